@@ -1,0 +1,5 @@
+/// <summary>A word that names and texts may not contain.</summary>
+public sealed class BlockwordJson : JsonClass
+{
+    public string block = "";
+}

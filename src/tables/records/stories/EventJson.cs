@@ -1,0 +1,70 @@
+/// <summary>A story event. The server picks events; the conditions, weights and rewards are its to read.</summary>
+public sealed class EventJson : JsonClass
+{
+    /// <summary>Id of the first <see cref="StoryJson"/> node of the event.</summary>
+    [RowOf<StoryJson>] public int story;
+
+    /// <summary>The event description.</summary>
+    [TextId] public int des;
+
+    public int type;
+    public int special;
+
+    /// <summary>The <see cref="EventtypeJson"/> id of the event theme.</summary>
+    [RowOf<EventtypeJson>] public int subtype;
+
+    public int group;
+    public int seriesid;
+    public int seriesstart;
+    public int endpush;
+    public int timestype;
+    public int timesallow;
+    public int timesrefresh;
+    public int typedelay;
+    public List<List<int>> needevent = [];
+    public List<List<int>> needeventfalse = [];
+    public List<List<int>> endingneed = [];
+    public List<List<int>> endingmutex = [];
+    public int needhome;
+    public List<int> emotion = [];
+    public List<int> emotionchange = [];
+    public List<int> emotionset = [];
+    public List<int> needmbti = [];
+    public List<int> mbtichange = [];
+    public List<List<int>> needtag = [];
+    public List<List<int>> needtagfalse = [];
+    public int needonline;
+    public List<List<int>> moretag = [];
+    public List<int> moretagweight = [];
+    public int weight;
+    public int weightorder;
+    public int weightZorv;
+
+    /// <summary>Quality grade of the event.</summary>
+    public int quality;
+
+    public int rewardgroup;
+    public List<List<int>> npcshow = [];
+    public int npclocate;
+    public List<List<int>> Favorability = [];
+    public int Pushconditions;
+    public int unexpiration;
+    public int needlogin;
+    public string needday = "";
+    public int needmainline;
+    public List<int> needitem = [];
+    public int togethercatena;
+    public int background;
+    public List<int> dialogue = [];
+    public List<int> rewardtype = [];
+
+    /// <summary>Cover picture of the event in the scrapbook, counted from 1.</summary>
+    public int cover;
+
+    public List<int> reward = [];
+    public List<int> rewardtext = [];
+    public List<int> unlock = [];
+    public List<int> mail = [];
+    public List<int> ratemail = [];
+    public List<int> ratereward = [];
+}
