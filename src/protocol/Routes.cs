@@ -11,11 +11,11 @@ public static class Routes
     public const string ContentType = "application/protobuf";
 
     /// <summary>The route of an operation; a number that the enum does not list is routed by its range.</summary>
-    public static Route Of(MessageType type) => type switch
+    public static OperationRoute Of(MessageType type) => type switch
     {
         // Numbered among the login operations, but accounts are created on the game server that the login reply named.
-        MessageType.Register => new(ServerRole.Game, Channel.Http, RequestPath),
-        <= MessageType.Kycverify => new(ServerRole.Login, Channel.Http, RequestPath),
+        MessageType.Register => new(ServerRole.Game, RouteChannel.Http, RequestPath),
+        <= MessageType.Kycverify => new(ServerRole.Login, RouteChannel.Http, RequestPath),
 
         MessageType.SocketConnect
             or MessageType.EventGet
@@ -24,12 +24,12 @@ public static class Routes
             or MessageType.ReceiveScarpBookRewards
             or MessageType.TrampolineUse
             or MessageType.StartCrystalGame
-            or MessageType.EndCrystalGame => new(ServerRole.Game, Channel.WebSocket, null),
-        MessageType.ChoosePack or MessageType.MomentCheck => new(ServerRole.Game, Channel.Either, RequestPath),
+            or MessageType.EndCrystalGame => new(ServerRole.Game, RouteChannel.WebSocket, null),
+        MessageType.ChoosePack or MessageType.MomentCheck => new(ServerRole.Game, RouteChannel.Either, RequestPath),
 
-        MessageType.DebugCommand => new(ServerRole.Game, Channel.Http, DebugPath),
-        >= MessageType.Gmlogin and <= MessageType.Gmsubscribe => new(ServerRole.Game, Channel.BackOffice, null),
-        MessageType.ForceUserOffline => new(ServerRole.Game, Channel.Push, null),
-        _ => new(ServerRole.Game, Channel.Http, RequestPath),
+        MessageType.DebugCommand => new(ServerRole.Game, RouteChannel.Http, DebugPath),
+        >= MessageType.Gmlogin and <= MessageType.Gmsubscribe => new(ServerRole.Game, RouteChannel.BackOffice, null),
+        MessageType.ForceUserOffline => new(ServerRole.Game, RouteChannel.Push, null),
+        _ => new(ServerRole.Game, RouteChannel.Http, RequestPath),
     };
 }

@@ -1,7 +1,7 @@
 namespace Message;
 
 /// <summary>How an operation reaches its server.</summary>
-public enum Channel
+public enum RouteChannel
 {
     Http,
     WebSocket,
