@@ -1,0 +1,79 @@
+namespace Mokko.Engine;
+
+public sealed partial class Node
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a component; on an active node it wakes at once, so set it up first.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        components.Add(component);
+        component.Attach(this);
+        component.Refresh();
+        Stage.Invalidate();
+        return component;
+    }
+
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match) return match;
+        }
+        return null;
+    }
+
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
+    /// <summary>The nearest one on this node or above it.</summary>
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>The first one on this node or below it.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class => AllInChildren<T>(includeInactive).FirstOrDefault();
+
+    public IEnumerable<T> AllInChildren<T>(bool includeInactive = false) where T : class =>
+        Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());
+
+    /// <summary>The first one that is switched on.</summary>
+    public T? GetEnabled<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && component.Enabled) return match;
+        }
+        return null;
+    }
+
+    /// <summary>Tells the layouts on and above this node that the room it would like has changed.</summary>
+    public void NotifyContentChanged()
+    {
+        NotifyChildrenChanged();
+        Parent?.NotifyChildrenChanged();
+    }
+
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Stage.Invalidate();
+    }
+
+    private void NotifyChildrenChanged()
+    {
+        for (var i = 0; i < components.Count; i++) components[i].OnContentChanged();
+    }
+
+    private void NotifyResized()
+    {
+        for (var i = 0; i < components.Count; i++) components[i].OnResized();
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsStretched) children[i].NotifyResized();
+        }
+    }
+}
