@@ -1,0 +1,8 @@
+namespace Mokko.Engine;
+
+public enum NetworkReachability
+{
+    NotReachable,
+    CarrierDataNetwork,
+    LocalAreaNetwork,
+}

@@ -1,0 +1,10 @@
+namespace Mokko.Engine;
+
+public enum SocketState
+{
+    New,
+    Connecting,
+    Open,
+    Closing,
+    Closed,
+}

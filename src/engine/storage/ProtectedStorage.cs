@@ -1,0 +1,97 @@
+using System.Security.Cryptography;
+using System.Xml.Linq;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Mokko.Engine;
+
+/// <summary>Secrets kept across runs, encrypted with keys that only the user can read. Changes are written at once.</summary>
+public static class ProtectedStorage
+{
+    private static Vault Current => Host.Current.Get<Vault>();
+
+    /// <summary>The secret, or the fallback when there is none or it can no longer be decrypted.</summary>
+    public static string GetString(string key, string fallback = "")
+    {
+        if (Current.File.Get(key) is not string cipher)
+        {
+            return fallback;
+        }
+
+        try
+        {
+            return Current.ProtectorOf(key).Unprotect(cipher);
+        }
+        catch (Exception problem) when (problem is CryptographicException || AtomicFile.IsFileProblem(problem))
+        {
+            Log.Warning($"The protected value \"{key}\" cannot be read: {problem.Message}");
+            return fallback;
+        }
+    }
+
+    public static void SetString(string key, string secret)
+    {
+        try
+        {
+            Current.File.Set(key, Current.ProtectorOf(key).Protect(secret));
+            Current.File.Save();
+        }
+        catch (Exception problem) when (problem is CryptographicException || AtomicFile.IsFileProblem(problem))
+        {
+            Log.Error($"The protected value \"{key}\" was not stored: {problem.GetBaseException().Message}");
+        }
+    }
+
+    public static bool HasKey(string key) => Current.File.Get(key) is not null;
+
+    public static void DeleteKey(string key)
+    {
+        Current.File.Remove(key);
+        Current.File.Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Current.File.Clear();
+        Current.File.Save();
+    }
+
+    private sealed class Vault
+    {
+        // Made only when a secret is really read or written: it is slow to start.
+        private IDataProtectionProvider? provider;
+
+        public ValueFile File { get; } = new(Path.Combine(Folder, "values.json"));
+
+        private static string Folder => Path.Combine(Host.Current.DataFolder, "protected");
+
+        public IDataProtector ProtectorOf(string key) =>
+            (provider ??= CreateProvider()).CreateProtector(nameof(ProtectedStorage), key);
+
+        private static IDataProtectionProvider CreateProvider()
+        {
+            var keys = Directory.CreateDirectory(Path.Combine(Folder, "keys"));
+            if (!OperatingSystem.IsWindows())
+            {
+                keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            }
+
+            SetAsideDamagedKeys(keys);
+            return DataProtectionProvider.Create(keys, setup =>
+            {
+                if (OperatingSystem.IsWindows())
+                {
+                    setup.ProtectKeysWithDpapi();
+                }
+            });
+        }
+
+        // One unreadable key file would make the library refuse to protect anything ever again.
+        private static void SetAsideDamagedKeys(DirectoryInfo keys)
+        {
+            foreach (var file in keys.GetFiles("*.xml"))
+            {
+                AtomicFile.Read(file.FullName, bytes => XElement.Load(new MemoryStream(bytes)));
+            }
+        }
+    }
+}
