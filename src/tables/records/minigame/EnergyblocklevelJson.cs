@@ -1,4 +1,4 @@
-/// <summary>A level of the mini game. Ids start at 1000; the last row in file order is the last level.</summary>
+/// <summary>A level of the mini game. Ids start at 1001 and show as the id less 1000; the last row is the last level.</summary>
 public sealed class EnergyblocklevelJson : JsonClass
 {
     /// <summary>Round kind.</summary>
