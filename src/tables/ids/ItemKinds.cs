@@ -22,4 +22,7 @@ public static class ItemKinds
     public const int UnlimitedEnergy = 31;
     public const int RandomCollectionPack = 32;
     public const int ChoiceCollectionPack = 33;
+
+    /// <summary>Whether the kind is something to wear: a single part or a suit.</summary>
+    public static bool IsSkin(int kind) => kind is Wearable or Suit or SuitBox or GiftSuit;
 }

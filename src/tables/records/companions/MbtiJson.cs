@@ -1,7 +1,7 @@
 /// <summary>A personality type.</summary>
 public sealed class MbtiJson : JsonClass
 {
-    [SpriteName("Texture/tag/")] public string icon = "";
+    [SpriteName(SpriteFolders.Tags)] public string icon = "";
     [TextId] public int name;
     [TextId] public int des;
 

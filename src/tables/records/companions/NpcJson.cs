@@ -27,7 +27,7 @@ public sealed class NpcJson : JsonClass
     [TextId] public int introduce;
 
     /// <summary>Sprite name of the background in friend lists and the AI chat.</summary>
-    [SpriteName("AIChat_Interface_ai_"), SpriteName("AIChatAtlasFolder_top_")] public string listimg = "";
+    [SpriteName(SpriteFolders.ChatBackgrounds), SpriteName(SpriteFolders.ChatNotices)] public string listimg = "";
 
     public int backdrop;
 

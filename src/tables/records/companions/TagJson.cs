@@ -2,7 +2,7 @@
 public sealed class TagJson : JsonClass
 {
     /// <summary>Sprite name of the tag icon.</summary>
-    [SpriteName("Texture/tag/")] public string icon = "";
+    [SpriteName(SpriteFolders.Tags)] public string icon = "";
 
     public int type;
 

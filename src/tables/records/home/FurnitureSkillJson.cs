@@ -17,7 +17,7 @@ public sealed class FurnitureSkillJson : JsonClass
     [Entries(2, OrNone = true)] public List<int> reward = [];
 
     public int skillid;
-    [SpriteName("New/Textures/Home/Function/")] public string icon = "";
+    [SpriteName(SpriteFolders.HomeSkills)] public string icon = "";
     [TextId] public int name;
     [TextId] public int des;
 }

@@ -16,7 +16,7 @@ public sealed class BlockspecialJson : JsonClass
     public List<List<int>> size = [];
     public int direct;
     public int isdirect;
-    [SpriteName("MiniGame_")] public string image = "";
+    [SpriteName(SpriteFolders.SpecialSquares)] public string image = "";
     public string imagespecial = "";
 
     /// <summary><see cref="BlockEffectJson"/> ids of its effects.</summary>

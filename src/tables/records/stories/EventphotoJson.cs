@@ -4,10 +4,10 @@ public sealed class EventphotoJson : JsonClass
     public int Album;
 
     /// <summary>Sprite name of the photo background (event texture folder).</summary>
-    public string sImgBack = "";
+    [SpriteName(SpriteFolders.EventPhotos)] public string sImgBack = "";
 
     /// <summary>Sprite name of the photo foreground.</summary>
-    public string sImgFore = "";
+    [SpriteName(SpriteFolders.EventPhotos)] public string sImgFore = "";
 
     /// <summary>Position of the foreground root.</summary>
     public List<float> v3ForeRootP = [];
