@@ -64,16 +64,10 @@ public sealed class TableSet
         tables.TryGetValue(typeof(T), out var table) ? (List<T>)table.Rows : [];
 
     /// <summary>The row with this id, or null. For ids that come from outside the tables.</summary>
-    public T? Find<T>(uint id) where T : JsonClass =>
-        tables.TryGetValue(typeof(T), out var table) ? (T?)table.ById.GetValueOrDefault(id) : null;
-
-    /// <inheritdoc cref="Find{T}(uint)"/>
-    public T? Find<T>(int id) where T : JsonClass => Find<T>(unchecked((uint)id));
+    public T? Find<T>(RowId id) where T : JsonClass =>
+        tables.TryGetValue(typeof(T), out var table) ? (T?)table.ById.GetValueOrDefault(id.Value) : null;
 
     /// <summary>A row that must exist: a fixed one, or one that another row names.</summary>
-    public T Get<T>(uint id) where T : JsonClass =>
-        Find<T>(id) ?? throw new KeyNotFoundException($"{TableCatalog.FileName(typeof(T))} has no row with id {id}.");
-
-    /// <inheritdoc cref="Get{T}(uint)"/>
-    public T Get<T>(int id) where T : JsonClass => Get<T>(unchecked((uint)id));
+    public T Get<T>(RowId id) where T : JsonClass =>
+        Find<T>(id) ?? throw new KeyNotFoundException($"{TableCatalog.FileName(typeof(T))} has no row with id {id.Value}.");
 }

@@ -1,14 +1,14 @@
 namespace Mokko.Tables;
 
 /// <summary>One feature's share of a table.</summary>
-/// <param name="Path">The path below the content folder, with forward slashes.</param>
+/// <param name="Path">Its path in the repository, such as "content/texts/core.json".</param>
 public sealed record TableSource(string Path, byte[] Bytes)
 {
     private const string TablesFolder = "tables";
     private const string TextsFolder = "texts";
 
     /// <summary>The record class of its rows; null when the file is named after no table.</summary>
-    public Type? RecordClass => Path.StartsWith(TextsFolder + "/", StringComparison.Ordinal)
+    public Type? RecordClass => Path.StartsWith($"content/{TextsFolder}/", StringComparison.Ordinal)
         ? typeof(LanguageJson)
         : TableCatalog.RecordClassOf(System.IO.Path.GetFileName(Path));
 
@@ -18,6 +18,6 @@ public sealed record TableSource(string Path, byte[] Bytes)
         .. from folder in new[] { TablesFolder, TextsFolder }
            from file in Directory.GetFiles(System.IO.Path.Combine(contentFolder, folder), "*.json", SearchOption.AllDirectories)
            let path = System.IO.Path.GetRelativePath(contentFolder, file).Replace('\\', '/')
-           select new TableSource(path, File.ReadAllBytes(file)),
+           select new TableSource($"content/{path}", File.ReadAllBytes(file)),
     ];
 }

@@ -1,0 +1,11 @@
+namespace Game.Mokko;
+
+/// <summary>Holds the game's models. They read tables when they are made, so first use it once the tables are final.</summary>
+public sealed class GameMokko : Architecture<GameMokko>
+{
+    protected override void Init()
+    {
+        RegisterModel(new UserInfoModel());
+        RegisterModel(new BattlePassModel());
+    }
+}
