@@ -23,14 +23,15 @@ public sealed partial class TableRules
 
     private void CheckFunctionLocks()
     {
-        if (!HasRows(typeof(EnergyblocklevelJson)))
+        var levels = Rows<EnergyblocklevelJson>().Select(entry => entry.Record).ToList();
+        if (levels.Count == 0)
         {
             return;
         }
 
         foreach (var (row, function) in Rows<FunctionlockJson>().Where(entry => entry.Record.isneedunlock != 0))
         {
-            var level = Rows<EnergyblocklevelJson>().FirstOrDefault(entry => entry.Record.unlock.Contains((int)function.id)).Record;
+            var level = levels.Find(candidate => candidate.unlock.Contains((int)function.id));
             if (level == null)
             {
                 Report(row, $"no level lists function {function.id} under \"unlock\"");

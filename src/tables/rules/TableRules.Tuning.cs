@@ -97,6 +97,7 @@ public sealed partial class TableRules
         }
     }
 
-    private static IEnumerable<uint> IdsBetween(List<int> range) =>
-        range is [var low, var high] ? Enumerable.Range(Math.Min(low, high), Math.Abs(high - low) + 1).Select(id => (uint)id) : [];
+    private static IEnumerable<uint> IdsBetween(List<int> range) => range is [var low, var high]
+        ? Enumerable.Range(Math.Min(low, high), Math.Abs(high - low) + 1).Select(id => (uint)id)
+        : [];
 }
