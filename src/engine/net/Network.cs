@@ -21,8 +21,9 @@ public sealed class Network : IDisposable
     /// <summary>A desktop is on a local network or on none; setting this overrides what the system says.</summary>
     public NetworkReachability Reachability
     {
-        get => reachability
-            ?? (NetworkInterface.GetIsNetworkAvailable() ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable);
+        get => reachability ?? (NetworkInterface.GetIsNetworkAvailable()
+            ? NetworkReachability.LocalAreaNetwork
+            : NetworkReachability.NotReachable);
         set => reachability = value;
     }
 

@@ -7,10 +7,10 @@ namespace Mokko.Engine;
 public class NetworkInterceptor
 {
     /// <summary>An answer to give in the server's place, which then never hears of the request; null to send it.</summary>
-    public virtual WebReply? AnswerInstead(WebRequest request) => null;
+    public virtual WebReply? AnswerInstead(HttpTransfer request) => null;
 
     /// <summary>A reply is about to be delivered. One that is held back runs into the time-out on the host's clock.</summary>
-    public virtual void OnReply(WebRequest request, WebReply reply, Action<WebReply> pass) => pass(reply);
+    public virtual void OnReply(HttpTransfer request, WebReply reply, Action<WebReply> pass) => pass(reply);
 
     /// <summary>False makes the connection attempt fail.</summary>
     public virtual bool MayConnect(WebSocketClient socket) => true;

@@ -12,7 +12,9 @@ public sealed partial class WebSocketClient(Uri address)
 {
     private readonly Host host = Host.Current;
     private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
-    private readonly CancellationTokenSource cut = CancellationTokenSource.CreateLinkedTokenSource(Host.Current.Ending);
+    private readonly CancellationTokenSource cut = new();
+    private CancellationTokenRegistration endWithHost;
+    private int framesReceived;
     private Task running = Task.CompletedTask;
 
     public event Action<WebSocketClient>? Opened;
@@ -38,8 +40,11 @@ public sealed partial class WebSocketClient(Uri address)
     /// <summary>Frames handed to the wire. When both counts equal the server's, nothing is under way.</summary>
     public int FramesSent { get; private set; }
 
-    /// <summary>Frames that have reached the main thread, whatever the interceptor then did with them.</summary>
-    public int FramesReceived { get; private set; }
+    /// <summary>Frames read off the wire. It rises between steps too: the next step hands over all that it counts.</summary>
+    public int FramesReceived => Volatile.Read(ref framesReceived);
+
+    /// <summary>The connection has ended, and the next step raises <see cref="Closed"/>.</summary>
+    public bool IsClosePending => IsOpen && running.IsCompleted;
 
     public void Open()
     {
@@ -53,6 +58,7 @@ public sealed partial class WebSocketClient(Uri address)
         }
 
         var (wire, client) = (new ClientWebSocket(), Network.Current.ClientFor(Address));
+        endWithHost = host.Ending.Register(cut.Cancel);
         cut.Token.Register(wire.Dispose);
         host.Background(_ => ConnectAsync(wire, client), error => Connected(wire, error), problem => Drop(problem.Message));
     }
@@ -111,7 +117,6 @@ public sealed partial class WebSocketClient(Uri address)
 
     private void Receive(WebSocketMessageType type, byte[] frame)
     {
-        FramesReceived++;
         if (!IsOpen) return;
         if (type == WebSocketMessageType.Text) TextReceived?.Invoke(this, Encoding.UTF8.GetString(frame));
         else Network.Current.Interceptor.OnFrameReceived(this, frame, Deliver);
@@ -127,6 +132,7 @@ public sealed partial class WebSocketClient(Uri address)
         if (State == SocketState.Closed) return;
         State = SocketState.Closed;
         cut.Cancel();
+        endWithHost.Dispose();
         Network.Current.Remove(this);
         Closed?.Invoke(this, code, reason);
     }

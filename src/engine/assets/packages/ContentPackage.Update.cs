@@ -62,8 +62,9 @@ public sealed partial class ContentPackage
     public PackageDownloader CreateDownloader(int maxParallel, int retries, float timeoutSeconds = 60) =>
         new(this, announced, Math.Max(maxParallel, 1), retries, timeoutSeconds);
 
-    internal string UrlOf(string fileName, bool fallback = false) =>
-        fallback ? Remote.GetRemoteFallbackURL(Uri.EscapeDataString(fileName)) : Remote.GetRemoteMainURL(Uri.EscapeDataString(fileName));
+    internal string UrlOf(string fileName, bool fallback = false) => fallback
+        ? Remote.GetRemoteFallbackURL(Uri.EscapeDataString(fileName))
+        : Remote.GetRemoteMainURL(Uri.EscapeDataString(fileName));
 
     /// <summary>Switches to a version whose bundles are all here; answers what went wrong, or null.</summary>
     internal string? Activate(PackageManifest manifest)
@@ -82,7 +83,7 @@ public sealed partial class ContentPackage
 
     private void Fetch(string url, float timeoutSeconds, Operation operation, Func<WebReply, string?> accept)
     {
-        var request = manager.Send(new WebRequest(url) { TimeoutSeconds = timeoutSeconds });
+        var request = manager.Send(new HttpTransfer(url) { TimeoutSeconds = timeoutSeconds });
         request.WhenDone(() =>
         {
             try

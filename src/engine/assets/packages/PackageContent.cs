@@ -44,8 +44,11 @@ public sealed class PackageContent : IAssetSource
     internal static string ReadVersion(string folder, string package) =>
         PackageManifest.ParseVersion(File.ReadAllText(SafeName.Combine(folder, PackageManifest.VersionFileNameOf(package))));
 
-    internal static PackageManifest ReadManifest(string folder, string package, string version) =>
-        PackageManifest.Parse(package, version, File.ReadAllBytes(Path.Combine(folder, PackageManifest.FileNameOf(package, version))));
+    internal static PackageManifest ReadManifest(string folder, string package, string version)
+    {
+        var path = SafeName.Combine(folder, PackageManifest.FileNameOf(package, version));
+        return PackageManifest.Parse(package, version, File.ReadAllBytes(path));
+    }
 
     internal static byte[] ReadBundle(string folder, Bundle bundle) => File.ReadAllBytes(SafeName.Combine(folder, bundle.FileName));
 

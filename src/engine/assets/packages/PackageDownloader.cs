@@ -16,12 +16,13 @@ public sealed class PackageDownloader : Operation
     private readonly int retries;
     private readonly float timeoutSeconds;
     private readonly Queue<Bundle> waiting;
-    private readonly List<WebRequest> running = [];
+    private readonly List<HttpTransfer> running = [];
     private long keptBytes;
     private string? failure;
     private bool isStarted;
 
-    internal PackageDownloader(ContentPackage package, PackageManifest? manifest, int maxParallel, int retries, float timeoutSeconds)
+    internal PackageDownloader(
+        ContentPackage package, PackageManifest? manifest, int maxParallel, int retries, float timeoutSeconds)
     {
         this.package = package;
         this.manifest = manifest;
@@ -81,7 +82,7 @@ public sealed class PackageDownloader : Operation
     private IEnumerator Try(Bundle bundle, bool fallback, Operation outcome)
     {
         var url = package.UrlOf(bundle.FileName, fallback);
-        var request = package.Manager.Send(new WebRequest(url) { TimeoutSeconds = timeoutSeconds, MaxReplyBytes = bundle.Size });
+        var request = package.Manager.Send(new HttpTransfer(url) { TimeoutSeconds = timeoutSeconds, MaxReplyBytes = bundle.Size });
         running.Add(request);
         yield return request;
 

@@ -4,7 +4,7 @@ namespace Mokko.Engine;
 public sealed class PackageManager
 {
     private readonly Dictionary<string, ContentPackage> packages = [];
-    private readonly List<WebRequest> requests = [];
+    private readonly List<HttpTransfer> requests = [];
     private IPackageLogger? logger;
 
     public static PackageManager Current => Host.Current.Get<PackageManager>();
@@ -45,7 +45,7 @@ public sealed class PackageManager
         foreach (var request in requests.ToArray()) request.Abort();
     }
 
-    internal WebRequest Send(WebRequest request)
+    internal HttpTransfer Send(HttpTransfer request)
     {
         requests.Add(request);
         request.Send().WhenDone(() => requests.Remove(request));

@@ -29,8 +29,8 @@ internal sealed class PackageStore(string package, string builtInFolder, string 
     {
         try
         {
-            var folder = FolderOf(bundle);
-            return File.Exists(Path.Combine(folder, bundle.FileName)) && bundle.Matches(PackageContent.ReadBundle(folder, bundle));
+            var path = SafeName.Combine(FolderOf(bundle), bundle.FileName);
+            return File.Exists(path) && bundle.Matches(File.ReadAllBytes(path));
         }
         catch (Exception problem) when (AtomicFile.IsFileProblem(problem))
         {
@@ -73,8 +73,9 @@ internal sealed class PackageStore(string package, string builtInFolder, string 
     private PackageContent Read(PackageManifest manifest) =>
         new(manifest, bundle => PackageContent.ReadBundle(FolderOf(bundle), bundle));
 
+    // The cache comes first, so that a download can stand in for a built-in file that is damaged.
     private string FolderOf(Bundle bundle) =>
-        Query?.Query(package, bundle.FileName) ?? File.Exists(Path.Combine(builtInFolder, bundle.FileName))
+        !File.Exists(Path.Combine(cacheFolder, bundle.FileName)) && (Query?.Query(package, bundle.FileName) ?? true)
             ? builtInFolder
             : cacheFolder;
 

@@ -4,7 +4,7 @@ namespace Mokko.Engine;
 /// One HTTP transfer. Set it up, call <see cref="Send"/>, then yield it or use <see cref="Operation.WhenDone"/>.
 /// It always ends on a later frame, on the main thread, and never throws: see <see cref="Reply"/>.
 /// </summary>
-public sealed partial class WebRequest(string url) : Operation
+public sealed partial class HttpTransfer(string url) : Operation
 {
     private readonly Host host = Host.Current;
     private CancellationTokenSource? abort;
@@ -29,7 +29,7 @@ public sealed partial class WebRequest(string url) : Operation
     /// <summary>How much of the reply has come so far.</summary>
     public long DownloadedBytes => Interlocked.Read(ref downloadedBytes);
 
-    public WebRequest Send()
+    public HttpTransfer Send()
     {
         if (abort != null) throw new InvalidOperationException("A request is sent once.");
         abort = CancellationTokenSource.CreateLinkedTokenSource(host.Ending);

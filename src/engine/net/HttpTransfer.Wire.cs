@@ -1,7 +1,7 @@
 namespace Mokko.Engine;
 
 // The part that runs off the main thread. Every failure becomes a reply.
-public sealed partial class WebRequest
+public sealed partial class HttpTransfer
 {
     private const int ChunkSize = 16 * 1024;
 

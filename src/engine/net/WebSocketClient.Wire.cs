@@ -72,6 +72,7 @@ public sealed partial class WebSocketClient
                     var frame = message.ToArray();
                     message.SetLength(0);
                     host.Post(() => Receive(part.MessageType, frame));
+                    Interlocked.Increment(ref framesReceived);
                 }
             }
 
