@@ -29,7 +29,8 @@ public sealed class PackerTests : IDisposable
     [Fact]
     public void AssetsAreFoundByKindLocationAndTag()
     {
-        content.Write("art/shared/UI/sheet.svg", "sheet").Write("art/shared/logo.svg", "logo").Write("art/home/UI/bed.svg", "bed");
+        content.Write("art/shared/UI/sheet.svg", "sheet").Write("art/shared/logo.svg", "logo");
+        content.Write("art/home/UI/bed.svg", "bed");
         content.Write("templates/shared/UI/sheet.xml", "template").Write("art/README.md", "").Write("art/home/.DS_Store", "");
 
         var assets = Pack(PackageWriter.AssetPackage);
@@ -81,7 +82,8 @@ public sealed class PackerTests : IDisposable
         Assert.True(File.Exists(output.PathOf("notes.txt")));
     }
 
-    private static string Rows(params int[] ids) => $"{{\"jsonsList\":[{string.Join(',', ids.Select(id => $"{{\"id\":{id}}}"))}]}}";
+    private static string Rows(params int[] ids) =>
+        $"{{\"jsonsList\":[{string.Join(',', ids.Select(id => $"{{\"id\":{id}}}"))}]}}";
 
     private static IEnumerable<int> Ids(PackageContent tables, string table) =>
         JsonNode.Parse(tables.Find("tables", table)!.Bytes)!["jsonsList"]!.AsArray().Select(row => (int)row!["id"]!);

@@ -73,7 +73,7 @@ public sealed partial class ContentFolder : IAssetSource
                 AddRows(LanguageTable, source, bytes);
                 break;
             case ([TextsKind, ..], not ".txt"):
-                problems.Add(new(source, 1, "Texts belong in content/texts/<feature>.json or content/texts/<feature>/<name>.txt."));
+                problems.Add(new(source, 1, "Texts belong in content/texts/<feature>.json or <feature>/<name>.txt."));
                 break;
             case ([var kind, var feature, var file], var extension):
                 AddAsset(feature, new AssetFile(kind, file[..^extension.Length], source, bytes));

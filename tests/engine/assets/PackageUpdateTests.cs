@@ -199,7 +199,8 @@ public sealed class PackageUpdateTests : IDisposable, IRemoteService
         return package.Initialize(this);
     }
 
-    private Operation UpdateManifest() => host!.Finish(package.UpdateManifest(host!.Finish(package.RequestVersion()).PackageVersion));
+    private Operation UpdateManifest() =>
+        host!.Finish(package.UpdateManifest(host!.Finish(package.RequestVersion()).PackageVersion));
 
     private PackageDownloader Download() => host!.Finish(package.CreateDownloader(maxParallel: 10, retries: 2).Start());
 

@@ -59,8 +59,12 @@ public sealed class HttpTransferTests : EngineTest
         Assert.Equal(WebResult.ConnectionError, Host.Finish(new HttpTransfer(url).Send()).Result);
 
     [Fact]
-    public void TheTimeOutCoversTheBody() =>
-        Assert.Equal(WebReply.TimedOut, Host.Finish(new HttpTransfer(server.Url + "slow") { TimeoutSeconds = 0.2f }.Send()).Reply);
+    public void TheTimeOutCoversTheBody()
+    {
+        var request = new HttpTransfer(server.Url + "slow") { TimeoutSeconds = 0.2f }.Send();
+
+        Assert.Equal(WebReply.TimedOut, Host.Finish(request).Reply);
+    }
 
     [Fact]
     public void BytesAreCountedAsTheyCome()
@@ -152,6 +156,7 @@ public sealed class HttpTransferTests : EngineTest
         public override WebReply? AnswerInstead(HttpTransfer request) =>
             request.Url.EndsWith("refused", StringComparison.Ordinal) ? WebReply.FromStatus(503, []) : null;
 
-        public override void OnReply(HttpTransfer request, WebReply reply, Action<WebReply> pass) => Held[request] = () => pass(reply);
+        public override void OnReply(HttpTransfer request, WebReply reply, Action<WebReply> pass) =>
+            Held[request] = () => pass(reply);
     }
 }

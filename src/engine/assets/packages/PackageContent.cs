@@ -50,7 +50,8 @@ public sealed class PackageContent : IAssetSource
         return PackageManifest.Parse(package, version, File.ReadAllBytes(path));
     }
 
-    internal static byte[] ReadBundle(string folder, Bundle bundle) => File.ReadAllBytes(SafeName.Combine(folder, bundle.FileName));
+    internal static byte[] ReadBundle(string folder, Bundle bundle) =>
+        File.ReadAllBytes(SafeName.Combine(folder, bundle.FileName));
 
     private void Index(Bundle bundle, byte[] bytes)
     {

@@ -82,9 +82,9 @@ public sealed class PackageDownloader : Operation
     private IEnumerator Try(Bundle bundle, bool fallback, Operation outcome)
     {
         var url = package.UrlOf(bundle.FileName, fallback);
-        var request = package.Manager.Send(new HttpTransfer(url) { TimeoutSeconds = timeoutSeconds, MaxReplyBytes = bundle.Size });
+        var request = new HttpTransfer(url) { TimeoutSeconds = timeoutSeconds, MaxReplyBytes = bundle.Size };
         running.Add(request);
-        yield return request;
+        yield return package.Manager.Send(request);
 
         if (request.Succeeded) Keep(bundle, request.Reply.Body, outcome);
         else outcome.Fail(request.Error);
