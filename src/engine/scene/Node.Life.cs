@@ -53,6 +53,20 @@ public sealed partial class Node
         foreach (var child in children) child.Destroy();
     }
 
+    /// <summary>Brings sleeping trees into the scene together, so that each can find the others when it wakes.</summary>
+    internal static void MakeRoots(List<Node> nodes)
+    {
+        var affected = new List<Component>();
+        foreach (var node in nodes)
+        {
+            node.Detach();
+            node.isRoot = true;
+            node.Siblings.Add(node);
+            node.SettleActive(affected);
+        }
+        foreach (var component in affected) component.Refresh();
+    }
+
     private void MarkDead()
     {
         IsAlive = false;

@@ -53,6 +53,9 @@ public sealed partial class Node : IOwner
         }
     }
 
+    /// <summary>The element it was built from, which can make more like it; null for a node made in code.</summary>
+    public Template? Template { get; internal init; }
+
     internal Stage Stage { get; }
 
     private List<Node> Siblings => Parent?.children ?? Stage.RootList;

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Xml.Linq;
+
+namespace Mokko.Engine;
+
+/// <summary>The component classes that this game's templates may name.</summary>
+public sealed class ScriptCatalog
+{
+    private static readonly ConcurrentDictionary<Assembly, Type[]> ByAssembly = new();
+
+    private readonly ILookup<string, Type> byName;
+    private readonly Dictionary<string, Type?> byShorthand = [];
+
+    public ScriptCatalog()
+    {
+        All = [.. Host.Current.Options.Scripts.Prepend(typeof(Component).Assembly).Distinct().SelectMany(ComponentsIn)];
+        byName = All.ToLookup(type => type.Name);
+    }
+
+    public IReadOnlyList<Type> All { get; }
+
+    /// <summary>The class of this simple or full name.</summary>
+    public Type? Find(string name) => byName[name].FirstOrDefault() ?? All.FirstOrDefault(type => type.FullName == name);
+
+    internal Type Require(string name, XObject place)
+    {
+        if (byName[name].Count() > 1) throw ContentException.At(place, $"Several components are called {name}; give the full name.");
+        return Find(name) ?? throw ContentException.At(place, $"There is no widget or component called {name}.");
+    }
+
+    /// <summary>The component that an attribute of this name brings.</summary>
+    internal Type? FindShorthand(string name)
+    {
+        if (byShorthand.TryGetValue(name, out var known)) return known;
+        return byShorthand[name] = All.FirstOrDefault(type =>
+            ScriptMember.Of(type).Any(member => member.Shorthand == name && member.Info.DeclaringType == type));
+    }
+
+    private static Type[] ComponentsIn(Assembly assembly) => ByAssembly.GetOrAdd(assembly, static source =>
+        [.. source.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsGenericType)]);
+}

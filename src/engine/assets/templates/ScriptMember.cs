@@ -1,0 +1,65 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Mokko.Engine;
+
+/// <summary>A field or property of a component that templates may set or bind.</summary>
+public sealed class ScriptMember
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, ScriptMember[]> ByType = new();
+
+    private ScriptMember(MemberInfo info)
+    {
+        Info = info;
+        Type = (info as FieldInfo)?.FieldType ?? ((PropertyInfo)info).PropertyType;
+        IsBound = info.IsDefined(typeof(BindAttribute));
+        Shorthand = info.GetCustomAttribute<ShorthandAttribute>()?.Name;
+    }
+
+    public MemberInfo Info { get; }
+    public string Name => Info.Name;
+    public Type Type { get; }
+    public bool IsBound { get; }
+
+    internal string? Shorthand { get; }
+
+    /// <summary>What one binding gives it: its type, or that of its elements.</summary>
+    internal Type ItemType => Values.ElementType(Type) ?? Type;
+
+    internal bool IsList => ItemType != Type;
+
+    internal bool IsRequired => IsBound && NullabilityState.Nullable != (Info is FieldInfo member
+        ? new NullabilityInfoContext().Create(member)
+        : new NullabilityInfoContext().Create((PropertyInfo)Info)).ReadState;
+
+    public static IReadOnlyList<ScriptMember> Of(Type component) => ByType.GetOrAdd(component, static type => [.. Collect(type)]);
+
+    /// <summary>The member of exactly this name, or else of this name in any case.</summary>
+    internal static ScriptMember? Find(Type component, string name) =>
+        Of(component).FirstOrDefault(member => member.Name == name)
+        ?? Of(component).FirstOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    public object? Get(object component) => Info is FieldInfo member ? member.GetValue(component) : ((PropertyInfo)Info).GetValue(component);
+
+    public void Set(object component, object? value)
+    {
+        if (Info is FieldInfo member) member.SetValue(component, value);
+        else ((PropertyInfo)Info).SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    internal void Bind(object component, object value)
+    {
+        var earlier = IsList ? (Get(component) as IList)?.Cast<object>() ?? [] : null;
+        Set(component, earlier == null ? value : Values.MakeList(Type, earlier.Append(value)));
+    }
+
+    private static IEnumerable<ScriptMember> Collect(Type? type) =>
+        type == null ? [] : type.GetMembers(Declared).Where(IsOpen).Select(info => new ScriptMember(info)).Concat(Collect(type.BaseType));
+
+    private static bool IsOpen(MemberInfo info) =>
+        info is FieldInfo { IsPublic: true, IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true }
+        || info.IsDefined(typeof(BindAttribute)) || info.IsDefined(typeof(SettingAttribute)) || info.IsDefined(typeof(ShorthandAttribute));
+}

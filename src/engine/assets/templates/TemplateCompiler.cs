@@ -1,0 +1,96 @@
+using System.Xml.Linq;
+
+namespace Mokko.Engine;
+
+/// <summary>Checks drafts against the component classes and turns them into templates, so that making a copy cannot fail.</summary>
+internal sealed class TemplateCompiler(AssetLibrary library)
+{
+    private readonly ScriptCatalog catalog = Host.Current.Get<ScriptCatalog>();
+    private readonly HashSet<(Template Owner, ScriptMember Member)> filled = [];
+
+    public Template Compile(Draft draft) => Compile(draft, []);
+
+    /// <param name="draft">The element.</param>
+    /// <param name="above">The elements whose scripts it may bind to, the nearest first.</param>
+    private Template Compile(Draft draft, Template[] above)
+    {
+        var template = new Template(draft.Name!, [.. draft.Scripts]);
+        foreach (var (name, attribute) in draft.Settings.OrderByDescending(setting => Brings(draft, setting.Key)))
+        {
+            if (!template.Placement.TryRead(name, attribute)) AddSetting(template, name, attribute);
+        }
+        Template[] scope = [template, .. above];
+        foreach (var (field, place) in draft.Binds) AddBinding(scope, field, place);
+        foreach (var child in draft.Children) template.Children.Add(Compile(child, template.IsPattern ? [template] : scope));
+        RequireBindings(template, draft.Origin);
+        return template;
+    }
+
+    // Attributes that bring a component come first, so that the others can be that component's.
+    private bool Brings(Draft draft, string name) =>
+        !draft.Scripts.Exists(script => FindSetting(script, name) != null) && catalog.FindShorthand(name) != null;
+
+    private void AddSetting(Template template, string name, XAttribute attribute)
+    {
+        var (script, member) = Members(template, name, FindSetting).FirstOrDefault();
+        if (member == null && catalog.FindShorthand(name) is { } brought)
+        {
+            template.Scripts.Add(brought);
+            (script, member) = (brought, FindSetting(brought, name));
+        }
+        if (member == null) throw ContentException.At(attribute, $"Nothing on {template.Name} takes \"{name}\".");
+        template.Settings.Add(new Template.Setting(script, member, Values.Parse(member.Type, attribute, library), attribute));
+        filled.Add((template, member));
+    }
+
+    private void AddBinding(Template[] scope, string field, XAttribute place)
+    {
+        var template = scope[0];
+        for (var level = 0; level < scope.Length; level++)
+        {
+            var (script, member) = Members(scope[level], field, FindBound).FirstOrDefault();
+            if (member == null) continue;
+            var wanted = member.ItemType;
+            if (wanted != typeof(Node) && wanted != typeof(Template) && !template.Scripts.Exists(wanted.IsAssignableFrom))
+            {
+                throw ContentException.At(place, $"{script.Name}.{member.Name} needs a {wanted.Name}, which {template.Name} is not.");
+            }
+            if (!filled.Add((scope[level], member)) && !member.IsList)
+            {
+                throw ContentException.At(place, $"{script.Name}.{member.Name} is bound twice; say whose field it is, as in Script.field.");
+            }
+            template.Bindings.Add(new Template.Binding(level, script, member));
+            return;
+        }
+        throw ContentException.At(place, $"No script above {template.Name} has a [Bind] field \"{field}\".");
+    }
+
+    private void RequireBindings(Template template, XElement origin)
+    {
+        var unbound = template.Scripts
+            .SelectMany(script => ScriptMember.Of(script).Select(member => (script, member)))
+            .Where(entry => entry.member.IsBound && !filled.Contains((template, entry.member)) && entry.member.IsRequired)
+            .Select(entry => $"{entry.script.Name}.{entry.member.Name}")
+            .ToList();
+        if (unbound.Count > 0) throw ContentException.At(origin, $"Nothing is bound to {string.Join(", ", unbound)}.");
+    }
+
+    // The component added last is asked first; "Script.member" asks just that one.
+    private static IEnumerable<(Type Script, ScriptMember? Member)> Members(Template template, string name, Func<Type, string, ScriptMember?> find)
+    {
+        var dot = name.IndexOf('.', StringComparison.Ordinal);
+        return Enumerable.Reverse(template.Scripts)
+            .Where(script => dot < 0 || script.Name == name[..dot])
+            .Select(script => (script, member: find(script, name[(dot + 1)..])))
+            .Where(found => found.member != null);
+    }
+
+    private static ScriptMember? FindBound(Type script, string name) =>
+        ScriptMember.Of(script).FirstOrDefault(member => member.IsBound && member.Name == name);
+
+    private static ScriptMember? FindSetting(Type script, string name) =>
+        ScriptMember.Of(script).FirstOrDefault(member => member.Shorthand == name)
+        ?? (ScriptMember.Find(script, name) is { } member && !IsPartOfScene(member.ItemType) ? member : null);
+
+    private static bool IsPartOfScene(Type type) => type == typeof(Node) || type.IsAssignableTo(typeof(Component));
+}

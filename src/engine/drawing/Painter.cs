@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Mokko.Engine;
+
+/// <summary>What a graphic draws with, in its node's space. It allocates nothing while the picture's parts stay the same.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKRoundRect clipShape = new();
+
+    internal Painter() { }
+
+    /// <summary>From the space being drawn in to pixels. A graphic may change it; the next one gets its own.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    /// <summary>The opacity that the groups above give.</summary>
+    public float Alpha { get; set; } = 1;
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Pixels per layout unit of something at scale 1.</summary>
+    internal float RestingScale { get; private set; }
+
+    /// <summary>The pixels that can still be drawn to.</summary>
+    internal Rect Visible { get; private set; }
+
+    /// <summary>False when something was drawn from a stand-in raster and will be sharper in a later picture.</summary>
+    internal bool IsSettled { get; private set; }
+
+    public bool IsVisible(Rect rect) => rect.Transform(Matrix).Overlaps(Visible);
+
+    public void FillRect(Rect rect, Color color, float radius = 0)
+    {
+        if (!IsVisible(rect)) return;
+        radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        Canvas.SetMatrix(ToSkia(Matrix));
+        Canvas.DrawRoundRect(ToSkia(rect), radius, radius, Shape(color, 0, smooth: radius > 0 || !IsUpright));
+        Canvas.ResetMatrix();
+    }
+
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        Canvas.SetMatrix(ToSkia(Matrix));
+        Canvas.DrawRoundRect(ToSkia(rect), radius, radius, Shape(color, width));
+        Canvas.ResetMatrix();
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Canvas.SetMatrix(ToSkia(Matrix));
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Shape(color, width));
+        Canvas.ResetMatrix();
+    }
+
+    public void FillPath(SKPath path, Color color)
+    {
+        Canvas.SetMatrix(ToSkia(Matrix));
+        Canvas.DrawPath(path, Shape(color, 0));
+        Canvas.ResetMatrix();
+    }
+
+    /// <summary>Limits drawing to the rectangle until the result is disposed.</summary>
+    public ClipScope Clip(Rect rect, float radius = 0)
+    {
+        var scope = BeginClip(rect);
+        radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        clipShape.SetRect(ToSkia(rect), radius, radius);
+        Canvas.ClipRoundRect(clipShape, SKClipOperation.Intersect, antialias: radius > 0 || !IsUpright);
+        Canvas.ResetMatrix();
+        return scope;
+    }
+
+    /// <summary>Limits drawing to the path, which lies within the bounds, until the result is disposed.</summary>
+    public ClipScope Clip(SKPath path, Rect bounds)
+    {
+        var scope = BeginClip(bounds);
+        Canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
+        Canvas.ResetMatrix();
+        return scope;
+    }
+
+    public void Dispose()
+    {
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        clipShape.Dispose();
+        sprites.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, Rect visible, float restingScale)
+    {
+        (Canvas, Visible, RestingScale) = (canvas, visible, restingScale);
+        IsSettled = true;
+    }
+
+    internal void End() => sprites.FinishPicture();
+
+    private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
+    private ClipScope BeginClip(Rect bounds)
+    {
+        var scope = new ClipScope(this, Visible, Canvas.Save());
+        Visible = Visible.Intersect(bounds.Transform(Matrix));
+        Canvas.SetMatrix(ToSkia(Matrix));
+        return scope;
+    }
+
+    private SKPaint Shape(Color color, float strokeWidth, bool smooth = true)
+    {
+        shapePaint.Color = (color with { A = color.A * Alpha }).ToSkia();
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        shapePaint.IsAntialias = smooth;
+        return shapePaint;
+    }
+
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+
+    public readonly struct ClipScope(Painter? painter, Rect visibleBefore, int saveCount) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (painter == null) return;
+            painter.Canvas.RestoreToCount(saveCount);
+            painter.Visible = visibleBefore;
+        }
+    }
+}

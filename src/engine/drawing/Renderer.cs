@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Mokko.Engine;
+
+/// <summary>Draws the scene: the world, then the interface, each root and sibling over those before it.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly SKColor Backdrop = new(0x2E, 0x24, 0x38);
+
+    private readonly Painter painter = new();
+    private readonly Stage stage = Host.Current.Stage;
+    private readonly HashSet<Type> failedGraphics = [];
+
+    /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
+    public static void Draw(SKSurface surface, Viewport viewport) => Host.Current.Get<Renderer>().DrawScreen(surface, viewport);
+
+    /// <summary>The screen as a player would see it once it holds still.</summary>
+    public static Texture Screenshot(Viewport viewport)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.PixelWidth, viewport.PixelHeight));
+        Host.Current.Get<Renderer>().UntilSettled(() => Draw(surface, viewport));
+        Host.Current.Stage.Invalidate();
+        var texture = new Texture(viewport.PixelWidth, viewport.PixelHeight);
+        texture.Paint(canvas => canvas.DrawSurface(surface, 0, 0));
+        return texture;
+    }
+
+    /// <summary>Draws a node and all below it off screen, its rectangle filling the texture, wherever it lies.</summary>
+    public static void DrawInto(Texture target, Node node) => target.Paint(canvas =>
+    {
+        var renderer = Host.Current.Get<Renderer>();
+        var pixels = new Vector2(target.Width, target.Height);
+        var scale = pixels / node.Size;
+        var matrix = Matrix3x2.CreateTranslation(-node.Rect.Center)
+            * Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(pixels / 2);
+        renderer.UntilSettled(() =>
+        {
+            canvas.Clear();
+            renderer.painter.Begin(canvas, new Rect(Vector2.Zero, pixels), scale.X);
+            renderer.DrawContent(node, matrix, 1);
+        });
+        renderer.stage.Invalidate();
+    });
+
+    public void Dispose() => painter.Dispose();
+
+    private void UntilSettled(Action draw)
+    {
+        const int mostPictures = 4;
+        for (var pictures = 0; pictures == 0 || (!painter.IsSettled && pictures < mostPictures); pictures++) draw();
+    }
+
+    private void DrawScreen(SKSurface surface, Viewport viewport)
+    {
+        surface.Canvas.Clear(Backdrop);
+        painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+        painter.Matrix = viewport.Matrix;
+        using (painter.Clip(Screen.Bounds))
+        {
+            DrawLayer(Layer.World, surface, viewport);
+            DrawLayer(Layer.UI, surface, viewport);
+        }
+        painter.End();
+        stage.IsDirty = !painter.IsSettled;
+    }
+
+    private void DrawLayer(Layer layer, SKSurface surface, Viewport viewport)
+    {
+        if (!Camera.IsShown(stage, layer)) return;
+        var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
+        foreach (var root in stage.RootsOf(layer)) DrawNode(root, view, 1);
+        var components = Camera.Of(stage, layer)?.Node.Components;
+        for (var i = 0; i < components?.Count; i++)
+        {
+            if (components[i] is not ImageEffect { IsRunning: true } effect) continue;
+            using var source = surface.Snapshot();
+            effect.OnRenderImage(source, surface.Canvas);
+        }
+    }
+
+    private void DrawNode(Node node, in Matrix3x2 parentMatrix, float alpha)
+    {
+        if (!node.Active || node.IsCollapsed) return;
+        var matrix = node.LocalMatrix * parentMatrix;
+        if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
+        DrawContent(node, matrix, alpha);
+    }
+
+    private void DrawContent(Node node, in Matrix3x2 matrix, float alpha)
+    {
+        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        if (alpha <= 0) return;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic) DrawGraphic(graphic, matrix, alpha);
+        }
+        if (node.GetEnabled<Mask>() is { } mask) DrawMasked(mask, matrix, alpha);
+        else DrawChildren(node, matrix, alpha);
+    }
+
+    private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha)
+    {
+        painter.Matrix = matrix;
+        painter.Alpha = alpha;
+        try
+        {
+            graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            // The same fault would come sixty times a second.
+            if (failedGraphics.Add(graphic.GetType())) Log.Exception(exception);
+            painter.Canvas.ResetMatrix();
+        }
+    }
+
+    private void DrawMasked(Mask mask, in Matrix3x2 matrix, float alpha)
+    {
+        painter.Matrix = matrix;
+        if (!painter.IsVisible(mask.Area)) return;
+        using var clip = painter.Clip(mask.Area, mask.Radius);
+        if (mask.Shape != null) painter.BeginStencil();
+        DrawChildren(mask.Node, matrix, alpha);
+        painter.Matrix = matrix;
+        if (mask.Shape != null) painter.EndStencil(mask.Shape, mask.Area);
+    }
+
+    private void DrawChildren(Node node, in Matrix3x2 matrix, float alpha)
+    {
+        for (var i = 0; i < node.Children.Count; i++) DrawNode(node.Children[i], matrix, alpha);
+    }
+}

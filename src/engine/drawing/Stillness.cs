@@ -1,0 +1,34 @@
+namespace Mokko.Engine;
+
+/// <summary>
+/// Remembers the size and scale at which a graphic was last drawn. A graphic at rest gets pixels of exactly its size and
+/// is sharp; one that is growing or shrinking stretches the nearest of a few fixed sizes, so that it makes no new ones.
+/// </summary>
+public struct Stillness
+{
+    // One equal pair happens by chance at the turning point of a swing; two in a row do not.
+    private const int PicturesToSettle = 2;
+
+    private Vector2 lastSize;
+    private Vector2 lastScale;
+    private int equalSizes;
+    private int equalScales;
+
+    internal readonly bool SizeIsStill => equalSizes >= PicturesToSettle;
+    internal readonly bool IsStill => SizeIsStill && equalScales >= PicturesToSettle;
+
+    internal void Observe(Vector2 size, Vector2 scale, float restingScale)
+    {
+        if (lastScale == default)
+        {
+            (lastSize, lastScale) = (size, new Vector2(restingScale));
+            equalSizes = equalScales = PicturesToSettle;
+        }
+        equalSizes = Count(equalSizes, size, lastSize);
+        equalScales = Count(equalScales, scale, lastScale);
+        (lastSize, lastScale) = (size, scale);
+    }
+
+    private static int Count(int equal, Vector2 now, Vector2 before) =>
+        Vector2.Distance(now, before) <= 1e-5f * now.Length() ? Math.Min(equal + 1, PicturesToSettle) : 0;
+}

@@ -1,0 +1,59 @@
+namespace Mokko.Engine;
+
+/// <summary>A component at which the pointer can stop. Events go to the nearest handler on or above its node.</summary>
+public interface IHitTarget
+{
+    bool TakesHit(Vector2 localPoint);
+}
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}
+
+/// <summary>Hears the end of a press on its node: the release, or a drag that another node takes over.</summary>
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEvent pointer);
+}
+
+/// <summary>Hears a press and release on its node with no drag between them.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent pointer);
+}
+
+public interface IPointerMoveHandler
+{
+    void OnPointerMove(PointerEvent pointer);
+}
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+}
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent pointer);
+}
+
+public interface IWheelHandler
+{
+    void OnWheel(PointerEvent pointer);
+}
+
+public interface IDragHandler
+{
+    /// <summary>False to be dragged from the first movement, without <see cref="Input.DragThreshold"/>.</summary>
+    bool UsesDragThreshold => true;
+
+    /// <summary>False leaves a starting drag to a handler further up, as a sideways list inside an upright one does.</summary>
+    bool WantsDrag(PointerEvent pointer) => true;
+
+    void OnBeginDrag(PointerEvent pointer) { }
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer) { }
+}

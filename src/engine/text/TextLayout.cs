@@ -1,0 +1,96 @@
+namespace Mokko.Engine;
+
+/// <summary>A letter with its shape, at a distance from its line's start.</summary>
+internal readonly record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float X, float Width);
+
+/// <summary>A run of letters; distances are from the block's top, downwards.</summary>
+internal readonly record struct TextLine(int First, int End, float Width, float Top, float Height, float Size)
+{
+    // Puts Latin capitals and Chinese characters alike in the middle of the line.
+    public float Baseline => Top + Height / 2 + Size * 0.36f;
+}
+
+/// <summary>Letters broken into lines at one size and width.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.3f;
+
+    public List<PlacedLetter> Letters { get; } = [];
+    public List<TextLine> Lines { get; } = [];
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+
+    /// <summary>True when a word was too long for a line of its own and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void Arrange(List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width)
+    {
+        Letters.Clear();
+        Lines.Clear();
+        (FontSize, Size, SplitsWord) = (fontSize, Vector2.Zero, false);
+        foreach (var letter in letters) Letters.Add(Shape(letter, font, bold));
+        var first = 0;
+        do
+        {
+            AddLine(first, first = EndOfLine(first, width), lineSpacing);
+        }
+        while (first < Letters.Count);
+        if (letters is [.., { Character: '\n' }]) AddLine(first, first, lineSpacing);
+    }
+
+    /// <summary>Drops what does not fit the room and ends the last line with an ellipsis.</summary>
+    public void Truncate(Vector2 room, Font font, bool bold)
+    {
+        var last = Math.Max(0, Lines.FindLastIndex(line => line.Top + line.Height <= room.Y + 0.5f));
+        var line = Lines[last];
+        if (line.End == line.First || (last == Lines.Count - 1 && line.Width <= room.X + 0.5f)) return;
+        var dots = Shape(Letters[line.End - 1].Letter with { Character = '…' }, font, bold);
+        var end = line.End - 1;
+        while (end > line.First && Letters[end].X + dots.Width > room.X) end--;
+        dots = dots with { X = Letters[end].X };
+        Letters.RemoveRange(end, Letters.Count - end);
+        Letters.Add(dots);
+        Lines.RemoveRange(last, Lines.Count - last);
+        Lines.Add(line with { End = end + 1, Width = dots.X + dots.Width });
+        Size = new Vector2(Lines.Max(kept => kept.Width), line.Top + line.Height);
+    }
+
+    private PlacedLetter Shape(Letter letter, Font font, bool bold)
+    {
+        var size = FontSize * letter.Style.Scale;
+        var isUnseen = letter.Character is '\n' or (>= 0x200B and <= 0x200D) or 0xFE0F;
+        var glyph = font.GlyphOf(isUnseen || letter.Character < ' ' ? ' ' : letter.Character, bold || letter.Style.Bold);
+        return new PlacedLetter(letter, glyph, size, 0, isUnseen ? 0 : glyph.Advance * size);
+    }
+
+    private int EndOfLine(int first, float width)
+    {
+        var (lastBreak, x) = (first, 0f);
+        for (var i = first; i < Letters.Count; i++)
+        {
+            var character = Letters[i].Letter.Character;
+            if (character == '\n') return i + 1;
+            if (i > first && LineBreaks.IsAllowedBetween(Letters[i - 1].Letter.Character, character)) lastBreak = i;
+            x += Letters[i].Width;
+            if (x <= width + 0.01f || i == first || LineBreaks.IsBlank(character)) continue;
+            SplitsWord |= lastBreak == first;
+            return lastBreak > first ? lastBreak : i;
+        }
+        return Letters.Count;
+    }
+
+    private void AddLine(int first, int end, float lineSpacing)
+    {
+        var (x, width, size) = (0f, 0f, first == end ? FontSize : 0);
+        for (var i = first; i < end; i++)
+        {
+            Letters[i] = Letters[i] with { X = x };
+            x += Letters[i].Width;
+            size = Math.Max(size, Letters[i].Size);
+            if (!LineBreaks.IsBlank(Letters[i].Letter.Character)) width = x;
+        }
+        var top = Lines.Count == 0 ? 0 : Size.Y + lineSpacing;
+        Lines.Add(new TextLine(first, end, width, top, size * LineHeight, size));
+        Size = new Vector2(Math.Max(Size.X, width), top + size * LineHeight);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Mokko.Engine;
+
+/// <summary>Shows a sprite, tinted by the colour. A sprite with slice borders stretches as a frame. No sprite, no picture.</summary>
+public partial class Image : Graphic, IPreferredSize
+{
+    private Stillness stillness;
+
+    [Shorthand("sprite")]
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value)) Node?.NotifyContentChanged();
+        }
+    }
+
+    /// <summary>Fits a plain sprite inside the rectangle instead of stretching it.</summary>
+    public bool KeepAspect
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>Repeats the sprite at its natural size from the top left.</summary>
+    public bool Tiled
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public bool Grey
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The pointer passes through pixels less opaque than this.</summary>
+    public float MinHitAlpha { get; set; }
+
+    public float PreferredWidth => Sprite?.Size.X ?? 0;
+
+    public float PreferredHeight(float width) => Sprite?.Size.Y ?? 0;
+
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    public override bool TakesHit(Vector2 localPoint)
+    {
+        if (!base.TakesHit(localPoint)) return false;
+        if (MinHitAlpha <= 0 || Sprite == null) return true;
+        var area = AreaOf(Sprite);
+        return Sprite.AlphaAt((localPoint - area.Min) / area.Size) >= MinHitAlpha;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is not { } sprite || Node.Rect.IsEmpty) return;
+        if (Tiled) DrawTiles(painter, sprite);
+        else if (Fill != FillMethod.None && FillAmount < 1) DrawFilled(painter, sprite);
+        else DrawSprite(painter, sprite, AreaOf(sprite));
+    }
+
+    private void DrawSprite(Painter painter, Sprite sprite, Rect area) => painter.DrawSprite(sprite, area, Color, Grey, ref stillness);
+
+    private Rect AreaOf(Sprite sprite)
+    {
+        var rect = Node.Rect;
+        if (!KeepAspect || sprite.IsSliced) return rect;
+        var room = rect.Size / sprite.Size;
+        return Rect.Around(rect.Center, sprite.Size * Math.Min(room.X, room.Y));
+    }
+
+    private void DrawTiles(Painter painter, Sprite sprite)
+    {
+        var rect = Node.Rect;
+        using var clip = painter.Clip(rect);
+        for (var top = rect.Max.Y; top > rect.Min.Y; top -= sprite.Size.Y)
+        {
+            for (var left = rect.Min.X; left < rect.Max.X; left += sprite.Size.X)
+            {
+                DrawSprite(painter, sprite, new Rect(new Vector2(left, top - sprite.Size.Y), sprite.Size));
+            }
+        }
+    }
+}
