@@ -1,5 +1,7 @@
 using GameLogic;
 using Mokko.Packer;
+using Zarquet;
+using ZibbetsExtension;
 
 namespace Mokko.Tests;
 
@@ -10,6 +12,8 @@ public sealed class ZibbetsTests : EngineTest
     public ZibbetsTests()
     {
         scratch.Write("content/texts/core/Notes/hello.txt", "hello").Write("content/art/core/Notes/pen.svg", "<svg/>");
+        scratch.Write("content/templates/core/Scenes/Garden.xml", "<Node><Node name='Tree'/></Node>");
+        scratch.Write($"content/templates/core/{nameof(ZibbetsTests)}.xml", "<Node/>");
         PackageWriter.Write(ContentFolder.Read(scratch.PathOf("content")), scratch.PathOf("app"));
         PackageManager.Current.BuiltInFolder = scratch.PathOf("app");
     }
@@ -41,6 +45,26 @@ public sealed class ZibbetsTests : EngineTest
         Assert.False(Zibbets.Load<TextAsset>("Notes/lost", out _));
         Assert.Empty(Zibbets.LoadAll<TextAsset>("nobody"));
         Assert.Equal(["没有找到：Notes/lost"], Host.LogLines);
+    }
+
+    [Fact]
+    public void OnlyASceneThatExistsReplacesTheOpenOne()
+    {
+        Host.ExpectError("Scenes/Desert");
+
+        Assert.True(Zibbets.LoadScene(@"Scenes\Garden").Succeeded);
+        Assert.Equal(OperationStatus.Failed, Zibbets.LoadScene("Scenes/Desert").Status);
+        Assert.Equal(["Tree"], Host.Stage.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void APanelTemplateIsFoundByClassNameOrElseByObjectName()
+    {
+        var loader = new ZibbetsPanelLoaderPool().AllocateLoader();
+
+        Assert.NotNull(loader.LoadPanelPrefab(new PanelSearchKeys { PanelType = typeof(ZibbetsTests) }));
+        Assert.NotNull(loader.LoadPanelPrefab(new PanelSearchKeys { GameObjName = "Scenes/Garden" }));
+        Assert.Null(loader.LoadPanelPrefab(new PanelSearchKeys { PanelType = typeof(UIPanel), GameObjName = "Scenes/Garden" }));
     }
 
     [Theory]

@@ -32,5 +32,8 @@ public static class Zibbets
 
     public static bool Exist(string location) => Package.IsValidLocation(Normalise(location));
 
+    /// <summary>Replaces the open scene.</summary>
+    public static Operation LoadScene(string location) => Package.LoadScene(Normalise(location));
+
     private static string Normalise(string location) => location.Replace('\\', '/');
 }

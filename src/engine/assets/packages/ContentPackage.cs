@@ -38,6 +38,23 @@ public sealed partial class ContentPackage : IAssetSource
     public T[] LoadAll<T>(string tag) where T : class, IAsset<T> =>
         [.. (content?.Locations(T.Kind, tag) ?? []).Select(Assets.Load<T>).OfType<T>()];
 
+    /// <summary>Replaces the open scene at once. One that is missing or broken is reported, and the open one stays.</summary>
+    public Operation LoadScene(string location)
+    {
+        var operation = new Operation();
+        try
+        {
+            Scenes.Load(location, Assets);
+            operation.Succeed();
+        }
+        catch (Exception problem) when (problem is ContentException or FileNotFoundException)
+        {
+            manager.ReportError($"The scene \"{location}\" cannot be loaded: {problem.Message}");
+            operation.Fail(problem.Message);
+        }
+        return operation;
+    }
+
     /// <summary>Forgets all loaded assets; those in use stay valid.</summary>
     public void ForceUnloadAllAssets() => Assets.Clear();
 
