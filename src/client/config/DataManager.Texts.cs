@@ -4,7 +4,16 @@ using UI.Setting;
 
 public sealed partial class DataManager
 {
-    public LanguageEnum Lang { get; set; } = LanguageEnum.English;
+    /// <summary>The current language. Text components that were given no font of their own follow it.</summary>
+    public LanguageEnum Lang
+    {
+        get;
+        set
+        {
+            field = value;
+            Font.Default = CurrentFont ?? Font.Default;
+        }
+    }
 
     // The login screen shows texts before the tables are updated, and the models must not be made from the old ones.
     private static UserInfoModel? Player => GameMokko.Exists ? GameMokko.Interface.GetModel<UserInfoModel>() : null;

@@ -39,6 +39,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     protected override void OnSingletonInit()
     {
         LoadJson();
+        LoadFontAsset();
     }
 
     private static byte[]? ReadFile(string name) => ZibbetsHelper.Instance.JsonPackage.Find(name)?.Bytes;

@@ -26,7 +26,7 @@ public class DataManagerTests : EngineTest
     [Fact]
     public void EveryOutcomeCodeHasAText() => Assert.All(
         System.Enum.GetValues<Response.Types.Code>(),
-        code => Assert.NotEmpty(Data.getLanguageJson(Data.Tables.Get<CodemessageJson>((int)code).language)));
+        code => Assert.NotEmpty(Data.GetCodeMessageText($"{(int)code}")));
 
     [Fact]
     public void OnlyAMissingRowOtherThanZeroIsWarnedOf()
@@ -78,6 +78,29 @@ public class DataManagerTests : EngineTest
 
         Assert.Equal("{0}} {username} {date} {", Data.GetLanguageTextByID(1, "{date}"));
         Assert.Equal("{0}} {username} {0} {{", Data.GetLanguageTextByID(1));
+    }
+
+    [Fact]
+    public void AComponentGetsTheLanguagesFontOnlyWithAText()
+    {
+        var label = new Node("Label").Add<Text>();
+        Data.Lang = LanguageEnum.Japanese;
+
+        Assert.Equal("", Data.GetCodeMessageText("77", label));
+        Assert.Null(label.Font);
+        Assert.Equal("キャンセル", Data.GetLanguageTextByID(Texts.Cancel, label));
+        Assert.Equal("ja", label.Font?.Language);
+    }
+
+    [Theory]
+    [InlineData("<b>Hi</b> you", "red", false, "<color=red>Hi you</color>")]
+    [InlineData("<b>Hi</b> you", "red", true, "<color=red><b>Hi</b> you</color>")]
+    [InlineData("a > b < c", "", false, "a > b ")]
+    public void AColourReplacesTheMarkupUnlessThatIsKept(string text, string colour, bool keepMarkup, string expected)
+    {
+        Data.Tables.Replace(new LanguageJson { id = 1, en = text });
+
+        Assert.Equal(expected, Data.GetLanguageTextByIDWithColorSet(1, colour, keepMarkup));
     }
 
     [Fact]
