@@ -20,11 +20,13 @@ public sealed class HeadlessHost : Host
         : base(options, wallClock ??= new ManualClock(), seed)
     {
         WallClock = wallClock;
+        Get<Mixer>().Started += PlayedSounds.Add;
     }
 
     public ManualClock WallClock { get; }
     public override string Clipboard { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];
+    public List<PlayedSound> PlayedSounds { get; } = [];
     public Rect? TextInputCaret { get; private set; }
 
     /// <summary>Every line logged so far.</summary>

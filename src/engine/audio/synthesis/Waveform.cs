@@ -1,0 +1,10 @@
+namespace Mokko.Engine;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
