@@ -11,6 +11,9 @@ public abstract class UIPanel : Component, IPanel
     /// <summary>Closing hides the panel, to be shown again by the next open, instead of destroying it.</summary>
     public bool reUse;
 
+    /// <summary>Played at every open.</summary>
+    public SoundClip? openSound;
+
     /// <summary>The record given when the panel was made.</summary>
     protected IUIData? mUIData;
 
@@ -29,6 +32,7 @@ public abstract class UIPanel : Component, IPanel
 
     public void Open(IUIData? uiData = null)
     {
+        Audio.PlayEffect(openSound);
         State = PanelState.Opening;
         Receive(uiData);
         OnOpen(uiData);

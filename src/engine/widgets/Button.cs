@@ -12,6 +12,8 @@ public class Button : Control, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (CanInteract) Click();
+        if (!CanInteract) return;
+        Audio.PlayEffect(Sound);
+        Click();
     }
 }

@@ -26,6 +26,9 @@ public abstract class Control : Component, IHitTarget, IPointerDownHandler, IPoi
     /// <summary>How far beyond its rectangle it takes the pointer, to give a small picture a large target.</summary>
     public float Reach { get; set; }
 
+    /// <summary>Played when the player operates it.</summary>
+    public SoundClip? Sound { get; set; }
+
     /// <summary>False when it, or a group above it, is not interactable.</summary>
     public bool CanInteract => IsRunning && IsAlive && Interactable && GroupsAllow(Node);
 
