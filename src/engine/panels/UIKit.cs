@@ -13,7 +13,8 @@ public static class UIKit
         set => Host.Current.Set(value);
     }
 
-    private static IPanelManager Manager => Host.Current.Find<IPanelManager>() ?? Host.Current.Set(FindManager());
+    /// <summary>The game's manager: the class among its scripts that is one, made on first use.</summary>
+    public static IPanelManager Manager => Host.Current.Find<IPanelManager>() ?? Host.Current.Set(FindManager());
 
     public static T OpenPanel<T>(UILevel level = UILevel.Common, IUIData? data = null, PanelOpenType openType = PanelOpenType.Single)
         where T : UIPanel => (T)OpenPanel(typeof(T), level, data, openType);

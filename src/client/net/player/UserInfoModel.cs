@@ -7,6 +7,8 @@ public sealed partial class UserInfoModel : AbstractModel
 {
     public string NickName { get; set; } = "";
 
+    public bool useOnlineZorvInServer;
+
     /// <summary>Ids of the playing companions; the first is the one on the main screen.</summary>
     public List<uint> PlayingMokkos { get; } = [];
 
