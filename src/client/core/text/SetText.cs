@@ -18,11 +18,9 @@ public sealed class SetText : Component
     public bool enable_customColor;
     public string customColor = "";
 
-    private Text? text;
-
     public void RefreshText()
     {
-        if ((text ??= Node.Get<Text>()) == null) return;
+        if (Node.Get<Text>() is not { } text) return;
         if (pointsSystemID != 0 && UsesOnlineToken) id = pointsSystemID;
         var store = DataManager.Instance;
         text.Value = enable_customColor
