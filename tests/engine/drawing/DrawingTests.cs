@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Mokko.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private const string Backdrop = "#2E2438FF";
+
+    // A red frame ten units thick around blue, with a green top left corner and a hole at the bottom right.
+    public DrawingTests() => Files
+        .Add("art", "palette", """<svg xmlns="http://www.w3.org/2000/svg"><linearGradient id="sea"><stop stop-color="#00F"/></linearGradient></svg>""")
+        .Add("art", "Frame", Picture("data-slice='10,10,10,10'"))
+        .Add("art", "Plain", Picture(""));
+
+    [Theory]
+    [InlineData("<Image sprite='Frame' size='300'/>", -145, 145, "#00FF00FF")]
+    [InlineData("<Image sprite='Frame' size='300'/>", -135, 0, "#0000FFFF")]
+    [InlineData("<Image sprite='Plain' size='300'/>", -135, 0, "#FF0000FF")]
+    [InlineData("<Image sprite='Plain' size='300' angle='-90'/>", 100, 100, "#00FF00FF")]
+    [InlineData("<Image sprite='Plain' size='300' scale='-1,1'/>", 100, 100, "#00FF00FF")]
+    [InlineData("<Image sprite='Plain' size='300,30'/>", -100, 0, Backdrop)]
+    [InlineData("<Image sprite='Plain' color='#000080'/>", 0, 0, "#000080FF")]
+    [InlineData("<Image sprite='Plain' grey='true'/>", 0, 0, "#1C1C1CFF")]
+    [InlineData("<Image sprite='Plain' size='300' fill='from-left' fillAmount='0.4'/>", 0, 0, Backdrop)]
+    [InlineData("<Image sprite='Plain' size='300' fill='radial' fillAmount='0.25'/>", 20, 20, "#0000FFFF")]
+    [InlineData("<Image sprite='Plain' size='300' fill='radial' fillAmount='0.25'/>", -20, 20, Backdrop)]
+    [InlineData("<Box size='99' color='#000'><Node alpha='0.5'><Box size='50' alpha='0.4'/></Node></Box>", 0, 0, "#333333FF")]
+    [InlineData("<Mask size='100' radius='50'><Box size='300'/></Mask>", 45, 45, Backdrop)]
+    [InlineData("<Mask size='300' shape='Plain'><Box size='300'/></Mask>", 100, -100, Backdrop)]
+    [InlineData("<Mask size='300' shape='Plain'><Box size='300'/></Mask>", 0, 0, "#FFFFFFFF")]
+    [InlineData("<Text value='■' fontSize='80' color='#FF0'/>", 0, 0, "#FFFF00FF")]
+    [InlineData("<Text value='■' fontSize='80' visibleCharacters='0'/>", 0, 0, Backdrop)]
+    public void ThePixelIsWhatThePlayerShouldSee(string layout, int x, int y, string expected)
+    {
+        Show(layout);
+
+        using var picture = Renderer.Screenshot(Viewport.Native);
+
+        Assert.Equal(expected, picture.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).ToString());
+    }
+
+    [Fact]
+    public void ThePointerPassesThroughClearPixelsWhenAskedTo()
+    {
+        Show("<Image sprite='Plain' size='300' minHitAlpha='0.5'/>");
+
+        Assert.NotNull(Raycast.First(Screen.Center + new Vector2(100, 100)));
+        Assert.Null(Raycast.First(Screen.Center + new Vector2(100, -100)));
+    }
+
+    [Fact]
+    public void AStillScreenIsNotDrawnAgainAndAMovingOneAllocatesNothing()
+    {
+        var moving = Show("<Mask size='400' radius='9'><Image sprite='Frame' color='#888'/><Text value='Hi 你好' outline='3'/></Mask>");
+        using var surface = SKSurface.Create(new SKImageInfo(375, 812));
+        Frames(10, 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10, 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Frames(5, 0);
+        Host.Step();
+        Assert.False(Host.Stage.IsDirty);
+
+        void Frames(int count, float degrees)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                moving.Angle += degrees;
+                Host.Step();
+                Renderer.Draw(surface, new Viewport(375, 812));
+            }
+        }
+    }
+
+    [Fact]
+    public void ABrokenPictureNamesItsFileAndLine()
+    {
+        Files.Add("art", "Broken", "<svg viewBox='0 0 9 9'>\n<rect fill='url(#lost)'/></svg>");
+
+        Assert.StartsWith("art/Broken:2:", Assert.Throws<ContentException>(() => Host.Assets.Load<Sprite>("Broken")).Message);
+    }
+
+    private Node Show(string layout)
+    {
+        Files.Add("templates", "Case", layout);
+        return Host.Assets.Require<Template>("Case").Instantiate(Canvas);
+    }
+
+    private static string Picture(string attributes) => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30" {attributes}>
+          <path d="M0 0h30v20H20v10H0z" fill="#F00"/>
+          <rect x="10" y="10" width="10" height="10" fill="url(#sea)"/>
+          <rect width="10" height="10" fill="#0F0"/>
+        </svg>
+        """;
+}

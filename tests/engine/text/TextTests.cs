@@ -1,0 +1,57 @@
+namespace Mokko.Tests;
+
+public sealed class TextTests : EngineTest
+{
+    [Theory]
+    [InlineData("alpha beta gamma", 170, "alpha beta |gamma")]
+    [InlineData("一二三四五六", 125, "一二三四|五六")]
+    [InlineData("一二三四。五", 125, "一二三|四。五")]
+    [InlineData("一二三（四五）", 125, "一二三|（四五）")]
+    [InlineData("one\ntwo", 500, "one\n|two")]
+    public void LinesBreakWhereReadersExpect(string value, float width, string expected)
+    {
+        var text = Make(value, new Vector2(width, 0));
+
+        var second = Enumerable.Range(0, value.Length).First(i => text.CaretAt(i).Min.Y < text.CaretAt(0).Min.Y);
+
+        Assert.Equal(expected, value.Insert(second, "|"));
+    }
+
+    [Fact]
+    public void ATextShrinksToFitThenOverflowsOrIsCut()
+    {
+        var text = Make("一二三四五", new Vector2(125, 32));
+        Assert.Equal((25, false), (text.DrawnSize, text.IsOverflowing));
+
+        text.Value = "一二三四五六七八九十";
+        Assert.Equal((20, true), (text.DrawnSize, text.IsOverflowing));
+
+        text.Ellipsis = true;
+        Assert.Equal((1, false), (text.LineCount, text.IsOverflowing));
+    }
+
+    [Theory]
+    [InlineData("<color=#FF0000>a<b>b</color></b><br>", 3)]
+    [InlineData("1 < 2 > <x>", 11)]
+    [InlineData("<size=>a</u><size=NaN>b<", 3)]
+    [InlineData("🔮", 1)]
+    public void OnlyKnownTagsAreHidden(string value, int shown)
+    {
+        var text = Make(value, default);
+
+        Assert.Equal(shown, text.CharacterCount);
+        Assert.True(float.IsFinite(text.PreferredWidth));
+    }
+
+    [Fact]
+    public void ALinkIsFoundOnlyUnderItsOwnLetters()
+    {
+        var text = Make("一<link=\"https://example.org/?a=1\">二</link>三", new Vector2(300, 60));
+
+        Assert.Equal("https://example.org/?a=1", text.LinkAt(Vector2.Zero));
+        Assert.Null(text.LinkAt(new Vector2(30, 0)));
+        Assert.Null(text.LinkAt(new Vector2(0, 29)));
+    }
+
+    private Text Make(string value, Vector2 size) => new Node("Text", Canvas) { Size = size }.Add(new Text { Value = value });
+}
