@@ -5,6 +5,7 @@ public sealed class GameMokko : Architecture<GameMokko>
 {
     protected override void Init()
     {
+        RegisterModel(new LoginModel());
         RegisterModel(new UserInfoModel());
         RegisterModel(new BattlePassModel());
     }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace GameLogic;
 
 /// <summary>Sets up the game's two content packages, and answers the package manager's questions about them.</summary>
-public sealed class ZibbetsHelper : Singleton<ZibbetsHelper>, IPackageLogger, IRemoteService, IBuiltInQuery
+public sealed partial class ZibbetsHelper : Singleton<ZibbetsHelper>, IPackageLogger, IRemoteService, IBuiltInQuery
 {
     public const string JsonPackageName = "JsonPackage";
     public const string AssetPackageName = "AssetPackage";

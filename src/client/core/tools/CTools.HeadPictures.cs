@@ -1,0 +1,47 @@
+using Game.Mokko;
+using Game.Mokko.EventGraph;
+using Message;
+
+// A head picture is an event photo, shrunk and shifted so that the chosen piece of it shows in a frame.
+public static partial class CTools
+{
+    private const float HeadPositionUnit = 1000;
+
+    /// <summary>Shows the head picture as the frame's first child. The picture argument is not used.</summary>
+    public static void SetAvatar(ChangeAvatarData data, IEnumerable<uint>? modules, Node? picture, Node frame) =>
+        PlaceHeadPhoto(HeadPhoto(frame, FirstChild(frame), data.iconID, modules), data.x, data.y, data.scale);
+
+    /// <inheritdoc cref="SetAvatar(ChangeAvatarData, IEnumerable{uint}, Node, Node)"/>
+    public static void SetAvatar(UserHeadpic? headpic, IEnumerable<uint>? modules, Node? picture, Node frame) =>
+        ShowHeadpic(frame, FirstChild(frame), headpic ?? new UserHeadpic(), modules);
+
+    /// <summary>Shows a friend's head picture in the given photo, or else in a new one under the frame.</summary>
+    public static void SetFriendHeadPic(Node frame, Node? picture, Friend friend) =>
+        ShowHeadpic(frame, picture, friend.Headpic ?? new UserHeadpic(), friend.MokkoModules);
+
+    private static Node? FirstChild(Node frame) => frame.Children.FirstOrDefault(child => child.IsAlive);
+
+    private static void ShowHeadpic(Node frame, Node? photo, UserHeadpic headpic, IEnumerable<uint>? modules) => PlaceHeadPhoto(
+        HeadPhoto(frame, photo, headpic.HeadpicPhoto, modules),
+        headpic.HeadpicPhotoPosx, headpic.HeadpicPhotoPosy, headpic.HeadpicPhotoScale);
+
+    private static Node HeadPhoto(Node frame, Node? photo, uint photoId, IEnumerable<uint>? modules)
+    {
+        if (photo != null)
+        {
+            EventGraphManager.Instance.ChangeEventInfo(photo, photoId, modules?.ToList(), null, frame, false, false, false);
+            return photo;
+        }
+
+        photo = EventGraphManager.Instance.GetEventPhoto(photoId, modules?.ToList(), null, frame, false, false, false);
+        photo.Angle = 0;
+        return photo;
+    }
+
+    private static void PlaceHeadPhoto(Node photo, float x, float y, float scale)
+    {
+        var shrink = float.IsNormal(scale) ? 1 / scale : 1;
+        photo.Scale = new Vector2(shrink);
+        photo.AnchoredPosition = new Vector2(x, y) / HeadPositionUnit * -shrink;
+    }
+}
