@@ -31,6 +31,7 @@ public sealed partial class Node
     public void Destroy()
     {
         MarkDead();
+        Parent?.NotifyChildrenChanged();
         Stage.DestroyLater(this);
     }
 
