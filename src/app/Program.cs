@@ -1,1 +1,3 @@
-return 0;
+using Mokko.App;
+
+return CommandLine.Create(Player.Play, DedicatedServer.Serve).Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -14,10 +15,11 @@ internal sealed class Listener(WebApplication app) : IAsyncDisposable
 
     public int Port { get; } = new Uri(app.Urls.Single()).Port;
 
-    public static async Task<Listener> StartAsync(int port, RequestDelegate serve)
+    public static async Task<Listener> StartAsync(int port, RequestDelegate serve, Socket? bound = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        if (bound != null) builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => bound);
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopGrace);
 

@@ -1,9 +1,12 @@
+using System.Net.Sockets;
+
 namespace Mokko.Server;
 
 /// <summary>Stands in for the content, login and game servers, over real HTTP and WebSocket on loopback.</summary>
 public sealed partial class LocalServer : IAsyncDisposable
 {
     private Listener? listener;
+    private Socket? boundSocket;
 
     private LocalServer(ServerOptions options) => Options = options;
 
@@ -17,10 +20,11 @@ public sealed partial class LocalServer : IAsyncDisposable
 
     public bool IsRunning => listener != null;
 
+    /// <summary>Starts a server. It takes over a socket that is already bound to its port, if given one.</summary>
     /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
-    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    public static async Task<LocalServer> StartAsync(ServerOptions options, Socket? bound = null)
     {
-        var server = new LocalServer(options);
+        var server = new LocalServer(options) { boundSocket = bound };
         await server.RestartAsync();
         return server;
     }
@@ -30,7 +34,8 @@ public sealed partial class LocalServer : IAsyncDisposable
     {
         await StopAsync();
         Options = change?.Invoke(Options) ?? Options;
-        listener = await Listener.StartAsync(Port, new ContentEndpoint(Options).GetAsync);
+        var bound = Interlocked.Exchange(ref boundSocket, null);
+        listener = await Listener.StartAsync(Port, new ContentEndpoint(Options).GetAsync, bound);
         Options = Options with { Port = listener.Port };
     }
 

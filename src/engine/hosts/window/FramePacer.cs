@@ -1,0 +1,29 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Mokko.Engine;
+
+/// <summary>Keeps frames on an even beat by sleeping, never by spinning. A late frame is not made up for.</summary>
+internal sealed class FramePacer
+{
+    private const int RateWhenUnset = 60;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan began;
+    private TimeSpan due;
+
+    /// <summary>Answers the seconds since the last frame began.</summary>
+    public double BeginFrame()
+    {
+        (var last, began) = (began, clock.Elapsed);
+        return (began - last).TotalSeconds;
+    }
+
+    public void WaitForNext(int framesPerSecond)
+    {
+        var now = clock.Elapsed;
+        due += TimeSpan.FromSeconds(1.0 / (framesPerSecond > 0 ? framesPerSecond : RateWhenUnset));
+        if (due > now) SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
+        else due = now;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using static SDL.SDL3;
+
+namespace Mokko.Engine;
+
+/// <summary>The host that players see: a desktop window on the real clock. Use it on the process's first thread.</summary>
+public sealed partial class WindowHost : Host
+{
+    private const int PausedWaitMilliseconds = 200;
+
+    private readonly NativeWindow window;
+    private SoundDevice? soundDevice;
+    private Rect? caret;
+
+    private WindowHost(HostOptions options, NativeWindow window)
+        : base(options, TimeProvider.System, RandomNumberGenerator.GetInt32(int.MaxValue))
+    {
+        this.window = window;
+    }
+
+    /// <summary>The location of the sprite that stands for the game in the task bar.</summary>
+    public string? Icon { get; set; }
+
+    public override string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <exception cref="WindowException">There is no display, or it refuses the window.</exception>
+    public static WindowHost Open(HostOptions options, string title) => new(options, new NativeWindow(title));
+
+    /// <summary>Opens a web page or a mail draft. Links may come from a server, so no other kind is opened.</summary>
+    public override void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Warning($"\"{url}\" is not a web address, and was not opened.");
+        }
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Log.Warning($"No browser could be opened for {link.Host}: {SDL_GetError()}");
+        }
+    }
+
+    public override void SetTextInput(Rect? caret)
+    {
+        if (caret == this.caret) return;
+        this.caret = caret;
+        window.SetTextInput(caret);
+    }
+
+    /// <summary>Plays until the game quits, the window is closed or <paramref name="stop"/> is cancelled.</summary>
+    public void Run(CancellationToken stop)
+    {
+        ShowFirstPicture();
+        var pacer = new FramePacer();
+        while (!IsQuitting && !stop.IsCancellationRequested)
+        {
+            TakeEvents(IsPaused ? PausedWaitMilliseconds : 0);
+            if (IsPaused || IsQuitting) continue;
+            RunFrame(pacer.BeginFrame());
+            if (Stage.IsDirty) window.Draw();
+            pacer.WaitForNext(TargetFrameRate);
+        }
+    }
+
+    public override void Dispose()
+    {
+        if (!IsAlive) return;
+        soundDevice?.Dispose();
+        base.Dispose();
+        window.Dispose();
+    }
+
+    // What the first picture can do without comes after it.
+    private void ShowFirstPicture()
+    {
+        RunFrame(0);
+        window.Draw();
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First picture {(long)(Time.LocalNow - process.StartTime).TotalMilliseconds} ms after launch");
+        if (Icon != null) Log.Guard(() => window.SetIcon(Assets.Require<Sprite>(Icon)));
+        soundDevice = SoundDevice.Open(Get<Mixer>());
+    }
+}
