@@ -1,0 +1,34 @@
+namespace Mokko.Engine;
+
+/// <summary>Makes tweens. Each belongs to the node, component or other owner that it is called on.</summary>
+public static partial class Tweens
+{
+    public static Sequence Sequence(this IOwner owner) => new(owner);
+
+    /// <summary>Hands every value on the way to the action.</summary>
+    public static Tween TweenValue(this IOwner owner, float from, float to, float seconds, Action<float> set) =>
+        Number(owner, () => from, set, to, seconds);
+
+    /// <inheritdoc cref="TweenValue(IOwner, float, float, float, Action{float})"/>
+    public static Tween TweenValue(this IOwner owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
+        Vector(owner, () => from, set, to, seconds);
+
+    /// <summary>Counts in whole numbers, as for a score or a balance.</summary>
+    public static Tween TweenCount(this IOwner owner, long from, long to, float seconds, Action<long> set) =>
+        new ValueTween<long>(owner, () => from, set, to, seconds,
+            static (a, b, t) => t == 1 ? b : a + (long)(((double)b - a) * t));
+
+    /// <summary>Stops the tweens of exactly this owner: a node's do not include those of its components.</summary>
+    public static void KillTweens(this IOwner owner) => Host.Current.Get<TweenRunner>().EndAll(owner, complete: false);
+
+    /// <summary>Takes the owner's tweens to their ends and runs their callbacks.</summary>
+    public static void CompleteTweens(this IOwner owner) => Host.Current.Get<TweenRunner>().EndAll(owner, complete: true);
+
+    public static bool IsTweening(this IOwner owner) => Host.Current.Get<TweenRunner>().AnyOf(owner);
+
+    private static ValueTween<float> Number(IOwner owner, Func<float> get, Action<float> set, float to, float seconds) =>
+        new(owner, get, set, to, seconds, float.Lerp);
+
+    private static ValueTween<Vector2> Vector(IOwner owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        new(owner, get, set, to, seconds, Vector2.Lerp);
+}

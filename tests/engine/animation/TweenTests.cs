@@ -1,0 +1,132 @@
+using System.Collections;
+
+namespace Mokko.Tests;
+
+public class TweenTests : EngineTest
+{
+    private readonly Node node;
+    private readonly List<string> calls = [];
+
+    public TweenTests() => node = new Node("Box", Canvas);
+
+    private float X => node.LocalPosition.X;
+
+    [Fact]
+    public void EveryEaseIsContinuous()
+    {
+        foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Step))
+        {
+            var jump = Enumerable.Range(0, 1000).Max(i => Math.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f)));
+            Assert.True(jump < 0.03f, $"{ease} jumps by {jump}");
+        }
+    }
+
+    [Fact]
+    public void ReadsItsStartAfterTheDelayEasesOutAndCompletesOnce()
+    {
+        var tween = node.MoveLocalX(200, 1).Delayed(0.5f).OnComplete(() => calls.Add("done"));
+        Host.Advance(0.25);
+        node.LocalPosition = new Vector2(100, 7);
+        Host.Advance(0.75);
+        Assert.Equal(175, X, 0.01f);
+        Host.Advance(0.5);
+        Assert.True(tween.IsDone);
+        tween.Complete();
+        Assert.Equal(new Vector2(200, 7), node.LocalPosition);
+        Assert.Equal(["done"], calls);
+    }
+
+    [Fact]
+    public void KillingAndDestroyingAreSilentWhileCompletingJumpsToTheEnd()
+    {
+        var other = new Node("Other", Canvas);
+        node.MoveLocalX(100, 1).OnComplete(() => calls.Add("killed"));
+        other.MoveLocalX(100, 1).OnComplete(() => calls.Add("destroyed"));
+        node.KillTweens();
+        other.Destroy();
+        node.ScaleTo(2, 1).OnComplete(() => calls.Add("completed"));
+        node.CompleteTweens();
+        Assert.Equal(new Vector2(2), node.Scale);
+        Host.Advance(2);
+        Assert.Equal(0, X);
+        Assert.Equal(["completed"], calls);
+    }
+
+    [Fact]
+    public void OnlyRealTimeTweensRunWhileTimeStandsStill()
+    {
+        IEnumerator Steps()
+        {
+            yield return node.RotateTo(90, 0.5f).InRealTime();
+            calls.Add($"{node.Angle}");
+        }
+        Time.Scale = 0;
+        node.MoveLocalX(100, 0.5f);
+        node.StartRoutine(Steps());
+        Host.Advance(1);
+        Assert.Equal(0, X);
+        Assert.Equal(["90"], calls);
+    }
+
+    [Theory]
+    [InlineData(false, 25, 100)]
+    [InlineData(true, 75, 0)]
+    public void LoopsRestartOrTurnBack(bool yoyo, float inSecondPass, float atEnd)
+    {
+        node.MoveLocalX(100, 1).Eased(Ease.Linear).Looped(2, yoyo);
+        Host.Advance(1.25);
+        Assert.Equal(inSecondPass, X, 0.01f);
+        Host.Advance(1);
+        Assert.Equal(atEnd, X);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(300)]
+    public void ALoopingSequenceRunsEveryStepInOrderWhateverTheFrames(int frames)
+    {
+        node.Sequence()
+            .AppendCallback(() => calls.Add($"start {X}"))
+            .Append(node.MoveLocalX(100, 0.3f))
+            .Join(node.ScaleTo(2, 0.1f))
+            .AppendInterval(0.2f)
+            .AppendCallback(() => calls.Add($"middle {X} {node.Scale.X}"))
+            .Append(node.MoveLocalX(50, 0.3f))
+            .Looped(2).InRealTime().OnComplete(() => calls.Add($"end {X}"));
+        for (var i = 0; i < frames; i++) Host.Step(3.0 / frames);
+        Assert.Equal(["start 0", "middle 100 2", "start 0", "middle 100 2", "end 50"], calls);
+    }
+
+    [Fact]
+    public void ASequenceKilledByItsOwnCallbackGoesNoFurther()
+    {
+        node.Sequence().AppendCallback(node.KillTweens).Append(node.MoveLocalX(100, 0)).OnComplete(() => calls.Add("done"));
+        Host.Step();
+        Assert.Equal(0, X);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void OverlappingAndKilledShakesLeaveTheNodeWhereItWas()
+    {
+        node.Shake(1);
+        Host.Advance(0.2);
+        Assert.NotEqual(Vector2.Zero, node.LocalPosition);
+        var second = node.Shake(1);
+        Host.Advance(0.2);
+        second.Kill();
+        Host.Advance(1);
+        Assert.Equal(0, node.LocalPosition.Length(), 0.001f);
+    }
+
+    [Fact]
+    public void ATweenThatThrowsEndsAlone()
+    {
+        Host.ExpectError("broken");
+        var broken = node.TweenValue(0, 1, 1, _ => throw new InvalidOperationException("broken"));
+        node.MoveLocalX(100, 0);
+        Host.Step();
+        Assert.True(broken.IsDone);
+        Assert.Equal(100, X);
+    }
+}
