@@ -1,0 +1,89 @@
+namespace Mokko.Engine;
+
+/// <summary>What the components that play clips share. They run while their node is active, seen or not.</summary>
+public abstract class ClipDriver : Component
+{
+    private bool isPoseStale;
+    private bool isPosing;
+
+    private protected ClipDriver() { }
+
+    /// <summary>A clip reached an event, after the methods of that name on this node's scripts were called.</summary>
+    public event Action<string>? EventRaised;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Ignores <see cref="Time.Scale"/>.</summary>
+    public bool RealTime { get; set; }
+
+    internal bool IsTicked { get; set; }
+
+    /// <summary>Every clip it may play, for the content check.</summary>
+    internal abstract IEnumerable<Clip> AllClips { get; }
+
+    private protected Pose Pose => field ??= new Pose(Node);
+
+    /// <summary>Moves on by this much time at once, even while disabled.</summary>
+    public void Advance(float seconds)
+    {
+        seconds *= Math.Max(Speed, 0);
+        isPoseStale |= Pose.IsBlending;
+        Pose.AdvanceBlend(seconds);
+        Run(seconds);
+        if (isPoseStale) ShowPose();
+    }
+
+    /// <summary>Finds the tracks' nodes again, after nodes were added or swapped below a clip that is playing.</summary>
+    public void Rebind()
+    {
+        Pose.Rebind();
+        MarkPoseStale();
+    }
+
+    protected override void OnEnable() => Host.Current.Get<ClipRunner>().Add(this);
+
+    private protected abstract void Run(float seconds);
+
+    /// <summary>Lays what is playing on the <see cref="Pose"/>, from the bottom up.</summary>
+    private protected abstract void LayClips();
+
+    private protected void MarkPoseStale() => isPoseStale = true;
+
+    private protected void ShowPose()
+    {
+        // A track that activates a node can wake a script that starts another clip here; that one shows next time.
+        isPoseStale = isPosing;
+        if (isPosing) return;
+        isPosing = true;
+        try
+        {
+            LayClips();
+            Pose.Write();
+        }
+        finally
+        {
+            isPosing = false;
+        }
+    }
+
+    /// <summary>Takes a playhead's next mark, with the pose brought up to date for whoever hears of it.</summary>
+    private protected bool TryTakeMark(Playhead head, out string? name)
+    {
+        name = null;
+        if (!IsAlive || !head.TryTakeMark(out name)) return false;
+        if (isPoseStale) ShowPose();
+        return true;
+    }
+
+    private protected void Move(Playhead head, double seconds)
+    {
+        isPoseStale |= seconds > 0 && !head.IsFinished;
+        head.Time += seconds;
+    }
+
+    private protected void Raise(string name)
+    {
+        ClipEvents.Call(Node, name);
+        Log.Guard(EventRaised, name);
+    }
+}
