@@ -50,8 +50,20 @@ public sealed class HeadlessHost : Host
 
     public void Step(double seconds = FrameSeconds)
     {
-        if (!WaitForBackground(WorkLimit)) throw new TimeoutException("Background work did not finish.");
+        FinishBackgroundWork();
         WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        Play(seconds);
+    }
+
+    /// <summary>Blocks until all background work has posted its answer.</summary>
+    public void FinishBackgroundWork()
+    {
+        if (!WaitForBackground(WorkLimit)) throw new TimeoutException("Background work did not finish.");
+    }
+
+    /// <summary>Runs a frame without moving the wall clock, for hosts that share one.</summary>
+    public void Play(double seconds)
+    {
         if (!IsPaused) RunFrame(seconds);
         ThrowUnexpectedErrors();
     }
@@ -79,7 +91,7 @@ public sealed class HeadlessHost : Host
         ThrowUnexpectedErrors();
     }
 
-    private void ThrowUnexpectedErrors()
+    public void ThrowUnexpectedErrors()
     {
         lock (lines)
         {

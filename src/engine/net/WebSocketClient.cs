@@ -122,7 +122,8 @@ public sealed partial class WebSocketClient(Uri address)
         else Network.Current.Interceptor.OnFrameReceived(this, frame, Deliver);
     }
 
-    private void Deliver(byte[] frame)
+    /// <summary>Hands the game a frame as if it had arrived, so that an interceptor can answer in the server's place.</summary>
+    public void Deliver(byte[] frame)
     {
         if (IsOpen) BinaryReceived?.Invoke(this, frame);
     }
