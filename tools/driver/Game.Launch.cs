@@ -1,4 +1,5 @@
 using GameLogic;
+using Mokko.App;
 using UI.Setting;
 using Zarquet;
 using ZibbetsExtension;
@@ -7,6 +8,21 @@ namespace Mokko;
 
 public sealed partial class Game
 {
+    /// <summary>Does on any host what the start-up would have done for panels to open.</summary>
+    public static void BootBare(Host host, GameConfig config)
+    {
+        GameBoot.Prepare(host, config);
+        UIKit.PanelLoaderPool = new ZibbetsPanelLoaderPool();
+        DataManager.Instance.Lang = config.StartLanguage switch
+        {
+            "en" => LanguageEnum.English,
+            "tw" => LanguageEnum.ChineseTraditional,
+            "jp" => LanguageEnum.Japanese,
+            _ => LanguageEnum.ChineseSimplified,
+        };
+        _ = UIRoot.Instance;
+    }
+
     private static Game Launch(World world, GameOptions options, bool withServer)
     {
         if (withServer) world.StartServer(options);
@@ -26,8 +42,8 @@ public sealed partial class Game
 
     private HeadlessHost CreateHost()
     {
-        var options = new HostOptions { DataFolder = DataFolder, Scripts = [typeof(GameConfig).Assembly, .. Options.Scripts] };
-        var host = new HeadlessHost(options, Clock, Options.Seed);
+        var options = GameBoot.OptionsFor(DataFolder);
+        var host = new HeadlessHost(options with { Scripts = [.. options.Scripts, .. Options.Scripts] }, Clock, Options.Seed);
         expectedErrors.ForEach(host.ExpectError);
         Network.Current.Interceptor = wire;
         Network.Current.Reachability = NetworkReachability.LocalAreaNetwork;
@@ -40,34 +56,13 @@ public sealed partial class Game
         var config = new GameConfig { StartLanguage = Options.Language, enableGM = Options.GM, enableGuide = Options.Guide };
         if (world.Server is { Address: var address })
         {
-            BootClient(Options.Config(config with { ContentServer = address.ToString(), DefaultServer = address.Authority }));
+            config = config with { ContentServer = address.AbsoluteUri, DefaultServer = address.Authority };
+            GameBoot.Start(Host, Options.Config(config));
         }
         else
         {
-            BootBare(Options.Config(config));
+            BootBare(Host, Options.Config(config));
         }
         Host.ThrowUnexpectedErrors();
-    }
-
-    private void BootClient(GameConfig config)
-    {
-        Host.Set(config);
-        PackageManager.Current.OpenDefault(ZibbetsHelper.AssetPackageName);
-        Scenes.Load("LoginScene");
-    }
-
-    private void BootBare(GameConfig config)
-    {
-        Host.Set(config);
-        PackageManager.Current.OpenDefault(ZibbetsHelper.AssetPackageName);
-        UIKit.PanelLoaderPool = new ZibbetsPanelLoaderPool();
-        DataManager.Instance.Lang = config.StartLanguage switch
-        {
-            "en" => LanguageEnum.English,
-            "tw" => LanguageEnum.ChineseTraditional,
-            "jp" => LanguageEnum.Japanese,
-            _ => LanguageEnum.ChineseSimplified,
-        };
-        _ = UIRoot.Instance;
     }
 }
