@@ -11,14 +11,15 @@ public sealed partial class ContentCheck
 
     private void CheckTemplate(Template template)
     {
-        template.Build();
-        foreach (var element in ElementsOf(template))
-        {
-            element.Settings.ForEach(CheckTextId);
-        }
+        CheckTextIds(template);
+        foreach (var fault in ClipCheck.Problems(template)) Report(fault);
     }
 
-    private static IEnumerable<Template> ElementsOf(Template template) => template.Children.SelectMany(ElementsOf).Prepend(template);
+    private void CheckTextIds(Template element)
+    {
+        element.Settings.ForEach(CheckTextId);
+        element.Children.ForEach(CheckTextIds);
+    }
 
     /// <summary>Tries each widget and style in a sample of its own, so that a fault shows before its first use.</summary>
     private void CheckKit()
@@ -46,7 +47,7 @@ public sealed partial class ContentCheck
         foreach (var sample in samples)
         {
             var file = new MemoryAssets().Add(Template.Kind, SampleName, sample).Find(Template.Kind, SampleName)!;
-            var fault = FaultOf(file, () => CheckTemplate(Template.Read(file, library)!));
+            var fault = FaultOf(file, () => CheckTextIds(Template.Read(file, library)!));
             if (fault == null || IsLeftToUser(fault, file)) return;
             first ??= fault;
         }
