@@ -38,8 +38,18 @@ public interface IPointerExitHandler
     void OnPointerExit(PointerEvent pointer);
 }
 
+/// <summary>Hears every press on or below its node before the handlers do.</summary>
+public interface IPressCatcher
+{
+    /// <summary>True uses the press up: it can still become a drag of this node, but presses and clicks nothing.</summary>
+    bool CatchPress();
+}
+
 public interface IWheelHandler
 {
+    /// <summary>False leaves the wheel to a handler further up.</summary>
+    bool WantsWheel(PointerEvent pointer) => true;
+
     void OnWheel(PointerEvent pointer);
 }
 

@@ -7,6 +7,7 @@ internal sealed class PointerRouter
     private Node? pressedTarget;
     private Node? pressed;
     private Node? dragged;
+    private bool isCaught;
 
     public PointerEvent Pointer { get; } = new();
     public float DragThreshold { get; set; } = 10;
@@ -25,7 +26,9 @@ internal sealed class PointerRouter
     {
         Aim();
         Pointer.PressPosition = Pointer.Position;
-        pressedTarget = Pointer.Target;
+        var catcher = CatcherOf(Pointer.Target);
+        (pressedTarget, isCaught) = (catcher ?? Pointer.Target, catcher != null);
+        if (isCaught) return;
         pressed = PointerAction.Down.HandlerOf(pressedTarget) ?? PointerAction.Up.HandlerOf(pressedTarget);
         PointerAction.Down.Send(pressed, Pointer);
     }
@@ -33,7 +36,7 @@ internal sealed class PointerRouter
     public void Release()
     {
         Aim();
-        var clicked = Pointer.IsDragging ? null : PointerAction.Click.HandlerOf(pressedTarget);
+        var clicked = Pointer.IsDragging || isCaught ? null : PointerAction.Click.HandlerOf(pressedTarget);
         PointerAction.Up.Send(pressed, Pointer);
         if (clicked == PointerAction.Click.HandlerOf(Pointer.Target)) PointerAction.Click.Send(clicked, Pointer);
         PointerAction.EndDrag.Send(dragged, Pointer);
@@ -46,10 +49,16 @@ internal sealed class PointerRouter
     {
         Aim();
         Pointer.Wheel = notches;
-        var taken = PointerAction.Wheel.Send(PointerAction.Wheel.HandlerOf(Pointer.Target), Pointer);
+        var taken = PointerAction.Wheel.Send(WheelTakerOf(Pointer.Target), Pointer);
         Pointer.Wheel = 0;
         return taken;
     }
+
+    private static Node? CatcherOf(Node? node) =>
+        node == null || node.GetEnabled<IPressCatcher>()?.CatchPress() == true ? node : CatcherOf(node.Parent);
+
+    private Node? WheelTakerOf(Node? node) =>
+        node == null || node.GetEnabled<IWheelHandler>()?.WantsWheel(Pointer) == true ? node : WheelTakerOf(node.Parent);
 
     private void TryBeginDrag()
     {

@@ -10,6 +10,11 @@ internal sealed class Draft(XElement origin)
 
     public string? Name { get; set; }
 
+    /// <summary>
+    /// The name that a widget's user gave this part's node; attributes still find the part by the widget's name for it.
+    /// </summary>
+    public string? NewName { get; set; }
+
     /// <summary>The widgets and components it was made from, the most general first.</summary>
     public List<string> Tags { get; } = [];
 

@@ -86,6 +86,9 @@ internal sealed class Drafter(AssetLibrary library)
         }
         switch (name)
         {
+            case "name":
+                draft.NewName = attribute.Value;
+                break;
             case "script":
                 foreach (var script in Values.Split(attribute.Value)) draft.AddScript(scripts.Require(script, attribute));
                 break;

@@ -14,7 +14,7 @@ internal sealed class TemplateCompiler(AssetLibrary library)
     /// <param name="above">The elements whose scripts it may bind to, the nearest first.</param>
     private Template Compile(Draft draft, Template[] above)
     {
-        var template = new Template(draft.Name!, [.. draft.Scripts]);
+        var template = new Template(draft.NewName ?? draft.Name!, [.. draft.Scripts]);
         foreach (var (name, attribute) in draft.Settings.OrderByDescending(setting => Brings(draft, setting.Key)))
         {
             if (!template.Placement.TryRead(name, attribute)) AddSetting(template, name, attribute);

@@ -1,6 +1,8 @@
 namespace Mokko.Engine;
 
-/// <summary>Stacks its children from the top down. One with a fitted width gets no wider than the column, so texts wrap.</summary>
+/// <summary>
+/// Stacks its children from the top down. One with a fitted width gets no wider than the column, so texts wrap.
+/// </summary>
 public sealed class Column() : LineLayout(Alignment.Top)
 {
     public override float PreferredWidth
@@ -53,6 +55,8 @@ public sealed class Column() : LineLayout(Alignment.Top)
     private float WidthIn(float room, Node child)
     {
         if (IsStretched(child)) return room;
-        return room > 0 && child.GetEnabled<Fitter>() is { FitsWidth: true } fitter ? Math.Min(room, fitter.Width) : WidthOf(child);
+        return room > 0 && child.GetEnabled<Fitter>() is { FitsWidth: true } fitter
+            ? Math.Min(room, fitter.Width)
+            : WidthOf(child);
     }
 }

@@ -42,7 +42,8 @@ public sealed class Fitter : LayoutComponent
     private IPreferredSize? Source =>
         Node.GetEnabled<LayoutGroup>() ?? Node.GetEnabled<Text>() ?? Node.GetEnabled<IPreferredSize>();
 
-    internal float HeightAt(float width) => Math.Max(MinHeight, Math.Min(MaxHeight, Source?.PreferredHeight(width) ?? Node.Height));
+    internal float HeightAt(float width) =>
+        Math.Max(MinHeight, Math.Min(MaxHeight, Source?.PreferredHeight(width) ?? Node.Height));
 
     protected override void OnEnable() => Node.NotifyContentChanged();
 

@@ -32,7 +32,8 @@ public sealed class Grid() : LayoutGroup(Alignment.Top)
 
     public override float PreferredWidth => Measure(CollectItems(), float.PositiveInfinity).Block.X + Padding.Total.X;
 
-    public override float PreferredHeight(float width) => Measure(CollectItems(), width - Padding.Total.X).Block.Y + Padding.Total.Y;
+    public override float PreferredHeight(float width) =>
+        Measure(CollectItems(), width - Padding.Total.X).Block.Y + Padding.Total.Y;
 
     protected internal override void Arrange()
     {

@@ -1,6 +1,8 @@
 namespace Mokko.Engine;
 
-/// <summary>A component that sizes or places nodes, in the layout phase of any frame in which what it depends on changed.</summary>
+/// <summary>
+/// A component that sizes or places nodes, in the layout phase of any frame in which what it depends on changed.
+/// </summary>
 public abstract class LayoutComponent : Component
 {
     internal bool IsDirty { get; set; } = true;

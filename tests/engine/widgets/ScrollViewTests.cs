@@ -1,0 +1,96 @@
+namespace Mokko.Tests;
+
+public sealed class ScrollViewTests : ScrollingTest
+{
+    private const string Page = "<ScrollColumn size='600,800'><Button name='tall' size='600,5000'/></ScrollColumn>";
+
+    [Fact]
+    public void ItFollowsADragCoastsAfterAFlingAndComesToCompleteRest()
+    {
+        var view = Build<ScrollView>(Page);
+        var notices = new List<bool>();
+        view.ScrollingChanged += notices.Add;
+        Drag(0, 200);
+        Host.Advance(1);
+        Assert.Equal(200, view.Content.AnchoredPosition.Y, 0.5);
+
+        Fling(0, 200);
+        Host.Advance(4);
+        Assert.InRange(view.Position, 700, 1000);
+        Assert.Equal([true, false, true, false], notices);
+        AssertNothingMoreIsDrawn();
+    }
+
+    [Theory]
+    [InlineData(true, -199, -50)]
+    [InlineData(false, 0, 0)]
+    public void OnlyAnElasticOneGoesBeyondItsEndAndItComesBack(bool elastic, float least, float most)
+    {
+        var view = Build<ScrollView>(Page);
+        view.Elastic = elastic;
+        Pull(0, -200);
+        Assert.InRange(view.Position, least, most);
+        LetGo();
+        Host.Advance(2);
+        Assert.Equal(0, view.Position);
+        AssertNothingMoreIsDrawn();
+    }
+
+    [Fact]
+    public void APressStopsAFlingWithoutClicking()
+    {
+        var view = Build<ScrollView>(Page);
+        var clicks = 0;
+        view.Node.Find("Viewport/Content/tall")!.Require<Button>().Clicked += () => clicks++;
+        Fling(0, 300);
+        var caughtAt = view.Position;
+        Tap();
+        Host.Advance(1);
+        Assert.Equal((caughtAt, 0), (view.Position, clicks));
+        Tap();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void NestedViewsEachTakeTheirOwnDirectionAndTheOuterOneTheWheel()
+    {
+        var outer = Build<ScrollView>("""
+            <ScrollColumn size='600,800' Content.name='Rows' gap='10'>
+              <ScrollRow name='strip' size='600,2000'><Box size='3000,100'/></ScrollRow>
+            </ScrollColumn>
+            """);
+        var inner = outer.Node.Find("Viewport/Rows/strip")!.Require<ScrollView>();
+        Drag(-120, 30);
+        Drag(-30, 100);
+        Wheel(-2);
+        Assert.Equal(120, inner.Position, 0.5);
+        Assert.Equal(400, outer.Position, 0.5);
+    }
+
+    [Fact]
+    public void CodeCanScrollToContentThatItHasJustAdded()
+    {
+        var view = Build<ScrollView>(Page);
+        var added = new Node("added", view.Content) { Size = new Vector2(100) };
+        view.Reveal(added);
+        Assert.Equal((4300, 0), (view.Position, view.NormalizedPosition.Y));
+
+        added.Destroy();
+        Host.Advance(1);
+        Assert.Equal(4200, view.Position, 0.1);
+        view.Content.AnchoredPosition = new Vector2(0, 2100);
+        Assert.Equal(0.5, view.Fraction, 0.001);
+    }
+
+    [Fact]
+    public void AGlideThatThePlayerCutsShortStillReportsThatItIsOver()
+    {
+        var view = Build<ScrollView>(Page);
+        var calls = 0;
+        view.ScrollTo(4000, seconds: 5, done: () => calls++);
+        Drag(0, 50);
+        Host.Advance(6);
+        Assert.Equal(1, calls);
+        Assert.InRange(view.Position, 50, 500);
+    }
+}
