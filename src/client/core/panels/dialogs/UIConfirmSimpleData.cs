@@ -1,0 +1,3 @@
+namespace Game.Mokko;
+
+public sealed class UIConfirmSimpleData : NoticeDialogData;

@@ -1,0 +1,44 @@
+// Lengths of time in words, by their largest unit.
+public static partial class CTools
+{
+    /// <summary>The time left of a task, its number in the colour unless that is "".</summary>
+    public static string GetBattlePassQuestTimeFormat(double seconds, string color)
+    {
+        var (id, number) = TimeSpan.FromSeconds(Math.Truncate(seconds)) switch
+        {
+            { Days: > 0 } left => (Texts.TaskDaysLeft, left.Days),
+            { Hours: > 0 } left => (Texts.TaskHoursLeft, left.Hours),
+            { Minutes: > 0 } left => (Texts.TaskMinutesLeft, left.Minutes),
+            _ => (Texts.TaskUnderAMinuteLeft, 0),
+        };
+        return id.ToLanguage(color.Length == 0 ? number : $"<color={color}>{number}</color>");
+    }
+
+    public static string GetLeftTimeDesc(TimeSpan left) => left switch
+    {
+        { Days: > 0 } => Texts.DaysLeft.ToLanguage(left.Days),
+        { Hours: > 0 } => Texts.HoursLeft.ToLanguage(left.Hours),
+        { Minutes: > 0 } => Texts.MinutesLeft.ToLanguage(left.Minutes),
+        _ => Texts.NoTimeLeft.ToLanguage(),
+    };
+
+    /// <summary>How long it is until this UTC time.</summary>
+    public static string GetLeftTimeDesc(DateTime end) => (end - DataManager.Instance.ServerTime) switch
+    {
+        { Days: >= 3 } => Texts.EndsAfterThreeDays.ToLanguage(),
+        { Days: > 0 } => Texts.EndsWithinThreeDays.ToLanguage(),
+        { Hours: > 0 } left => Texts.EndsInHours.ToLanguage(left.Hours),
+        { Minutes: > 0 } left => Texts.EndsInMinutes.ToLanguage(left.Minutes),
+        _ => Texts.EndsSoon.ToLanguage(),
+    };
+
+    /// <summary>How long ago this UTC time was; at least a minute.</summary>
+    public static string GetTimeStampDesc(DateTime past) => (DataManager.Instance.ServerTime - past) switch
+    {
+        { TotalDays: > 1 } ago => Texts.DaysAgo.ToLanguage(ago.Days),
+        { TotalDays: 1 } => Texts.DayAgo.ToLanguage(1),
+        { TotalHours: >= 2 } ago => Texts.HoursAgo.ToLanguage(ago.Hours),
+        { TotalMinutes: >= 2 } ago => Texts.MinutesAgo.ToLanguage((int)ago.TotalMinutes),
+        _ => Texts.MinuteAgo.ToLanguage(1),
+    };
+}

@@ -1,0 +1,36 @@
+using Game.Mokko;
+using GameLogic;
+
+// What the player may use.
+public static partial class CTools
+{
+    private const int AdultAge = 18;
+
+    private static TableSet Tables => DataManager.Instance.Tables;
+    private static UserInfoModel Player => GameMokko.Interface.GetModel<UserInfoModel>();
+
+    /// <summary>Whether the function is open to the player. Without the guide all are; with it an unknown one is not.</summary>
+    public static bool CheckFunctionUnLocked(RowId functionId)
+    {
+        if (!GameConfig.Instance.enableGuide) return true;
+        if (DataManager.Instance.getJson<FunctionlockJson>(functionId) is not { } function) return false;
+        if (function.isneedunlock == 0) return function.islock == 1;
+
+        var reached = Player.CrystalGameCurrentLevel;
+        return Tables.All<EnergyblocklevelJson>()
+            .TakeWhile(level => level.id <= reached)
+            .Any(level => level.unlock.Contains((int)function.id));
+    }
+
+    /// <inheritdoc cref="CheckFunctionUnLocked(RowId)"/>
+    public static bool CheckFunctionUnLocked(FunctionLock function) => CheckFunctionUnLocked((int)function);
+
+    /// <inheritdoc cref="CheckFunctionUnLocked(RowId)"/>
+    public static bool IsUnLocked(RowId functionId) => CheckFunctionUnLocked(functionId);
+
+    /// <inheritdoc cref="CheckFunctionUnLocked(RowId)"/>
+    public static bool IsUnLocked(FunctionLock function) => CheckFunctionUnLocked(function);
+
+    /// <summary>By the server's clock, which the player cannot move.</summary>
+    public static bool IsAdult(DateTime birthday) => birthday <= DataManager.Instance.ServerTime.AddYears(-AdultAge);
+}
