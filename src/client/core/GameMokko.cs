@@ -8,5 +8,7 @@ public sealed class GameMokko : Architecture<GameMokko>
         RegisterModel(new LoginModel());
         RegisterModel(new UserInfoModel());
         RegisterModel(new BattlePassModel());
+        RegisterModel(new GuideModel());
+        RegisterModel(new HomeModel());
     }
 }

@@ -94,6 +94,16 @@ public sealed partial class Text : Graphic, IPreferredSize
 
     public float PreferredHeight(float width) => MathF.Ceiling(Measure(Wrap && width > 0 ? width : float.PositiveInfinity).Y);
 
+    /// <summary>How wide another text would be on one line, in this one's font and size.</summary>
+    public float WidthOf(string text)
+    {
+        var others = new List<Letter>();
+        RichText.Parse(text, Rich, FontSize, others);
+        var scratch = Host.Current.Get<TextLayout>();
+        scratch.Arrange(others, UsedFont, Bold, FontSize, LineSpacing, float.PositiveInfinity);
+        return scratch.Size.X;
+    }
+
     private Font UsedFont => Font ?? Font.Default;
 
     private Vector2 Room => new(Limit(Node.Width), Limit(Node.Height));

@@ -24,11 +24,12 @@ public static partial class CTools
         == panelName;
 
     /// <summary>Explains a tag effect, counted from 0, in a tip at this world position.</summary>
-    public static void OnShowTagEffectDes(Vector2 position, int effectIndex)
-    {
-        var title = (uint)(Texts.FirstTagEffectName + effectIndex);
-        var description = (uint)(Texts.FirstTagEffectDescription + effectIndex);
-        var data = new UITagTipPanelData(position, title, description, 0, null, null, useConfigColor: true, selfClose: false);
-        UIKit.OpenPanel<UITagTipPanel>(UILevel.PopUI, data);
-    }
+    public static void OnShowTagEffectDes(Vector2 position, int effectIndex) =>
+        UIKit.OpenPanel<UITagTipPanel>(UILevel.PopUI, new UITagTipPanelData
+        {
+            pos = position,
+            tagName = (uint)(Texts.FirstTagEffectName + effectIndex),
+            tagDesc = (uint)(Texts.FirstTagEffectDescription + effectIndex),
+            useConfigColor = true,
+        });
 }

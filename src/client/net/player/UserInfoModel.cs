@@ -13,4 +13,16 @@ public sealed partial class UserInfoModel : AbstractModel
     public List<uint> PlayingMokkos { get; } = [];
 
     public Dictionary<uint, MokkoInfo> MokkosInfoDic { get; } = [];
+
+    /// <summary>The companions that the player owns.</summary>
+    public List<MokkoInfo> Mokkos { get; } = [];
+
+    /// <summary>The id of the mini-game level that the player has reached.</summary>
+    public uint CrystalGameCurrentLevel { get; set; }
+
+    public void EmptyPlayingMokko()
+    {
+        PlayingMokkos.Clear();
+        Bus.Send(Const.MODEL2ALL_EMPTYPLAYINGMOKKO);
+    }
 }

@@ -2,7 +2,7 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>A message that either button closes, after the opener's action. Laid out by the template "Dialog/Notice".</summary>
+/// <summary>A message that either button closes, after the opener's action. Its style is "notice".</summary>
 public abstract class NoticeDialog<TData> : UIPanel<TData> where TData : NoticeDialogData, new()
 {
     [Bind] protected Text titleText = null!;

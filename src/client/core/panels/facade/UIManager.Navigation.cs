@@ -37,12 +37,11 @@ public sealed partial class UIManager
     }
 
     /// <summary>Presses the main screen's mini-game button.</summary>
-    public void OpenMiniGame() =>
-        Host.Current.Stage.ActiveNodes().Select(node => node.Get<MainUI>()).FirstOrDefault(ui => ui != null)?.MiniGameBtn.Click();
+    public void OpenMiniGame() => Host.Current.Stage.Find<MainUI>()?.MiniGameBtn.Click();
 
     /// <summary>Fetches the friends who can be asked for plays, and lists them.</summary>
     public void OpenMiniGameAskPlayCountPanel() =>
-        HttpRequest.Post(MessageType.WantGameCountList, null, ListFriendsToAsk, null, TipType.ShowLoading);
+        HttpRequest.Instance.Post(MessageType.WantGameCountList, null, ListFriendsToAsk, null, TipType.ShowLoading);
 
     /// <summary>Shows or hides the stage of the first companion's setup, which is made on first use.</summary>
     public void OpenFirstChannelPanel(bool show = false)

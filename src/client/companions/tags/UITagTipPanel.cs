@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+/// <summary>Explains a tag or a tag effect, next to what the player holds.</summary>
+public sealed class UITagTipPanel : UIPanel<UITagTipPanelData>;

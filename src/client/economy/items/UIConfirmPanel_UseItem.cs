@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+/// <summary>Asks before an item is spent.</summary>
+public sealed class UIConfirmPanel_UseItem : UIPanel<UIConfirmPanel_UseItemData>;

@@ -1,0 +1,9 @@
+using Message;
+
+namespace Game.Mokko;
+
+/// <summary>The player's home as the server last sent it.</summary>
+public sealed class HomeModel : AbstractModel
+{
+    public HomeInfo HomeInfo { get; set; } = new();
+}

@@ -1,0 +1,10 @@
+using Zarquet;
+
+namespace UI.UIHome;
+
+/// <summary>The player's own home.</summary>
+public sealed class UIHomePanel : UIPanel
+{
+    /// <summary>The scene on view.</summary>
+    public uint CurSceneId { get; set; }
+}

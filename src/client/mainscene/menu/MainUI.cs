@@ -1,0 +1,7 @@
+namespace Game.Mokko;
+
+/// <summary>The menu that lies over the main map.</summary>
+public sealed class MainUI : Component
+{
+    [Bind] public Button MiniGameBtn = null!;
+}
