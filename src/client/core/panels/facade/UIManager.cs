@@ -1,9 +1,12 @@
+using GameLogic;
+
 namespace Game.Mokko;
 
 /// <summary>The interface services that every feature shares, in one file for each duty.</summary>
 public sealed partial class UIManager : SceneSingleton<UIManager>
 {
     private const int DragThresholdsPerScreen = 50;
+    private const float TabletScale = 0.5f;
 
     /// <summary>How a request shows its progress and a network failure.</summary>
     public enum TipType
@@ -17,8 +20,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         ShowNothing = 2,
     }
 
-    private static SpriteAtlas tagAtlas =>
-        new(GameLogic.ZibbetsHelper.Instance.AssetPackage.Assets, SpriteFolders.Tags.TrimEnd('/'));
+    private static SpriteAtlas tagAtlas => new(ZibbetsHelper.Instance.AssetPackage.Assets, SpriteFolders.Tags.TrimEnd('/'));
 
     /// <summary>The tag's icon, or null with a warning.</summary>
     public Sprite? GetTagSpriteFromAtlas(RowId tagId)
@@ -37,5 +39,11 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
         foreach (var child in parent.Children.Reverse().ToList()) child.DestroyNow();
     }
 
-    protected override void Awake() => Input.DragThreshold = Screen.Height / DragThresholdsPerScreen;
+    protected override void Awake()
+    {
+        var model = Phone.Current.Device.Model.Trim();
+        if (model.StartsWith("iph", StringComparison.OrdinalIgnoreCase)) Node.Scale = Vector2.One;
+        if (model.StartsWith("ipa", StringComparison.OrdinalIgnoreCase)) Node.Scale = new Vector2(TabletScale);
+        Input.DragThreshold = Screen.Height / DragThresholdsPerScreen;
+    }
 }
