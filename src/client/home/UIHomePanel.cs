@@ -3,7 +3,7 @@ using Zarquet;
 namespace UI.UIHome;
 
 /// <summary>The player's own home.</summary>
-public sealed class UIHomePanel : UIPanel
+public abstract class UIHomePanel : UIPanel
 {
     /// <summary>The scene on view.</summary>
     public uint CurSceneId { get; set; }

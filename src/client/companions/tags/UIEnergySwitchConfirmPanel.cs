@@ -3,4 +3,4 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>Asks a question about a tag.</summary>
-public sealed class UIEnergySwitchConfirmPanel : UIPanel<UIEnergySwitchConfirmPanelData>;
+public abstract class UIEnergySwitchConfirmPanel : UIPanel<UIEnergySwitchConfirmPanelData>;

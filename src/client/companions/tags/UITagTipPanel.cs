@@ -3,4 +3,4 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>Explains a tag or a tag effect, next to what the player holds.</summary>
-public sealed class UITagTipPanel : UIPanel<UITagTipPanelData>;
+public abstract class UITagTipPanel : UIPanel<UITagTipPanelData>;

@@ -5,6 +5,8 @@ using Zarquet;
 public static partial class CTools
 {
     private const float PadAspect = 1.67f;
+    private const int FirstEffectNameText = 1401;
+    private const int FirstEffectDescriptionText = 1421;
 
     private static IEnumerable<IPanel> ShownPanels => UIKit.Table.All.Where(panel => panel.State == PanelState.Opening);
 
@@ -28,8 +30,8 @@ public static partial class CTools
         UIKit.OpenPanel<UITagTipPanel>(UILevel.PopUI, new UITagTipPanelData
         {
             pos = position,
-            tagName = (uint)(Texts.FirstTagEffectName + effectIndex),
-            tagDesc = (uint)(Texts.FirstTagEffectDescription + effectIndex),
+            tagName = (uint)(FirstEffectNameText + effectIndex),
+            tagDesc = (uint)(FirstEffectDescriptionText + effectIndex),
             useConfigColor = true,
         });
 }

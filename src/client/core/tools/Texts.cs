@@ -15,12 +15,6 @@ public static partial class Texts
     /// <summary>The texts of the other limit types follow it.</summary>
     public const int FirstShopLimit = 1319;
 
-    /// <summary>The names of the other tag effects follow it.</summary>
-    public const int FirstTagEffectName = 1401;
-
-    /// <summary>The descriptions of the other tag effects follow it.</summary>
-    public const int FirstTagEffectDescription = 1421;
-
     public const int TaskDaysLeft = 2430;
     public const int TaskHoursLeft = 2431;
     public const int TaskMinutesLeft = 2432;

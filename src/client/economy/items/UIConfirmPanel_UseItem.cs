@@ -3,4 +3,4 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>Asks before an item is spent.</summary>
-public sealed class UIConfirmPanel_UseItem : UIPanel<UIConfirmPanel_UseItemData>;
+public abstract class UIConfirmPanel_UseItem : UIPanel<UIConfirmPanel_UseItemData>;

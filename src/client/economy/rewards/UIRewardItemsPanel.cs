@@ -3,4 +3,4 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>Shows what the player has gained.</summary>
-public sealed class UIRewardItemsPanel : UIPanel<UIRewardItemsPanelData>;
+public abstract class UIRewardItemsPanel : UIPanel<UIRewardItemsPanelData>;

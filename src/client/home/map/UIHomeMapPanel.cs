@@ -4,7 +4,7 @@ using Zarquet;
 namespace UI.UIHome;
 
 /// <summary>The map of a home's scenes.</summary>
-public sealed class UIHomeMapPanel : UIPanel<UIHomeMapPanel.UIHomeMapPanelData>
+public abstract class UIHomeMapPanel : UIPanel<UIHomeMapPanel.UIHomeMapPanelData>
 {
     public sealed class UIHomeMapPanelData : UIPanelData
     {

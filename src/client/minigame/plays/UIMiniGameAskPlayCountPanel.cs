@@ -4,7 +4,7 @@ using Zarquet;
 namespace Game.Mokko.MiniGame;
 
 /// <summary>Lists the friends who can be asked for plays.</summary>
-public sealed class UIMiniGameAskPlayCountPanel : UIPanel<UIMiniGameAskPlayCountPanel.PanelData>
+public abstract class UIMiniGameAskPlayCountPanel : UIPanel<UIMiniGameAskPlayCountPanel.PanelData>
 {
     public sealed class PanelData : UIPanelData
     {
