@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Mokko.Engine;
+
+public sealed partial class Particles
+{
+    private Matrix3x2 lastWorld;
+    private Vector2 goal;
+
+    protected override void LateUpdate()
+    {
+        if (!IsPlaying || Time.Delta <= 0) return;
+        if (live.Count > 0) Invalidate();
+        FollowNode();
+        var arrivals = MoveAll(Time.Delta);
+        if (isEmitting) RunEmission(Time.Delta);
+        if (live.Count > 0) Invalidate();
+        for (; arrivals > 0 && IsAlive; arrivals--) Log.Guard(Arrived);
+        if (!IsPlaying || isEmitting || live.Count > 0 || !IsAlive) return;
+        IsPlaying = false;
+        Log.Guard(Finished);
+        if (DestroyWhenDone && !IsPlaying) Node.Destroy();
+    }
+
+    private void FollowNode()
+    {
+        if (!Trail) return;
+        var world = Node.WorldMatrix;
+        if (world != lastWorld && Matrix3x2.Invert(world, out var toLocal))
+        {
+            var shift = lastWorld * toLocal;
+            foreach (ref var particle in CollectionsMarshal.AsSpan(live))
+            {
+                particle.Position = Vector2.Transform(particle.Position, shift);
+            }
+            lastWorld = world;
+        }
+    }
+
+    /// <summary>Gives the number that arrived.</summary>
+    private int MoveAll(float seconds)
+    {
+        var hasTarget = Target is { IsAlive: true };
+        if (hasTarget) goal = Node.ScreenToLocal(Target!.LocalToScreen(Vector2.Zero));
+        var (kept, arrivals) = (0, 0);
+        var particles = CollectionsMarshal.AsSpan(live);
+        foreach (ref var particle in particles)
+        {
+            Move(ref particle, seconds, isDrawnIn: particle.Flight > 0 || (hasTarget && particle.Age >= Scatter));
+            if (particle.Flight >= 1) arrivals++;
+            else if (hasTarget || particle.Flight > 0 || particle.Age < particle.Lifetime) particles[kept++] = particle;
+        }
+        live.RemoveRange(kept, live.Count - kept);
+        return arrivals;
+    }
+
+    // A particle on its way to the target stops ageing, so that it has not faded by the time it gets there.
+    private void Move(ref Particle particle, float seconds, bool isDrawnIn)
+    {
+        particle.Velocity = (particle.Velocity + Gravity * seconds) * MathF.Exp(-Drag * seconds);
+        particle.Position += particle.Velocity * seconds;
+        particle.Angle += particle.Spin * seconds;
+        if (isDrawnIn) particle.Flight += seconds / Math.Max(FlightTime, 0.001f);
+        else particle.Age += seconds;
+    }
+
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public Color Tint;
+        public float Size;
+        public float Angle;
+        public float Spin;
+        public float Age;
+        public float Lifetime;
+
+        /// <summary>The share of the way to the target.</summary>
+        public float Flight;
+    }
+}
