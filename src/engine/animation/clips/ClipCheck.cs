@@ -3,15 +3,6 @@ namespace Mokko.Engine;
 /// <summary>For the content check. At run time a track without its node, or an unknown clip name, is passed over.</summary>
 public static class ClipCheck
 {
-    /// <summary>Reads an animation file of any of the three sorts.</summary>
-    /// <exception cref="ContentException">The file is broken.</exception>
-    public static void Load(AssetLibrary library, string location)
-    {
-        library.Load<Clip>(location);
-        library.Load<AnimatorController>(location);
-        library.Load<SkeletonData>(location);
-    }
-
     /// <summary>The faults in the clips that a template and its patterns play. It builds them outside the scene.</summary>
     public static IEnumerable<ContentException> Problems(Template template) =>
         Patterns(template).Prepend(template)

@@ -1,0 +1,31 @@
+namespace Mokko.Tests;
+
+public class SteadyFrameTests : AnimationTest
+{
+    [Fact]
+    public void NothingThatMovesAllocates()
+    {
+        Files.Add("animation", "Bones", """<Skeleton><Clip name="idle" length="0.3" loop="true" x="0; 9"/></Skeleton>""");
+        Build<Animator>("""animator="Moves" skeleton="Bones" animation="idle" """, """
+            <Animator triggers="Go" blend="0.1">
+              <State name="A" next="B" length="0.2"><Track node="Arm" angle="0; 9"/><Event name="Other"/></State>
+              <State name="B" next="A" when="Go" length="0.2"><Track node="Body" color="#000; #fff"/></State>
+            </Animator>
+            """);
+        Arm.Sequence().Append(Arm.MoveLocalX(9, 0.2f)).Join(Arm.FadeTo(0, 0.1f)).Looped(yoyo: true);
+        Arm.Add(new Particles { Rate = 20, Lifetime = new Vector2(0.5f), Trail = true });
+        Arm.Add<FallingBody>();
+        Host.Advance(2);
+        var moving = BytesInASecond();
+        Figure.Destroy();
+        Host.Advance(1);
+        Assert.Equal(BytesInASecond(), moving);
+    }
+
+    private long BytesInASecond()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Advance(1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
