@@ -6,7 +6,8 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         var folder = Directory.CreateTempSubdirectory("mokko-test-").FullName;
-        Host = new HeadlessHost(new HostOptions { DataFolder = folder, Scripts = [typeof(EngineTest).Assembly] });
+        var options = new HostOptions { DataFolder = folder, Scripts = [typeof(EngineTest).Assembly, typeof(SetText).Assembly] };
+        Host = new HeadlessHost(options);
         Host.Assets = new AssetLibrary(Files);
         Canvas = new Node("Canvas").Add<Canvas>().Node;
     }

@@ -26,6 +26,7 @@ internal static class KeyMap
         SDLK_BACKSPACE => Key.Backspace,
         SDLK_DELETE => Key.Delete,
         SDLK_GRAVE => Key.BackQuote,
+        SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
         _ => Key.None,
     };
 
