@@ -7,7 +7,7 @@ public sealed class PolygonColliderRaycastTarget : Image
 
     public bool Raycast(Vector2 screenPoint) => TakesHit(Node.ScreenToLocal(screenPoint));
 
-    public override bool TakesHit(Vector2 localPoint) => Hit && _collider?.Contains(localPoint) == true;
+    public override bool TakesHit(Vector2 localPoint) => Hit && _collider?.ContainsLocal(localPoint) == true;
 
     protected override void Awake() => _collider = Node.Require<PolygonCollider>();
 
