@@ -21,6 +21,10 @@ public sealed record Shot(string Name, Action<Game> Show)
     public static Shot Of<T>(Action<Game> open) where T : UIPanel =>
         new Shot(typeof(T).Name, open) { Panel = typeof(T) }.Then(game => game.Until<T>());
 
+    /// <summary>A panel that stands in a scene, where the panel manager does not know of it.</summary>
+    public static Shot InScene<T>(Func<GameOptions, Game> start) where T : UIPanel =>
+        new(typeof(T).Name, game => game.Step()) { Panel = typeof(T), Start = start };
+
     /// <summary>Another state of the same screen, named "Screen-state".</summary>
     public Shot As(string state) => this with { Name = $"{Name}-{state}" };
 

@@ -1,0 +1,58 @@
+using System.Collections;
+using System.Text.Json;
+using Game.Mokko;
+using GameLogic;
+
+// Learns the login server's address from the content server.
+public sealed partial class GameEntrance
+{
+    /// <summary>How many tries fail in a row before the player is asked whether to go on.</summary>
+    public const int FETCH_SERVER_IP_RETRY_TIMES = 3;
+
+    private const float ServerListTimeoutSeconds = 60;
+
+    private IEnumerator FetchServerIP()
+    {
+        UILoginNewPanel.AccountLoginEnabled = false;
+        while (true)
+        {
+            for (var attempt = 0; attempt < FETCH_SERVER_IP_RETRY_TIMES; attempt++)
+            {
+                var request = new HttpTransfer(ZibbetsHelper.CdnHttp + "serversIPMap.json") { TimeoutSeconds = ServerListTimeoutSeconds };
+                yield return request.Send();
+                var error = request.Succeeded ? UseServerList(request.Reply.Text) : request.Error;
+                if (error == null) yield break;
+                Log.Error($"Cannot find ServerIPMap.json  第{attempt}次尝试 Error:{error}");
+            }
+
+            var texts = DataManager.Instance;
+            yield return AskRetryOrQuit(
+                texts.getLanguageJson(Texts.NoServerTitle), texts.getLanguageJson(Texts.NoServerDescription),
+                texts.getLanguageJson(Texts.NoServerRetry), texts.getLanguageJson(Texts.NoServerQuit));
+            Log.Info("重新尝试获取服务器列表");
+        }
+    }
+
+    /// <summary>Answers what is wrong with the list, or null. One that names no address leaves the default in force.</summary>
+    private static string? UseServerList(string serverList)
+    {
+        Log.Info(serverList);
+        try
+        {
+            if (ServerEntry.Find(serverList, Const.Version) is { } entry) UseServer(entry);
+            return null;
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException)
+        {
+            return problem.Message;
+        }
+    }
+
+    private static void UseServer(ServerEntry entry)
+    {
+        UILoginNewPanel.AccountLoginEnabled = entry.AccountLogin;
+        UILoginNewPanel.TapTapLoginEnabled = entry.TapTapLogin;
+        Log.Info($"Version : {Const.Version} | ip : {entry.Address}");
+        HttpRequest.Instance.LoginServerIP = entry.Address;
+    }
+}

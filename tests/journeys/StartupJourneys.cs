@@ -1,0 +1,181 @@
+using Game.Mokko;
+using Message;
+using Mokko.Server;
+
+namespace Mokko.Tests;
+
+public sealed class StartupJourneys
+{
+    private const string Enter = "UILoginNewPanel==Enter/btn_enter";
+    private const string Status = "UILoginNewPanel==status";
+    private const string PopUp = "UILoginNewPanel==CommonPopUp/Root";
+    private const string AskDownload = "UILoginNewPanel==TipPart/AskDownload/Root";
+    private const string ServerList = "serversIPMap.json";
+    private const string Bundles = ".bundle";
+    private const string FailedTry = "Cannot find ServerIPMap.json";
+
+    [Fact]
+    public void NewerContentIsDownloadedOnceAndShown()
+    {
+        using var game = Start(game =>
+        {
+            game.PublishContent(content =>
+            {
+                RewordEnter(content);
+                content.Write("art/core/Title/extra.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""");
+            });
+            game.Delay(Bundles, 0.3f).Always();
+        });
+        var runner = game.Find("UILoginNewPanel==Loading/runner");
+        var head = runner.LocalPosition.X;
+        game.UntilSees("下载资源... (");
+        Assert.Matches(@"^下载资源\.\.\. \([\d.]+ %\)   [\d.]+K?B/[\d.]+K?B  $", game.Text(Status));
+        Assert.InRange(GameEntrance.Instance.Progress, 0.01f, 0.9999f);
+        Assert.True(runner.LocalPosition.X > head);
+
+        UntilEnter(game);
+        Assert.Equal(("更新完成", "Come in!", 1), (game.Text(Status), game.Text(Enter), GameEntrance.Instance.Progress));
+
+        var downloads = Asked(game, Bundles);
+        UntilEnter(game.Restart());
+        Assert.Equal(("", "Come in!", downloads), (game.Text(Status), game.Text(Enter), Asked(game, Bundles)));
+    }
+
+    [Fact]
+    public void AFailedDownloadIsToldAndTheRecheckMakesUpForIt()
+    {
+        Fault? outage = null;
+        using var game = Start(game =>
+        {
+            game.PublishContent(RewordEnter);
+            outage = game.Fail(Bundles).Always();
+        });
+        UntilEnter(game);
+        Assert.Equal(("更新失败", "Play"), (game.Text(Status), game.Text(Enter)));
+
+        outage!.Dispose();
+        game.Tap("UILoginNewPanel==Buttons/btn_resCheck").Tap("Recheck==Root/Intro/btn_yesCheck").UntilSees(Texts.RecheckFinished);
+        Assert.True(game.Sees("100.00 %"));
+        game.Fail(Traffic.All).Times(2);
+        UntilEnter(game.Restart());
+        Assert.Equal("Come in!", game.Text(Enter));
+    }
+
+    [Fact]
+    public void WithTheServerDownEachThreeTriesEndInAQuestion()
+    {
+        using var game = Start(game => game.StopServer());
+        game.ExpectError(FailedTry);
+        game.UntilSees(Texts.NoServerDescription).Advance(2);
+        Assert.Equal(3, Asked(game, ServerList));
+
+        game.Tap(PopUp + "/yes").Until(() => Asked(game, ServerList) == 6).UntilSees(Texts.NoServerDescription);
+        game.StartServer();
+        UntilEnter(game.Tap(PopUp + "/yes"));
+        Assert.Equal(7, Asked(game, ServerList));
+    }
+
+    [Fact]
+    public void AServerListThatIsNotJsonIsAFailedTryAndThePlayerMayQuit()
+    {
+        using var game = Start(game => game.Garble(ServerList).Always());
+        game.ExpectError(FailedTry);
+        game.Tap(PopUp + "/no");
+        Assert.Equal((true, 3), (GameEntrance.IsQuitting, Asked(game, ServerList)));
+        Assert.Empty(game.Requests);
+    }
+
+    [Fact]
+    public void AServerListWithoutAnAddressLeavesTheDefaultServer()
+    {
+        using var game = Start(game => game.Answer(ServerList, 200, """{"Android":{}}"""u8.ToArray()));
+        UntilEnter(game);
+        Assert.Contains(game.Server.Address + "mokko/m", game.RequestedUrls);
+    }
+
+    [Fact]
+    public void ALargeDownloadOnMobileDataWaitsForAYes()
+    {
+        using var game = Start(game =>
+        {
+            var noise = new byte[GameEntrance.CELLULAR_MAX_DOWNLOAD_SIZE + 100_000];
+            new Random(1).NextBytes(noise);
+            game.PublishContent(content => content.Write("art/core/Title/large.svg",
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><desc>{Convert.ToBase64String(noise)}</desc></svg>"""));
+            Network.Current.Reachability = NetworkReachability.CarrierDataNetwork;
+        });
+        game.Tap(AskDownload + "/btn_noDownload").TapAt(new Vector2(20, 20)).Advance(2);
+        Assert.Equal(0, Asked(game, Bundles));
+
+        UntilEnter(game.Tap(AskDownload + "/btn_yesDownload"));
+        Assert.Equal("更新完成", game.Text(Status));
+    }
+
+    [Fact]
+    public void BrokenTablesAreToldAndARetryFetchesTheMendedOnes()
+    {
+        using var game = Start(game => game.PublishContent(content =>
+            content.Replace("texts/startup.json", "\"en\":\"Play\"", "\"en\":[]")));
+        game.ExpectError("The tables cannot be loaded");
+        game.UntilSees("Loading failed");
+
+        // Now the broken tables are the ones that the device holds.
+        game.Restart().UntilSees("Loading failed");
+        game.PublishContent(RewordEnter);
+        UntilEnter(game.Tap(PopUp + "/yes"));
+        Assert.Equal("Come in!", game.Text(Enter));
+    }
+
+    [Fact]
+    public void AnOldVersionCannotBeEntered()
+    {
+        using var game = Start(game => game.Refuse(MessageType.OpenGame, Response.Types.Code.OldVersion));
+        game.UntilSees(Texts.OldVersionDescription).TapText(Texts.Confirm).UntilClosed<UIConfirmPanel_OneBtn>();
+        Bus.Send(Const.EVENT_LOGIN_SHOW_TAP);
+        Assert.False(game.Advance(1).Shows(Enter));
+    }
+
+    [Fact]
+    public void ReturningToTheLoginSceneStartsNoSecondSequence()
+    {
+        using var game = Start();
+        UntilEnter(game);
+        var entrance = GameEntrance.Instance;
+        entrance.LoginPanel.Hide();
+        Zibbets.LoadScene("LoginScene");
+        game.Step();
+        Bus.Send(Const.WEBSOCKET_RELOGIN);
+
+        UntilEnter(game).Advance(2);
+        Assert.Same(entrance.Node, Assert.Single(game.Host.Stage.Roots, root => root.Name == "GameEntrance"));
+        Assert.Single(game.Host.Stage.Roots, root => root.Name == "UIRoot");
+        Assert.Equal(1, Asked(game, ServerList));
+
+        Bus.Send(Const.REFRESH_LOGIN_PROGRESS, 0.6f);
+        Bus.Send(Const.REFRESH_LOGIN_PROGRESS, 0.05f);
+        game.Advance(1);
+        Assert.Equal(0, entrance.Progress);
+    }
+
+    [Theory]
+    [InlineData(LoginMethods.Account, "AccountLoginBigBtn")]
+    [InlineData(LoginMethods.Platform, "TapLoginBigBtn")]
+    [InlineData(LoginMethods.Account | LoginMethods.Platform, "TapLoginSmallBtn AccountLoginSmallBtn")]
+    public void TheServerListChoosesTheRoutes(LoginMethods logins, string buttons)
+    {
+        using var game = Game.Start(new() { Server = server => server with { Logins = logins } });
+        game.Until(() => game.Shows("UILoginNewPanel==Buttons/btn_help"));
+        var shown = game.Find("UILoginNewPanel==LoginBtnsRoot").Children.Where(button => button.ActiveInScene);
+        Assert.Equal(buttons, string.Join(' ', shown.Select(button => button.Name)));
+        Assert.False(game.Shows(Enter));
+    }
+
+    private static Game Start(Action<Game>? beforeStart = null) => Game.Start(new() { Language = "en", BeforeStart = beforeStart });
+
+    private static Game UntilEnter(Game game) => game.Until(() => game.CanTap(Enter));
+
+    private static void RewordEnter(ContentCopy content) =>
+        content.Replace("texts/startup.json", "\"en\":\"Play\"", "\"en\":\"Come in!\"");
+
+    private static int Asked(Game game, string urlPart) => game.RequestedUrls.Count(url => url.Contains(urlPart));
+}

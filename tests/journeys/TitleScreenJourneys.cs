@@ -1,0 +1,65 @@
+using GameLogic;
+using Message;
+using Google.Protobuf;
+using UI.Setting;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class TitleScreenJourneys
+{
+    private const string Buttons = "UILoginNewPanel==Buttons/";
+    private const string PlayRows = "Announcements==Root/Board/PlayPage/Viewport/Content";
+
+    [Fact]
+    public void AnnouncementsStartUnfoldedOnTheirPagesAndFold()
+    {
+        var board = new OpenGameResponse
+        {
+            Announcements =
+            {
+                new Announcement { Page = 1, Title = Texts.NoServerTitle, Content = Texts.NoServerDescription, Picname = "welcome" },
+                new Announcement { Page = 1, Title = Texts.OldVersionTitle, Content = Texts.OldVersionDescription },
+                new Announcement { Page = 3, Title = Texts.Confirm, Content = Texts.Cancel },
+            },
+        };
+        var reply = new Response { Type = MessageType.OpenGame, Data = board.ToByteString() }.ToByteArray();
+        using var game = Game.Start(new() { BeforeStart = game => game.Answer(MessageType.OpenGame, 200, reply) });
+        game.Tap(Buttons + "btn_announcement").Tap("Announcements==Root/close").Tap(Buttons + "btn_announcement").Advance(1);
+        var rows = game.Find(PlayRows).Children;
+        Assert.Equal([true, false], rows.Select(row => row.Find("Content/img_BG")!.Active));
+        Assert.True(game.Sees(Texts.NoServerDescription) && game.Sees(Texts.OldVersionDescription));
+
+        var secondRowWas = rows[1].LocalPosition.Y;
+        game.TapText(Texts.NoServerTitle).Advance(0.1);
+        Assert.False(game.Sees(Texts.NoServerDescription));
+        Assert.Equal(90, rows[0].Height);
+        Assert.True(rows[1].LocalPosition.Y > secondRowWas);
+
+        game.Tap("Announcements==Root/btn_eventAnno");
+        Assert.True(game.Shows("Announcements==Root/Board/Empty/note"));
+        Assert.False(game.Sees(Texts.OldVersionTitle));
+    }
+
+    [Fact]
+    public void VolumesAreHeardAtOnceAndKeptButTheLanguageStays()
+    {
+        using var game = Game.Start(new() { Language = "jp" });
+        game.Tap(Buttons + "btn_settings")
+            .Drag("Settings==Root/Music/slider_BGM", new Vector2(200, 0))
+            .Drag("Settings==Root/Sound/slider_SOUND", new Vector2(-200, 0))
+            .Tap("Settings==Root/Language/btn_right");
+        Assert.Equal("日本語", game.Text("Settings==Root/Language/choice"));
+        AssertSettingsInForce();
+
+        game.Restart().Tap("UILoginNewPanel==Info/btn_userAgreement");
+        AssertSettingsInForce();
+        Assert.Equal([GameConfig.Instance.PolicyPage], game.Host.OpenedUrls);
+    }
+
+    private static void AssertSettingsInForce()
+    {
+        var music = UIRoot.Instance.Node.Require<AudioSource>();
+        Assert.Equal((true, 1, 0, LanguageEnum.Japanese), (music.IsPlaying, music.Volume, Audio.SoundVolume, DataManager.Instance.Lang));
+    }
+}
