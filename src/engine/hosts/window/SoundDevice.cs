@@ -23,6 +23,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null, with a line in the log, when the machine has none.</summary>
     public static SoundDevice? Open(Mixer mixer)
     {
+        // Without a sound card ALSA would fill the console with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var handle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

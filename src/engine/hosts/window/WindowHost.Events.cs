@@ -6,6 +6,10 @@ namespace Mokko.Engine;
 
 public sealed partial class WindowHost
 {
+    private const ulong ReplayNanoseconds = 5_000_000;
+
+    private SDL_MouseButtonEvent lastRelease;
+
     private InputQueue Queue => Get<InputQueue>();
 
     private unsafe void TakeEvents(int waitMilliseconds)
@@ -56,10 +60,11 @@ public sealed partial class WindowHost
             case SDL_EVENT_MOUSE_MOTION:
                 Queue.Move(window.ToScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsReplayed(e.button):
                 Queue.Press(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                lastRelease = e.button;
                 Queue.Release(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -67,6 +72,10 @@ public sealed partial class WindowHost
                 break;
         }
     }
+
+    // Under a window manager that catches clicks and plays them again, a very short one arrives twice.
+    private bool IsReplayed(in SDL_MouseButtonEvent press) =>
+        press.timestamp - lastRelease.timestamp < ReplayNanoseconds && (press.x, press.y) == (lastRelease.x, lastRelease.y);
 
     private void TakeKeyboardEvent(in SDL_Event e)
     {
