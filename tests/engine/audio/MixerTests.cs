@@ -22,6 +22,22 @@ public sealed class MixerTests : EngineTest
         Assert.Equal([new("hum", 0.25f), new("hum", 0.5f)], Host.PlayedSounds);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AButtonSoundsOnlyWhenItTakesTheTap(bool interactable, int sounds)
+    {
+        var button = Canvas.Add<Button>();
+        button.Sound = hum;
+        button.Interactable = interactable;
+
+        Host.Get<InputQueue>().Press(Screen.Center);
+        Host.Get<InputQueue>().Release(Screen.Center);
+        Host.Advance(0.1);
+
+        Assert.Equal(sounds, Host.PlayedSounds.Count);
+    }
+
     [Fact]
     public void WithoutADeviceASourceRunsItsTimeAndNothingIsSynthesised()
     {
