@@ -10,5 +10,9 @@ public sealed class GameMokko : Architecture<GameMokko>
         RegisterModel(new BattlePassModel());
         RegisterModel(new GuideModel());
         RegisterModel(new HomeModel());
+        RegisterModel(new MailModel());
+        RegisterModel(new ChatMomentsModel());
+        RegisterModel(new AiChatModel());
+        RegisterModel(new ScarpBookModel());
     }
 }

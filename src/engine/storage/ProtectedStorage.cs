@@ -10,13 +10,33 @@ public static class ProtectedStorage
     private static Vault Current => Host.Current.Get<Vault>();
 
     /// <summary>The secret, or the fallback when there is none or it can no longer be decrypted.</summary>
-    public static string GetString(string key, string fallback = "")
-    {
-        if (Current.File.Get(key) is not string cipher)
-        {
-            return fallback;
-        }
+    public static string GetString(string key, string fallback = "") =>
+        Current.File.Get(key) is string cipher ? Unprotect(key, cipher) ?? fallback : fallback;
 
+    public static void SetString(string key, string secret)
+    {
+        if (Protect(key, secret) is not { Length: > 0 } cipher) return;
+        Current.File.Set(key, cipher);
+        Current.File.Save();
+    }
+
+    /// <summary>Encrypts a secret that is kept elsewhere under this key. A failure is logged and gives an empty text.</summary>
+    public static string Protect(string key, string secret)
+    {
+        try
+        {
+            return Current.ProtectorOf(key).Protect(secret);
+        }
+        catch (Exception problem) when (problem is CryptographicException || AtomicFile.IsFileProblem(problem))
+        {
+            Log.Error($"The protected value \"{key}\" was not stored: {problem.GetBaseException().Message}");
+            return "";
+        }
+    }
+
+    /// <summary>The secret that <see cref="Protect"/> was given; null when it can no longer be decrypted.</summary>
+    public static string? Unprotect(string key, string cipher)
+    {
         try
         {
             return Current.ProtectorOf(key).Unprotect(cipher);
@@ -24,20 +44,7 @@ public static class ProtectedStorage
         catch (Exception problem) when (problem is CryptographicException || AtomicFile.IsFileProblem(problem))
         {
             Log.Warning($"The protected value \"{key}\" cannot be read: {problem.Message}");
-            return fallback;
-        }
-    }
-
-    public static void SetString(string key, string secret)
-    {
-        try
-        {
-            Current.File.Set(key, Current.ProtectorOf(key).Protect(secret));
-            Current.File.Save();
-        }
-        catch (Exception problem) when (problem is CryptographicException || AtomicFile.IsFileProblem(problem))
-        {
-            Log.Error($"The protected value \"{key}\" was not stored: {problem.GetBaseException().Message}");
+            return null;
         }
     }
 

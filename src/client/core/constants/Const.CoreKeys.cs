@@ -31,5 +31,4 @@ public static partial class Const
     public const string GM_COMMAND = "GM_COMMAND";
     public const string CLOSE_SHAREPANEL = "CLOSE_SHAREPANEL";
     public const string REFRESH_LOGIN_PROGRESS = "REFRESH_LOGIN_PROGRESS";
-    public const string WEBSOCKET_RELOGIN = "WEBSOCKET_RELOGIN";
 }

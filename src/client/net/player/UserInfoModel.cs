@@ -25,4 +25,8 @@ public sealed partial class UserInfoModel : AbstractModel
         PlayingMokkos.Clear();
         Bus.Send(Const.MODEL2ALL_EMPTYPLAYINGMOKKO);
     }
+
+    public void UpdateUserInfo(RefreshUserResponse state, bool isWebSocket) { }
+
+    public void HandleGetCollectionRewards(ItemRewards rewards) { }
 }

@@ -1,0 +1,7 @@
+namespace Game.Mokko;
+
+/// <summary>The chats with companions and NPCs.</summary>
+public sealed partial class AiChatModel : AbstractModel
+{
+    public void Release() { }
+}

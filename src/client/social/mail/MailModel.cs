@@ -1,0 +1,7 @@
+namespace Game.Mokko;
+
+/// <summary>The player's mails.</summary>
+public sealed partial class MailModel : AbstractModel
+{
+    public void ClearData() { }
+}
