@@ -57,6 +57,7 @@ public sealed class TemplateTests : EngineTest
     [InlineData("<Wanting><Text bind='title'/></Wanting>", "Nothing is bound to Wanting.marks")]
     [InlineData("<Wanting><Box bind='title'/></Wanting>", "needs a Text")]
     [InlineData("<Wanting><Text bind='title marks'/><Text bind='title'/></Wanting>", "bound twice")]
+    [InlineData("<Wanting title='../lost'><Node bind='marks'/></Wanting>", "leads to no node")]
     [InlineData("<Node template='Case'/>", "contains itself")]
     [InlineData("<Box size=3/>", "unexpected token")]
     public void AFaultNamesItsFileAndLine(string element, string problem)

@@ -23,6 +23,7 @@ public sealed class Template : IAsset<Template>
 
     internal Placement Placement { get; } = new();
     internal List<Binding> Bindings { get; } = [];
+    internal List<Link> Links { get; } = [];
 
     /// <summary>True for an element bound to a field of this type, which is not built with its parent.</summary>
     internal bool IsPattern => Bindings.Exists(static binding => binding.Member.ItemType == typeof(Template));
@@ -49,7 +50,12 @@ public sealed class Template : IAsset<Template>
     public T Instantiate<T>(Node? parent = null) where T : class => Instantiate(parent).Require<T>();
 
     /// <summary>Makes a copy outside the scene; it sleeps until <see cref="Node.SetParent"/> gives it a place.</summary>
-    public Node Build() => Build(Host.Current.Stage, null, 0);
+    public Node Build()
+    {
+        var root = Build(Host.Current.Stage, null, 0);
+        foreach (var node in root.Subtree()) node.Template?.Connect(node);
+        return root;
+    }
 
     private Node Build(Stage stage, Node? parent, int depth)
     {
@@ -73,10 +79,21 @@ public sealed class Template : IAsset<Template>
         foreach (var (levelsUp, script, member) in Bindings)
         {
             if (levelsUp > depth) continue;
-            var value = member.ItemType == typeof(Node) ? node : (object)ComponentOf(node, member.ItemType);
-            member.Bind(ComponentOf(Ancestor(node, levelsUp), script), value);
+            member.Bind(ComponentOf(Ancestor(node, levelsUp), script), PartOf(node, member));
         }
     }
+
+    private void Connect(Node node)
+    {
+        foreach (var (script, member, path) in Links)
+        {
+            var target = path.Value.Split('/').Aggregate((Node?)node, (at, step) => step == ".." ? at?.Parent : at?.Find(step));
+            if (target != null) member.Bind(ComponentOf(node, script), PartOf(target, member));
+        }
+    }
+
+    private static object PartOf(Node node, ScriptMember wanted) =>
+        wanted.ItemType == typeof(Node) ? node : ComponentOf(node, wanted.ItemType);
 
     private void BindPattern(Node parent, int parentDepth)
     {
@@ -98,4 +115,7 @@ public sealed class Template : IAsset<Template>
     }
 
     internal sealed record Binding(int LevelsUp, Type Script, ScriptMember Member);
+
+    /// <summary>A bound field given by a path, for a node that does not lie below the script.</summary>
+    internal sealed record Link(Type Script, ScriptMember Member, XAttribute Path);
 }

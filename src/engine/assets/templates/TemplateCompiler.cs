@@ -8,7 +8,12 @@ internal sealed class TemplateCompiler(AssetLibrary library)
     private readonly ScriptCatalog catalog = Host.Current.Get<ScriptCatalog>();
     private readonly HashSet<(Template Owner, ScriptMember Member)> filled = [];
 
-    public Template Compile(Draft draft) => Compile(draft, []);
+    public Template Compile(Draft draft)
+    {
+        var template = Compile(draft, []);
+        CheckLinks([template]);
+        return template;
+    }
 
     /// <param name="draft">The element.</param>
     /// <param name="above">The elements whose scripts it may bind to, the nearest first.</param>
@@ -28,18 +33,20 @@ internal sealed class TemplateCompiler(AssetLibrary library)
 
     // Attributes that bring a component come first, so that the others can be that component's.
     private bool Brings(Draft draft, string name) =>
-        !draft.Scripts.Exists(script => FindSetting(script, name) != null) && catalog.FindShorthand(name) != null;
+        !draft.Scripts.Exists(script => FindSetting(script, name) is { IsBound: false }) && catalog.FindShorthand(name) != null;
 
     private void AddSetting(Template template, string name, XAttribute attribute)
     {
-        var (script, member) = Members(template, name, FindSetting).FirstOrDefault();
+        var (script, member) = Members(template, name, FindSetting)
+            .FirstOrDefault(found => !IsPartOfScene(found.Member!.ItemType) || attribute.Value.StartsWith("..", StringComparison.Ordinal));
         if (member == null && catalog.FindShorthand(name) is { } brought)
         {
             template.Scripts.Add(brought);
             (script, member) = (brought, FindSetting(brought, name));
         }
         if (member == null) throw ContentException.At(attribute, $"Nothing on {template.Name} takes \"{name}\".");
-        template.Settings.Add(new Template.Setting(script, member, Values.Parse(member.Type, attribute, library), attribute));
+        if (IsPartOfScene(member.ItemType)) template.Links.Add(new Template.Link(script, member, attribute));
+        else template.Settings.Add(new Template.Setting(script, member, Values.Parse(member.Type, attribute, library), attribute));
         filled.Add((template, member));
     }
 
@@ -50,11 +57,7 @@ internal sealed class TemplateCompiler(AssetLibrary library)
         {
             var (script, member) = Members(scope[level], field, FindBound).FirstOrDefault();
             if (member == null) continue;
-            var wanted = member.ItemType;
-            if (wanted != typeof(Node) && wanted != typeof(Template) && !template.Scripts.Exists(wanted.IsAssignableFrom))
-            {
-                throw ContentException.At(place, $"{script.Name}.{member.Name} needs a {wanted.Name}, which {template.Name} is not.");
-            }
+            if (member.ItemType != typeof(Template)) RequireKind(template, script, member, place);
             if (!filled.Add((scope[level], member)) && !member.IsList)
             {
                 throw ContentException.At(place, $"{script.Name}.{member.Name} is bound twice; say whose field it is, as in Script.field.");
@@ -63,6 +66,30 @@ internal sealed class TemplateCompiler(AssetLibrary library)
             return;
         }
         throw ContentException.At(place, $"No script above {template.Name} has a [Bind] field \"{field}\".");
+    }
+
+    /// <param name="line">An element and its ancestors, the nearest first.</param>
+    private static void CheckLinks(Template[] line)
+    {
+        foreach (var (script, member, path) in line[0].Links)
+        {
+            var reached = path.Value.Split('/').Aggregate(line, Follow);
+            if (reached.Length == 0) throw ContentException.At(path, $"{path} leads to no node.");
+            RequireKind(reached[0], script, member, path);
+        }
+        foreach (var child in line[0].Children) CheckLinks(child.IsPattern ? [child] : [child, .. line]);
+    }
+
+    private static Template[] Follow(Template[] line, string step)
+    {
+        if (line.Length == 0 || step == "..") return [.. line.Skip(1)];
+        return line[0].Children.Find(child => child.Name == step && !child.IsPattern) is { } next ? [next, .. line] : [];
+    }
+
+    private static void RequireKind(Template target, Type script, ScriptMember member, XAttribute place)
+    {
+        if (member.ItemType == typeof(Node) || target.Scripts.Exists(member.ItemType.IsAssignableFrom)) return;
+        throw ContentException.At(place, $"{script.Name}.{member.Name} needs a {member.ItemType.Name}, which {target.Name} is not.");
     }
 
     private void RequireBindings(Template template, XElement origin)
@@ -90,7 +117,7 @@ internal sealed class TemplateCompiler(AssetLibrary library)
 
     private static ScriptMember? FindSetting(Type script, string name) =>
         ScriptMember.Of(script).FirstOrDefault(member => member.Shorthand == name)
-        ?? (ScriptMember.Find(script, name) is { } member && !IsPartOfScene(member.ItemType) ? member : null);
+        ?? (ScriptMember.Find(script, name) is { } member && (member.IsBound || !IsPartOfScene(member.ItemType)) ? member : null);
 
     private static bool IsPartOfScene(Type type) => type == typeof(Node) || type.IsAssignableTo(typeof(Component));
 }
