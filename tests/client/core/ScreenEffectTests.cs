@@ -2,10 +2,11 @@ namespace Mokko.Tests;
 
 public sealed class ScreenEffectTests : EngineTest
 {
-    private readonly Node camera = new Node("UICamera").Add<Camera>().Node;
+    private readonly Node camera;
 
     public ScreenEffectTests()
     {
+        camera = new Node("UICamera").Add<Camera>().Node;
         Canvas.Add(new Box { Color = Color.Black });
         new Node("Lamp", Canvas) { Size = new(100) }.Add<Box>();
     }
