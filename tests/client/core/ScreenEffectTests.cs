@@ -30,7 +30,7 @@ public sealed class ScreenEffectTests : EngineTest
     {
         camera.Add(new CustomBloom { _Threshold = threshold, _Intensity = 5, material = hasMaterial ? new() : null });
 
-        Assert.Equal(glows, BrightnessAt(70) > 0.02);
+        Assert.Equal(glows, BrightnessAt(56) > 0.02);
         Assert.Equal(1, BrightnessAt(0));
     }
 
