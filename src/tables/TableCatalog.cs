@@ -22,7 +22,7 @@ public static class TableCatalog
         typeof(AiGuideJson), typeof(AiConfigJson), typeof(ActionJson), typeof(NpcActionJson), typeof(BookCollectJson),
         typeof(MbtiJson), typeof(BlockEffectChangeJson), typeof(BlockEffectJson), typeof(MainActionJson),
         typeof(ModulesCollectJson), typeof(AchievementJson), typeof(ChooseJson), typeof(BlockLevelAdjustJson),
-        typeof(ActivityJson), typeof(BlockwordJson), typeof(BlockstepJson),
+        typeof(ActivityJson), typeof(BlockwordJson), typeof(BlockstepJson), typeof(NeighbourJson), typeof(GiftcodeJson),
     ];
 
     /// <summary><see cref="ItemJson"/> is read from "Item.json".</summary>

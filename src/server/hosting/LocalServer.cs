@@ -1,12 +1,12 @@
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Http;
 
 namespace Mokko.Server;
 
 /// <summary>Stands in for the content, login and game servers, over real HTTP and WebSocket on loopback.</summary>
 public sealed partial class LocalServer : IAsyncDisposable
 {
-    private Listener? listener;
-    private Socket? boundSocket;
+    private (Listener Listener, GameServer Game)? running;
 
     private LocalServer(ServerOptions options) => Options = options;
 
@@ -18,35 +18,76 @@ public sealed partial class LocalServer : IAsyncDisposable
     /// <summary>The root URL, ending in a slash.</summary>
     public Uri Address => new($"http://127.0.0.1:{Port}/");
 
-    public bool IsRunning => listener != null;
+    public bool IsRunning => running != null;
+
+    private GameServer Game => running?.Game ?? throw new InvalidOperationException("The server is stopped.");
 
     /// <summary>Starts a server. It takes over a socket that is already bound to its port, if given one.</summary>
     /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
+    /// <exception cref="TableException">A table is missing or malformed.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options, Socket? bound = null)
     {
-        var server = new LocalServer(options) { boundSocket = bound };
-        await server.RestartAsync();
+        var server = new LocalServer(options);
+        await Task.Run(() => server.OpenAsync(options, bound)).ConfigureAwait(false);
         return server;
     }
 
-    /// <summary>Starts again on the same port, stopping first if need be.</summary>
-    public async Task RestartAsync(Func<ServerOptions, ServerOptions>? change = null)
+    /// <summary>Starts again on the same port and data, stopping first if need be.</summary>
+    public Task RestartAsync(Func<ServerOptions, ServerOptions>? change = null) => Task.Run(async () =>
     {
         await StopAsync();
-        Options = change?.Invoke(Options) ?? Options;
-        var bound = Interlocked.Exchange(ref boundSocket, null);
-        listener = await Listener.StartAsync(Port, new ContentEndpoint(Options).GetAsync, bound);
-        Options = Options with { Port = listener.Port };
-    }
+        await OpenAsync(change?.Invoke(Options) ?? Options, bound: null);
+    });
 
-    /// <summary>Cuts every connection and frees the port.</summary>
-    public async Task StopAsync()
+    /// <summary>Cuts every connection and frees the port and the data folder.</summary>
+    public Task StopAsync()
     {
-        if (Interlocked.Exchange(ref listener, null) is { } running)
-        {
-            await running.DisposeAsync();
-        }
+        var stopping = running;
+        running = null;
+        return CloseAsync(stopping?.Listener, stopping?.Game);
     }
 
-    public async ValueTask DisposeAsync() => await StopAsync();
+    public ValueTask DisposeAsync() => new(StopAsync());
+
+    private async Task OpenAsync(ServerOptions options, Socket? bound)
+    {
+        // Loading the game takes about as long as starting the web server, so the two overlap.
+        var opening = Task.Run(() => GameServer.Open(options));
+        var listening = Listener.StartAsync(options.Port, async http => await ServeAsync(await opening, http), bound);
+        try
+        {
+            await Task.WhenAll(opening, listening);
+        }
+        catch
+        {
+            await CloseAsync(listening.IsFaulted ? null : await listening, opening.IsFaulted ? null : await opening);
+            throw;
+        }
+
+        running = (await listening, await opening);
+        Options = options with { Port = running.Value.Listener.Port };
+    }
+
+    private static Task CloseAsync(Listener? listener, GameServer? game) => Task.Run(async () =>
+    {
+        game?.Connections.CutAll();
+        await (listener?.DisposeAsync() ?? ValueTask.CompletedTask);
+        game?.Dispose();
+    });
+
+    private static Task NotFound(HttpContext http)
+    {
+        http.Response.StatusCode = StatusCodes.Status404NotFound;
+        return Task.CompletedTask;
+    }
+
+    private static Task ServeAsync(GameServer game, HttpContext http) => (http.Request.Method, http.Request.Path.Value) switch
+    {
+        ("POST", Routes.RequestPath) => RequestEndpoint.PostAsync(game, http),
+        ("POST", Routes.DebugPath) when game.Options.EnableGM => RequestEndpoint.PostAsync(game, http),
+        ("GET", Routes.SocketPath) when http.WebSockets.IsWebSocketRequest => SocketEndpoint.RunAsync(game, http),
+        ("GET", var path) when InfoPages.Has(path) => InfoPages.GetAsync(game, http),
+        ("GET", _) => new ContentEndpoint(game.Options).GetAsync(http),
+        _ => NotFound(http),
+    };
 }

@@ -1,0 +1,34 @@
+namespace Mokko.Server;
+
+internal static class CompanionSections
+{
+    private const uint CostOfMoreRoom = 1;
+
+    [Listens]
+    public static void FillLogin(Player player, EnteringGame entering)
+    {
+        var companions = player.Get<CompanionState>();
+        entering.Reply.FirstMokkoCreated = companions.Mokkos.Count > 0;
+        entering.Reply.MokkoLimit = companions.Limit;
+        entering.Reply.NextMokkoLimitCost = CostOfMoreRoom;
+    }
+
+    [Writes(RefreshType.RefreshWexo)]
+    public static void WriteCompanions(Player player, RefreshUserResponse refresh)
+    {
+        var companions = player.Get<CompanionState>();
+        refresh.Mokkos.Add(companions.Mokkos);
+        if (companions.Playing() is { } playing)
+        {
+            refresh.PlayingMokko.Add(playing.MokkoID);
+        }
+    }
+
+    [Writes(RefreshType.RefreshUserLevel)]
+    public static void WriteProgress(Player player, RefreshUserResponse refresh)
+    {
+        var companions = player.Get<CompanionState>();
+        refresh.UserLevel = new UserLevel { TagsCollected = { companions.Tags }, TagsCollectedHint = { companions.UnseenTags } };
+        refresh.UnlockedFunctions.Add(player.UnlockedFunctions());
+    }
+}

@@ -1,0 +1,5 @@
+namespace Mokko.Server;
+
+public sealed record ItemGranted(uint ItemId, uint Count);
+
+public sealed record ItemSpent(uint ItemId, uint Count);
