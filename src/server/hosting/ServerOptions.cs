@@ -5,6 +5,8 @@ namespace Mokko.Server;
 /// <summary>What a <see cref="LocalServer"/> is started with.</summary>
 public sealed record ServerOptions
 {
+    private readonly bool? whiteList;
+
     /// <summary>Where the players are kept; made when missing.</summary>
     public required string DataFolder { get; init; }
 
@@ -25,8 +27,8 @@ public sealed record ServerOptions
 
     public LoginMethods Logins { get; init; } = LoginMethods.Guest;
 
-    /// <summary>A new player has to give an e-mail address. Any well-formed one counts as invited.</summary>
-    public bool WhiteList { get; init; }
+    /// <summary>A new player has to give an e-mail address, any well-formed one. Unless set, it goes with accounts.</summary>
+    public bool WhiteList { get => whiteList ?? Logins.HasFlag(LoginMethods.Account); init => whiteList = value; }
 
     /// <summary>The client version that is served; older ones are told to update.</summary>
     public string AppVersion { get; init; } = typeof(ServerOptions).Assembly.GetName().Version!.ToString(3);

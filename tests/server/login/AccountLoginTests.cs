@@ -113,7 +113,7 @@ public class AccountLoginTests : ServerTest
     }
 
     protected override ServerOptions Configure(ServerOptions options) =>
-        options with { Logins = LoginMethods.Account | LoginMethods.Platform, WhiteList = true };
+        options with { Logins = LoginMethods.Account | LoginMethods.Platform };
 
     private static LoginRequest Account(string password = Password) => new() { Username = "ann'; --", Password = password };
 
