@@ -22,7 +22,7 @@ public sealed class StartupJourneys
             game.PublishContent(content =>
             {
                 RewordEnter(content);
-                content.Write("art/core/Title/extra.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""");
+                AddSprite(content, "new");
             });
             game.Delay(Bundles, 0.3f).Always();
         });
@@ -54,7 +54,8 @@ public sealed class StartupJourneys
         Assert.Equal(("更新失败", "Play"), (game.Text(Status), game.Text(Enter)));
 
         outage!.Dispose();
-        game.Tap("UILoginNewPanel==Buttons/btn_resCheck").Tap("Recheck==Root/Intro/btn_yesCheck").UntilSees(Texts.RecheckFinished);
+        game.Tap("UILoginNewPanel==Buttons/btn_resCheck").Tap("Recheck==Root/Intro/btn_yesCheck");
+        game.UntilSees(Texts.RecheckFinished);
         Assert.True(game.Sees("100.00 %"));
         game.Fail(Traffic.All).Times(2);
         UntilEnter(game.Restart());
@@ -100,8 +101,7 @@ public sealed class StartupJourneys
         {
             var noise = new byte[GameEntrance.CELLULAR_MAX_DOWNLOAD_SIZE + 100_000];
             new Random(1).NextBytes(noise);
-            game.PublishContent(content => content.Write("art/core/Title/large.svg",
-                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><desc>{Convert.ToBase64String(noise)}</desc></svg>"""));
+            game.PublishContent(content => AddSprite(content, Convert.ToBase64String(noise)));
             Network.Current.Reachability = NetworkReachability.CarrierDataNetwork;
         });
         game.Tap(AskDownload + "/btn_noDownload").TapAt(new Vector2(20, 20)).Advance(2);
@@ -170,12 +170,16 @@ public sealed class StartupJourneys
         Assert.False(game.Shows(Enter));
     }
 
-    private static Game Start(Action<Game>? beforeStart = null) => Game.Start(new() { Language = "en", BeforeStart = beforeStart });
+    private static Game Start(Action<Game>? beforeStart = null) =>
+        Game.Start(new() { Language = "en", BeforeStart = beforeStart });
 
     private static Game UntilEnter(Game game) => game.Until(() => game.CanTap(Enter));
 
     private static void RewordEnter(ContentCopy content) =>
         content.Replace("texts/startup.json", "\"en\":\"Play\"", "\"en\":\"Come in!\"");
+
+    private static void AddSprite(ContentCopy content, string description) => content.Write("art/core/Title/extra.svg",
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><desc>{description}</desc></svg>""");
 
     private static int Asked(Game game, string urlPart) => game.RequestedUrls.Count(url => url.Contains(urlPart));
 }

@@ -1,6 +1,6 @@
 using GameLogic;
-using Message;
 using Google.Protobuf;
+using Message;
 using UI.Setting;
 using Zarquet;
 
@@ -18,7 +18,10 @@ public sealed class TitleScreenJourneys
         {
             Announcements =
             {
-                new Announcement { Page = 1, Title = Texts.NoServerTitle, Content = Texts.NoServerDescription, Picname = "welcome" },
+                new Announcement
+                {
+                    Page = 1, Title = Texts.NoServerTitle, Content = Texts.NoServerDescription, Picname = "welcome",
+                },
                 new Announcement { Page = 1, Title = Texts.OldVersionTitle, Content = Texts.OldVersionDescription },
                 new Announcement { Page = 3, Title = Texts.Confirm, Content = Texts.Cancel },
             },
@@ -60,6 +63,7 @@ public sealed class TitleScreenJourneys
     private static void AssertSettingsInForce()
     {
         var music = UIRoot.Instance.Node.Require<AudioSource>();
-        Assert.Equal((true, 1, 0, LanguageEnum.Japanese), (music.IsPlaying, music.Volume, Audio.SoundVolume, DataManager.Instance.Lang));
+        Assert.Equal((true, 1, 0), (music.IsPlaying, music.Volume, Audio.SoundVolume));
+        Assert.Equal(LanguageEnum.Japanese, DataManager.Instance.Lang);
     }
 }

@@ -22,6 +22,9 @@ public sealed class DownloadRulesTests : ClientTest
             (500, true, ""), (1500, true, "1.5KB/s"), (1500, false, "1.5KB/s"), (1800, true, "300B/s"),
             (900, true, "300B/s"), (900, false, "0B/s"),
         ];
-        foreach (var (bytes, changed, speed) in frames) Assert.Equal((changed, speed), (meter.Measure(bytes, 0.6f), meter.SpeedText));
+        foreach (var (bytes, changed, speed) in frames)
+        {
+            Assert.Equal((changed, speed), (meter.Measure(bytes, 0.6f), meter.SpeedText));
+        }
     }
 }

@@ -27,7 +27,8 @@ public sealed class LocalSettingsTests : ClientTest
     {
         var day = new DateTime(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc);
         var moment = new EventInfo { MomentsId = 7, Time = new() { Seconds = 99 }, Replys = { new MomentReply { ReplyID = 3 } } };
-        LocalSettingHelper.SetObject("photos", new Dictionary<DateTime, Dictionary<uint, EventInfo>> { [day] = new() { [7] = moment } });
+        var photos = new Dictionary<DateTime, Dictionary<uint, EventInfo>> { [day] = new() { [7] = moment } };
+        LocalSettingHelper.SetObject("photos", photos);
         Game.Restart();
         Assert.Equal(moment, LocalSettingHelper.GetObject<Dictionary<DateTime, Dictionary<uint, EventInfo>>>("photos")![day][7]);
     }
@@ -65,7 +66,13 @@ public sealed class LocalSettingsTests : ClientTest
     {
         var frame = new Node("Frame", Canvas);
         CTools.SetAvatar(new ChangeAvatarData { iconID = 1, scale = 4 }, null, null, frame);
-        var headpic = new UserHeadpic { HeadpicPhoto = 1, HeadpicPhotoPosx = 100, HeadpicPhotoPosy = -50, HeadpicPhotoScale = scale };
+        var headpic = new UserHeadpic
+        {
+            HeadpicPhoto = 1,
+            HeadpicPhotoPosx = 100,
+            HeadpicPhotoPosy = -50,
+            HeadpicPhotoScale = scale,
+        };
         CTools.SetAvatar(headpic, null, null, frame);
         var photo = Assert.Single(frame.Children);
         Assert.Equal((new Vector2(shown), new Vector2(x, y)), (photo.Scale, photo.AnchoredPosition));

@@ -11,7 +11,7 @@ public sealed class ServerEntryTests
     [InlineData("""{"1.2.3":{"url":"own","account_login":true,"taptap_login":"yes"}}""", "own", true, false)]
     [InlineData("""{"1.2":"older","default":"other"}""", "other", false, false)]
     [InlineData("""{"1.2.3":null,"default":{"url":"other","account_login":true}}""", "other", false, false)]
-    public void TheVersionsEntryHoldsOverTheDefaultAndAloneGivesRoutes(string versions, string address, bool account, bool tapTap) =>
+    public void AVersionsOwnEntryComesFirstAndAloneGivesRoutes(string versions, string address, bool account, bool tapTap) =>
         Assert.Equal(new ServerEntry(address, account, tapTap), ServerEntry.Find($$"""{"Android":{{versions}}}""", "1.2.3"));
 
     [Theory]

@@ -3,7 +3,8 @@ using System.Text.Json;
 /// <summary>The preferences store, with flags as 0 or 1 and objects as JSON text.</summary>
 public static class LocalSettingHelper
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, Converters = { new MessageJsonConverter() } };
+    private static readonly JsonSerializerOptions Json =
+        new() { IncludeFields = true, Converters = { new MessageJsonConverter() } };
 
     /// <summary>A new object read from the stored text; nothing when the key is absent, empty or unreadable.</summary>
     public static T? GetObject<T>(string key) => GetObject<T?>(key, default);

@@ -11,6 +11,8 @@ public sealed partial class GameEntrance
 
     private const float ServerListTimeoutSeconds = 60;
 
+    private static string ServerListUrl => ZibbetsHelper.CdnHttp + "serversIPMap.json";
+
     private IEnumerator FetchServerIP()
     {
         UILoginNewPanel.AccountLoginEnabled = false;
@@ -18,7 +20,7 @@ public sealed partial class GameEntrance
         {
             for (var attempt = 0; attempt < FETCH_SERVER_IP_RETRY_TIMES; attempt++)
             {
-                var request = new HttpTransfer(ZibbetsHelper.CdnHttp + "serversIPMap.json") { TimeoutSeconds = ServerListTimeoutSeconds };
+                var request = new HttpTransfer(ServerListUrl) { TimeoutSeconds = ServerListTimeoutSeconds };
                 yield return request.Send();
                 var error = request.Succeeded ? UseServerList(request.Reply.Text) : request.Error;
                 if (error == null) yield break;

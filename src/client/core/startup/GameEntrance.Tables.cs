@@ -32,8 +32,9 @@ public sealed partial class GameEntrance
     private IWait AskAboutBrokenTables() => SettingInfo.StartLanguage switch
     {
         LanguageEnum.English =>
-            AskRetryOrQuit("Loading failed", "The game's data can't be read. Check your connection and try again.", "Retry", "Quit"),
-        LanguageEnum.ChineseTraditional => AskRetryOrQuit("載入失敗", "無法讀取遊戲資料，請檢查網路後重試。", "重試", "離開"),
+            AskRetryOrQuit("Loading failed", "The game's data can't be read. Go online and try again.", "Retry", "Quit"),
+        LanguageEnum.ChineseTraditional =>
+            AskRetryOrQuit("載入失敗", "無法讀取遊戲資料，請檢查網路後重試。", "重試", "離開"),
         LanguageEnum.Japanese =>
             AskRetryOrQuit("読み込みエラー", "データを読み込めません。通信環境を確認してお試しください。", "リトライ", "終了"),
         _ => AskRetryOrQuit("加载失败", "无法读取游戏数据，请检查网络后重试。", "重试", "退出"),

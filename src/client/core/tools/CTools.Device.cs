@@ -36,7 +36,8 @@ public static partial class CTools
 
     private static DeviceIdentifiers Identifiers => Host.Current.Get<DeviceIdentifiers>();
 
-    public static bool IsDebug(bool ignoreForceToRelease = false) => (ignoreForceToRelease || !ForceToRelease) && IsDevelopmentBuild;
+    public static bool IsDebug(bool ignoreForceToRelease = false) =>
+        (ignoreForceToRelease || !ForceToRelease) && IsDevelopmentBuild;
 
     // A device that withholds its identifier answers with zeros.
     private static bool IsUsableId(string id) => id.Length > 0 && !id.StartsWith("000", StringComparison.Ordinal);

@@ -59,7 +59,8 @@ public static partial class CTools
     {
         try
         {
-            return Preferences.GetString(key) is { Length: > 0 } stored ? ASEDecrypt(stored, WalletCipherKey, WalletCipherIV) : "";
+            var stored = Preferences.GetString(key);
+            return stored.Length > 0 ? ASEDecrypt(stored, WalletCipherKey, WalletCipherIV) : "";
         }
         catch (Exception problem) when (problem is CryptographicException or FormatException)
         {

@@ -18,6 +18,7 @@ public sealed class EventGraphManager : SceneSingleton<EventGraphManager>
 
     /// <summary>Turns a photo made by <see cref="GetEventPhoto"/> into another.</summary>
     public void ChangeEventInfo(
-        Node photo, uint photoId, List<uint>? modules, List<uint>? modules2, Node parent, bool isClip, bool isShowEffect, bool isNpc) =>
+        Node photo, uint photoId, List<uint>? modules, List<uint>? modules2, Node parent,
+        bool isClip, bool isShowEffect, bool isNpc) =>
         photo.Size = new Vector2(PhotoWidth, isClip ? ClippedHeight : FullHeight);
 }

@@ -6,6 +6,7 @@ public sealed partial class UILoginNewPanel
     /// <summary>Run when the player agrees to download over mobile data.</summary>
     public Action? downloadFunc;
 
+    [Setting] private SoundClip? tipSound = null;
     [Bind] private Node TipPart = null!;
     [Bind] private List<Node> tips = null!;
     [Bind] private List<Button> tipClosers = null!;
@@ -58,7 +59,11 @@ public sealed partial class UILoginNewPanel
         btn_help.SetAction(() => ActiveTip(Tip.Help));
     }
 
-    private void ActiveTip(Tip tip) => TipPart.Active = tips[(int)tip].Active = true;
+    private void ActiveTip(Tip tip)
+    {
+        TipPart.Active = tips[(int)tip].Active = true;
+        Audio.PlayEffect(tipSound);
+    }
 
     private void OnCloseTip()
     {

@@ -3,7 +3,7 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>The title screen. It stands in the login scene, outside the panel manager, and is hidden rather than closed.</summary>
+/// <summary>The title screen. It stands in the login scene, outside the panel manager, and is only ever hidden.</summary>
 public sealed partial class UILoginNewPanel : UIPanel
 {
     [Bind] private Text versionTxt = null!;
