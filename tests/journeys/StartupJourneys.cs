@@ -115,7 +115,7 @@ public sealed class StartupJourneys
     public void BrokenTablesAreToldAndARetryFetchesTheMendedOnes()
     {
         using var game = Start(game => game.PublishContent(content =>
-            content.Replace("texts/startup.json", "\"en\":\"Play\"", "\"en\":[]")));
+            content.Replace("texts/startup.json", "\"en\":\"Play\"", "\"en\":[]"), forClientsOnly: true));
         game.ExpectError("The tables cannot be loaded");
         game.UntilSees("Loading failed");
 

@@ -39,11 +39,11 @@ internal sealed partial class World
         Finish(() => Server!.RestartAsync(change));
     }
 
-    public void Publish(ContentCopy content)
+    public void Publish(ContentCopy content, bool forClientsOnly)
     {
         var packed = NewFolder("content");
         PackageWriter.Write(ContentFolder.Read(content.Folder), packed);
-        var tables = PackageContent.Open(packed, ZibbetsHelper.JsonPackageName);
+        var tables = forClientsOnly ? BuiltInTables : PackageContent.Open(packed, ZibbetsHelper.JsonPackageName);
         RestartServer(options => options with { ContentFolder = packed, ReadTable = TableReaderOf(tables) });
     }
 
