@@ -41,7 +41,12 @@ public sealed partial class Game
     /// <summary>Whether the language text of this id is on the screen.</summary>
     public bool Sees(int textId, params object?[] arguments) => Sees(Wording(textId, arguments));
 
-    public Game UntilSees(int textId, params object?[] arguments) => UntilSees(Wording(textId, arguments));
+    /// <summary>The wording is looked up in every frame, since start-up sets the language and may bring new texts.</summary>
+    public Game UntilSees(int textId, params object?[] arguments)
+    {
+        PlayWhile(() => Sees(textId, arguments) ? null : $"\"{Wording(textId, arguments)}\" did not show", Patience);
+        return Draw();
+    }
 
     /// <summary>The screen at full size.</summary>
     public Texture Screenshot()
