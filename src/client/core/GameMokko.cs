@@ -7,12 +7,21 @@ public sealed class GameMokko : Architecture<GameMokko>
     {
         RegisterModel(new LoginModel());
         RegisterModel(new UserInfoModel());
-        RegisterModel(new BattlePassModel());
         RegisterModel(new GuideModel());
-        RegisterModel(new HomeModel());
-        RegisterModel(new MailModel());
-        RegisterModel(new ChatMomentsModel());
-        RegisterModel(new AiChatModel());
         RegisterModel(new ScarpBookModel());
+        RegisterModel(new GetNewMokkoModel());
+        RegisterModel(new ChatMomentsModel());
+        RegisterModel(new MailModel());
+        RegisterModel(new MaterialDropModel());
+        RegisterModel(new ShopModel());
+        RegisterModel(new DecorationDrawShopModel());
+        RegisterModel(new EnergyExchangeModel());
+        RegisterModel(new BattlePassModel());
+        RegisterModel(new FriendModel());
+        RegisterModel(new AiChatModel());
+        RegisterModel(new HomeModel());
+        RegisterModel(new AchievementModel());
+        RegisterModel(new RankModel());
+        RegisterModel(new ActivityModel());
     }
 }

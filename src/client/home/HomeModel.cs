@@ -6,4 +6,6 @@ namespace Game.Mokko;
 public sealed class HomeModel : AbstractModel
 {
     public HomeInfo HomeInfo { get; set; } = new();
+
+    public void UpdateData(HomeInfo? homeInfo, bool hasHomeCollectionReward) => HomeInfo = homeInfo ?? HomeInfo;
 }

@@ -7,7 +7,7 @@ namespace Game.Mokko;
 /// <summary>What both channels do with the envelopes around a request and its reply.</summary>
 internal static class Envelope
 {
-    private const string TimeFormat = "yyyy-MM-ddTHH:mm:ss:ffffffzzz";
+    public const string TimeFormat = "yyyy-MM-ddTHH:mm:ss:ffffffzzz";
 
     public static byte[] Wrap(MessageType type, IMessage? message, uint nonce = 0) => new Request
     {

@@ -8,6 +8,9 @@ public sealed partial class LoginModel : AbstractModel
     /// <summary>The id as it is shown: "#" and the user id.</summary>
     public string mId = "";
 
+    /// <summary>The reply that ended the last login.</summary>
+    public LoginResponse? loginResponse { get; set; }
+
     /// <summary>A new player has to be on the white list.</summary>
     public bool NeedWhitelistCheck;
 

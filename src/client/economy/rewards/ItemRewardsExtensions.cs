@@ -1,0 +1,11 @@
+using Message;
+using Reward = GameLogic.Entities.ItemInfo;
+
+namespace Game.Mokko;
+
+public static class ItemRewardsExtensions
+{
+    /// <summary>The server's rewards as the reward views take them, in order.</summary>
+    public static List<Reward> ToItemInfos(this ItemRewards? granted) =>
+        [.. (granted?.Rewards ?? []).Select(reward => new Reward { ItemID = reward.ID, Count = reward.Count })];
+}
