@@ -57,8 +57,11 @@ public abstract class ModelTest : ClientTest
         return heard;
     }
 
-    protected Fault Accept(MessageType type, IMessage? body = null, RefreshUserResponse? state = null) => Game.Answer(
-        type, 200, new Response { Type = type, Data = body?.ToByteString() ?? ByteString.Empty, RefreshInfo = state }.ToByteArray());
+    protected Fault Accept(MessageType type, IMessage? body = null, RefreshUserResponse? state = null)
+    {
+        var reply = new Response { Type = type, Data = body?.ToByteString() ?? ByteString.Empty, RefreshInfo = state };
+        return Game.Answer(type, 200, reply.ToByteArray());
+    }
 
     /// <summary>The next request of the type ends this way.</summary>
     protected Fault End(MessageType type, Outcome outcome)
@@ -77,7 +80,7 @@ public abstract class ModelTest : ClientTest
     /// <summary>Lets the replies that are under way arrive.</summary>
     protected void Settle() => Game.Advance(0.1);
 
-    /// <summary>Keeps the data for the reward pop-up and the shop instead of opening them: they have tests of their own.</summary>
+    /// <summary>Keeps the data for the reward pop-up and the shop instead of opening them.</summary>
     private sealed class PanelWatch(IPanelManager real) : IPanelManager
     {
         public List<IUIData> Withheld { get; } = [];

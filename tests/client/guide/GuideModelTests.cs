@@ -131,14 +131,14 @@ public sealed class GuideModelTests : ModelTest
         Tables.Replace(new GuideJson { id = 50, group = 5, startgroup = 1 });
         Accept(MessageType.UpdateScatteredGuide);
         Guide.InitData(0, []);
-        var trigger = Node.Find("Scatter Guide Trigger")!;
+        var trigger = Node.FindActive("Scatter Guide Trigger")!;
         trigger.Name = "First";
         Guide.ChangeToScatteredType(5);
 
         Guide.InitData(0, []);
 
         Assert.NotNull(trigger.Get<ScatteredGuideTrigger>());
-        Assert.Null(Node.Find("Scatter Guide Trigger"));
+        Assert.Null(Node.FindActive("Scatter Guide Trigger"));
         Assert.Equal(GuideModel.MainGuide, Guide.guideMainType);
     }
 }

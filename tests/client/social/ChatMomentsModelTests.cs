@@ -32,7 +32,8 @@ public sealed class ChatMomentsModelTests : ModelTest
     [Fact]
     public void MomentsOfOneStartTimeFormASeries()
     {
-        Moments.HandleRefreshMoment([Moment(1, 7, 10, series: 5), Moment(2, 0, 20, series: 5), Moment(3, 7, 30), Moment(4, 8, 40, 5)]);
+        Moments.HandleRefreshMoment(
+            [Moment(1, 7, 10, series: 5), Moment(2, 0, 20, series: 5), Moment(3, 7, 30), Moment(4, 8, 40, series: 5)]);
 
         Assert.Equal([2, 1], Moments.EventCatenaDic.Single().Value.Select(moment => moment.MomentsId));
     }

@@ -16,8 +16,8 @@ public sealed class MailModelTests : ModelTest
     private static MailModel Mailbox => Model<MailModel>();
 
     /// <summary>Each mail's id, with r once read and t once taken.</summary>
-    private static string Marks =>
-        string.Join(' ', Mailbox.mails.Values.Select(mail => $"{mail.MailID}{(mail.IsRead ? "r" : "")}{(mail.RewardsReceived ? "t" : "")}"));
+    private static string Marks => string.Join(
+        ' ', Mailbox.mails.Values.Select(mail => $"{mail.MailID}{(mail.IsRead ? "r" : "")}{(mail.RewardsReceived ? "t" : "")}"));
 
     [Fact]
     public void AHeldMailIsNeverReplaced()

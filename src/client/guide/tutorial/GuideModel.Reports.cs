@@ -19,8 +19,9 @@ public sealed partial class GuideModel
         if (step.startgroup != 0) Preferences.SetString(GroupStartKey, Now);
         if (step.startgroup != 0 || step.endgroup == 0) return 0;
 
+        var stored = Preferences.GetString(GroupStartKey);
         var known = DateTimeOffset.TryParseExact(
-            Preferences.GetString(GroupStartKey), Envelope.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start);
+            stored, Envelope.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start);
         return known ? (ulong)Math.Max(0, (Time.LocalNow - start).TotalSeconds) : 0;
     }
 
@@ -45,6 +46,7 @@ public sealed partial class GuideModel
         }
 
         ProgressOf(scatteredGuideTrigger)?.StepId = stepId;
-        reporter.Report(MessageType.UpdateScatteredGuide, new UpdateScatteredGuideRequest { Guidestep = { scatteredGuideidList.Clone() } });
+        var report = new UpdateScatteredGuideRequest { Guidestep = { scatteredGuideidList.Clone() } };
+        reporter.Report(MessageType.UpdateScatteredGuide, report);
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class UserInfoModel
     public RepeatedField<uint> FurnitureSkillId { get; private set; } = [];
 
     /// <summary>A block that the player does not have counts as level 1.</summary>
-    public uint GetBlockLevel(RowId blockId) => CrystalGameBlocks.FirstOrDefault(block => block.BlockId == blockId.Value)?.Level ?? 1;
+    public uint GetBlockLevel(RowId blockId) =>
+        CrystalGameBlocks.FirstOrDefault(block => block.BlockId == blockId.Value)?.Level ?? 1;
 
     public int GetBlockSValue(RowId blockId) => DataManager.Instance.GetBlockSpecialSValue(blockId, (int)GetBlockLevel(blockId));
 

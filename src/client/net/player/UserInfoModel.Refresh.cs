@@ -48,7 +48,8 @@ public sealed partial class UserInfoModel
     }
 
     /// <summary>Of records that share an id the first counts, as it does for a search of the list.</summary>
-    private static Dictionary<uint, T> IndexBy<T>(IEnumerable<T> records, Func<T, uint> id) => records.DistinctBy(id).ToDictionary(id);
+    private static Dictionary<uint, T> IndexBy<T>(IEnumerable<T> records, Func<T, uint> id) =>
+        records.DistinctBy(id).ToDictionary(id);
 
     private void PassMoments(RefreshUserResponse delta) =>
         (_momentsModel ??= GetModel<ChatMomentsModel>()).HandleRefreshMoment(delta.Events);
@@ -59,7 +60,8 @@ public sealed partial class UserInfoModel
 
     private void PassDrawPools(RefreshUserResponse delta) => GetModel<DecorationDrawShopModel>().OnDataUpdate(delta.DrawPools);
 
-    private void PassHome(RefreshUserResponse delta) => GetModel<HomeModel>().UpdateData(delta.Homeinfo, delta.HasHomeCollectionReward);
+    private void PassHome(RefreshUserResponse delta) =>
+        GetModel<HomeModel>().UpdateData(delta.Homeinfo, delta.HasHomeCollectionReward);
 
     private void PassActivities(RefreshUserResponse delta) => GetModel<ActivityModel>().UpdateData(delta.Activity);
 

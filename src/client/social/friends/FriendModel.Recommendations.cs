@@ -13,7 +13,7 @@ public sealed partial class FriendModel
         Bus.Send(Const.ALL2FRIEND_REFRESHVIEW);
     });
 
-    /// <summary>Puts a search result first. The caller has given it the status <see cref="FriendStatus.SearchedFriend"/>.</summary>
+    /// <summary>Puts a search result first. The caller has marked it as <see cref="FriendStatus.SearchedFriend"/>.</summary>
     public void AddSearchFriendInRecommendList(Friend found)
     {
         var place = recommendList.FindIndex(entry => entry.UserId == found.UserId);

@@ -23,5 +23,6 @@ public sealed partial class FriendModel
         || Player.CollectionHistory.Any(entry => IsUnseenGift(entry) && entry.UserId == friend.UserId)
         || Player.CollectionTrades.Any(trade => trade.FromUserId == friend.UserId);
 
-    private static bool IsUnseenGift(CollectionHistory entry) => entry is { IsNew: true, Source: CollectionSource.FromFriendGift };
+    private static bool IsUnseenGift(CollectionHistory entry) =>
+        entry is { IsNew: true, Source: CollectionSource.FromFriendGift };
 }

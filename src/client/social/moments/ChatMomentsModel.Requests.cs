@@ -20,7 +20,7 @@ public sealed partial class ChatMomentsModel
         Log.Info("SendGetMainSceneMomentRequest======================");
     }
 
-    /// <summary>Reports each moment of the current list once. Those that a device finds at its first run count as reported.</summary>
+    /// <summary>Reports each moment of the current list once. Those of a device's first run count as reported.</summary>
     public void SendEventGetReport()
     {
         var current = CurMokoEventList.ConvertAll(moment => moment.MomentsId);

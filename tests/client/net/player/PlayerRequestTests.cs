@@ -27,7 +27,8 @@ public sealed class PlayerRequestTests : ModelTest
     public void APartBoughtBackIsShownOnlyWhenTheServerAgrees(Outcome outcome, string? shown)
     {
         Tables.Replace(new ItemJson { id = 9, value3 = 30 });
-        Refresh(RefreshType.RefreshModules, new() { Modules = { new UserModule { ModuleId = 9, Status = ModuleStatus.ModuleLost } } });
+        var lost = new UserModule { ModuleId = 9, Status = ModuleStatus.ModuleLost };
+        Refresh(RefreshType.RefreshModules, new() { Modules = { lost } });
         Player.ModulePoint = 100;
         End(MessageType.GetModule, outcome);
 

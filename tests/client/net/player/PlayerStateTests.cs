@@ -37,7 +37,8 @@ public sealed class PlayerStateTests : ModelTest
 
         Player.ChangeItems(add, itemId, count);
 
-        Assert.Equal(expected, string.Join(' ', Player.Items.Select(item => $"{item.ItemID}×{item.Count}{(item.IsNew ? "new" : "")}")));
+        var held = Player.Items.Select(item => $"{item.ItemID}×{item.Count}{(item.IsNew ? "new" : "")}");
+        Assert.Equal(expected, string.Join(' ', held));
     }
 
     [Theory]

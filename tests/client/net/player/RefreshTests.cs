@@ -7,10 +7,11 @@ public sealed class RefreshTests : ModelTest
 {
     private static readonly string[] KeysInOrder =
     [
-        "WEBSOCKET_REFRESH_WEXO", "Event_Refresh", "WEBSOCKET_REFRESH_ITEM", "WEBSOCKET_REFRESH_CURRENCY", "WEBSOCKET_REFRESH_MAIL",
-        "WEBSOCKET_REFRESH_DRAW ", "WEBSOCKET_REFRESH_MODULES", "WEBSOCKET_REFRESH_CRYSTALGAME", "WEBSOCKET_REFRESH_USERLEVEL",
-        "WEBSOCKET_REFRESH_BATTLEPASS", "WEBSOCKET_REFRESH_FRIENDS", "WEBSOCKET_REFRESH_HOME", "WEBSOCKET_REFRESH_VISITINGNPC",
-        "Model2Drop_RefreshDrop", "WEBSOCKET_REFRESH_ACTIVITY", "ChargeTime_Refresh", "UserInfoUpdate", "GET_NEW",
+        "WEBSOCKET_REFRESH_WEXO", "Event_Refresh", "WEBSOCKET_REFRESH_ITEM", "WEBSOCKET_REFRESH_CURRENCY",
+        "WEBSOCKET_REFRESH_MAIL", "WEBSOCKET_REFRESH_DRAW ", "WEBSOCKET_REFRESH_MODULES", "WEBSOCKET_REFRESH_CRYSTALGAME",
+        "WEBSOCKET_REFRESH_USERLEVEL", "WEBSOCKET_REFRESH_BATTLEPASS", "WEBSOCKET_REFRESH_FRIENDS", "WEBSOCKET_REFRESH_HOME",
+        "WEBSOCKET_REFRESH_VISITINGNPC", "Model2Drop_RefreshDrop", "WEBSOCKET_REFRESH_ACTIVITY", "ChargeTime_Refresh",
+        "UserInfoUpdate", "GET_NEW",
     ];
 
     /// <summary>For each section, something that only it may change.</summary>
@@ -27,7 +28,8 @@ public sealed class RefreshTests : ModelTest
         [RefreshType.RefreshNpc] = () => Player.VisitingNpcId is [1006],
         [RefreshType.RefreshFriends] = () => Model<FriendModel>().FriendCount == 1 && Player.CollectionWantCountToday == 1,
         [RefreshType.RefreshChat] = () => Player.NpcChatChargeCount == 2 && Player.chatGuideStep == 3,
-        [RefreshType.RefreshMainPanel] = () => !Player.CheckTrafficLightIsDamage() && Model<MaterialDropModel>().materialDic.Count == 1,
+        [RefreshType.RefreshMainPanel] = () =>
+            !Player.CheckTrafficLightIsDamage() && Model<MaterialDropModel>().materialDic.Count == 1,
         [RefreshType.RefreshMoment] = () => Model<ChatMomentsModel>().CurMokoEventList.Count == 1,
     };
 
@@ -39,7 +41,7 @@ public sealed class RefreshTests : ModelTest
         Mokkos = { new MokkoInfo { MokkoID = 7, Nickname = "Pip" }, new MokkoInfo { MokkoID = 7 } },
         PlayingMokko = { 7 },
         Items = { new ItemInfo { ItemID = 201, Count = 2 } },
-        Collections = { new CollectionType { Collections = { new Collection() } }, new CollectionType { Collections = { new Collection() } } },
+        Collections = { Enumerable.Repeat(new CollectionType { Collections = { new Collection() } }, 2) },
         GoldCount = 1,
         DiamondCount = 2,
         ModulePoint = 3,
