@@ -14,6 +14,8 @@ public class ContentCheckTests
         ("templates/x/Unbound.xml", "<Node>\n<Node script='CheckedBadge'/></Node>", "Nothing is bound to CheckedBadge.label"),
         ("templates/x/NoSprite.xml", "<Node>\n<Image sprite='UI/absent'/></Node>", "no Sprite at \"UI/absent\""),
         ("templates/x/NoSound.xml", "<Node>\n<Button sound='UI/absent'/></Node>", "no SoundClip at \"UI/absent\""),
+        ("templates/x/NoClip.xml", "<Node>\n<Node play='UI/absent'/></Node>", "no Clip at \"UI/absent\""),
+        ("animation/x/Astray.xml", "<Clip>\n<Track node='ear' angle='0: 0; 1: 9'/></Clip>", "no node \"ear\""),
         ("templates/x/NoText.xml", "<Node>\n<Button style='mint' text='990001'/></Node>", "no text 990001"),
         ("templates/x/Unclosed.xml", "<Node>\n<Image></Node>", "Image"),
         ("templates/x/Kit/Widget.xml", "<Kit>\n<Widget name='Unused' is='Image' sprite='absent'/></Kit>", "no Sprite"),
@@ -67,6 +69,7 @@ public class ContentCheckTests
         using var content = new ContentCopy();
         foreach (var (path, text, _) in Faults) content.Write(path, text.Replace('\'', '"'));
         content.Write("templates/x/CheckedScriptlessPanel.xml", "<Panel/>");
+        content.Write("templates/x/Earless.xml", "<Node play=\"Astray\"/>");
         content.Replace("texts/core.json", $"\"id\":{Texts.Cancel},", "\"id\":990004,");
         return ContentCheck.Run(content.Folder, typeof(ContentCheckTests).Assembly);
     }

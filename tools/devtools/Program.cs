@@ -18,4 +18,10 @@ check.SetAction(_ =>
 var gallery = new Command("gallery", "Writes one picture per screen to artifacts/gallery.") { filter, languages };
 gallery.SetAction(given => Gallery.Run(given.GetValue(filter)!, given.GetValue(languages)!) ? 0 : 1);
 
-return new RootCommand("Tools for working on Mokko.") { check, gallery }.Parse(args).Invoke();
+var bench = new Command("bench", "Measures the performance budgets.") { filter };
+bench.SetAction(given => Bench.Run(given.GetValue(filter)!));
+
+var window = new Command("window", "Opens the shared widgets in a window, to try them by hand.") { languages };
+window.SetAction(given => WidgetsWindow.Run(given.GetValue(languages)![0]));
+
+return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window }.Parse(args).Invoke();

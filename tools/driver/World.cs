@@ -23,6 +23,8 @@ internal sealed partial class World : IDisposable
     {
         WaitForQuiet();
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Server?.RunDueErrands();
+        WaitForSockets();
         foreach (var game in Games) game.Host.Play(seconds);
     }
 
@@ -36,6 +38,7 @@ internal sealed partial class World : IDisposable
     private void WaitForQuiet()
     {
         foreach (var game in Games) game.Host.FinishBackgroundWork();
+        WaitForSockets();
         serverLog.ThrowErrors();
     }
 }

@@ -1,0 +1,31 @@
+using static System.FormattableString;
+
+namespace Mokko.DevTools;
+
+/// <summary>Prints measurements as rows of a Markdown table, as they come.</summary>
+internal sealed class BenchTable
+{
+    private readonly double floor;
+
+    public BenchTable(double floorMilliseconds)
+    {
+        floor = floorMilliseconds;
+        Row("what", "measured", "× floor", "budget", "");
+        Row(new('-', 52), "---------:", "------:", "--------:", "----");
+        Row("floor: one full copy and one translucent fill", Invariant($"{floor:F2} ms"), "1.0", "", "");
+    }
+
+    public void AddTime(string what, double milliseconds, double budget) => Row(
+        what, Invariant($"{milliseconds:F2} ms"), Invariant($"{milliseconds / floor:F1}"), Invariant($"{budget} ms"),
+        Verdict(milliseconds, budget));
+
+    public static void Add(string what, double value, double budget, string unit) =>
+        Row(what, Invariant($"{value:0.##} {unit}"), "", Invariant($"{budget} {unit}"), Verdict(value, budget));
+
+    public static void AddUnmeasured(string what, string why) => Row($"{what}: {why}", "-", "", "", "");
+
+    private static string Verdict(double value, double budget) => value <= budget ? "ok" : "OVER";
+
+    private static void Row(string what, string measured, string ratio, string budget, string verdict) =>
+        Console.WriteLine($"| {what,-52} | {measured,10} | {ratio,7} | {budget,9} | {verdict,-4} |");
+}
