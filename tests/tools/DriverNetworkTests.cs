@@ -96,7 +96,8 @@ public sealed class DriverNetworkTests : IDisposable
         var url = ZibbetsHelper.Instance.GetRemoteMainURL(PackageManifest.VersionFileNameOf(ZibbetsHelper.JsonPackageName));
         var version = game.Host.Finish(new HttpTransfer(url).Send());
         Assert.True(version.Succeeded);
-        Assert.NotEqual(PackageContent.Open(PackageContent.BuiltInFolder, ZibbetsHelper.JsonPackageName).Manifest.Version, version.Reply.Text);
+        var builtIn = PackageContent.Open(PackageContent.BuiltInFolder, ZibbetsHelper.JsonPackageName);
+        Assert.NotEqual(builtIn.Manifest.Version, version.Reply.Text);
     }
 
     private static Game Quiet(Game game)
@@ -121,7 +122,8 @@ public sealed class DriverNetworkTests : IDisposable
     private static (WebSocketClient Socket, List<Response> Answers) Connect(Game client, string token)
     {
         client.Enter();
-        var (socket, answers) = (new WebSocketClient(new($"ws://{client.Server.Address.Authority}{Routes.SocketPath}")), new List<Response>());
+        var socket = new WebSocketClient(new($"ws://{client.Server.Address.Authority}{Routes.SocketPath}"));
+        var answers = new List<Response>();
         socket.BinaryReceived += (_, frame) => answers.Add(Response.Parser.ParseFrom(frame));
         socket.Open();
         client.Step();

@@ -30,7 +30,8 @@ public sealed partial class Game
     }
 
     /// <summary>Plays until the condition holds, which may be at once.</summary>
-    public Game Until(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Game Until(
+        Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         PlayWhile(() => condition() ? null : $"This never came true: {what}", seconds);
         return Draw();

@@ -79,7 +79,8 @@ public sealed partial class Painter
     private void Stretch(Raster raster, Rect rect, SKPaint paint)
     {
         SetPixelSpace(rect, rect.Size / new Vector2(raster.Size.Width, raster.Size.Height));
-        Canvas.DrawImage(raster.Image, 0, 0, Smooth, paint);
+        var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Size);
+        Canvas.DrawImage(raster.Image, part, part, Smooth, paint);
         Canvas.ResetMatrix();
     }
 

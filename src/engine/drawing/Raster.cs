@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mokko.Engine;
@@ -6,6 +7,7 @@ namespace Mokko.Engine;
 internal sealed class Raster : IDisposable
 {
     private const int LargeArea = 200_000;
+    private const int SmallArea = 40_000;
 
     public Raster(SKSizeI size, Action<SKCanvas> paint)
     {
@@ -13,6 +15,7 @@ internal sealed class Raster : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         paint(surface.Canvas);
         IsOpaque = size.Width * size.Height > LargeArea && HasNoTransparency(surface);
+        Painted = size.Width * size.Height > SmallArea ? FindPainted(surface) : SKRect.Create(size);
         Image = surface.Snapshot();
     }
 
@@ -21,6 +24,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Known only for large rasters, where copying instead of blending pays.</summary>
     public bool IsOpaque { get; }
+
+    /// <summary>Nothing shows outside it. The pieces of a figure share one box, and each leaves most of it empty.</summary>
+    public SKRect Painted { get; }
 
     public long Bytes => 4L * Size.Width * Size.Height;
     public long LastUsed { get; set; }
@@ -32,6 +38,21 @@ internal sealed class Raster : IDisposable
     }
 
     public void Dispose() => Image.Dispose();
+
+    // With a pixel to spare, so that smoothing has a clear edge to fade into.
+    private static SKRect FindPainted(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var painted = new SKRectI(pixmap.Width, pixmap.Height, 0, 0);
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = pixels.Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var left)) continue;
+            painted = SKRectI.Union(painted, new SKRectI(left - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2));
+        }
+        return SKRectI.Intersect(painted, pixmap.Rect);
+    }
 
     private static bool HasNoTransparency(SKSurface surface)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mokko.Engine;
@@ -72,17 +73,16 @@ public sealed partial class Text
         {
             canvas.Scale(pixels.Width / area.Width, pixels.Height / area.Height);
             canvas.Translate(bounds.Min.X - area.Min.X, area.Max.Y - bounds.Max.Y);
-            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = Outline * 2, StrokeJoin = SKStrokeJoin.Round };
-            paint.IsStroke = true;
-            if (Outline > 0) PaintLines(canvas, paint);
-            paint.IsStroke = false;
-            PaintLines(canvas, paint);
+            var pen = Host.Current.Get<TextPen>();
+            (pen.Paint.IsStroke, pen.Paint.StrokeWidth) = (true, Outline * 2);
+            if (Outline > 0) PaintLines(canvas, pen);
+            pen.Paint.IsStroke = false;
+            PaintLines(canvas, pen);
         });
     }
 
-    private void PaintLines(SKCanvas canvas, SKPaint paint)
+    private void PaintLines(SKCanvas canvas, TextPen pen)
     {
-        using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
         foreach (var line in layout.Lines)
         {
             var end = Math.Min(line.End, VisibleCharacters);
@@ -90,7 +90,7 @@ public sealed partial class Text
             {
                 var next = first + 1;
                 while (next < end && LookAlike(layout.Letters[first], layout.Letters[next])) next++;
-                PaintRun(canvas, paint, font, line, layout.Letters[first..next]);
+                PaintRun(canvas, pen, line, CollectionsMarshal.AsSpan(layout.Letters)[first..next]);
                 first = next;
             }
         }
@@ -98,18 +98,14 @@ public sealed partial class Text
 
     private static bool LookAlike(PlacedLetter a, PlacedLetter b) => a.Glyph.Face == b.Glyph.Face && a.Letter.Style == b.Letter.Style;
 
-    private void PaintRun(SKCanvas canvas, SKPaint paint, SKFont font, TextLine line, List<PlacedLetter> run)
+    private void PaintRun(SKCanvas canvas, TextPen pen, TextLine line, ReadOnlySpan<PlacedLetter> run)
     {
-        var (style, indent) = (run[0].Letter.Style, IndentOf(line));
+        var (style, indent, paint) = (run[0].Letter.Style, IndentOf(line), pen.Paint);
         var color = style.Color ?? Color.Opaque;
         paint.Color = (paint.IsStroke ? OutlineColor with { A = OutlineColor.A * color.A } : color).ToSkia();
-        (font.Typeface, font.Size) = (run[0].Glyph.Face, run[0].Size);
-        using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun([.. run.Select(placed => placed.Glyph.Id)], font, [.. run.Select(placed => placed.X)], 0);
-        using var blob = builder.Build();
-        canvas.DrawText(blob, indent, line.Baseline, paint);
+        pen.Write(canvas, run, indent, line.Baseline);
         if (!style.Underline) return;
-        var thickness = font.Size / 14;
+        var thickness = run[0].Size / 14;
         canvas.DrawRect(indent + run[0].X, line.Baseline + 2 * thickness, run[^1].X + run[^1].Width - run[0].X, thickness, paint);
     }
 }

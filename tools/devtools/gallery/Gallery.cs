@@ -14,7 +14,7 @@ public static class Gallery
         .Where(type => type.IsSubclassOf(typeof(UIPanel)) && !type.IsAbstract)
         .Except(Shots.Select(shot => shot.Panel).OfType<Type>());
 
-    /// <summary>Writes the pictures whose name, or whose page's, contains the filter. False when one could not be taken.</summary>
+    /// <summary>Writes the pictures whose name, or whose page's, contains the filter. False when one failed.</summary>
     public static bool Run(string filter, IEnumerable<string> languages)
     {
         var shots = Matching(filter);

@@ -27,7 +27,8 @@ public sealed partial class Game
         Spoil(traffic, (answer, pass) => Host.AfterReal(seconds, () => pass(answer)));
 
     /// <summary>The server acts, but what arrives is not an envelope, JSON or the file that was asked for.</summary>
-    public Fault Garble(Traffic traffic) => Spoil(traffic, (answer, pass) => pass([0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, .. answer]));
+    public Fault Garble(Traffic traffic) =>
+        Spoil(traffic, (answer, pass) => pass([0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, .. answer]));
 
     /// <summary>Changes the server's answer on its way.</summary>
     public Fault Rewrite(MessageType type, Action<Response> change) => Spoil(type, (answer, pass) =>

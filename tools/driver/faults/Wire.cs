@@ -56,7 +56,8 @@ internal sealed class Wire : NetworkInterceptor
 
     private void Deliver(string url, MessageType? type, byte[] answer, Action<byte[]> pass)
     {
-        if (Faults.Find(fault => fault.OnAnswer != null && fault.Strikes(url, type)) is { OnAnswer: { } spoil }) spoil(answer, pass);
+        var striking = Faults.Find(fault => fault.OnAnswer != null && fault.Strikes(url, type));
+        if (striking is { OnAnswer: { } spoil }) spoil(answer, pass);
         else pass(answer);
     }
 

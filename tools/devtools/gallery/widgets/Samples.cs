@@ -24,7 +24,8 @@ internal sealed class Samples
     }
 
     /// <summary>The game's first items that have a picture among the props.</summary>
-    public static List<ItemJson> Items => [.. DataManager.Instance.Tables.All<ItemJson>().Where(item => IconOf(item) != null).Take(30)];
+    public static List<ItemJson> Items =>
+        [.. DataManager.Instance.Tables.All<ItemJson>().Where(item => IconOf(item) != null).Take(30)];
 
     public static T Open<T>() where T : Component =>
         Host.Current.Get<Samples>().library.Require<Template>(typeof(T).Name)

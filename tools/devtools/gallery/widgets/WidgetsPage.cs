@@ -10,6 +10,6 @@ internal sealed class WidgetsPage : IGalleryPage
         Screen,
         Screen.As("list").Then(game => game.Tap("WidgetsScreen==Drawer/errands")),
         Popup,
-        Popup.As("open").Then(game => game.Type("WidgetsPopup==Root/nickname", "Mochi 团子").Tap("WidgetsPopup==Root/language")),
+        Popup.As("open").Then(game => game.Type("nickname", "Mochi 团子").Tap("language")),
     ];
 }
