@@ -10,7 +10,8 @@ public static partial class CTools
         $"{seconds / Hour:00}:{seconds % Hour / Minute:00}:{seconds % Minute:00}";
 
     /// <summary>00:01:05</summary>
-    public static string Get00_00_00TimeFormat(double milliseconds) => Get00_00_00TimeFormatBySecond(Whole(milliseconds / Millis));
+    public static string Get00_00_00TimeFormat(double milliseconds) =>
+        Get00_00_00TimeFormatBySecond(Whole(milliseconds / Millis));
 
     /// <summary>00:01:05, for an instant that many seconds after the epoch.</summary>
     public static string Get00_00_00TimeFormatByTimeSpan(long unixSeconds) => Get00_00_00TimeFormatBySecond(Whole(unixSeconds));

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Mokko.Engine;
@@ -6,7 +7,7 @@ namespace Mokko.Engine;
 /// Folds what an element draws on into one draft: its widget, then the template it includes, then its styles, then its
 /// own attributes and children. None of these adds a node of its own.
 /// </summary>
-internal sealed class Drafter(AssetLibrary library)
+internal sealed partial class Drafter(AssetLibrary library)
 {
     private readonly Kit kit = library.Derived(Kit.Read);
     private readonly ScriptCatalog scripts = Host.Current.Get<ScriptCatalog>();
@@ -93,7 +94,7 @@ internal sealed class Drafter(AssetLibrary library)
                 foreach (var script in Values.Split(attribute.Value)) draft.AddScript(scripts.Require(script, attribute));
                 break;
             case "bind":
-                draft.Binds.AddRange(Values.Split(attribute.Value).Select(field => (field, attribute)));
+                draft.Binds.AddRange(BindTarget().Matches(attribute.Value).Select(target => (target.Value, attribute)));
                 break;
             case "style":
                 ApplyStyles(draft, attribute);
@@ -117,6 +118,10 @@ internal sealed class Drafter(AssetLibrary library)
         expanding.Push(what ?? "");
         return new Nesting(expanding);
     }
+
+    // A field's name, with a key that may hold a comma, as in "cells[2,3]".
+    [GeneratedRegex(@"[^ ,\[]+(\[[^\]]*\])?")]
+    private static partial Regex BindTarget();
 
     private readonly struct Nesting(Stack<string> expanding) : IDisposable
     {

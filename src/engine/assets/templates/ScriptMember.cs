@@ -27,7 +27,10 @@ public sealed class ScriptMember
     internal string? Shorthand { get; }
 
     /// <summary>What one binding gives it: its type, or that of its elements.</summary>
-    internal Type ItemType => Values.ElementType(Type) ?? Type;
+    internal Type ItemType => KeyType != null ? Type.GenericTypeArguments[1] : Values.ElementType(Type) ?? Type;
+
+    /// <summary>Null unless it is an <see cref="IBindableMap"/>.</summary>
+    internal Type? KeyType => Type.IsAssignableTo(typeof(IBindableMap)) ? Type.GenericTypeArguments[0] : null;
 
     internal bool IsList => ItemType != Type;
 
@@ -50,8 +53,14 @@ public sealed class ScriptMember
         else ((PropertyInfo)Info).SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    internal void Bind(object component, object value)
+    internal void Bind(object component, object value, object? key)
     {
+        if (key != null)
+        {
+            if (Get(component) == null) Set(component, Activator.CreateInstance(Type));
+            ((IBindableMap)Get(component)!).Bind(key, value);
+            return;
+        }
         var earlier = IsList ? (Get(component) as IList)?.Cast<object>() ?? [] : null;
         Set(component, earlier == null ? value : Values.MakeList(Type, earlier.Append(value)));
     }

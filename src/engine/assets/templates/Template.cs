@@ -76,10 +76,10 @@ public sealed class Template : IAsset<Template>
     // A binding that reaches above the copy's root belongs to the original and is left out.
     private void Bind(Node node, int depth)
     {
-        foreach (var (levelsUp, script, member) in Bindings)
+        foreach (var (levelsUp, script, member, key) in Bindings)
         {
             if (levelsUp > depth) continue;
-            member.Bind(ComponentOf(Ancestor(node, levelsUp), script), PartOf(node, member));
+            member.Bind(ComponentOf(Ancestor(node, levelsUp), script), PartOf(node, member), key);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class Template : IAsset<Template>
         foreach (var (script, member, path) in Links)
         {
             var target = path.Value.Split('/').Aggregate((Node?)node, (at, step) => step == ".." ? at?.Parent : at?.Find(step));
-            if (target != null) member.Bind(ComponentOf(node, script), PartOf(target, member));
+            if (target != null) member.Bind(ComponentOf(node, script), PartOf(target, member), key: null);
         }
     }
 
@@ -97,10 +97,10 @@ public sealed class Template : IAsset<Template>
 
     private void BindPattern(Node parent, int parentDepth)
     {
-        foreach (var (levelsUp, script, member) in Bindings)
+        foreach (var (levelsUp, script, member, key) in Bindings)
         {
             if (member.ItemType != typeof(Template) || levelsUp - 1 > parentDepth) continue;
-            member.Bind(ComponentOf(Ancestor(parent, levelsUp - 1), script), this);
+            member.Bind(ComponentOf(Ancestor(parent, levelsUp - 1), script), this, key);
         }
     }
 
@@ -114,7 +114,7 @@ public sealed class Template : IAsset<Template>
         internal object? ValueForCopy => Value is IList shared ? Values.MakeList(Member.Type, shared.Cast<object?>()) : Value;
     }
 
-    internal sealed record Binding(int LevelsUp, Type Script, ScriptMember Member);
+    internal sealed record Binding(int LevelsUp, Type Script, ScriptMember Member, object? Key);
 
     /// <summary>A bound field given by a path, for a node that does not lie below the script.</summary>
     internal sealed record Link(Type Script, ScriptMember Member, XAttribute Path);

@@ -7,6 +7,7 @@ internal sealed class TemplateCompiler(AssetLibrary library)
 {
     private readonly ScriptCatalog catalog = Host.Current.Get<ScriptCatalog>();
     private readonly HashSet<(Template Owner, ScriptMember Member)> filled = [];
+    private readonly HashSet<(Template Owner, ScriptMember Member, object? Key)> keys = [];
 
     public Template Compile(Draft draft)
     {
@@ -50,9 +51,10 @@ internal sealed class TemplateCompiler(AssetLibrary library)
         filled.Add((template, member));
     }
 
-    private void AddBinding(Template[] scope, string field, XAttribute place)
+    private void AddBinding(Template[] scope, string target, XAttribute place)
     {
         var template = scope[0];
+        var (field, keyText) = target.Split('[', ']') is [var map, var inBrackets, ""] ? (map, inBrackets) : (target, null);
         for (var level = 0; level < scope.Length; level++)
         {
             var (script, member) = Members(scope[level], field, FindBound).FirstOrDefault();
@@ -62,10 +64,21 @@ internal sealed class TemplateCompiler(AssetLibrary library)
             {
                 throw ContentException.At(place, $"{script.Name}.{member.Name} is bound twice; say whose field it is, as in Script.field.");
             }
-            template.Bindings.Add(new Template.Binding(level, script, member));
+            template.Bindings.Add(new Template.Binding(level, script, member, ReadKey(scope[level], member, keyText, place)));
             return;
         }
         throw ContentException.At(place, $"No script above {template.Name} has a [Bind] field \"{field}\".");
+    }
+
+    private object? ReadKey(Template owner, ScriptMember member, string? text, XAttribute place)
+    {
+        if (member.KeyType == null && text == null) return null;
+        if (member.KeyType == null || text == null)
+        {
+            throw ContentException.At(place, $"{member.Name} {(text == null ? "needs a" : "takes no")} key in brackets.");
+        }
+        var key = Values.Parse(member.KeyType, text, place, library);
+        return keys.Add((owner, member, key)) ? key : throw ContentException.At(place, $"{member.Name}[{text}] is bound twice.");
     }
 
     /// <param name="line">An element and its ancestors, the nearest first.</param>

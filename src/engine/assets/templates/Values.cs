@@ -10,11 +10,15 @@ public static class Values
     public static T Parse<T>(XAttribute attribute, AssetLibrary? library = null) => (T)Parse(typeof(T), attribute, library)!;
 
     /// <exception cref="ContentException">It does not read as that type; names the attribute's file and line.</exception>
-    public static object? Parse(Type type, XAttribute attribute, AssetLibrary? library = null)
+    public static object? Parse(Type type, XAttribute attribute, AssetLibrary? library = null) =>
+        Parse(type, attribute.Value, attribute, library);
+
+    /// <summary>Reads a part of an attribute's value.</summary>
+    internal static object? Parse(Type type, string text, XAttribute attribute, AssetLibrary? library)
     {
         try
         {
-            return Parse(type, attribute.Value, library);
+            return Parse(type, text, library);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {

@@ -7,7 +7,8 @@ namespace Mokko.DevTools;
 
 internal sealed class CommonPanelsPage : IGalleryPage
 {
-    public IEnumerable<Shot> Shots => [.. Tips, .. Dialogs, .. Waits];
+    public IEnumerable<Shot> Shots =>
+        Tips.Concat(Dialogs).Concat(Waits).Select(shot => shot with { Show = ShowBackdrop + shot.Show });
 
     private static UIManager Facade => UIManager.Instance;
     private static string Yes => Texts.Confirm.ToLanguage();
@@ -47,6 +48,13 @@ internal sealed class CommonPanelsPage : IGalleryPage
         Shot.Of<UITransitionPanel>().As("rising") with { Wait = 0.33 },
         Shot.Of<UIClickEffectPanel>().Then(game => game.PressAt(Screen.Center)) with { Wait = 0.15 },
     ];
+
+    private static void ShowBackdrop(Game game)
+    {
+        var backdrop = new Node("Backdrop", UIRoot.Instance.LayerOf(UILevel.Bg));
+        backdrop.Add<Image>().Sprite = Zibbets.Load<Sprite>("Title/backdrop");
+        backdrop.Fill();
+    }
 
     private static void ShowTips(params int[] textIds)
     {

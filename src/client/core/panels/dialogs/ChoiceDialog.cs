@@ -2,7 +2,7 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>A question with confirm, cancel and close buttons, laid out by the kit's <c>Dialog</c> in the style "choice".</summary>
+/// <summary>A question with confirm, cancel and close buttons. Its template is a <c>Dialog</c> in the style "choice".</summary>
 public abstract class ChoiceDialog<TData> : UIPanel<TData> where TData : class, IUIData, new()
 {
     [Bind] private Text title = null!;

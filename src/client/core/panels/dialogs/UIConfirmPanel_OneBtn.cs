@@ -2,7 +2,7 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>A message with one thing to do about it. Opened again while it is open, it keeps its first texts and actions.</summary>
+/// <summary>A message with one thing to do about it. Opened again while it is open, it keeps its first data.</summary>
 public sealed class UIConfirmPanel_OneBtn : UIPanel<UIConfirmPanel_OneBtnData>
 {
     [Bind] private SetText text_title = null!;

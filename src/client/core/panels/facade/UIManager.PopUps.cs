@@ -8,7 +8,8 @@ public sealed partial class UIManager
 {
     /// <summary>Shows what the player has gained. A second call stacks another pop-up on the first.</summary>
     public void OpenRewardsGetPanel(
-        IEnumerable<IReward> rewards, bool showFireEffect = false, Action<bool>? callback = null, UILevel level = UILevel.PopUI) =>
+        IEnumerable<IReward> rewards, bool showFireEffect = false, Action<bool>? callback = null,
+        UILevel level = UILevel.PopUI) =>
         UIKit.OpenPanel<UIRewardItemsPanel>(PanelOpenType.Multiple, level, new UIRewardItemsPanelData
         {
             infos = rewards,
