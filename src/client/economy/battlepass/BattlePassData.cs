@@ -1,7 +1,12 @@
+using Zarquet;
+
 namespace Game.Mokko;
 
-/// <summary>What the battle pass views show.</summary>
-public sealed class BattlePassData
+/// <summary>What the battle pass views show. An update refills the calendar in place and replaces the other three.</summary>
+public sealed class BattlePassData : UIPanelData
 {
-    public PerformanceData performanceData = new();
+    public List<CalendarDayData> playerCalendarDatas { get; } = [];
+    public BattlePassLevelData levelData { get; set; } = new();
+    public PerformanceData performanceData { get; set; } = new();
+    public JobOrderDatas JobOrderDatas { get; set; } = new();
 }

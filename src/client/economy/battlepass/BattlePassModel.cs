@@ -1,8 +1,69 @@
+using Google.Protobuf.Collections;
+using Message;
+
 namespace Game.Mokko;
 
+/// <summary>Shapes the battle pass for its views. The state itself lies in the login reply and the player's quests.</summary>
 public sealed class BattlePassModel : AbstractModel
 {
     private readonly BattlePassData bpData = new();
 
-    public BattlePassData UpdateBattlePassData() => bpData;
+    public delegate void SuccessCallback();
+
+    /// <summary>Runs after each successful <see cref="RequestInfosOnServer"/>.</summary>
+    public SuccessCallback? successCallback { get; set; }
+
+    private LoginModel Login => GetModel<LoginModel>();
+
+    private RepeatedField<BattlePassQuest> Quests => GetModel<UserInfoModel>().Quests;
+
+    /// <summary>Refills the one record that all views share, and returns it. Before a login it is blank.</summary>
+    public BattlePassData UpdateBattlePassData()
+    {
+        var login = Login.loginResponse ?? new LoginResponse();
+        bpData.playerCalendarDatas.Clear();
+        bpData.playerCalendarDatas.AddRange(login.Calendars.Select(CalendarDayData.From));
+        bpData.levelData = BattlePassLevelData.From(login);
+        bpData.performanceData = PerformanceData.From(login);
+        bpData.JobOrderDatas = new JobOrderDatas { mDatas = [.. Quests.Select(JobOrderData.From)] };
+        return bpData;
+    }
+
+    /// <summary>The record as it was last filled.</summary>
+    public BattlePassData GetBattlePassData() => bpData;
+
+    /// <summary>Does nothing: <see cref="UpdateBattlePassData"/> fills the calendar too.</summary>
+    public void UpdateCalendarData() { }
+
+    public ServerCall RequestInfosOnServer() => HttpRequest.Send(MessageType.GetBattlePassInfo)
+        .OnSuccess<GetBattlePassInfoResponse>(TakeInfo)
+        .OnSuccess(() => successCallback?.Invoke());
+
+    public void UpdateLoginModelLevelAndExp(EXPData data) => Login.UpdateBattlePassLevelAndExp(data);
+
+    public void UpdateLoginModelMVP(bool isMvp) => Login.UpdateBattlePassMvp(isMvp);
+
+    /// <summary>Marks every reward up to the current level as claimed, as a successful claim of them all leaves it.</summary>
+    public void UpdateLoginModelPerform() => Login.UpdateBattlePassPerform();
+
+    private static void Refill<T>(RepeatedField<T> list, IEnumerable<T> content)
+    {
+        list.Clear();
+        list.AddRange(content);
+    }
+
+    // The period stays that of the login.
+    private void TakeInfo(GetBattlePassInfoResponse info)
+    {
+        if (Login.loginResponse is not { } login) return;
+        Refill(login.Calendars, info.Calendars);
+        login.Level = info.Level;
+        login.Exp = info.Exp;
+        UpdateLoginModelMVP(info.IsMvp);
+        login.BattlepassEndTime = info.BattlepassEndTime;
+        Refill(login.RewardsReceived, info.RewardsReceived);
+        Refill(login.MvpRewardsReceived, info.MvpRewardsReceived);
+        Refill(Quests, info.Quests);
+        UpdateBattlePassData();
+    }
 }

@@ -2,12 +2,37 @@ using Message;
 
 namespace Game.Mokko;
 
-/// <summary>The pages of the scrapbook.</summary>
-public sealed partial class ScarpBookModel : AbstractModel
+/// <summary>The player's scrapbook. Its requests go over the socket, whose dispatch brings the answers back here.</summary>
+public sealed class ScarpBookModel : AbstractModel
 {
-    public void HandleGetScarpBookInfoResponse(ScarpBookInfo info) { }
+    /// <summary>Null until the first state of a login has arrived.</summary>
+    public CScarpBookInfo? CScarpBookInfo { get; private set; }
 
-    public void HandleReceiveScarpBookRewardsResponse(ItemRewards rewards) { }
+    public void SendGetScarBookRequest(uint seasonId) =>
+        WebSocketController.Instance.Send(MessageType.GetScarpBook, new GetScarpBookRequest { SeasonId = seasonId });
 
-    public void Release() { }
+    public void HandleGetScarpBookInfoResponse(ScarpBookInfo? info)
+    {
+        CScarpBookInfo ??= new CScarpBookInfo();
+        if (info != null) CScarpBookInfo.Merge(info);
+        Log.Info($"HandleGetScarpBookInfoResponse======={info?.Scarpbooks.Count ?? 0}");
+        Bus.Send(Const.EVENT_GETSCARPBOOK_KEY);
+    }
+
+    /// <summary>Claims the gift of a page, or with id 0 the reward of the milestone that waits.</summary>
+    public void SendReceiveScarpBookRewardsRequest(uint scarpBookId) => WebSocketController.Instance.Send(
+        MessageType.ReceiveScarpBookRewards, new ReceiveScarpBookRewardsRequest { ScrapbookId = scarpBookId });
+
+    public void HandleReceiveScarpBookRewardsResponse(ItemRewards rewards)
+    {
+        Log.Info($"HandleReceiveScarpBookRewardsResponse=={rewards.Rewards.Count}");
+        foreach (var reward in rewards.Rewards) Log.Info($"IssueRewards.rewardId={reward.ID};count={reward.Count}");
+        if (rewards.Rewards.Count > 0) UIManager.Instance.OpenRewardsGetPanel(rewards.ToItemInfos());
+        Bus.Send(Const.EVENT_GETREWARD_SCARPBOOK_KEY);
+    }
+
+    /// <summary>The scrapbook never lights a red point.</summary>
+    public bool IsShowRewardGiftRedPoint() => false;
+
+    public void Release() => CScarpBookInfo = null;
 }
