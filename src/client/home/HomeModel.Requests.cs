@@ -13,7 +13,7 @@ public sealed partial class HomeModel
             .OnSuccess(() => successCb?.Invoke());
     }
 
-    /// <summary>The callback gets any reply. A player who cannot pay is told so, nothing is sent, and the result is null.</summary>
+    /// <summary>The callback gets any reply. A player who cannot pay is told so instead, and the result is null.</summary>
     public ServerCall? BuyItem(uint furnitureID, uint sceneId, Action<Response>? cb = null)
     {
         var row = Tables.Get<FurnitureJson>(furnitureID);

@@ -97,8 +97,9 @@ public sealed class HomeModelTests : ModelTest
 
     private static FurnitureInfo Owned(uint id) => new() { ItemId = id, UnlockedStyle = { id } };
 
-    private static void Push(uint sceneId, params FurnitureInfo[] pieces) => Refresh(RefreshType.RefreshHome, new()
+    private static void Push(uint sceneId, params FurnitureInfo[] pieces)
     {
-        Homeinfo = new() { SceneUnlocked = sceneId, Scene = { new SceneInfo { SceneId = sceneId, FurnituresInHome = { pieces } } } },
-    });
+        var scene = new SceneInfo { SceneId = sceneId, FurnituresInHome = { pieces } };
+        Refresh(RefreshType.RefreshHome, new() { Homeinfo = new() { SceneUnlocked = sceneId, Scene = { scene } } });
+    }
 }

@@ -53,7 +53,8 @@ public sealed class AiChatLogTests : AiChatTest
     public void HistoryIsInOrderOfTimeWithTheQuestionBeforeItsAnswer()
     {
         var answer = Record.Replace("True;Event", "False;NormalStr");
-        File.WriteAllText(LogPath, Stored(answer.Replace("hi", "answer"), Record, answer.Replace("hi", "old").Replace("2025", "2024")));
+        var older = answer.Replace("hi", "old").Replace("2025", "2024");
+        File.WriteAllText(LogPath, Stored(answer.Replace("hi", "answer"), Record, older));
 
         LogIn("#7");
 

@@ -104,7 +104,7 @@ public sealed class AiChatModelTests : AiChatTest
     {
         Refresh(RefreshType.RefreshWexo, new() { Mokkos = { new MokkoInfo { MokkoID = 1 } } });
         Push(Said(5, "hello"));
-        Refresh(RefreshType.RefreshNpc, new() { VisitingNpc = { new NPCInfo { ID = 1 } } });
+        Refresh(RefreshType.RefreshNpc, new() { Npc = { new NPCInfo { ID = 1 } } });
         Assert.Equal([(false, true), (true, false)], Chat.AIFriendInfos.Select(partner => (partner.isNpc, partner.redPoint)));
 
         Push(Said(6, "psst", companion: 0, npc: 1));

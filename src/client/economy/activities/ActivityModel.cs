@@ -32,9 +32,9 @@ public sealed class ActivityModel : AbstractModel
         HttpRequest.Send(MessageType.BeginActivity, new BeginActivityRequest { ActivityId = id })
             .OnSuccess(() => callback?.Invoke());
 
-    /// <summary>Claims an ended contest. The callback runs if the server agrees; any rewards in the reply are shown after it.</summary>
-    public ServerCall ClaimReward(uint id, Action? callback = null) =>
-        HttpRequest.Instance.Post(MessageType.ReceiveActivityReward, new ReceiveActivityRewardRequest { ActivityId = id }, reply =>
+    /// <summary>Claims an ended contest. The callback runs if the server agrees, before the rewards are shown.</summary>
+    public ServerCall ClaimReward(uint id, Action? callback = null) => HttpRequest.Instance.Post(
+        MessageType.ReceiveActivityReward, new ReceiveActivityRewardRequest { ActivityId = id }, reply =>
         {
             if (reply.IsSuccess) callback?.Invoke();
             var rewards = reply.Body<ItemRewards>().ToItemInfos();

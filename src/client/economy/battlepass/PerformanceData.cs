@@ -28,10 +28,13 @@ public sealed class PerformanceData
         exp = (int)login.Exp,
         is_mvp = login.IsMvp,
         timestamp = login.BattlepassEndTime,
-        normalRewardStatus = [.. login.RewardsReceived.Select(row => new PerformanceNormalRewardStatus([.. row.RewardsReceived]))],
-        mvpRewardStatus = [.. login.MvpRewardsReceived.Select(row => new PerformanceMVPRewardStatus([.. row.RewardsReceived]))],
+        normalRewardStatus = [.. FlagsOf(login.RewardsReceived).Select(flags => new PerformanceNormalRewardStatus(flags))],
+        mvpRewardStatus = [.. FlagsOf(login.MvpRewardsReceived).Select(flags => new PerformanceMVPRewardStatus(flags))],
         period_id = login.PeriodId,
     };
+
+    private static IEnumerable<List<bool>> FlagsOf(IEnumerable<BattlePassRewardInfo> track) =>
+        track.Select(step => step.RewardsReceived.ToList());
 }
 
 /// <summary>For each reward of one level of the free track, whether it was claimed.</summary>

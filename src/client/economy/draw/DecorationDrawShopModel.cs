@@ -3,7 +3,7 @@ using Message;
 
 namespace Game.Mokko;
 
-/// <summary>The pools of the decoration draw and what can come out of them. Its lists are empty until the server answers.</summary>
+/// <summary>The pools of the decoration draw and what they hold. The lists are empty until the server answers.</summary>
 public sealed partial class DecorationDrawShopModel : AbstractModel
 {
     /// <summary>The last reply that was applied.</summary>

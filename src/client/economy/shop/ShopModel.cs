@@ -38,7 +38,7 @@ public sealed partial class ShopModel : AbstractModel
 
     public List<CExchangeData> GetGoldProductList() => ByPriority(ShopGoodsType.Gold);
 
-    /// <summary>The last gift that the player's level has unlocked, or the next one if that is sold out or there is none.</summary>
+    /// <summary>The last gift that the player's level has unlocked; the next one if that is sold out or none is.</summary>
     public CExchangeData? GetLimitGiftProductData()
     {
         var gifts = OffersOf(ShopGoodsType.LimitGift).OrderBy(gift => gift.Config.unlock).ToList();
@@ -53,7 +53,8 @@ public sealed partial class ShopModel : AbstractModel
         foreach (var offer in allExchangeList) allExchangeDic.Add(offer.Id, offer);
     }
 
-    private IEnumerable<CExchangeData> OffersOf(ShopGoodsType kind) => allExchangeList.Where(offer => offer.ShopGoodsType == kind);
+    private IEnumerable<CExchangeData> OffersOf(ShopGoodsType kind) =>
+        allExchangeList.Where(offer => offer.ShopGoodsType == kind);
 
     private List<CExchangeData> ByPriority(ShopGoodsType kind) => [.. OffersOf(kind).OrderBy(offer => offer.Config.priority)];
 }

@@ -22,4 +22,37 @@ public sealed partial class LoginModel : AbstractModel
         NeedWhitelistCheck = response.NeedWhitelistCheck;
         mAnnouncements = response.Announcements.GroupBy(notice => notice.Page).ToDictionary(page => page.Key, page => page.ToList());
     }
+
+    /// <summary>"#" and the user id; null before the first login.</summary>
+    public string? GetUserId()
+    {
+        if (mId != "") return mId;
+        if (loginResponse != null) return "#" + loginResponse.Userid;
+        Log.Warning("LoginModel 当前没有 mData, 无法提供 UserId");
+        return null;
+    }
+
+    public void UpdateBattlePassLevelAndExp(EXPData data)
+    {
+        loginResponse?.Level = data.level;
+        loginResponse?.Exp = data.exp;
+    }
+
+    public void UpdateBattlePassMvp(bool isMvp)
+    {
+        loginResponse?.IsMvp = isMvp;
+        Bus.Send(Const.MVP2ALL_UPDATEMVP);
+    }
+
+    /// <summary>Marks the rewards of every level reached as claimed, on the tracks that the player owns.</summary>
+    public void UpdateBattlePassPerform()
+    {
+        if (loginResponse is not { } pass) return;
+        var reached = pass.RewardsReceived.Take((int)pass.Level)
+            .Concat(pass.MvpRewardsReceived.Take(pass.IsMvp ? (int)pass.Level : 0));
+        foreach (var flags in reached.Select(level => level.RewardsReceived))
+        {
+            for (var index = 0; index < flags.Count; index++) flags[index] = true;
+        }
+    }
 }

@@ -15,7 +15,8 @@ public sealed partial class AiChatItem
     public AiChatItem(string text, uint mokkoId, uint npcId, uint eventId, uint storyId, uint momentsId)
     {
         createTime = Time.UtcNow.UtcDateTime;
-        mChatMessage = new() { Text = text, MokkoID = mokkoId, NPCID = npcId, EventID = eventId, Time = createTime.ToTimestamp() };
+        mChatMessage = new() { Text = text, MokkoID = mokkoId, NPCID = npcId, EventID = eventId };
+        mChatMessage.Time = createTime.ToTimestamp();
         playerChat = true;
         mType = eventId == 0 ? AiChatType.NormalStr : AiChatType.Event;
         this.storyId = storyId;

@@ -10,7 +10,8 @@ public sealed partial class AiChatModel
     /// <summary>Some partner has a red point.</summary>
     public bool aiRed { get; private set; }
 
-    public AIFriendInfo? GetCurrentAIFriendInfo() => curMokkoId != 0 ? FindPartner(false, curMokkoId) : FindPartner(true, curNpcId);
+    public AIFriendInfo? GetCurrentAIFriendInfo() =>
+        curMokkoId != 0 ? FindPartner(false, curMokkoId) : FindPartner(true, curNpcId);
 
     public bool IsAllNpcHadReadIntroduce() => NpcFriendInfos.TrueForAll(npc => npc.hadReadIntroduce);
 
