@@ -13,7 +13,7 @@ public sealed class AiChatLogTests : AiChatTest
     public void ARecordKeepsItsStoredForm()
     {
         File.WriteAllText(LogPath, Stored(Record));
-        LogIn("#7");
+        LogIn(7);
         var line = Chat.GetChatItemByIndex(0)!;
 
         Chat.SaveChatData(line);
@@ -33,7 +33,7 @@ public sealed class AiChatLogTests : AiChatTest
         Say(text);
         Chat.SaveChatData(new AiChatItem(new AIChatMessage { MokkoID = 2, Prompt = text }));
 
-        LogIn("#7");
+        LogIn(7);
 
         Assert.Equal((text, text), (Lines(), Chat.chatDic["b2"].Single().mChatMessage.Prompt));
     }
@@ -44,7 +44,7 @@ public sealed class AiChatLogTests : AiChatTest
         var stored = Stored("too;few", "too;many;" + Record, Record.Replace(";9;", ";x;"), Record) + "torn";
         File.WriteAllText(LogPath, stored);
 
-        LogIn("#7");
+        LogIn(7);
 
         Assert.Equal(("hi", stored), (Lines(), File.ReadAllText(LogPath)));
     }
@@ -56,7 +56,7 @@ public sealed class AiChatLogTests : AiChatTest
         var older = answer.Replace("hi", "old").Replace("2025", "2024");
         File.WriteAllText(LogPath, Stored(answer.Replace("hi", "answer"), Record, older));
 
-        LogIn("#7");
+        LogIn(7);
 
         Assert.Equal("old hi answer", Lines());
     }
@@ -70,13 +70,13 @@ public sealed class AiChatLogTests : AiChatTest
         Settle();
         Push(Said(6, "unseen"));
 
-        LogIn("#8");
+        LogIn(8);
         Say("other");
-        LogIn("#7");
+        LogIn(7);
         Push(Said(5, "seen"));
         Assert.Equal("seen", Lines());
 
-        LogIn("#8");
+        LogIn(8);
         Assert.Equal("other", Lines());
     }
 

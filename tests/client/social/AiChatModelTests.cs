@@ -64,7 +64,7 @@ public sealed class AiChatModelTests : AiChatTest
         Host.Listen("All2AIChatPanel_RefreshChatList", () => drawn = Lines());
 
         Say("hi", outcome);
-        LogIn("#7");
+        LogIn(7);
 
         Assert.Equal(("hi!", ""), (drawn, Lines()));
     }
@@ -81,7 +81,7 @@ public sealed class AiChatModelTests : AiChatTest
 
         Assert.Equal("pick " + Texts.Confirm.ToLanguage(), Lines());
         Assert.Equal(2u, Game.Sent<ChooseRecommendReplyRequest>(MessageType.ChooseRecommendReply).Single().Index);
-        LogIn("#7");
+        LogIn(7);
         Assert.Equal("", Lines());
     }
 

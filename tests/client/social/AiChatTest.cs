@@ -8,7 +8,8 @@ public abstract class AiChatTest : ModelTest
 {
     protected AiChatTest()
     {
-        LogIn("#7");
+        Accept(MessageType.RecommendFriend).Always();
+        LogIn(7);
         Bus.Send(Const.OPEN_WEBSOCKET);
         Chat.SetChatKey(1, 0);
         Chat.chatObjActive = true;
@@ -17,10 +18,13 @@ public abstract class AiChatTest : ModelTest
     protected static AiChatModel Chat => Model<AiChatModel>();
 
     /// <summary>Starts a session, in which the chats hold only what the player's log does.</summary>
-    protected static void LogIn(string userId)
+    /// <remarks>As in a real login, the player's state arrives between the login reply and the success.</remarks>
+    protected static void LogIn(uint userId)
     {
         Chat.Release();
-        Model<LoginModel>().mId = userId;
+        Model<LoginModel>().loginResponse = new() { Userid = userId };
+        Push();
+        Model<LoginModel>().mId = "#" + userId;
         Bus.Send(Const.WEBSOCKET_REGISTER_OR_LOGIN_SUCCESSFUL);
     }
 

@@ -23,15 +23,6 @@ public sealed partial class LoginModel : AbstractModel
         mAnnouncements = response.Announcements.GroupBy(notice => notice.Page).ToDictionary(page => page.Key, page => page.ToList());
     }
 
-    /// <summary>"#" and the user id; null before the first login.</summary>
-    public string? GetUserId()
-    {
-        if (mId != "") return mId;
-        if (loginResponse != null) return "#" + loginResponse.Userid;
-        Log.Warning("LoginModel 当前没有 mData, 无法提供 UserId");
-        return null;
-    }
-
     public void UpdateBattlePassLevelAndExp(EXPData data)
     {
         loginResponse?.Level = data.level;

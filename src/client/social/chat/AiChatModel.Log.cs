@@ -30,8 +30,9 @@ public sealed partial class AiChatModel
 
     public void SaveChatData(AiChatItem item) => (chatLog ??= OpenLog())?.Append(item.GetString());
 
+    // Not GetUserId: a login's first lines arrive while that still names the previous player.
     private RecordLog? OpenLog() =>
-        GetModel<LoginModel>().GetUserId() is { Length: > 0 } playerID ? new(playerID + LogSuffix, Const.AIChatEndChar) : null;
+        GetModel<LoginModel>().loginResponse is { } login ? new($"#{login.Userid}{LogSuffix}", Const.AIChatEndChar) : null;
 
     private void ForgetLog()
     {
