@@ -26,6 +26,11 @@ public sealed record GameConfig
     /// <summary>The language at start: cn, en, tw or jp.</summary>
     public string StartLanguage { get; init; } = "cn";
 
+    /// <summary>What the sign-in platform knows this app by. The local platform needs neither.</summary>
+    public string PlatformClientId { get; init; } = "";
+
+    public string PlatformClientToken { get; init; } = "";
+
     /// <summary>The version that servers know this build by.</summary>
     public string AppVersion { get; init; } = typeof(GameConfig).Assembly.GetName().Version!.ToString(3);
 

@@ -18,6 +18,7 @@ public sealed partial class WebSocketController
         Preferences.SetInt(Const.AutoLoginWithAccountAndPasswordKey, 0);
         Preferences.Save();
         StopReconnecting();
+        StopHandshake();
         DropSocket();
         UIKit.CloseAllPanels();
         Log.Guard(ClearAllModelData);

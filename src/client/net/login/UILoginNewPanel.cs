@@ -54,9 +54,6 @@ public sealed partial class UILoginNewPanel : UIPanel
         RegisterLoginBtn();
     }
 
-    /// <summary>Binds the enter button and the buttons of the login routes.</summary>
-    partial void RegisterLoginBtn();
-
     private void RefreshView()
     {
         RefreshSettings();

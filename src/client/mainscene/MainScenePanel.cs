@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+/// <summary>The panel over the map, open for as long as a player with a companion is in the game.</summary>
+public sealed partial class MainScenePanel : UIPanel;
