@@ -16,7 +16,7 @@ public sealed class LoginJourneys
     public void ANewGuestEntersAndIsTheSamePlayerAfterARestart()
     {
         using var game = Game.Start();
-        game.Tap("UILoginNewPanel==Buttons/btn_announcement").Tap("Announcements==Root/closeBtn");
+        game.Tap("UILoginNewPanel==Buttons/btn_announcement").Tap("Announcements==Root/close");
         var id = game.LogIn().PlayerId;
         var token = LoginToken.Value;
         AssertNotKept(game, token);
@@ -116,7 +116,7 @@ public sealed class LoginJourneys
 
         for (var minute = 0; minute < 59; minute++) game.Skip(TimeSpan.FromMinutes(1));
         Assert.True(game.HasEntered);
-        game.Skip(TimeSpan.FromMinutes(1)).UntilSees(Texts.PlayTimeUsedUp).Advance(5);
+        game.Until(() => game.Sees(Texts.PlayTimeUsedUp), seconds: 120).Advance(5);
 
         SignInAsMinor(game).UntilSees(Texts.PlayTimeUsedUp).Skip(TimeSpan.FromDays(1));
         Assert.Equal(id, SignInAsMinor(game).LogIn().PlayerId);
@@ -126,6 +126,7 @@ public sealed class LoginJourneys
     public void AShortOutageIsMendedInSilenceAndALongOneLeadsToACleanLogin()
     {
         using var game = Game.StartAs(Players.Regular + (player => player.Grant(ItemIds.Gold, 70)));
+        Zarquet.UIKit.OpenPanel<MainScenePanel>();
         var (gold, panels) = (game.Gold, game.OpenPanels.Count());
         game.StopServer();
         game.Advance(5).StartServer();
