@@ -155,7 +155,8 @@ public sealed class LoginJourneys
         Assert.False(first.Until(() => first.CanTap(Game.EnterButton)).HasEntered);
     }
 
-    private static Game StartWith(LoginMethods logins) => Game.Start(new() { Server = server => server with { Logins = logins } });
+    private static Game StartWith(LoginMethods logins) =>
+        Game.Start(new() { Server = server => server with { Logins = logins } });
 
     private static Game LogInToAccount(Game game, string password) => game
         .Tap(Routes + "AccountLoginBigBtn")

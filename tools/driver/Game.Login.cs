@@ -15,7 +15,8 @@ public sealed partial class Game
     public uint Gold => Player.GoldCount;
 
     /// <summary>Whether the title screen has made way for the game.</summary>
-    public bool HasEntered => Enter().Host.Find<GameEntrance>() is { LoginPanel.Node.Active: false } && Scenes.Current != "LoginScene";
+    public bool HasEntered =>
+        Enter().Host.Find<GameEntrance>() is { LoginPanel.Node.Active: false } && Scenes.Current != "LoginScene";
 
     /// <summary>Arranges a guest on a new server, launches their client and enters the game.</summary>
     public static Game StartAs(Action<Player> arrange, GameOptions? options = null)

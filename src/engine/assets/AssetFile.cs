@@ -13,7 +13,9 @@ public sealed record AssetFile(string Kind, string Location, string Source, byte
 {
     public string ReadText() => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>The root element; it and all below it can name their file and line through <see cref="ContentException.At"/>.</summary>
+    /// <summary>
+    /// The root element; it and all below it can name their file and line through <see cref="ContentException.At"/>.
+    /// </summary>
     public XElement ReadXml()
     {
         try

@@ -24,7 +24,8 @@ public sealed partial class Painter
         var paint = Ink(tint, grey);
         if (stillness.IsStill || (sprite.IsSliced && stillness.SizeIsStill))
         {
-            var raster = sprites.Get(sprite, Raster.PixelsFor(rect.Size, scale), Borders(sprite, scale * BorderScale(sprite, rect)));
+            var raster = sprites.Get(
+                sprite, Raster.PixelsFor(rect.Size, scale), Borders(sprite, scale * BorderScale(sprite, rect)));
             Draw(raster, rect, paint, stillness.IsStill);
         }
         else if (sprite.IsSliced)
@@ -66,7 +67,8 @@ public sealed partial class Painter
     private void Draw(Raster raster, Rect rect, SKPaint paint, bool isExact)
     {
         var pixels = rect.Transform(Matrix);
-        if (!isExact || !IsUpright || Math.Abs(pixels.Width - raster.Size.Width) + Math.Abs(pixels.Height - raster.Size.Height) > 2)
+        if (!isExact || !IsUpright
+            || Math.Abs(pixels.Width - raster.Size.Width) + Math.Abs(pixels.Height - raster.Size.Height) > 2)
         {
             Stretch(raster, rect, paint);
             return;
@@ -90,7 +92,8 @@ public sealed partial class Painter
         var raster = NearestRaster(sprite, new Vector2(borderScale));
         var pixelsPerUnit = new Vector2(raster.Size.Width, raster.Size.Height) / sprite.Size;
         var borders = Borders(sprite, pixelsPerUnit);
-        var middle = new SKRectI(borders.Left, borders.Top, raster.Size.Width - borders.Right, raster.Size.Height - borders.Bottom);
+        var middle = new SKRectI(
+            borders.Left, borders.Top, raster.Size.Width - borders.Right, raster.Size.Height - borders.Bottom);
         var unitsPerPixel = new Vector2(borderScale) / pixelsPerUnit;
         SetPixelSpace(rect, unitsPerPixel);
         var whole = SKRect.Create(rect.Width / unitsPerPixel.X, rect.Height / unitsPerPixel.Y);
@@ -106,7 +109,8 @@ public sealed partial class Painter
 
     // Powers of two around the resting scale; a spring may overshoot by a quarter before the next one up is needed.
     private float NearestFixedScale(Vector2 scale) =>
-        RestingScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(Math.Max(scale.X, scale.Y) / RestingScale / 1.25f)), -3, 3));
+        RestingScale * MathF.Pow(
+            2, Math.Clamp(MathF.Ceiling(MathF.Log2(Math.Max(scale.X, scale.Y) / RestingScale / 1.25f)), -3, 3));
 
     private SKPaint Ink(Color tint, bool grey)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mokko.Engine;
 
-/// <summary>What a graphic draws with, in its node's space. It allocates nothing while the picture's parts stay the same.</summary>
+/// <summary>
+/// What a graphic draws with, in its node's space. It allocates nothing while the picture's parts stay the same.
+/// </summary>
 public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };

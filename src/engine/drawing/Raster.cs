@@ -12,7 +12,8 @@ internal sealed class Raster : IDisposable
     public Raster(SKSizeI size, Action<SKCanvas> paint)
     {
         Size = size;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         paint(surface.Canvas);
         IsOpaque = size.Width * size.Height > LargeArea && HasNoTransparency(surface);
         Painted = size.Width * size.Height > SmallArea ? FindPainted(surface) : SKRect.Create(size);

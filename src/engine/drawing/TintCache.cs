@@ -18,7 +18,8 @@ internal sealed class TintCache
     }
 
     private static SKColorFilter Grey(SKColorF tint) =>
-        SKColorFilter.CreateColorMatrix([.. Luminance(tint.Red), .. Luminance(tint.Green), .. Luminance(tint.Blue), 0, 0, 0, 1, 0])!;
+        SKColorFilter.CreateColorMatrix(
+            [.. Luminance(tint.Red), .. Luminance(tint.Green), .. Luminance(tint.Blue), 0, 0, 0, 1, 0])!;
 
     private static float[] Luminance(float channel) => [0.3f * channel, 0.59f * channel, 0.11f * channel, 0, 0];
 }

@@ -15,7 +15,9 @@ public static class Input
 
     public static IReadOnlyList<Touch> Touches => Queue.Touches;
 
-    /// <summary>Whether a second finger counts. The wheel pinches either way, as a desktop has nothing else to pinch with.</summary>
+    /// <summary>
+    /// Whether a second finger counts. The wheel pinches either way, as a desktop has nothing else to pinch with.
+    /// </summary>
     public static bool MultiTouchEnabled
     {
         get => Queue.MultiTouchEnabled;

@@ -112,10 +112,12 @@ public sealed class InputQueue : IFrameService
             return;
         }
         var moving = pointer.Delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-        Touches.Add(new Touch(0, WentDown ? TouchPhase.Began : WentUp ? TouchPhase.Ended : moving, pointer.Position, pointer.Delta));
+        Touches.Add(new Touch(
+            0, WentDown ? TouchPhase.Began : WentUp ? TouchPhase.Ended : moving, pointer.Position, pointer.Delta));
         pinch.Cancel();
     }
 
     private readonly record struct Entry(
-        Kind Kind, Vector2 Position = default, float Amount = 0, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
+        Kind Kind, Vector2 Position = default, float Amount = 0, Key Key = default, KeyModifiers Modifiers = default,
+            string Text = "");
 }

@@ -34,6 +34,7 @@ public abstract class PointerAction
             return taken;
         }
 
-        public override Node? HandlerOf(Node? node) => node == null || node.GetEnabled<T>() != null ? node : HandlerOf(node.Parent);
+        public override Node? HandlerOf(Node? node) =>
+            node == null || node.GetEnabled<T>() != null ? node : HandlerOf(node.Parent);
     }
 }

@@ -18,7 +18,8 @@ public static class Raycast
     private static Node? Cast(Layer layer, Vector2 point, List<Node>? hits)
     {
         var stage = Host.Current.Stage;
-        return Camera.IsShown(stage, layer) ? Cast(stage.RootsOf(layer), Camera.ViewOf(stage, layer).Untransform(point), hits) : null;
+        return Camera.IsShown(stage, layer) ? Cast(
+            stage.RootsOf(layer), Camera.ViewOf(stage, layer).Untransform(point), hits) : null;
     }
 
     // With a list every hit is collected; without one the first ends the search.

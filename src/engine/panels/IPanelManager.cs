@@ -1,6 +1,8 @@
 namespace Zarquet;
 
-/// <summary>Opens and closes panels for <see cref="UIKit"/>. The game supplies it, with its own rules around each change.</summary>
+/// <summary>
+/// Opens and closes panels for <see cref="UIKit"/>. The game supplies it, with its own rules around each change.
+/// </summary>
 public interface IPanelManager
 {
     IPanel OpenUI(PanelSearchKeys keys);

@@ -7,7 +7,8 @@ public sealed class MsgCenter
 {
     private readonly Dictionary<int, Func<object>> factories = [];
 
-    public static void RegisterManagerFactory(int id, Func<object> factory) => Host.Current.Get<MsgCenter>().factories[id] = factory;
+    public static void RegisterManagerFactory(int id, Func<object> factory) =>
+        Host.Current.Get<MsgCenter>().factories[id] = factory;
 
     public static object? GetManager(int id) => Host.Current.Get<MsgCenter>().factories.GetValueOrDefault(id)?.Invoke();
 }

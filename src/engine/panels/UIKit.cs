@@ -16,7 +16,8 @@ public static class UIKit
     /// <summary>The game's manager: the class among its scripts that is one, made on first use.</summary>
     public static IPanelManager Manager => Host.Current.Find<IPanelManager>() ?? Host.Current.Set(FindManager());
 
-    public static T OpenPanel<T>(UILevel level = UILevel.Common, IUIData? data = null, PanelOpenType openType = PanelOpenType.Single)
+    public static T OpenPanel<T>(
+        UILevel level = UILevel.Common, IUIData? data = null, PanelOpenType openType = PanelOpenType.Single)
         where T : UIPanel => (T)OpenPanel(typeof(T), level, data, openType);
 
     public static T OpenPanel<T>(PanelOpenType openType, UILevel level = UILevel.Common, IUIData? data = null)
@@ -25,7 +26,8 @@ public static class UIKit
     public static T OpenPanel<T>(IUIData? data, PanelOpenType openType = PanelOpenType.Single)
         where T : UIPanel => OpenPanel<T>(UILevel.Common, data, openType);
 
-    public static IPanel OpenPanel(Type type, UILevel level = UILevel.Common, IUIData? data = null, PanelOpenType openType = default)
+    public static IPanel OpenPanel(
+        Type type, UILevel level = UILevel.Common, IUIData? data = null, PanelOpenType openType = default)
     {
         using var keys = Keys(type);
         (keys.Level, keys.UIData, keys.OpenType) = (level, data, openType);
@@ -83,7 +85,8 @@ public static class UIKit
     private static IPanel Build(Template? template, IPanelLoader loader, PanelSearchKeys keys)
     {
         var name = keys.PanelType?.Name ?? keys.GameObjName;
-        var panel = (template ?? throw new FileNotFoundException($"There is no template for the panel {name}.")).Build().Require<IPanel>();
+        var panel = (template ?? throw new FileNotFoundException($"There is no template for the panel {name}.")).Build()
+            .Require<IPanel>();
         panel.Loader = loader;
         return panel;
     }

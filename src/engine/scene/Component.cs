@@ -66,7 +66,9 @@ public abstract class Component : IOwner
     /// <summary>The node's rectangle changed. Only take note here: the tree may be half built.</summary>
     protected internal virtual void OnResized() { }
 
-    /// <summary>A child came, went, was switched or resized, or the node's content wants other room. Only take note here.</summary>
+    /// <summary>
+    /// A child came, went, was switched or resized, or the node's content wants other room. Only take note here.
+    /// </summary>
     protected internal virtual void OnContentChanged() { }
 
     /// <summary>Stores a value that shows, and asks for a new picture when it differs. True when it did.</summary>

@@ -35,7 +35,8 @@ public sealed partial class Node
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The first one on this node or below it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => AllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        AllInChildren<T>(includeInactive).FirstOrDefault();
 
     public IEnumerable<T> AllInChildren<T>(bool includeInactive = false) where T : class =>
         Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());

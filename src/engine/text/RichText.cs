@@ -4,7 +4,8 @@ using System.Text;
 namespace Mokko.Engine;
 
 /// <summary>How a stretch of rich text differs from its component's look.</summary>
-internal sealed record TextStyle(float Scale = 1, Color? Color = null, bool Bold = false, bool Underline = false, string? Link = null);
+internal sealed record TextStyle(
+    float Scale = 1, Color? Color = null, bool Bold = false, bool Underline = false, string? Link = null);
 
 /// <summary>A character that shows, with its place in the marked-up string.</summary>
 internal readonly record struct Letter(int Character, int SourceIndex, TextStyle Style);
@@ -61,7 +62,10 @@ public static class RichText
 
     private static float? ScaleOf(string value, float fontSize)
     {
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number)) return null;
+        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number) || !float.IsFinite(number))
+        {
+            return null;
+        }
         var scale = value.EndsWith('%') ? number / 100 : value[0] is '+' or '-' ? 1 + number / fontSize : number / fontSize;
         return Math.Clamp(scale, 0.1f, 8);
     }

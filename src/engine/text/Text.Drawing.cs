@@ -96,7 +96,8 @@ public sealed partial class Text
         }
     }
 
-    private static bool LookAlike(PlacedLetter a, PlacedLetter b) => a.Glyph.Face == b.Glyph.Face && a.Letter.Style == b.Letter.Style;
+    private static bool LookAlike(PlacedLetter a, PlacedLetter b) =>
+        a.Glyph.Face == b.Glyph.Face && a.Letter.Style == b.Letter.Style;
 
     private void PaintRun(SKCanvas canvas, TextPen pen, TextLine line, ReadOnlySpan<PlacedLetter> run)
     {

@@ -57,7 +57,8 @@ public partial class Image
         var reach = area.Size.Length();
         using var path = new SKPathBuilder();
         path.MoveTo(area.Center.X, area.Center.Y);
-        path.ArcTo(SKRect.Create(area.Center.X - reach, area.Center.Y - reach, 2 * reach, 2 * reach), 90, -360 * FillAmount, false);
+        path.ArcTo(SKRect.Create(area.Center.X - reach, area.Center.Y - reach, 2 * reach, 2 * reach), 90, -360 * FillAmount,
+            false);
         path.Close();
         return path.Detach();
     }

@@ -1,6 +1,8 @@
 namespace Mokko.Engine;
 
-/// <summary>Shows a sprite, tinted by the colour. A sprite with slice borders stretches as a frame. No sprite, no picture.</summary>
+/// <summary>
+/// Shows a sprite, tinted by the colour. A sprite with slice borders stretches as a frame. No sprite, no picture.
+/// </summary>
 public partial class Image : Graphic, IPreferredSize
 {
     private Stillness stillness;
@@ -60,7 +62,8 @@ public partial class Image : Graphic, IPreferredSize
         else DrawSprite(painter, sprite, AreaOf(sprite));
     }
 
-    private void DrawSprite(Painter painter, Sprite sprite, Rect area) => painter.DrawSprite(sprite, area, Color, Grey, ref stillness);
+    private void DrawSprite(Painter painter, Sprite sprite, Rect area) =>
+        painter.DrawSprite(sprite, area, Color, Grey, ref stillness);
 
     private Rect AreaOf(Sprite sprite)
     {

@@ -11,7 +11,8 @@ public sealed class CropperTests : ClientTest
 
     public CropperTests()
     {
-        var library = new AssetLibrary(new MemoryAssets(Host.Assets.Source).Add("templates", "Case", "<Canvas><Cropper/></Canvas>"));
+        var library =
+            new AssetLibrary(new MemoryAssets(Host.Assets.Source).Add("templates", "Case", "<Canvas><Cropper/></Canvas>"));
         frame = library.Require<Template>("Case").Instantiate().GetInChildren<CropperController>()!.Node;
         cutout = frame.Parent!.Find("Photo/Cutout")!;
         photo = new Node("Picture", cutout).Add<EventGraphController>().Node;

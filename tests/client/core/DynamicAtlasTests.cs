@@ -34,7 +34,8 @@ public sealed class DynamicAtlasTests : EngineTest
     public void TheThirtyFirstPageDropsOnlyTheOneAskedForLongestAgo()
     {
         Sprite[] sprites = [Picture("eye", 12)];
-        foreach (var name in Enumerable.Range(0, 30).Append(0).Append(30)) Atlas.GenerateSpritesToDynamicAtlas($"{name}", sprites);
+        foreach (var name in Enumerable.Range(0, 30).Append(0).Append(30)) Atlas.GenerateSpritesToDynamicAtlas(
+            $"{name}", sprites);
 
         var lost = Enumerable.Range(0, 31).Where(name => Atlas.GetSpriteFromDynamicAtlas($"{name}", "eye") == null);
 

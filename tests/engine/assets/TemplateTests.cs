@@ -25,7 +25,8 @@ public sealed class TemplateTests : EngineTest
 
         var label = frame.Find("label")!.Require<Text>();
         Assert.Equal(["Case(Clone)", "label", "Inside", "mine"], frame.Subtree().Select(node => node.Name));
-        Assert.Equal(("Hello", 60, TextAlign.TopLeft, new Color(1, 0, 0, 0.5f)), (label.Value, label.FontSize, label.Align, label.Color));
+        Assert.Equal(
+            ("Hello", 60, TextAlign.TopLeft, new Color(1, 0, 0, 0.5f)), (label.Value, label.FontSize, label.Align, label.Color));
         Assert.Equal(new Vector2(360, 80), frame.Find("Inside")!.Size);
         Assert.Equal(new Vector2(-10, -10), frame.Find("Inside")!.LocalPosition);
     }

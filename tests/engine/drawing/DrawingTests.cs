@@ -51,7 +51,8 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AStillScreenIsNotDrawnAgainAndAMovingOneAllocatesNothing()
     {
-        var moving = Show("<Mask size='400' radius='9'><Image sprite='Frame' color='#888'/><Text value='Hi 你好' outline='3'/></Mask>");
+        var moving = Show(
+            "<Mask size='400' radius='9'><Image sprite='Frame' color='#888'/><Text value='Hi 你好' outline='3'/></Mask>");
         using var surface = SKSurface.Create(new SKImageInfo(375, 812));
         Frames(10, 1);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -23,7 +23,8 @@ public static class AtlasPacking
         return (places, y + rowHeight + Headroom);
     }
 
-    public static bool CanPlace(Vector2 size, int pageWidth) => size.X >= Block && size.Y >= Block && size.X <= pageWidth - 2 * Block;
+    public static bool CanPlace(Vector2 size, int pageWidth) =>
+        size.X >= Block && size.Y >= Block && size.X <= pageWidth - 2 * Block;
 
     private static int RoundDown(float length) => DynamicAtlasManager.GetMultiple(length, Block, 0);
 }

@@ -39,5 +39,6 @@ public sealed class SetText : Component
     }
 
     // The login screen shows texts before the tables are up to date, and must not be the one to start the models.
-    private static bool UsesOnlineToken => GameMokko.Exists && GameMokko.Interface.GetModel<UserInfoModel>().useOnlineZorvInServer;
+    private static bool UsesOnlineToken =>
+        GameMokko.Exists && GameMokko.Interface.GetModel<UserInfoModel>().useOnlineZorvInServer;
 }

@@ -9,15 +9,18 @@ public sealed partial class TimeCallBack
         object iTarget, object objFrom, object objTo, float fNowFactor);
     public delegate void DelegateParamCallBack(object iTarget, object? objParam);
     public delegate void DelegateHowManyFramesAfterCallBack(object iTarget);
-    public delegate void DelegateTotalConsumeTimeCallBack(CTotalConsumeTimeCallBack aTime, object iTarget, float fTotalConsumeTime);
+    public delegate void DelegateTotalConsumeTimeCallBack(
+        CTotalConsumeTimeCallBack aTime, object iTarget, float fTotalConsumeTime);
 
     public static CNormalCallBackInfo BeginForNormalCallBack(
         object target, float seconds, DelegateNormalCallBack? call, E_Style style) =>
         Register(new CNormalCallBackInfo { iTarget = target, fDuration = seconds, eStyle = style, EventNormalCallBack = call });
 
     /// <summary>Calls every frame with a factor that runs from 0 to 1.</summary>
-    public static CFactorCallBack BeginForFactorCallBack(object target, float seconds, DelegateFactorCallBack? call, Curve? curve) =>
-        Register(new CFactorCallBack { iTarget = target, fDuration = seconds, animationCurve = curve, EventFactorCallBack = call });
+    public static CFactorCallBack BeginForFactorCallBack(
+        object target, float seconds, DelegateFactorCallBack? call, Curve? curve) =>
+        Register(new CFactorCallBack { iTarget = target, fDuration = seconds, animationCurve = curve,
+            EventFactorCallBack = call });
 
     /// <summary>Calls every frame with a value that runs from one number to another.</summary>
     public static CValueFromToForFactorChangeCallBack BeginValueFromToForFactorChangeCallBack(
@@ -34,7 +37,8 @@ public sealed partial class TimeCallBack
 
     /// <summary>Calls every frame with both ends and the factor, for values that only the caller can blend.</summary>
     public static CValueFromToForFactorNoCalculateCallBack BeginValueFromToForFactorNoCalculateCallBack(
-        object target, float seconds, object from, object to, DelegateValueFromToForFactorNoCalculateCallBack? call, Curve? curve) =>
+        object target, float seconds, object from, object to, DelegateValueFromToForFactorNoCalculateCallBack? call,
+            Curve? curve) =>
         Register(new CValueFromToForFactorNoCalculateCallBack
         {
             iTarget = target,

@@ -16,7 +16,8 @@ public sealed partial class TimeCallBack
             return animationCurve?.Invoke(factor) ?? factor;
         }
 
-        public override void OnTick(float realDelta) => fFactor += (fDuration > 0 ? 1 / fDuration : RateWithoutDuration) * realDelta;
+        public override void OnTick(float realDelta) =>
+            fFactor += (fDuration > 0 ? 1 / fDuration : RateWithoutDuration) * realDelta;
 
         public override void Finish()
         {
@@ -49,7 +50,8 @@ public sealed partial class TimeCallBack
             fCur = float.Lerp(fFrom, fTo, Sample(fFactor));
         }
 
-        public override void CallBack(bool finish) => EventValueFromToForFactorChangeCallBack?.Invoke(iTarget, fCur, Sample(fFactor));
+        public override void CallBack(bool finish) =>
+            EventValueFromToForFactorChangeCallBack?.Invoke(iTarget, fCur, Sample(fFactor));
     }
 
     public sealed class CValueFromToForFactorNoCalculateCallBack : FactorTimer

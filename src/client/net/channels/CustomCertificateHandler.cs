@@ -3,7 +3,9 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Game.Mokko;
 
-/// <summary>The system's verdict on a host's certificate: the one that every transfer already gets from the HTTP client.</summary>
+/// <summary>
+/// The system's verdict on a host's certificate: the one that every transfer already gets from the HTTP client.
+/// </summary>
 public sealed class CustomCertificateHandler(string hostName)
 {
     public bool ValidateCertificate(byte[] certificateData)

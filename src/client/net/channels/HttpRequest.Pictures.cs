@@ -10,7 +10,9 @@ public sealed partial class HttpRequest
 {
     public static string CalculateMD5Hash(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
-    /// <summary>Answers with the stored picture when its digest is right, else downloads and stores it. A failure is silent.</summary>
+    /// <summary>
+    /// Answers with the stored picture when its digest is right, else downloads and stores it. A failure is silent.
+    /// </summary>
     public void LoadLocalNFT(int chain, string address, uint nftid, string md5, Action<Texture> callback)
     {
         if (!IsUsableNftAddress(address)) return;

@@ -24,7 +24,8 @@ public sealed partial class HttpRequest
         bool isLongWait = false)
     {
         var url = Routes.Of(messageType).Server == ServerRole.Login ? LoginBaseURL : BaseURL;
-        return PostRequestEnhanced(url, messageType, messageParams, callback, callbackConnFall, tiptype, hideLogError, isLongWait);
+        return PostRequestEnhanced(
+            url, messageType, messageParams, callback, callbackConnFall, tiptype, hideLogError, isLongWait);
     }
 
     /// <summary>Like <see cref="Post"/>, to the game server's debug path.</summary>

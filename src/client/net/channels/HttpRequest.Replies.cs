@@ -60,7 +60,10 @@ public sealed partial class HttpRequest
 
     private static void ApplyState(Response reply)
     {
-        if (reply.RefreshInfo is { Type.Count: > 0 } state) GameMokko.Interface.GetModel<UserInfoModel>().UpdateUserInfo(state, false);
+        if (reply.RefreshInfo is { Type.Count: > 0 } state)
+        {
+            GameMokko.Interface.GetModel<UserInfoModel>().UpdateUserInfo(state, false);
+        }
     }
 
     // Codes above Bug are the caller's to show, and so is a wrong password.

@@ -1,6 +1,8 @@
 namespace Game.Mokko;
 
-/// <summary>The token that every envelope carries, and a guest's only identity. It is a preference with an encrypted value.</summary>
+/// <summary>
+/// The token that every envelope carries, and a guest's only identity. It is a preference with an encrypted value.
+/// </summary>
 public static class LoginToken
 {
     public const string Key = "guestUserToken";
@@ -23,7 +25,10 @@ public static class LoginToken
 
         public string Of(string stored)
         {
-            if (stored != cipher) (cipher, token) = (stored, stored.Length == 0 ? "" : ProtectedStorage.Unprotect(Key, stored) ?? "");
+            if (stored != cipher)
+            {
+                (cipher, token) = (stored, stored.Length == 0 ? "" : ProtectedStorage.Unprotect(Key, stored) ?? "");
+            }
             return token;
         }
     }

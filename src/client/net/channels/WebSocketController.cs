@@ -4,7 +4,9 @@ using Message;
 
 namespace Game.Mokko;
 
-/// <summary>The game's one socket to the game server. Answers and pushes come back through <see cref="ResponseHandler"/>.</summary>
+/// <summary>
+/// The game's one socket to the game server. Answers and pushes come back through <see cref="ResponseHandler"/>.
+/// </summary>
 public sealed partial class WebSocketController : SceneSingleton<WebSocketController>
 {
     private readonly ResponseHandler handler = new();
@@ -33,7 +35,9 @@ public sealed partial class WebSocketController : SceneSingleton<WebSocketContro
 
     public bool IsConnected() => connected;
 
-    /// <summary>Sends one frame. Without a connection it is lost, so test <see cref="connected"/> first where that matters.</summary>
+    /// <summary>
+    /// Sends one frame. Without a connection it is lost, so test <see cref="connected"/> first where that matters.
+    /// </summary>
     public void Send(MessageType messageType, IMessage? messageParams = null)
     {
         Log.Info($"WebSocket Send {messageType}  params: {messageParams}");
@@ -51,7 +55,8 @@ public sealed partial class WebSocketController : SceneSingleton<WebSocketContro
     /// <summary>Tells the server whose socket this is. The answer carries the player's whole state.</summary>
     public void SendSocketConnect() => Send(MessageType.SocketConnect);
 
-    public byte[] CreateRequest(MessageType messageType, IMessage? messageParams) => Envelope.Wrap(messageType, messageParams, ++nonceID);
+    public byte[] CreateRequest(MessageType messageType, IMessage? messageParams) =>
+        Envelope.Wrap(messageType, messageParams, ++nonceID);
 
     internal void SetAddress(ServerAddress server)
     {

@@ -14,7 +14,8 @@ public sealed partial class LoginModel
     public void SendLoginRequest()
     {
         if (UILoginNewPanel.TapTapLoginEnabled) LogInWithPlatform();
-        else LogIn(MessageType.Login, new LoginRequest { DeviceCode = CTools.UserID, Token = LoginToken.Value }, new RegisterRequest());
+        else LogIn(MessageType.Login, new LoginRequest { DeviceCode = CTools.UserID, Token = LoginToken.Value },
+            new RegisterRequest());
     }
 
     /// <param name="account">The account's name; an unknown one is registered.</param>

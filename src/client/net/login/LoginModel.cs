@@ -29,7 +29,8 @@ public sealed partial class LoginModel : AbstractModel
     public void HandleOpenGameResponse(OpenGameResponse response)
     {
         NeedWhitelistCheck = response.NeedWhitelistCheck;
-        mAnnouncements = response.Announcements.GroupBy(notice => notice.Page).ToDictionary(page => page.Key, page => page.ToList());
+        mAnnouncements =
+            response.Announcements.GroupBy(notice => notice.Page).ToDictionary(page => page.Key, page => page.ToList());
     }
 
     /// <summary>The shown id; null before any login.</summary>

@@ -66,7 +66,10 @@ public sealed class UIAccountLoginPanel : UIPanel<UIAccountLoginPanel.PanelData>
 
     private void OnAnswer(Response reply, string account, string password)
     {
-        if (reply.Code == Response.Types.Code.ErrorUsernameOrPassword) UIManager.Instance.ShowTips(Texts.WrongPassword.ToLanguage());
+        if (reply.Code == Response.Types.Code.ErrorUsernameOrPassword)
+        {
+            UIManager.Instance.ShowTips(Texts.WrongPassword.ToLanguage());
+        }
         if (reply.IsSuccess)
         {
             SavedAccount.Keep(account, password, autoLoginToggle.IsOn);

@@ -11,7 +11,8 @@ public sealed partial class UILoginNewPanel
 
     // A lost request says nothing about the password, so it is kept; trying again at once would only loop.
     private void LogInWithSavedAccount() =>
-        Model.SendAccountPasswordLoginRequest(SavedAccount.Name, SavedAccount.Password, OnAutomaticLogin, broken: ShowRouteButtons);
+        Model.SendAccountPasswordLoginRequest(
+            SavedAccount.Name, SavedAccount.Password, OnAutomaticLogin, broken: ShowRouteButtons);
 
     private void OnAutomaticLogin(Response reply)
     {
@@ -28,7 +29,10 @@ public sealed partial class UILoginNewPanel
     private void ShowAccountEnterButton(bool isAutomatic)
     {
         ShowEnterButton(SavedAccount.Name);
-        if (isAutomatic && UIAccountLoginPanel.LoginResponse?.Nickname is { Length: > 0 } nickname) ShowAccountLabel(nickname, "");
+        if (isAutomatic && UIAccountLoginPanel.LoginResponse?.Nickname is { Length: > 0 } nickname)
+        {
+            ShowAccountLabel(nickname, "");
+        }
         btn_enter.Node.Active = false;
         btn_enter_account.Node.Active = true;
         btn_enter_account.SetAction(() => EnterWithAccount(isAutomatic));

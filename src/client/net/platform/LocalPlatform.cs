@@ -44,7 +44,10 @@ public sealed class LocalPlatform : IPlatformSdk
     public void Startup(string unionId)
     {
         watched = SignedIn;
-        if (watched != null && watched.DayBegan.Date != Time.LocalNow.Date) Save(watched = watched with { DayBegan = Time.LocalNow });
+        if (watched != null && watched.DayBegan.Date != Time.LocalNow.Date)
+        {
+            Save(watched = watched with { DayBegan = Time.LocalNow });
+        }
         var result = watched == null ? StartUpResult.EXITED
             : GetRemainingTime() > 0 ? StartUpResult.LOGIN_SUCCESS : StartUpResult.DURATION_LIMIT;
         Host.Current.NextFrame(() => reportCompliance?.Invoke(result, ""));
@@ -67,7 +70,8 @@ public sealed class LocalPlatform : IPlatformSdk
     }
 
     private static Profile? Load(string name) =>
-        ProtectedStorage.GetString(ProfileKeyPrefix + name) is { Length: > 0 } json ? JsonSerializer.Deserialize<Profile>(json) : null;
+        ProtectedStorage.GetString(ProfileKeyPrefix + name) is { Length: > 0 } json ? JsonSerializer.Deserialize<Profile>(
+            json) : null;
 
     private static void Save(Profile profile) =>
         ProtectedStorage.SetString(ProfileKeyPrefix + profile.Account.name, JsonSerializer.Serialize(profile));

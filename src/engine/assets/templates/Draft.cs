@@ -34,7 +34,8 @@ internal sealed class Draft(XElement origin)
 
     /// <summary>The nearest part of this name below it.</summary>
     public Draft? FindPart(string name) =>
-        Children.Find(child => child.Name == name) ?? Children.Select(child => child.FindPart(name)).FirstOrDefault(part => part != null);
+        Children.Find(child => child.Name == name)
+            ?? Children.Select(child => child.FindPart(name)).FirstOrDefault(part => part != null);
 
     public void AddScript(Type script)
     {

@@ -71,7 +71,8 @@ internal sealed partial class Drafter(AssetLibrary library)
     {
         foreach (var name in Values.Split(names.Value))
         {
-            var style = kit.FindStyle(name, draft.Tags) ?? throw ContentException.At(names, $"There is no style \"{name}\" for this element.");
+            var style = kit.FindStyle(name, draft.Tags)
+                ?? throw ContentException.At(names, $"There is no style \"{name}\" for this element.");
             using var guard = Enter($"style {style.Attribute("for")?.Value}.{name}", names);
             Merge(draft, style);
         }
@@ -103,7 +104,8 @@ internal sealed partial class Drafter(AssetLibrary library)
                 draft.Slot = draft.FindPart(attribute.Value) ?? throw ContentException.At(attribute, "The slot names no part.");
                 break;
             case "forward":
-                foreach (var pair in Values.Split(attribute.Value).Select(pair => pair.Split('='))) draft.Forwards[pair[0]] = pair[^1];
+                foreach (var pair in Values.Split(attribute.Value).Select(pair => pair.Split('='))) draft.Forwards[pair[0]] =
+                    pair[^1];
                 break;
             default:
                 draft.Settings.Remove(name);

@@ -15,7 +15,8 @@ public sealed class Kit
     public static Kit Read(AssetLibrary library)
     {
         var kit = new Kit();
-        foreach (var location in library.Source.Locations(Template.Kind).Where(at => at.StartsWith(Folder, StringComparison.Ordinal)))
+        foreach (var location in library.Source.Locations(Template.Kind)
+            .Where(at => at.StartsWith(Folder, StringComparison.Ordinal)))
         {
             foreach (var entry in library.Source.Find(Template.Kind, location)!.ReadXml().Elements()) kit.Add(entry);
         }

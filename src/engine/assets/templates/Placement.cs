@@ -79,7 +79,10 @@ internal sealed class Placement
     private static (Vector2 Min, Vector2 Max) ReadAnchors(XAttribute value)
     {
         if (Anchors.TryGetValue(value.Value, out var named)) return named;
-        if (value.Value.Any(char.IsLetter)) throw ContentException.At(value, $"{value}: Expected \"x,y\" or one of {string.Join(", ", Anchors.Keys)}.");
+        if (value.Value.Any(char.IsLetter))
+        {
+            throw ContentException.At(value, $"{value}: Expected \"x,y\" or one of {string.Join(", ", Anchors.Keys)}.");
+        }
         var point = Values.Parse<Vector2>(value);
         return (point, point);
     }

@@ -25,7 +25,10 @@ public sealed class ScriptCatalog
 
     internal Type Require(string name, XObject place)
     {
-        if (byName[name].Count() > 1) throw ContentException.At(place, $"Several components are called {name}; give the full name.");
+        if (byName[name].Count() > 1)
+        {
+            throw ContentException.At(place, $"Several components are called {name}; give the full name.");
+        }
         return Find(name) ?? throw ContentException.At(place, $"There is no widget or component called {name}.");
     }
 

@@ -7,7 +7,8 @@ namespace Mokko.Engine;
 /// <summary>A field or property of a component that templates may set or bind.</summary>
 public sealed class ScriptMember
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, ScriptMember[]> ByType = new();
 
@@ -45,7 +46,8 @@ public sealed class ScriptMember
         Of(component).FirstOrDefault(member => member.Name == name)
         ?? Of(component).FirstOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    public object? Get(object component) => Info is FieldInfo member ? member.GetValue(component) : ((PropertyInfo)Info).GetValue(component);
+    public object? Get(object component) =>
+        Info is FieldInfo member ? member.GetValue(component) : ((PropertyInfo)Info).GetValue(component);
 
     public void Set(object component, object? value)
     {
@@ -66,9 +68,11 @@ public sealed class ScriptMember
     }
 
     private static IEnumerable<ScriptMember> Collect(Type? type) =>
-        type == null ? [] : type.GetMembers(Declared).Where(IsOpen).Select(info => new ScriptMember(info)).Concat(Collect(type.BaseType));
+        type == null ? [] : type.GetMembers(Declared).Where(IsOpen).Select(info => new ScriptMember(info))
+            .Concat(Collect(type.BaseType));
 
     private static bool IsOpen(MemberInfo info) =>
         info is FieldInfo { IsPublic: true, IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true }
-        || info.IsDefined(typeof(BindAttribute)) || info.IsDefined(typeof(SettingAttribute)) || info.IsDefined(typeof(ShorthandAttribute));
+        || info.IsDefined(typeof(BindAttribute)) || info.IsDefined(typeof(SettingAttribute))
+            || info.IsDefined(typeof(ShorthandAttribute));
 }

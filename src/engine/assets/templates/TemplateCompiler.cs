@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace Mokko.Engine;
 
-/// <summary>Checks drafts against the component classes and turns them into templates, so that making a copy cannot fail.</summary>
+/// <summary>
+/// Checks drafts against the component classes and turns them into templates, so that making a copy cannot fail.
+/// </summary>
 internal sealed class TemplateCompiler(AssetLibrary library)
 {
     private readonly ScriptCatalog catalog = Host.Current.Get<ScriptCatalog>();
@@ -39,7 +41,8 @@ internal sealed class TemplateCompiler(AssetLibrary library)
     private void AddSetting(Template template, string name, XAttribute attribute)
     {
         var (script, member) = Members(template, name, FindSetting)
-            .FirstOrDefault(found => !IsPartOfScene(found.Member!.ItemType) || attribute.Value.StartsWith("..", StringComparison.Ordinal));
+            .FirstOrDefault(
+                found => !IsPartOfScene(found.Member!.ItemType) || attribute.Value.StartsWith("..", StringComparison.Ordinal));
         if (member == null && catalog.FindShorthand(name) is { } brought)
         {
             template.Scripts.Add(brought);
@@ -47,7 +50,8 @@ internal sealed class TemplateCompiler(AssetLibrary library)
         }
         if (member == null) throw ContentException.At(attribute, $"Nothing on {template.Name} takes \"{name}\".");
         if (IsPartOfScene(member.ItemType)) template.Links.Add(new Template.Link(script, member, attribute));
-        else template.Settings.Add(new Template.Setting(script, member, Values.Parse(member.Type, attribute, library), attribute));
+        else template.Settings.Add(
+            new Template.Setting(script, member, Values.Parse(member.Type, attribute, library), attribute));
         filled.Add((template, member));
     }
 
@@ -62,7 +66,8 @@ internal sealed class TemplateCompiler(AssetLibrary library)
             if (member.ItemType != typeof(Template)) RequireKind(template, script, member, place);
             if (!filled.Add((scope[level], member)) && !member.IsList)
             {
-                throw ContentException.At(place, $"{script.Name}.{member.Name} is bound twice; say whose field it is, as in Script.field.");
+                throw ContentException.At(
+                    place, $"{script.Name}.{member.Name} is bound twice; say whose field it is, as in Script.field.");
             }
             template.Bindings.Add(new Template.Binding(level, script, member, ReadKey(scope[level], member, keyText, place)));
             return;
@@ -102,7 +107,8 @@ internal sealed class TemplateCompiler(AssetLibrary library)
     private static void RequireKind(Template target, Type script, ScriptMember member, XAttribute place)
     {
         if (member.ItemType == typeof(Node) || target.Scripts.Exists(member.ItemType.IsAssignableFrom)) return;
-        throw ContentException.At(place, $"{script.Name}.{member.Name} needs a {member.ItemType.Name}, which {target.Name} is not.");
+        throw ContentException.At(
+            place, $"{script.Name}.{member.Name} needs a {member.ItemType.Name}, which {target.Name} is not.");
     }
 
     private void RequireBindings(Template template, XElement origin)
@@ -116,7 +122,8 @@ internal sealed class TemplateCompiler(AssetLibrary library)
     }
 
     // The component added last is asked first; "Script.member" asks just that one.
-    private static IEnumerable<(Type Script, ScriptMember? Member)> Members(Template template, string name, Func<Type, string, ScriptMember?> find)
+    private static IEnumerable<(Type Script, ScriptMember? Member)> Members(
+        Template template, string name, Func<Type, string, ScriptMember?> find)
     {
         var dot = name.IndexOf('.', StringComparison.Ordinal);
         return Enumerable.Reverse(template.Scripts)

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Mokko.Engine;
 
-/// <summary>Reads the values of XML attributes: numbers, "x,y", insets, colours, enumerations, lists and assets by location.</summary>
+/// <summary>
+/// Reads the values of XML attributes: numbers, "x,y", insets, colours, enumerations, lists and assets by location.
+/// </summary>
 public static class Values
 {
     public static T Parse<T>(XAttribute attribute, AssetLibrary? library = null) => (T)Parse(typeof(T), attribute, library)!;
@@ -42,7 +44,8 @@ public static class Values
 
     /// <summary>What an array or a list holds; null for any other type.</summary>
     internal static Type? ElementType(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        type.IsGenericType
+            && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
 
     internal static IList MakeList(Type type, IEnumerable<object?> items)
     {
@@ -54,7 +57,8 @@ public static class Values
 
     internal static string[] Split(string text) => text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
-    private static float[] Numbers(string text) => Array.ConvertAll(Split(text), item => float.Parse(item, CultureInfo.InvariantCulture));
+    private static float[] Numbers(string text) =>
+        Array.ConvertAll(Split(text), item => float.Parse(item, CultureInfo.InvariantCulture));
 
     private static Vector2 ParseVector(string text) => Numbers(text) switch
     {
@@ -74,7 +78,8 @@ public static class Values
     private static Color ParseColor(string text, AssetLibrary? library) =>
         Color.TryParse(text, out var color)
             ? color
-            : (library ?? Host.Current.Assets).Derived(Kit.Read).FindColor(text) ?? throw new FormatException("There is no such colour.");
+            : (library ?? Host.Current.Assets).Derived(Kit.Read).FindColor(text)
+                ?? throw new FormatException("There is no such colour.");
 
     private static object ParseEnum(Type type, string text) =>
         Enum.TryParse(type, text.Replace("-", "", StringComparison.Ordinal), ignoreCase: true, out var value)
@@ -85,7 +90,8 @@ public static class Values
     {
         if (type == typeof(SpriteAtlas))
         {
-            return new SpriteAtlas(library, location) is { IsEmpty: false } atlas ? atlas : throw new FormatException("No art is there.");
+            return new SpriteAtlas(library, location) is { IsEmpty: false } atlas ? atlas : throw new FormatException(
+                "No art is there.");
         }
         if (!AssetLibrary.IsAssetType(type)) throw new FormatException($"A {type.Name} cannot be written as an attribute.");
         return library.Load(type, location) ?? throw new FormatException($"There is no {type.Name} at \"{location}\".");

@@ -1,6 +1,8 @@
 namespace Mokko.Engine;
 
-/// <summary>A value in a range, set by dragging a knob across the width of its parent. A press on the track jumps there.</summary>
+/// <summary>
+/// A value in a range, set by dragging a knob across the width of its parent. A press on the track jumps there.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     [Bind] private readonly Image? sliderFill = null;

@@ -10,7 +10,9 @@ public sealed class ToggleGroup : Component
     /// <summary>Raised with the new <see cref="SelectedIndex"/>; not for the choice it starts with.</summary>
     public event Action<int>? Changed;
 
-    /// <summary>Whether a tap may switch the chosen toggle off. When false, the first one starts on unless another does.</summary>
+    /// <summary>
+    /// Whether a tap may switch the chosen toggle off. When false, the first one starts on unless another does.
+    /// </summary>
     public bool AllowNone { get; set; }
 
     /// <summary>In draw order, hidden ones included.</summary>
