@@ -7,5 +7,5 @@ public static class ItemRewardsExtensions
 {
     /// <summary>The server's rewards as the reward views take them, in order.</summary>
     public static List<Reward> ToItemInfos(this ItemRewards? granted) =>
-        [.. (granted?.Rewards ?? []).Select(reward => new Reward { ItemID = reward.ID, Count = reward.Count })];
+        [.. (granted?.Rewards ?? []).Select(reward => (Reward)reward)];
 }

@@ -49,7 +49,7 @@ internal sealed class CommonPanelsPage : IGalleryPage
         Shot.Of<UIClickEffectPanel>().Then(game => game.PressAt(Screen.Center)) with { Wait = 0.15 },
     ];
 
-    private static void ShowBackdrop(Game game)
+    internal static void ShowBackdrop(Game game)
     {
         var backdrop = new Node("Backdrop", UIRoot.Instance.LayerOf(UILevel.Bg));
         backdrop.Add<Image>().Sprite = Zibbets.Load<Sprite>("Title/backdrop");

@@ -1,0 +1,28 @@
+using Game.Mokko;
+
+namespace GameLogic.Entities;
+
+/// <summary>The view of a companion that was gained.</summary>
+public sealed class RewardMokkoEntity : RewardView
+{
+    [Bind] private Node rootTransform = null!;
+    [Bind] private Node sizeTransform = null!;
+
+    protected override Node ScaledRoot => rootTransform;
+
+    public void SetData(List<uint> modules)
+    {
+        ReleaseFigure();
+    }
+
+    public override void Release()
+    {
+        ReleaseFigure();
+        base.Release();
+    }
+
+    private void ReleaseFigure()
+    {
+        sizeTransform.DestroyChildren();
+    }
+}
