@@ -33,6 +33,9 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>Leaves the font as it is; <see cref="ChangeFontAsset"/> is the one that sets it.</summary>
+    public void ChangeFont(Text? component) { }
+
     /// <summary>The text in the current language; "" when there is none of this id, and then the font stays too.</summary>
     public string getLanguageJson(RowId id, Text? component) => GetLanguageTextNFontByID(id, component);
 

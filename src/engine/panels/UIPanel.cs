@@ -32,7 +32,7 @@ public abstract class UIPanel : Component, IPanel
 
     public void Open(IUIData? uiData = null)
     {
-        Audio.PlayEffect(openSound);
+        PlayOpenSound();
         State = PanelState.Opening;
         Receive(uiData);
         OnOpen(uiData);
@@ -73,6 +73,8 @@ public abstract class UIPanel : Component, IPanel
 
     /// <summary>Runs the action once, when the panel closes.</summary>
     public void OnClosed(Action action) => mOnClosed = action;
+
+    protected virtual void PlayOpenSound() => Audio.PlayEffect(openSound);
 
     protected virtual void OnInit(IUIData? uiData) { }
 

@@ -20,5 +20,5 @@ public sealed partial class ZibbetsHelper
 
     public Operation LoadAssetBundleAsync(string filePath) => throw ReadAsStored();
 
-    private static NotSupportedException ReadAsStored() => new("Bundles are read as stored, by the package manager itself.");
+    private static NotImplementedException ReadAsStored() => new("Bundles are read as stored, by the package manager itself.");
 }

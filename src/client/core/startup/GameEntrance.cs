@@ -23,9 +23,6 @@ public sealed partial class GameEntrance : SceneSingleton<GameEntrance>
 
     private float _progress;
 
-    /// <summary>True once the game has begun to quit, when clean-up can be skipped.</summary>
-    public static bool IsQuitting => Host.Current.IsQuitting;
-
     public UILoginNewPanel LoginPanel => loginNewPanel;
 
     /// <summary>How full the bar is, 0 to 1. The logo rides at its head.</summary>
@@ -50,8 +47,14 @@ public sealed partial class GameEntrance : SceneSingleton<GameEntrance>
     // Loading the login scene again brings a second entry object, which must not start a second sequence.
     protected override void Awake()
     {
-        if (Existing == this) Node.Persistent = true;
-        else Node.DestroyNow();
+        if (Existing != this)
+        {
+            Node.DestroyNow();
+            return;
+        }
+
+        Node.Persistent = true;
+        OnQuit();
     }
 
     protected override void Start() => this.StartRoutine(StartUp());

@@ -60,6 +60,9 @@ public sealed partial class TimeCallBack
 
         public virtual void Finish() => CallBack(finish: true);
 
+        /// <summary>Does nothing; it is <see cref="TimeCallBack.Stop"/> that ends a timer.</summary>
+        public void Stop() { }
+
         internal void Arm() => nEndTime = Time.Ticks + (long)(m_fDuration * 1000);
     }
 }

@@ -32,6 +32,9 @@ public static partial class CTools
     public static bool CheckInputIsOutOfMax(string name) =>
         name.Sum(character => char.GetUnicodeCategory(character) == UnicodeCategory.OtherLetter ? 2 : 1) > MaxNameWeight;
 
+    /// <summary>Blocks nothing: each name screen cuts what its own checks refuse.</summary>
+    public static void BlockInputFieldChars(InputField field, string text) { }
+
     // Kept, because the checks run on every keystroke.
     private sealed class WordLists
     {

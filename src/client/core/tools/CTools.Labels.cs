@@ -11,6 +11,13 @@ public static partial class CTools
         return text;
     }
 
+    /// <inheritdoc cref="SetText(Text, RowId, ReadOnlySpan{object})"/>
+    public static string SetText(Text label, RowId id, bool changeFont, params ReadOnlySpan<object?> args)
+    {
+        if (changeFont) DataManager.Instance.ChangeFont(label);
+        return SetText(label, id, args);
+    }
+
     public static void SetLabelText(Text? label, string text) => label?.Value = text;
 
     /// <summary>Ends each text that is not empty with a line break, and joins them.</summary>

@@ -34,4 +34,7 @@ public static partial class CTools
             tagDesc = (uint)(FirstEffectDescriptionText + effectIndex),
             useConfigColor = true,
         });
+
+    /// <summary>The side guide that a panel starts on opening; always -1, since side guides have triggers of their own.</summary>
+    public static int CheckScatteredPanel(string panelName) => -1;
 }

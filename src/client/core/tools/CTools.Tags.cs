@@ -50,6 +50,9 @@ public static partial class CTools
     public static uint GetTagIDByEnergyID(RowId itemId, int scale) =>
         scale == 0 ? 0 : DataManager.Instance.TagIDByThemeID(DataManager.Instance.getJson<ItemJson>(itemId)?.value3 ?? 0);
 
+    /// <summary>Always 0: an experience ball has no quality of its own.</summary>
+    public static int GetQuibQuality(object? quib) => 0;
+
     private static TagJson? Tag(RowId id) => DataManager.Instance.getJson<TagJson>(id);
 
     private static bool IsIdentity(uint tagId) => Tag(tagId)?.identity == 1;

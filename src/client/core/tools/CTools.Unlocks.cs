@@ -33,4 +33,7 @@ public static partial class CTools
 
     /// <summary>By the server's clock, which the player cannot move.</summary>
     public static bool IsAdult(DateTime birthday) => birthday <= DataManager.Instance.ServerTime.AddYears(-AdultAge);
+
+    /// <summary>Whether the time lies in a play window for minors. None is set.</summary>
+    public static bool InAddictionAvailableTime(DateTime time) => false;
 }
