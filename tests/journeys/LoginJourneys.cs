@@ -27,6 +27,14 @@ public sealed class LoginJourneys
         Assert.Single(game.Requests, request => request.Type == MessageType.Register);
     }
 
+    [Fact]
+    public void APlayerWithACompanionArrivesOnTheMainScreen()
+    {
+        using var game = Game.StartAs(player => player.Get<CompanionState>().Mokkos.Add(new MokkoInfo { MokkoID = 1 }));
+
+        Assert.True(game.IsOpen<MainScenePanel>());
+    }
+
     [Theory]
     [InlineData(MessageType.Login, true)]
     [InlineData(MessageType.Login, false)]
