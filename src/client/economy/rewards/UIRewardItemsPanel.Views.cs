@@ -10,6 +10,9 @@ public sealed partial class UIRewardItemsPanel
     /// <summary>The rewards that are in sight without scrolling; those after them appear with the last.</summary>
     private const int MostInSight = 16;
 
+    /// <summary>Cuts the fourth row in half, which shows that the list scrolls.</summary>
+    private const float TallestCard = 780;
+
     private const float FirstPopAt = 0.22f;
     private const float PopSeconds = 0.3f;
     private const float LongestPopGap = 0.14f;
@@ -35,6 +38,7 @@ public sealed partial class UIRewardItemsPanel
 
         foreach (var view in _entities) Place(view, container.Content);
         Layout.Rebuild(Node);
+        if (!fitsOneRow) FitCardToRows();
         for (var index = 0; index < _entities.Count; index++) PopIn(_entities[index].Transform, index);
     }
 
@@ -44,6 +48,12 @@ public sealed partial class UIRewardItemsPanel
         view.Transform.Scale = Vector2.One;
         view.Transform.Size = TileSize(_entities.Count);
         view.UpdateSize();
+    }
+
+    private void FitCardToRows()
+    {
+        var frame = group2.Height - scrollRectGreat4.Viewport.Height;
+        group2.Height = Math.Min(frame + scrollRectGreat4.Content.Height, TallestCard);
     }
 
     /// <summary>The fewer the rewards, the larger each is shown.</summary>

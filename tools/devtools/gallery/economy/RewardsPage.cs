@@ -26,7 +26,7 @@ internal sealed class RewardsPage : IGalleryPage
     private static IEnumerable<IReward> Packs => Items(ItemKinds.RandomCollectionPack).Concat(Items(ItemKinds.ChoiceCollectionPack));
 
     private static IEnumerable<IReward> Everything =>
-        Tables.All<ItemJson>().GroupBy(row => row.type).SelectMany(kind => Items(kind.Key).Take(2));
+        Tables.All<ItemJson>().Select(row => row.type).Distinct().Except([ItemKinds.Token]).SelectMany(kind => Items(kind).Take(3));
 
     private static TableSet Tables => DataManager.Instance.Tables;
 

@@ -1,0 +1,14 @@
+using GameLogic.Entities;
+using UIManager = Game.Mokko.UIManager;
+
+namespace Mokko.DevTools;
+
+internal sealed class RewardScenes : IBenchPage
+{
+    public IEnumerable<Shot> Scenes => [new("reward pop-up", _ => ShowRewards())];
+
+    public IEnumerable<Opening> Openings => [];
+
+    private static void ShowRewards() => UIManager.Instance.OpenRewardsGetPanel(
+        DataManager.Instance.Tables.All<ItemJson>().Take(12).Select(item => new ItemInfo { ItemID = item.id, Count = 5 }));
+}
