@@ -9,6 +9,9 @@ public sealed class SettingInfo
 {
     public const string Key = "PlayerSetting";
 
+    /// <summary>Each language in its own words, in the order of <see cref="LanguageEnum"/>.</summary>
+    public static readonly IReadOnlyList<string> LanguageNames = ["English", "简体中文", "繁體中文", "日本語"];
+
     /// <summary>The volume of the music, 0 to 1.</summary>
     public float value_BGM;
 

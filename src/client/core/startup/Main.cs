@@ -1,12 +1,14 @@
 using Zarquet;
 
-/// <summary>The boot object of the first scene: makes the UI root, once.</summary>
+/// <summary>The boot object of the first scene: makes the UI root and the developer console, once.</summary>
 public sealed class Main : Component
 {
     [Bind] private Template root = null!;
 
     protected override void Awake()
     {
-        if (Node.FindActive(UIRoot.NodeName) == null) root.Instantiate(null, UIRoot.NodeName);
+        if (Node.FindActive(UIRoot.NodeName) != null) return;
+        root.Instantiate(null, UIRoot.NodeName);
+        GMService.Boot();
     }
 }

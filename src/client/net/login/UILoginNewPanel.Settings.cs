@@ -5,7 +5,7 @@ namespace Game.Mokko;
 // The settings that can be reached before logging in.
 public sealed partial class UILoginNewPanel
 {
-    private static readonly IReadOnlyList<string> languageString = ["English", "简体中文", "繁體中文", "日本語"];
+    private static readonly IReadOnlyList<string> languageString = SettingInfo.LanguageNames;
 
     [Bind] private Button btn_settings = null!;
     [Bind] private Slider slider_BGM = null!;
