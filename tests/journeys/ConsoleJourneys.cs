@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Message;
+using Mokko.Server;
 using UI.Setting;
 
 namespace Mokko.Tests;
@@ -47,8 +48,9 @@ public sealed class ConsoleJourneys
         using var game = Game.StartAs(Players.Regular, WithConsole);
 
         Assert.False(game.Tap(Corner).Tap(Corner).Advance(0.6).Tap(Corner).Shows(Game.ConsoleSheet));
-        game.Tap(Corner).Tap(Corner).Advance(0.1).Type("open_panel UISettingPanel").Tap(Game.ConsoleSheet + "/Console/sendBtn");
-        game.Until<UISettingPanel>();
+        game.Tap(Corner).Tap(Corner).Advance(0.1).Type("set_level=5;open_panel UISettingPanel");
+        game.Tap(Game.ConsoleSheet + "/Console/sendBtn").Until<UISettingPanel>();
+        Assert.Equal("5", game.Text("UISettingPanel==Personal/Counters/level/count"));
 
         Assert.False(game.Tap("UISettingPanel==Personal/Gift/code").OpenConsole().Shows(Game.ConsoleSheet));
         game.Press(Key.Escape).Command("execute_panel UISettingPanel OnClosePanel").UntilClosed<UISettingPanel>();
@@ -65,6 +67,18 @@ public sealed class ConsoleJourneys
         Assert.Equal((false, "mint"), (Preferences.HasKey("lonely"), Preferences.GetString("colour")));
         Assert.Contains($"UserID:{game.PlayerId}", game.Host.LogLines);
         Assert.Empty(game.Sent<DebugCommandRequest>(MessageType.DebugCommand));
+    }
+
+    [Fact]
+    public void ItOpensOverTheTitleScreenAndStaysSingleAfterAReturn()
+    {
+        using var game = Game.Start(WithConsole);
+        game.Command("show_user_id").LogIn();
+
+        WebSocketController.Instance.Back2LoginScene();
+        game.Advance(1);
+
+        Assert.Single(game.Host.Stage.ActiveNodes(), node => node.Name == "GMRoot");
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Message;
+using Mokko.Server;
 using UI.Setting;
 using Zarquet;
 using Code = Message.Response.Types.Code;
@@ -134,5 +135,6 @@ public sealed class SettingsJourneys
 
     private static List<UserSettings> Updates(Game game) => game.Sent<UserSettings>(MessageType.UpdateSettings);
 
-    private static bool[] SwitchStates(Game game) => [.. game.Find(Switches[..^1]).AllInChildren<Toggle>().Select(row => row.IsOn)];
+    private static bool[] SwitchStates(Game game) =>
+        [.. game.Find(Switches[..^1]).AllInChildren<Toggle>().Select(row => row.IsOn)];
 }

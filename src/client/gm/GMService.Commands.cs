@@ -9,7 +9,7 @@ public sealed partial class GMService
 {
     private static readonly IReadOnlyDictionary<string, Builtin> Builtins = new OrderedDictionary<string, Builtin>
     {
-        ["show_wexoid"] = new((gm, _) => gm.Report("M0kko IDs : " + string.Join('/', Player.Mokkos.Select(mokko => mokko.MokkoID)))),
+        ["show_wexoid"] = new((gm, _) => gm.ShowCompanionIds()),
         ["show_quibid"] = new((_, _) => { }),
         ["skip_guide"] = new((_, _) => SkipGuide()),
         ["show_user_info"] = new((gm, _) => gm.Report($"UserInfoModel:\n{Player}")),
@@ -49,6 +49,8 @@ public sealed partial class GMService
         if (!uint.TryParse(item, out var id)) return;
         UIKit.OpenPanel<UIGettingDecorationPopUpPanel>(new UIGettingDecorationPopUpPanelData { ItemID = id });
     }
+
+    private void ShowCompanionIds() => Report("M0kko IDs : " + string.Join('/', Player.Mokkos.Select(mokko => mokko.MokkoID)));
 
     private void OpenPanel(string name)
     {

@@ -17,7 +17,10 @@ public sealed partial class GMService
     /// <summary>Runs command lines that are separated by semicolons.</summary>
     public void Submit(string text)
     {
-        foreach (var (index, line) in text.Replace("\n", "").Split(';').Index()) this.AfterReal(index * LineSeconds, () => Run(line));
+        foreach (var (index, line) in text.Replace("\n", "").Split(';').Index())
+        {
+            this.AfterReal(index * LineSeconds, () => Run(line));
+        }
     }
 
     private void Run(string line)

@@ -27,7 +27,9 @@ public sealed partial class GMService
         if (words.Length < parameters.Length) return null;
         try
         {
-            return [.. parameters.Zip(words, (slot, word) => Convert.ChangeType(word, slot.ParameterType, CultureInfo.InvariantCulture))];
+            return parameters
+                .Zip(words, (slot, word) => Convert.ChangeType(word, slot.ParameterType, CultureInfo.InvariantCulture))
+                .ToArray();
         }
         catch (Exception problem) when (problem is FormatException or OverflowException)
         {

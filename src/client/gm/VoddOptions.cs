@@ -37,8 +37,9 @@ public sealed class VoddOptions
 
     private static TableSet Tables => DataManager.Instance.Tables;
 
-    public void AddAllItems() =>
-        SendInTurn(Tables.All<ItemJson>().Where(item => item.type == AddItemType).Select(item => $"get_item={item.id}={AddCount}"));
+    public void AddAllItems() => SendInTurn(Tables.All<ItemJson>()
+        .Where(item => item.type == AddItemType)
+        .Select(item => $"get_item={item.id}={AddCount}"));
 
     public void ClearAllItems() => SendInTurn(GameMokko.Interface.GetModel<UserInfoModel>().Items
         .Where(item => ClearItemType == EveryItemType || Tables.Find<ItemJson>(item.ItemID)?.type == ClearItemType)

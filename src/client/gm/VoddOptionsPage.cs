@@ -43,7 +43,8 @@ public sealed class VoddOptionsPage : Component
     {
         action();
         Show();
-        doneText.Value = DataManager.Instance.GetLanguageTextByID(Texts.DebugActionRan, button.Node.GetInChildren<Text>()!.Value);
+        var caption = button.Node.GetInChildren<Text>()!.Value;
+        doneText.Value = DataManager.Instance.GetLanguageTextByID(Texts.DebugActionRan, caption);
     };
 
     // In halves, so that the pointer can find the normal speed again.

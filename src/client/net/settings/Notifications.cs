@@ -6,8 +6,10 @@ public static class Notifications
     private const int OnByDefault = 1;
 
     /// <summary>The table rows of the first switches.</summary>
-    public static List<SettingsJson> Rows(int count) =>
-        [.. Enumerable.Range((int)SettingIds.FirstNotification, count).Select(id => DataManager.Instance.Tables.Get<SettingsJson>(id))];
+    public static List<SettingsJson> Rows(int count) => Enumerable
+        .Range((int)SettingIds.FirstNotification, count)
+        .Select(id => DataManager.Instance.Tables.Get<SettingsJson>(id))
+        .ToList();
 
     public static IEnumerable<bool> States(IEnumerable<SettingsJson> rows, uint mask) =>
         rows.Select((row, bit) => IsOnByDefault(row) == ((mask & (1u << bit)) == 0));

@@ -28,7 +28,8 @@ public sealed partial class UISettingPanel
     {
         var server = HttpRequest.Instance.ServerIP;
         var config = GameConfig.Instance;
-        var page = server.StartsWith("https", StringComparison.Ordinal) ? config.SecureDeleteAccountPage : config.DeleteAccountPage;
+        var isSecure = server.StartsWith("https", StringComparison.Ordinal);
+        var page = isSecure ? config.SecureDeleteAccountPage : config.DeleteAccountPage;
         Host.Current.OpenUrl($"{page}?account={UserId}&apiserver={Uri.EscapeDataString(server)}");
     }
 
