@@ -61,8 +61,8 @@ public sealed class ConsoleJourneys
     {
         using var game = Game.StartAs(Players.Regular, WithConsole);
 
-        game.Command("set_playerpref lonely;set_playerpref colour mint;open_get_new_decoration_panel hat;open_panel").Advance(0.3);
-        game.Command("reload_cfg;show_wexoid;reset_scatter_guide;show_user_id").Advance(0.3);
+        game.Command("set_playerpref lonely;set_playerpref colour mint;open_panel").Advance(0.3);
+        game.Command("open_get_new_decoration_panel hat;reload_cfg;show_wexoid;reset_scatter_guide;show_user_id").Advance(0.4);
 
         Assert.Equal((false, "mint"), (Preferences.HasKey("lonely"), Preferences.GetString("colour")));
         Assert.Contains($"UserID:{game.PlayerId}", game.Host.LogLines);

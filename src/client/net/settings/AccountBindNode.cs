@@ -1,6 +1,6 @@
 namespace UI.Setting;
 
-/// <summary>Says whether the player is signed in with one service. The game offers no binding, so the row has no buttons.</summary>
+/// <summary>Says whether the player is signed in with one service. The game offers no binding, hence no buttons.</summary>
 public sealed class AccountBindNode : Component
 {
     public AccountType accountType;
