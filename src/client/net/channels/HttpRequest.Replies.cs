@@ -38,7 +38,7 @@ public sealed partial class HttpRequest
             return;
         }
 
-        Log.Info($"Response info===Type:{reply.Type} Code: {reply.Code} Message: {reply.Message}  Time:     time:{reply.Time}");
+        if (outcome.Body.Length > 0) LogReply(reply);
         Log.Guard(ApplyState, reply);
         Log.Guard(() => ReportCode(reply, call.HidesLogError));
         call.Answer(reply);
@@ -57,6 +57,9 @@ public sealed partial class HttpRequest
             return null;
         }
     }
+
+    private static void LogReply(Response reply) =>
+        Log.Info($"Response info===Type:{reply.Type} Code: {reply.Code} Message: {reply.Message}  Time:     time:{reply.Time}");
 
     private static void ApplyState(Response reply)
     {

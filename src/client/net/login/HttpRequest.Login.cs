@@ -9,9 +9,10 @@ public sealed partial class HttpRequest
     public void OnLoginResponse(Response reply, MessageType requestType)
     {
         if (!reply.IsSuccess) return;
+        Log.Debug("Confirming the token of " + requestType);
         ConfirmToken(reply, _ =>
         {
-            Log.Info("Post LoginGame request after " + requestType);
+            Log.Info("Post LoginGame request");
             var login = Send(MessageType.LoginGame);
             login.OnFailure(LoginModel.OfferChoices).OnSuccess<LoginResponse>(_ => OnLoginGameResponse(login.Reply!));
         }, LoginModel.OfferChoices);

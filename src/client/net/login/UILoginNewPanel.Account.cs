@@ -46,10 +46,11 @@ public sealed partial class UILoginNewPanel
             return;
         }
 
-        ReportProgress(0);
+        if (isAutomatic) ReportProgress(0);
         var login = HttpRequest.Send(MessageType.LoginGame).Holding(btn_enter_account);
         login.OnRefused(code => OnAccountEntryRefused(code, isAutomatic)).OnSuccess<LoginResponse>(_ =>
         {
+            if (!isAutomatic) ReportProgress(0);
             ShowBtns(false);
             HttpRequest.Instance.OnLoginGameResponse(login.Reply!);
         });

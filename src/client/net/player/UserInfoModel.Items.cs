@@ -51,10 +51,10 @@ public sealed partial class UserInfoModel
         call.OnSuccess<ItemRewards>(granted =>
         {
             if (granted.Rewards.Count == 0) return;
+            UIManager.Instance.OpenRewardsGetPanel(granted.ToItemInfos());
 
             // A reply that carries the items has brought the new count with them.
             if (call.Reply?.RefreshInfo?.Type.Contains(RefreshType.RefreshItem) != true) TodayShareCount++;
-            UIManager.Instance.OpenRewardsGetPanel(granted.ToItemInfos());
             Bus.Send(Const.SHARE_COUNT_UPDATE);
         });
     }
