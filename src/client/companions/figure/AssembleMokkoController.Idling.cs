@@ -1,0 +1,108 @@
+using System.Collections;
+
+namespace Game.Mokko;
+
+// What the figure does by itself in the main scene: it walks to and fro, and teleports between anchors.
+public sealed partial class AssembleMokkoController
+{
+    private const float FirstIdleWait = 6;
+    private const float WalkSeconds = 2;
+    private const int MostIdleWeights = 10;
+
+    private List<int> limitTime = [];
+    private float delayTime;
+    private float curAniDuration;
+    private Tween? walk;
+
+    /// <summary>Whether the next walk goes out to the end point.</summary>
+    private bool isRight = true;
+
+    public bool mokkoInMainScene { get; private set; }
+
+    /// <summary>The idle loop, while it runs.</summary>
+    public Routine? changeAnimationCoroutine { get; private set; }
+
+    /// <summary>Starts or stops the idle loop, and the animator with it.</summary>
+    public void SetMainSceneMokko(bool idles)
+    {
+        mokkoInMainScene = idles;
+        limitTime = Service.aniLimitTime;
+        DrawIdleDelay();
+        isRight = true;
+        anim_act.Enabled = idles;
+        if (!idles) StopIdling();
+        else if (Node.ActiveInScene && changeAnimationCoroutine is not { IsDone: false })
+        {
+            changeAnimationCoroutine = this.StartRoutine(Idle());
+        }
+    }
+
+    public void OnJumpGamePlaying(bool isPlaying)
+    {
+        if (isPlaying) StopIdling();
+    }
+
+    /// <summary>Makes the feet go, for whoever moves the figure.</summary>
+    public void SetWalking(bool isWalking) => anim_turn.SetBool(FigureParameters.Walking, isWalking);
+
+    /// <summary>Teleports to a free anchor, or else to the middle one, keeping to the side that it stood on.</summary>
+    public void SetAniM0kkoTransAni(bool isRandom = true, bool setRight = false)
+    {
+        if (isRandom) FindRandomEmptyParent();
+        ChangeParent(isRandom ? null : parentMid);
+        if (setRight || !isRight) Node.LocalPosition = endPos;
+        Perform(FigureParameters.Flash, MokkoExpression.Surprise, anim_act.ClipLength(FigureClips.Flash));
+    }
+
+    /// <summary>Turns and walks to the other end of its anchor's path, in the playing companion's mood.</summary>
+    public void SetTurnAni()
+    {
+        var type = CurEmoitonType = EmotionRule.TypeOf(Player.GetCurrentPlayingMokkoInfo());
+        RestartPose(type);
+        this.After(PoseDelay, () => curAniDuration = type == EmoitonType.None ? 1 : anim_act.ClipLength(type.ToString()));
+        Face(isRight);
+        WalkTo(isRight ? endPos : startPos);
+        isRight = !isRight;
+        ChangeExpression(MokkoExpression.Happy, curAniDuration > 0 ? curAniDuration : WalkSeconds);
+    }
+
+    private IEnumerator Idle()
+    {
+        yield return Wait.Seconds(FirstIdleWait);
+        while (true)
+        {
+            yield return Wait.Seconds(delayTime + 1);
+            if (Chance.Range(0, Service.GetRateNum(MostIdleWeights)) < Service.GetRateNum(1)) SetAniM0kkoTransAni();
+            else SetTurnAni();
+            DrawIdleDelay();
+        }
+    }
+
+    private void StopIdling()
+    {
+        changeAnimationCoroutine?.Stop();
+        changeAnimationCoroutine = null;
+    }
+
+    private void DrawIdleDelay()
+    {
+        if (limitTime is [var shortest, var longest, ..]) delayTime = Chance.Range(shortest, longest);
+        else Log.Error("Limit is null, the mokko is :" + Node.Path);
+    }
+
+    private void Face(bool right) => anim_turn.Node.Scale = npcSkelva.Node.Scale = new Vector2(right ? -1 : 1, 1);
+
+    private void WalkTo(Vector2 targetPos)
+    {
+        StopWalk();
+        SetWalking(true);
+        walk = Node.MoveLocalTo(targetPos, WalkSeconds).OnComplete(StopWalk);
+    }
+
+    private void StopWalk()
+    {
+        walk?.Kill();
+        walk = null;
+        SetWalking(false);
+    }
+}
