@@ -32,10 +32,12 @@ public static partial class CTools
     {
         if (Tag(tagId) is not { } tag) return "";
         var percent = level * tag.strengthvalue / 100m;
-        return percent == 0
-            ? tag.des.ToLanguage().Replace(StrengthPlaceholder, "", StringComparison.Ordinal)
-            : tag.des.ToLanguage(percent);
+        return percent == 0 ? WithoutStrength(tag.des.ToLanguage()) : tag.des.ToLanguage(percent);
     }
+
+    /// <summary>The description without the place for a strength.</summary>
+    public static string WithoutStrength(string description) =>
+        description.Replace(StrengthPlaceholder, "", StringComparison.Ordinal);
 
     /// <summary>False when taking the new tag for the old would leave the playing companion with no identity tag.</summary>
     public static bool CheckMokkoHasIdentityTag(uint oldTagId, uint newTagId)
