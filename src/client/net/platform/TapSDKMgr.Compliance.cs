@@ -19,6 +19,9 @@ public sealed partial class TapSDKMgr
     {
         Log.Info("StartCheckCompliance");
         hasCheckedCompliance = false;
+
+        // The countdown of a minor who signed in before must not end the next player's session.
+        TimeCallBack.StopAllSelf(timer);
         Sdk.Startup(unionId);
     }
 
