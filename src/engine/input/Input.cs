@@ -40,5 +40,6 @@ public static class Input
 
     public static bool KeyWentDown(Key key) => Queue.KeysPressed.Contains(key);
 
-    public static bool KeyHeld(Key key) => Queue.KeysHeld.Contains(key);
+    /// <summary>Whether it was down at any time in this frame, so that the quickest chord is seen.</summary>
+    public static bool KeyHeld(Key key) => Queue.KeysHeld.Contains(key) || Queue.KeysReleased.Contains(key);
 }

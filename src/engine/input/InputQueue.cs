@@ -15,6 +15,7 @@ public sealed class InputQueue : IFrameService
     internal List<Touch> Touches { get; } = [];
     internal HashSet<Key> KeysHeld { get; } = [];
     internal HashSet<Key> KeysPressed { get; } = [];
+    internal HashSet<Key> KeysReleased { get; } = [];
     internal bool IsHeld { get; private set; }
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
@@ -57,6 +58,7 @@ public sealed class InputQueue : IFrameService
         WentDown = WentUp = false;
         Router.Pointer.Delta = Vector2.Zero;
         KeysPressed.Clear();
+        KeysReleased.Clear();
         Focus = Focus;
         while (!WentDown && !WentUp && entries.TryDequeue(out var entry)) Play(entry);
         ListTouches();
@@ -83,7 +85,7 @@ public sealed class InputQueue : IFrameService
                 Focus?.OnKey(entry.Key, entry.Modifiers);
                 break;
             case Kind.KeyUp:
-                KeysHeld.Remove(entry.Key);
+                if (KeysHeld.Remove(entry.Key)) KeysReleased.Add(entry.Key);
                 break;
             case Kind.Text:
                 Focus?.OnText(entry.Text);

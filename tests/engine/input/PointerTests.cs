@@ -71,6 +71,18 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void AKeyTappedWithinOneFrameCountsAsHeldForThatFrame()
+    {
+        Queue.KeyDown(Key.G);
+        Queue.KeyUp(Key.G);
+
+        Host.Step();
+        Assert.True(Input.KeyHeld(Key.G));
+        Host.Step();
+        Assert.False(Input.KeyHeld(Key.G));
+    }
+
+    [Fact]
     public void AWideWindowCentresTheScreenAndMapsThePointerBack()
     {
         var viewport = new Viewport(1000, 812);
