@@ -76,7 +76,7 @@ public sealed class SkinNodeItem : Component
         mouth.Sprite = PartArt.Face(pic, feature: PartArt.Mouth);
     }
 
-    private static void SizeByRow(Image image, MokkoModulesJson part)
+    internal static void SizeByRow(Image image, MokkoModulesJson part)
     {
         image.SetNativeSize();
         image.Node.Scale = new Vector2(part.scale);

@@ -94,6 +94,29 @@ public sealed class RewardViewTests : ClientTest
         Assert.Equal(held ? "" : "New", TextsOf(cell));
     }
 
+    [Fact]
+    public void PreviewFiguresComeFromThePoolAndAllGoBack()
+    {
+        const uint suit = 50, hat = 1001;
+        var tables = DataManager.Instance.Tables;
+        tables.Replace(tables.All<ItemJson>().Append(new() { id = suit, type = ItemKinds.Suit, valuegroup1 = [(int)hat] }).ToList());
+        var figures = AssembleMokkoManager.Instance;
+        figures.WarmAssembleMokkos();
+        var idle = figures.IdleCount;
+
+        var view = Generator.GetItemEntity(suit, 1);
+        view.Node.GetInChildren<UI.UIDecoration.SkinNodeItemForSquare>()!.SetData(suit);
+        var companion = new RewardMokkoInfo([hat]).GetGameObject();
+        Assert.Equal(idle - 2, figures.IdleCount);
+
+        companion.Release();
+        Generator.GetItemEntity(Ticket, 1, view);
+        Assert.Equal(idle, figures.IdleCount);
+
+        Generator.GetItemEntity(suit, 1, view).Release();
+        Assert.Equal(idle, figures.IdleCount);
+    }
+
     private static string TextsOf(IRewardEntity view) =>
         string.Join(' ', view.Transform.AllInChildren<Text>().Select(text => text.Value));
 }

@@ -16,12 +16,20 @@ internal sealed class RewardsPage : IGalleryPage
         PopUp(() => Packs).As("packs"),
         PopUp(() => Items(ItemKinds.Collection).TakeLast(1)).As("collection"),
         PopUp(() => Items(ItemKinds.Collection).Take(4)).As("collections"),
+        PopUp(() => Items(ItemKinds.Wearable).Take(1)).As("wearable"),
+        PopUp(() => Items(ItemKinds.Wearable).Take(12)).As("wearables"),
+        PopUp(() => Items(ItemKinds.Suit).Take(1)).As("suit"),
+        PopUp(() => Items(ItemKinds.Suit).Take(4)).As("suits"),
+        PopUp(() => [Companion]).As("companion"),
+        PopUp(() => [Companion, Companion, Companion]).As("companions"),
         PopUp(() => [Gold, .. Items(ItemKinds.Material).Take(4)]).As("five"),
         PopUp(() => Everything, fire: true).As("confetti") with { Wait = 0.8 },
         PopUp(() => Everything).As("many"),
     ];
 
     private static ItemInfo Gold => new() { ItemID = ItemIds.Gold, Count = 12_500, Addition = 0.15f };
+
+    private static RewardMokkoInfo Companion => new(Outfits.Completed([]));
 
     private static IEnumerable<IReward> Packs => Items(ItemKinds.RandomCollectionPack).Concat(Items(ItemKinds.ChoiceCollectionPack));
 

@@ -13,6 +13,7 @@ public sealed class RewardMokkoEntity : RewardView
     public void SetData(List<uint> modules)
     {
         ReleaseFigure();
+        CTools.ChangeParent(sizeTransform, AssembleMokkoManager.Instance.GetAssembleMokko(modules));
     }
 
     public override void Release()
@@ -21,8 +22,5 @@ public sealed class RewardMokkoEntity : RewardView
         base.Release();
     }
 
-    private void ReleaseFigure()
-    {
-        sizeTransform.DestroyChildren();
-    }
+    private void ReleaseFigure() => AssembleMokkoManager.Existing?.ReleaseMokko(sizeTransform.Children.FirstOrDefault());
 }
