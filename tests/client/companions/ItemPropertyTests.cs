@@ -10,9 +10,8 @@ public sealed class ItemPropertyTests : ClientTest
     public ItemPropertyTests()
     {
         var tables = DataManager.Instance.Tables;
-        tables.Replace(
-            tables.All<LanguageJson>().Where(text => text.id > 2).Concat([new() { id = 1, en = "Warm" }, new() { id = 2, en = "Glows" }])
-                .ToList());
+        LanguageJson[] effects = [new() { id = 1, en = "Warm" }, new() { id = 2, en = "Glows" }];
+        tables.Replace(tables.All<LanguageJson>().Where(text => text.id > 2).Concat(effects).ToList());
         tables.Replace(Part(Hat, 7, [7, 2]), Part(Bow, 7, [7, 3]), Part(Anywhere, 9, [-1, 2]), new() { id = Plain });
     }
 
@@ -42,7 +41,9 @@ public sealed class ItemPropertyTests : ClientTest
         var rows = UIKit.OpenPanel<UIPropertyPanel>().Node.AllInChildren<Text>().Where(text => text.Node.Name == "desc");
 
         const string warm = "<color=#A04658>Warm</color>\n";
-        Assert.Equal([warm + "<color=#A04658>Glows</color>", warm + "<color=#A7A3A3>Glows</color>"], rows.Select(row => row.Value));
+        Assert.Equal(
+            [warm + "<color=#A04658>Glows</color>", warm + "<color=#A7A3A3>Glows</color>"],
+            rows.Select(row => row.Value));
         Assert.False(Game.Shows("UIPropertyPanel==Root/Empty/words"));
     }
 

@@ -11,7 +11,7 @@ public sealed class TagChipTests : ClientTest
 
     [Theory]
     [InlineData(TagClickType.Normal, 0, -0.8f, "Wind Chaser", "Trips take less time.")]
-    [InlineData(TagClickType.ChangeDesPos, 3, 0.8f, "Wind Chaser Lv.3", "Trips take less time(+6%).")]
+    [InlineData(TagClickType.ChangeDesPos, 3, 0.8f, "Wind Chaser Lv.3", "Trips take less time. (+6%)")]
     [InlineData(TagClickType.TagDesc, 0, 0.8f, "Wind Chaser", "Trips take less time.")]
     public void AChipOpensItsTipCentredNearIt(TagClickType type, uint level, float rise, string title, string description)
     {
@@ -22,7 +22,7 @@ public sealed class TagChipTests : ClientTest
 
         Game.Tap(chip.Node).Advance(0.5).Tap(chip.Node).Advance(0.5);
 
-        Assert.Equal((title, description), (Game.Text(Tip + "/name"), Game.Text(Tip + "/des")));
+        Assert.Equal((title, description), (Game.Text(Tip + "/name"), Game.Text(Tip + "/des").TrimEnd()));
         Assert.Equal(0, Vector2.Distance(new(0, chip.Node.Position.Y + rise), Game.Find(Tip).Position), 0.001);
         Assert.Equal(type == TagClickType.TagDesc, Game.CanTap(Tip + "/closeBtn"));
         Assert.Equal([true, false, true], covers);

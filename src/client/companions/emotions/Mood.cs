@@ -13,7 +13,8 @@ public readonly record struct Mood(EmotionLineType Line, int Value, int Low, int
         get
         {
             var band = DataManager.Instance.Config(Tuning.Emotions).valuegroup2;
-            return Read(GameMokko.Interface.GetModel<UserInfoModel>().GetCurrentPlayingMokkoInfo()?.Emotions ?? [], band[0], band[1]);
+            var playing = GameMokko.Interface.GetModel<UserInfoModel>().GetCurrentPlayingMokkoInfo();
+            return Read(playing?.Emotions ?? [], band[0], band[1]);
         }
     }
 

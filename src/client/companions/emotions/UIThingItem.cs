@@ -3,7 +3,8 @@ namespace UI.UIMokkoInfo;
 /// <summary>Something that would lift the companion's mood.</summary>
 public sealed class UIThingItem : Component
 {
-    private static readonly IReadOnlyList<string> Things = ["emotion_icon_1", "emotion_icon_2", "emotion_icon_3", "emotion_icon_4"];
+    private static readonly IReadOnlyList<string> Things =
+        ["emotion_icon_1", "emotion_icon_2", "emotion_icon_3", "emotion_icon_4"];
 
     [Bind] private Image icon = null!;
     [Bind] private Text name = null!;

@@ -53,7 +53,8 @@ public sealed partial class UIPropertyPanel
         return ThemeHeader(needHeader, headerColor) + AddColorToStr(color, ThemeBody(itemId, needPre));
     }
 
-    public static string GetPropDesOtherColor(RowId itemId) => AddColorToStr(RowColor, GetPropDescNoColor(itemId, needPre: false));
+    public static string GetPropDesOtherColor(RowId itemId) =>
+        AddColorToStr(RowColor, GetPropDescNoColor(itemId, needPre: false));
 
     public static string GetThemeDescOtherColor(IReadOnlyCollection<uint>? wornIds, RowId itemId) => IsHasTheme(itemId)
         ? AddColorToStr(IsThemeActive(wornIds, itemId) ? RowColor : InactiveColor, ThemeBody(itemId, needPre: false))

@@ -37,7 +37,11 @@ public sealed partial class UIPropertyPanel : UIPanel
         var row = part.type - 1;
         MokkoEquipPropertyItemArray[row].Active = true;
         pictures[row].SetData(item.id);
-        typeTexts[row].Value = DataManager.Instance.getJson<EventtypeJson>(item.value7)?.name.ToLanguage() ?? "";
-        descTexts[row].Value = $"{GetPropDesOtherColor(item.id)}\n{GetThemeDescOtherColor(worn, item.id)}".TrimEnd();
+
+        // A part without a theme or an effect goes by its own name and description, so that its row is not blank.
+        var theme = item.value7 == 0 ? null : DataManager.Instance.getJson<EventtypeJson>(item.value7);
+        var effect = item.propdes == 0 ? item.des.ToLanguage() : GetPropDesOtherColor(item.id);
+        typeTexts[row].Value = (theme?.name ?? item.name).ToLanguage();
+        descTexts[row].Value = $"{effect}\n{GetThemeDescOtherColor(worn, item.id)}".TrimEnd();
     }
 }

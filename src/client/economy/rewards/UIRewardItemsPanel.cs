@@ -95,6 +95,7 @@ public sealed partial class UIRewardItemsPanel : UIPanel<UIRewardItemsPanelData>
 
         List<RecentGetItemInfo> currencies = [.. gains[true]], others = [.. gains[false]];
         if (others.Count > 0) Bus.Send(Const.GET_REWARD_ITEM, others);
-        if (currencies.Count > 0) CurrencyBannerController.CurrencyBannerControllers.LastOrDefault()?.OnGetCurrencyItem(currencies);
+        var banner = CurrencyBannerController.CurrencyBannerControllers.LastOrDefault();
+        if (currencies.Count > 0) banner?.OnGetCurrencyItem(currencies);
     }
 }

@@ -76,7 +76,9 @@ public sealed class RewardViewTests : ClientTest
     [InlineData(3, "3_1")]
     [InlineData(4, "6_1")]
     public void CornersFollowTheQuality(int quality, string corner) =>
-        Assert.Same(Host.Assets.Require<Sprite>("CommonIcon_Interface_itembag_iconbg" + corner), Generator.GetCornerSprite(quality));
+        Assert.Same(
+            Host.Assets.Require<Sprite>("CommonIcon_Interface_itembag_iconbg" + corner),
+            Generator.GetCornerSprite(quality));
 
     [Theory]
     [InlineData(false, true, 1)]
@@ -99,7 +101,8 @@ public sealed class RewardViewTests : ClientTest
     {
         const uint suit = 50, hat = 1001;
         var tables = DataManager.Instance.Tables;
-        tables.Replace(tables.All<ItemJson>().Append(new() { id = suit, type = ItemKinds.Suit, valuegroup1 = [(int)hat] }).ToList());
+        var hatOnly = new ItemJson { id = suit, type = ItemKinds.Suit, valuegroup1 = [(int)hat] };
+        tables.Replace(tables.All<ItemJson>().Append(hatOnly).ToList());
         var figures = AssembleMokkoManager.Instance;
         figures.WarmAssembleMokkos();
         var idle = figures.IdleCount;

@@ -31,10 +31,12 @@ internal sealed class RewardsPage : IGalleryPage
 
     private static RewardMokkoInfo Companion => new(Outfits.Completed([]));
 
-    private static IEnumerable<IReward> Packs => Items(ItemKinds.RandomCollectionPack).Concat(Items(ItemKinds.ChoiceCollectionPack));
+    private static IEnumerable<IReward> Packs =>
+        Items(ItemKinds.RandomCollectionPack).Concat(Items(ItemKinds.ChoiceCollectionPack));
 
     private static IEnumerable<IReward> Everything =>
-        Tables.All<ItemJson>().Select(row => row.type).Distinct().Except([ItemKinds.Token]).SelectMany(kind => Items(kind).Take(3));
+        Tables.All<ItemJson>().Select(row => row.type).Distinct().Except([ItemKinds.Token])
+            .SelectMany(kind => Items(kind).Take(3));
 
     private static TableSet Tables => DataManager.Instance.Tables;
 
