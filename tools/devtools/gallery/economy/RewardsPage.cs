@@ -50,5 +50,6 @@ internal sealed class RewardsPage : IGalleryPage
     {
         CommonPanelsPage.ShowBackdrop(game);
         UIManager.Instance.OpenRewardsGetPanel(rewards(), fire);
-    }) with { Wait = 2 };
+    }) with
+    { Wait = 2 };
 }
