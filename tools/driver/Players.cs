@@ -8,6 +8,6 @@ public static partial class Players
     /// <summary>Just registered.</summary>
     public static Action<Player> Newcomer => _ => { };
 
-    /// <summary>Has been through the opening.</summary>
-    public static Action<Player> Regular => Newcomer;
+    /// <summary>Has been through the opening, and has a companion.</summary>
+    public static Action<Player> Regular => player => player.GiveCompanion("Mochi");
 }
