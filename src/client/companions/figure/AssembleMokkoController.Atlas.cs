@@ -30,5 +30,6 @@ public sealed partial class AssembleMokkoController
         originals.Clear();
     }
 
-    private Sprite? OriginalOf(Sprite? sprite) => sprite?.Texture == null ? sprite : originals.GetValueOrDefault(sprite.Name, sprite);
+    private Sprite? OriginalOf(Sprite? sprite) =>
+        sprite?.Texture == null ? sprite : originals.GetValueOrDefault(sprite.Name, sprite);
 }

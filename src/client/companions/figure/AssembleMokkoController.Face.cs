@@ -47,7 +47,8 @@ public sealed partial class AssembleMokkoController
         var number = int.TryParse(faceID, CultureInfo.InvariantCulture, out var parsed) ? parsed : -1;
         expressionChange = number is >= 0 and <= LastExpressiveFace;
         EnableFeatures(expressionChange && number > 0);
-        if (expressionChange) SetFeatures(feature => PartArt.Face(faceID, expression == "" ? PartArt.Common : expression, feature));
+        if (expression == "") expression = PartArt.Common;
+        if (expressionChange) SetFeatures(feature => PartArt.Face(faceID, expression, feature));
         else Show(PlaceOf(ModuleType.Face), PartArt.Face(faceID));
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using GameLogic.Utils;
 
 namespace Game.Mokko;
@@ -36,7 +37,8 @@ public sealed partial class AssembleMokkoController
     public List<uint> OriginModules { get; private set; } = [.. new uint[Outfits.SlotCount]];
 
     /// <summary>Draws a part into a slot, and gives the one that was there.</summary>
-    public uint SetModel(int slot, uint id, bool isShowEffect = false, bool isShowChangeSkinEffect = false, string expression = "")
+    public uint SetModel(
+        int slot, uint id, bool isShowEffect = false, bool isShowChangeSkinEffect = false, string expression = "")
     {
         var type = (ModuleType)slot;
         if (!Enum.IsDefined(type)) return 0;
@@ -147,7 +149,7 @@ public sealed partial class AssembleMokkoController
         effect.Active = true;
         effect.StartRoutine(HideLater());
 
-        System.Collections.IEnumerator HideLater()
+        IEnumerator HideLater()
         {
             yield return Wait.Seconds(ChangeSkinSeconds);
             effect.Active = false;

@@ -1,9 +1,10 @@
 namespace Game.Mokko;
 
-/// <summary>The root of a companion figure, with its feet at the origin. This part sets it up for a holder and resets it.</summary>
+/// <summary>A companion figure, with its feet at the origin. This part sets it up for a holder and resets it.</summary>
 public sealed partial class AssembleMokkoController : Component
 {
     [Bind] private Node role = null!;
+    [Bind] private Node emotes = null!;
     [Bind] private Node TrailFX = null!;
     [Bind] private Node chatMomentNewsFlag = null!;
     [Bind] private SkelvaNpcController npcSkelva = null!;
@@ -109,7 +110,7 @@ public sealed partial class AssembleMokkoController : Component
     private void ShowNpcFigure(bool show, bool isShowShadow)
     {
         isSkelvaNpc = show;
-        anim_turn.Node.Active = !show;
+        anim_turn.Node.Active = emotes.Active = !show;
         npcSkelva.Node.Active = show;
         if (show) npcSkelva.SetDate(mokkoID, isShowShadow);
     }

@@ -1,6 +1,6 @@
 namespace Game.Mokko;
 
-/// <summary>Makes, dresses and pools every companion figure. Whoever takes one gives it back with <see cref="ReleaseMokko"/>.</summary>
+/// <summary>Makes, dresses and pools every figure. Whoever takes one gives it back with <see cref="ReleaseMokko"/>.</summary>
 public sealed partial class AssembleMokkoManager : SceneSingleton<AssembleMokkoManager>
 {
     public const string UILayer = "UI";

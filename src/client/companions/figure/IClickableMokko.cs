@@ -1,4 +1,4 @@
 namespace Game.Mokko;
 
-/// <summary>Marks the component that answers taps on a figure. Only such figures take the VFX form; a release removes it.</summary>
+/// <summary>Marks what answers taps on a figure. Only such figures take the VFX form; a release removes it.</summary>
 public interface IClickableMokko;

@@ -1,6 +1,6 @@
 namespace Game.Mokko;
 
-/// <summary>An NPC's own figure: one set of bones, dressed and moved by the NPC's skeleton. A tap plays some of its actions.</summary>
+/// <summary>An NPC's own figure: bones dressed and moved by its skeleton. A tap plays some of its actions.</summary>
 public sealed class SkelvaNpcController : Component
 {
     private const string extensionPath = "_SkeletonData";

@@ -28,7 +28,7 @@ internal sealed class WearablesPage : IGalleryPage
         foreach (var part in PartsOf(slot).Skip(page * FigureSheet.Places).Take(FigureSheet.Places))
         {
             var item = Tables.All<ItemJson>().FirstOrDefault(row => row.id == part.id);
-            sheet.Add(item == null ? part.pic : NameOf(item), [part.id]);
+            sheet.Add(item == null ? $"{part.id}" : NameOf(item), [part.id]);
             if (item != null) sheet.AddPicture(item.id);
         }
     })
@@ -39,7 +39,10 @@ internal sealed class WearablesPage : IGalleryPage
         var sheet = new FigureSheet(game);
         if (PartsOf(ModuleType.Face).ElementAtOrDefault(index) is not { } face) return;
         sheet.Add(PartArt.Common, [face.id]);
-        foreach (var expression in Enum.GetValues<MokkoExpression>()) sheet.Add($"{expression}", [face.id]).ChangeExpression(expression);
+        foreach (var expression in Enum.GetValues<MokkoExpression>())
+        {
+            sheet.Add($"{expression}", [face.id]).ChangeExpression(expression);
+        }
     })
     { Wait = 0.1 };
 
