@@ -3,4 +3,7 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>The panel over the map, open for as long as a player with a companion is in the game.</summary>
-public sealed partial class MainScenePanel : UIPanel;
+public sealed partial class MainScenePanel : UIPanel
+{
+    public void SetVisible(bool visible) => CTools.SetLocalScale(Node, visible);
+}
