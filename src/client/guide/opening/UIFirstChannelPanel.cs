@@ -82,7 +82,7 @@ public sealed partial class UIFirstChannelPanel : Component
     {
         QuestionId = question,
         Answer = (uint)answer,
-        Time = time.ToString(CultureInfo.CurrentCulture),
+        Time = time.ToString(CultureInfo.InvariantCulture),
     });
 
     private ServerCall RequestProposal() => HttpRequest.Instance

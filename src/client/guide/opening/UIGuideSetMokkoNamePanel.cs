@@ -72,7 +72,7 @@ public sealed class UIGuideSetMokkoNamePanel : UIPanel
     {
         yield return Wait.Until(() => figure.Node.ActiveInScene);
         yield return null;
-        figure.anim_act.SetTrigger("Name");
+        figure.anim_act.SetTrigger(FigureParameters.Name);
     }
 
     private void ShowFigure(MokkoInfo mokko)
