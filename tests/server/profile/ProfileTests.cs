@@ -54,7 +54,7 @@ public class ProfileTests : ServerTest
         Server.Arrange(guest.PlayerId, player => player.Grant(Frame, 1));
 
         await Send(new() { HeadpicStyle = Frame });
-        Assert.Equal(new() { HeadpicPhoto = 1, HeadpicPhotoScale = 1, HeadpicStyle = Frame }, await Stored());
+        Assert.Equal(new() { HeadpicPhoto = 1, HeadpicPhotoScale = 3, HeadpicStyle = Frame }, await Stored());
         var photo = new UserHeadpic { HeadpicPhoto = 2, HeadpicPhotoPosx = -250, HeadpicPhotoScale = 2 };
         await Send(photo);
         Assert.Equal(new(photo) { HeadpicStyle = Frame }, await Stored());

@@ -5,13 +5,15 @@ namespace Mokko.DevTools;
 
 internal sealed class EffectsPage : IGalleryPage
 {
-    private const string CropperScreen = """
+    private const string Picnic = SpriteFolders.EventPhotos + "picnic";
+
+    private const string CropperScreen = $"""
         <Panel style="popup">
           <Sheet size="680,700">
             <Cropper name="Cropper" at="0,6">
               <Mask name="Photo">
-                <Node name="Behind"><TitleArt anchor="center" size="750,1624" scale="0.8"/></Node>
-                <Mask name="Cutout"><TitleArt script="EventGraphController" anchor="center" size="750,1624" scale="0.8"/></Mask>
+                <Node name="Behind"><Node template="EventPhoto" scale="0.8" imgBack.sprite="{Picnic}"/></Node>
+                <Mask name="Cutout"><Node template="EventPhoto" scale="0.8" imgBack.sprite="{Picnic}"/></Mask>
               </Mask>
             </Cropper>
           </Sheet>
