@@ -19,7 +19,7 @@ public class GuestLoginTests : ServerTest
 
         Assert.Equal($"Rambler{record.Userid}", record.Nickname);
         Assert.Equal(Clock.Now, record.ServerTime.ToDateTimeOffset());
-        Assert.Equal(1, record.Headpic.HeadpicPhotoScale);
+        Assert.Equal(3, record.Headpic.HeadpicPhotoScale);
         Assert.Equal([false, false], record.FriendShareRewardsReceived);
         Assert.True(record.BattlepassEndTime > record.ServerTime);
         Assert.False(record.FirstMokkoCreated);

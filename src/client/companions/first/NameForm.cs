@@ -20,7 +20,7 @@ public sealed class NameForm
         SetClickable(false);
     }
 
-    public static void WarnIfShort(string name)
+    public static void OnIfNameEndEdit(string name)
     {
         if (name.Length == 1) ShowTip(Texts.NameTooShort);
     }

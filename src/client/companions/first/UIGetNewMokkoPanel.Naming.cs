@@ -21,7 +21,7 @@ public sealed partial class UIGetNewMokkoPanel
     {
         form = new NameForm(if_name, btn_setMokkoName, text_wrongNameTip);
         if_name.Changed += OnIfNameValveChange;
-        if_name.EditEnded += NameForm.WarnIfShort;
+        if_name.EditEnded += NameForm.OnIfNameEndEdit;
         btn_setMokkoName.Clicked += OnSetMokkoName;
         btn_randomName.Clicked += OnClickRandomName;
         var names = DataManager.Instance.Config(Tuning.TipsAndNames);

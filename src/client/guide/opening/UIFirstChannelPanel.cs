@@ -5,7 +5,7 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>The opening: a cinematic, after which the server proposes the first companion. It lives in the start object.</summary>
+/// <summary>The opening, in the start object: a cinematic, after which the server proposes the first companion.</summary>
 public sealed partial class UIFirstChannelPanel : Component
 {
     private const string MainScene = "MainSceneNew";

@@ -32,7 +32,7 @@ public sealed class UIGuideSetMokkoNamePanel : UIPanel
         btn_confirm.Clicked += Confirm;
         btn_mention.Clicked += form.ShowRules;
         if_name.Changed += OnNameChanged;
-        if_name.EditEnded += NameForm.WarnIfShort;
+        if_name.EditEnded += NameForm.OnIfNameEndEdit;
         if (Playing is { } playing) ShowFigure(playing);
         if (Node.Find("Anim")?.Get<Animator>() is { } intro)
         {
