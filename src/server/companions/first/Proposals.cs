@@ -7,7 +7,7 @@ internal static class Proposals
     private const int Axes = 4;
     private const int WeakestLeaning = 200;
     private const int LeaningRange = 600;
-    private const int StartingTags = 2;
+    private const int StartingTags = 1;
 
     public static Proposal Make(TableSet tables, IReadOnlyList<FirstMokkoQuestionAnswer> answers, Random? chance)
     {

@@ -31,6 +31,7 @@ public sealed class TagJson : JsonClass
     /// <summary>Order within the group.</summary>
     public int grouporder;
 
+    /// <summary>Non-zero: a first companion may start with it.</summary>
     public int firstWexo;
 
     /// <summary>Effect kind of the tag (1 to 8); 7: theme tag.</summary>
