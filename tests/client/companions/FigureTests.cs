@@ -117,10 +117,13 @@ public sealed class FigureTests : ModelTest
         var figure = Assert.Single(picture.Node.AllInChildren<AssembleMokkoController>());
         Assert.Equal([Crown, 2001, 3090, 4090, 5001, 6001, 7090, 8090], figure.Modules);
 
+        var rays = Piece(figure, "Burst").Color;
         picture.SetColor(new Color(0.5f, 0.5f, 0.5f));
         picture.SetData(Sprout);
         Assert.Equal(idle, Service.IdleCount);
         Assert.Equal(Color.White, Piece(figure, "imgHead").Color);
+        Assert.NotEqual(Color.White, rays);
+        Assert.Equal(rays, Piece(figure, "Burst").Color);
 
         // A figure destroyed while in use would log an error.
         picture.SetData(CometSuit);

@@ -29,7 +29,7 @@ public sealed partial class AssembleMokkoController
     public void ChangeParent(Node? anchor = null)
     {
         StopWalk();
-        parent = anchor ?? Living(parent) ?? Node.FindActive(MiddleAnchor);
+        parent = Living(anchor) ?? Living(parent) ?? Node.FindActive(MiddleAnchor);
         StandOn(parent);
         endPos = parent?.Name switch
         {

@@ -63,7 +63,7 @@ public sealed partial class AssembleMokkoController
         Face(isRight);
         WalkTo(isRight ? endPos : startPos);
         isRight = !isRight;
-        ChangeExpression(MokkoExpression.Happy, curAniDuration > 0 ? curAniDuration : WalkSeconds);
+        ChangeExpression(MokkoExpression.Happy, curAniDuration);
     }
 
     private IEnumerator Idle()

@@ -5,6 +5,9 @@ namespace Game.Mokko;
 /// <summary>The picture of something to wear: a part on its own, or a suit on a figure.</summary>
 public sealed class SkinNodeItem : Component
 {
+    /// <summary>The colours that the suit's figure came with, which its next holder needs back.</summary>
+    private readonly Dictionary<Graphic, Color> figureColors = [];
+
     [Bind] private SerializableDictionary<ModuleType, Image> nodes = new();
     [Bind] private Node seperatedFace = null!;
     [Bind] private Image eyeL = null!;
@@ -39,6 +42,8 @@ public sealed class SkinNodeItem : Component
     {
         if (suitMokko == null) return;
         SetColor(Color.White);
+        foreach (var (graphic, color) in figureColors) graphic.Color = color;
+        figureColors.Clear();
         AssembleMokkoManager.Existing?.ReleaseMokko(suitMokko);
         suitMokko = null;
     }
@@ -50,6 +55,7 @@ public sealed class SkinNodeItem : Component
         suitMokko = AssembleMokkoManager.Instance.GetAssembleMokko(Outfits.PreviewOfSuit(suit));
         suitMokko.SetParent(suitNode);
         suitMokko.LocalPosition = Vector2.Zero;
+        foreach (var graphic in suitMokko.AllInChildren<Graphic>(includeInactive: true)) figureColors[graphic] = graphic.Color;
     }
 
     private void ShowPart(MokkoModulesJson part)
@@ -80,6 +86,6 @@ public sealed class SkinNodeItem : Component
     {
         image.SetNativeSize();
         image.Node.Scale = new Vector2(part.scale);
-        image.Node.LocalPosition = part.pos is [var x, var y] ? new Vector2(x, y) : Vector2.Zero;
+        image.Node.LocalPosition = part.pos is [var x, var y, ..] ? new Vector2(x, y) : Vector2.Zero;
     }
 }

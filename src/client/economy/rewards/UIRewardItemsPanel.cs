@@ -69,6 +69,9 @@ public sealed partial class UIRewardItemsPanel : UIPanel<UIRewardItemsPanelData>
     {
         HandOverRewards();
         ReleaseViews();
+
+        // Hiding ends whatever would have freed the buttons or closed it, and it may be shown again.
+        AllowConfirm(true);
     }
 
     private void AllowConfirm(bool allowed) => oneRowConfirmBtn.Interactable = multiRowConfirmBtn.Interactable = allowed;
@@ -79,9 +82,9 @@ public sealed partial class UIRewardItemsPanel : UIPanel<UIRewardItemsPanelData>
         (var callback, callBackAct) = (callBackAct, null);
         if (callback != null) Log.Guard(callback, true);
 
-        // The callback may have closed this pop-up.
-        if (_itemInfos == null) OpenNextPackPanel();
-        else this.StartRoutine(OpenPacksAndClose());
+        // The callback may have hidden or closed this pop-up.
+        if (Node.ActiveInScene) this.StartRoutine(OpenPacksAndClose());
+        else OpenNextPackPanel();
 
         if (!InTutorial) Bus.Send(Const.REWARD2ALL_GETNEWITEM);
     }

@@ -100,6 +100,15 @@ public sealed class RewardPanelTests : RewardPopUpTest
         Confirm();
     }
 
+    [Fact]
+    public void APopUpThatWasHiddenAndShownAgainStillCloses()
+    {
+        var panel = Open([Item(Ticket)]);
+        panel.Hide();
+        panel.Show();
+        Confirm();
+    }
+
     private void Overhear()
     {
         string[] keys = [Const.PANEL2GUIDE_PANELOPEN, Const.REWARD2ALL_GETNEWITEM];
