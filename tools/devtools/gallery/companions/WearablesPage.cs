@@ -5,31 +5,31 @@ namespace Mokko.DevTools;
 /// <summary>Every part and suit of the tables on the figure, and every face with its expressions.</summary>
 internal sealed class WearablesPage : IGalleryPage
 {
-    private const int SheetsPerSlot = 2;
-    private const int FaceSheets = 9;
+    private const int Faces = 8;
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enum.GetValues<ModuleType>().SelectMany(slot => Enumerable.Range(0, SheetsPerSlot).Select(sheet => Slot(slot, sheet))),
-        .. Enumerable.Range(0, FaceSheets).Select(Expressions),
+        .. Enum.GetValues<ModuleType>().Select(Slot),
+        .. Enumerable.Range(0, Faces).Select(Expressions),
         new("Wearables-suits", ShowSuits) { Wait = 0.1 },
     ];
 
     private static TableSet Tables => DataManager.Instance.Tables;
 
-    private static IEnumerable<MokkoModulesJson> PartsOf(ModuleType slot) =>
-        Tables.All<MokkoModulesJson>().Where(part => part.type == (int)slot).OrderBy(part => part.id);
+    // Parts without an item dress only the NPCs, who have their own page.
+    private static IEnumerable<MokkoModulesJson> PartsOf(ModuleType slot) => Tables.All<MokkoModulesJson>()
+        .Where(part => part.type == (int)slot && Tables.Find<ItemJson>(part.id) != null)
+        .OrderBy(part => part.id);
 
     private static string NameOf(ItemJson item) => DataManager.Instance.getLanguageJson(item.name);
 
-    private static Shot Slot(ModuleType slot, int page) => new($"Wearables-{slot}-{page + 1}", game =>
+    private static Shot Slot(ModuleType slot) => new($"Wearables-{slot}", game =>
     {
         var sheet = new FigureSheet(game);
-        foreach (var part in PartsOf(slot).Skip(page * FigureSheet.Places).Take(FigureSheet.Places))
+        foreach (var part in PartsOf(slot))
         {
-            var item = Tables.All<ItemJson>().FirstOrDefault(row => row.id == part.id);
-            sheet.Add(item == null ? $"{part.id}" : NameOf(item), [part.id]);
-            if (item != null) sheet.AddPicture(item.id);
+            sheet.Add(NameOf(Tables.Get<ItemJson>(part.id)), [part.id]);
+            sheet.AddPicture(part.id);
         }
     })
     { Wait = 0.1 };
