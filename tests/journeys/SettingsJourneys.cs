@@ -67,6 +67,17 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void ANewHeadPictureIsShownAsItWasCropped()
+    {
+        using var game = Open(Game.StartAs(Players.Regular));
+
+        Bus.Send(Const.CHANGE_AVATAR, new ChangeAvatarData { iconID = 1, x = 100, y = -60, scale = 2 });
+
+        var photo = game.Find<Button>(Profile + "avatar").Node.Find("Picture/headRoot")!.Children[0];
+        Assert.Equal(new(-50, 30), photo.AnchoredPosition);
+    }
+
+    [Fact]
     public void AMaskHoldsTheSwitchesThatDifferFromTheirDefault()
     {
         SettingsJson[] rows = [new() { functionvalue = 1 }, new() { functionvalue = 0 }, new() { functionvalue = 1 }];

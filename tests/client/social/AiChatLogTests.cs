@@ -80,6 +80,22 @@ public sealed class AiChatLogTests : AiChatTest
         Assert.Equal("other", Lines());
     }
 
+    [Fact]
+    public void ALineThatArrivesAfterLeavingDoesNotHandTheLogToTheNextPlayer()
+    {
+        Say("secret");
+        Chat.Release();
+        Push(Said(5, "late"));
+
+        Model<LoginModel>().loginResponse = new() { Userid = 8 };
+        Bus.Send(Const.WEBSOCKET_REGISTER_OR_LOGIN_SUCCESSFUL);
+        Assert.Equal("", Lines());
+        Say("other");
+
+        LogIn(7);
+        Assert.Equal("secret", Lines());
+    }
+
     private static string Stored(params string[] records) =>
         string.Concat(records.Select(record => record.Replace(";", "🔍|🔍") + "🔮***🔮"));
 }

@@ -5,7 +5,8 @@ using Message;
 // A head picture is an event photo, shrunk and shifted so that the chosen piece of it shows in a frame.
 public static partial class CTools
 {
-    private const float HeadPositionUnit = 1000;
+    /// <summary>The position of a head picture is stored in thousandths.</summary>
+    public const float HeadPositionUnit = 1000;
 
     /// <summary>Shows the head picture as the frame's first child. The picture argument is not used.</summary>
     public static void SetAvatar(ChangeAvatarData data, IEnumerable<uint>? modules, Node? picture, Node frame) =>

@@ -6,7 +6,7 @@ public sealed class ChangeAvatarData
     /// <summary>The event photo.</summary>
     public uint iconID;
 
-    /// <summary>The position, in thousandths.</summary>
+    /// <summary>The position: in plain units on the bus, in thousandths for <c>CTools.SetAvatar</c>.</summary>
     public float x;
 
     public float y;

@@ -29,7 +29,7 @@ public sealed partial class UISettingPanel
     {
         copyBtn.Clicked += CopyId;
         avatarBtn.Clicked += OpenAvatarPanel;
-        this.Listen<ChangeAvatarData>(Const.CHANGE_AVATAR, picture => CTools.SetAvatar(picture, null, null, headRoot));
+        this.Listen<ChangeAvatarData>(Const.CHANGE_AVATAR, ChangeAvatar);
         this.Listen<string>(Const.CHANGE_AVATAR_FRAME, ChangeFrame);
         if (_userInfoModel.HeadpicStyle != 0) ChangeFrame(res + DataManager.Instance.GetItemIcon(_userInfoModel.HeadpicStyle));
         CTools.SetAvatar(CurrentHeadpic(), null, null, headRoot);
@@ -43,6 +43,13 @@ public sealed partial class UISettingPanel
         HeadpicPhotoPosy = _userInfoModel.HeadpicPhotoPosy,
         HeadpicPhotoScale = _userInfoModel.HeadpicPhotoScale,
     };
+
+    // The avatar panel announces the crop in plain units, not in the thousandths that are stored.
+    private void ChangeAvatar(ChangeAvatarData crop)
+    {
+        var (x, y) = (crop.x * CTools.HeadPositionUnit, crop.y * CTools.HeadPositionUnit);
+        CTools.SetAvatar(new ChangeAvatarData { iconID = crop.iconID, x = x, y = y, scale = crop.scale }, null, null, headRoot);
+    }
 
     private void ChangeFrame(string path)
     {

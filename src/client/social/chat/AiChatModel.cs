@@ -64,15 +64,10 @@ public sealed partial class AiChatModel : AbstractModel
     /// <summary>Forgets the player's chats and partners, so that the next login loads its own.</summary>
     public void Release()
     {
-        ChatItems?.Clear();
-        chatDic.Clear();
-        SetChatItems();
-        mPopQueue.Clear();
-        unreadChatItems.Clear();
+        ForgetChats();
         AIFriendInfos.Clear();
         NpcFriendInfos.Clear();
         aiRed = false;
-        ForgetLog();
     }
 
     protected override void OnInit()
@@ -83,6 +78,16 @@ public sealed partial class AiChatModel : AbstractModel
         this.Listen(Const.OPEN_WEBSOCKET, OnWebConnect);
         this.Listen(Const.Reconnect_Websocket, OnWebConnect);
         this.Listen(Const.CLOSE_WEBSOCKET, OnWebDisconnect);
+    }
+
+    private void ForgetChats()
+    {
+        ChatItems?.Clear();
+        chatDic.Clear();
+        SetChatItems();
+        mPopQueue.Clear();
+        unreadChatItems.Clear();
+        ForgetLog();
     }
 
     private List<AiChatItem> LinesOf(string key) => chatDic.GetValueOrDefault(key) ?? [];
