@@ -134,7 +134,6 @@ public sealed class LoginJourneys
     public void AShortOutageIsMendedInSilenceAndALongOneLeadsToACleanLogin()
     {
         using var game = Game.StartAs(Players.Regular + (player => player.Grant(ItemIds.Gold, 70)));
-        Zarquet.UIKit.OpenPanel<MainScenePanel>();
         var (gold, panels) = (game.Gold, game.OpenPanels.Count());
         game.StopServer();
         game.Advance(5).StartServer();
