@@ -13,6 +13,7 @@ public sealed class SkinNodeItem : Component
     [Bind] private Image eyeL = null!;
     [Bind] private Image eyeR = null!;
     [Bind] private Image mouth = null!;
+    [Bind] private Node blankFace = null!;
     [Bind] private Node suitNode = null!;
 
     private Node? suitMokko;
@@ -24,7 +25,7 @@ public sealed class SkinNodeItem : Component
     {
         Release();
         foreach (var (_, image) in nodes) image.Enabled = false;
-        seperatedFace.Active = false;
+        seperatedFace.Active = blankFace.Active = false;
         if (DataManager.Instance.getJson<ItemJson>(itemId) is not { } item) return;
 
         if (item.type is ItemKinds.Suit or ItemKinds.SuitBox or ItemKinds.GiftSuit) ShowSuit(item);
@@ -63,6 +64,7 @@ public sealed class SkinNodeItem : Component
         var slot = (ModuleType)part.type;
         if (!nodes.TryGetValue(slot, out var image)) return;
         image.Sprite = slot == ModuleType.Face ? PartArt.Face(part.pic) : PartArt.Flat(part.pic);
+        blankFace.Active = NeedsBlankFace(part);
         if (slot == ModuleType.Tail) image.Node.Parent!.Active = true;
         if (image.Sprite is not { } sprite)
         {
@@ -81,6 +83,9 @@ public sealed class SkinNodeItem : Component
         eyeR.Sprite = PartArt.Face(pic, feature: PartArt.RightEye);
         mouth.Sprite = PartArt.Face(pic, feature: PartArt.Mouth);
     }
+
+    /// <summary>Eyes or a blush on their own are not recognisable, so they are pictured on a plain face.</summary>
+    internal static bool NeedsBlankFace(MokkoModulesJson? part) => (ModuleType?)part?.type is ModuleType.Face or ModuleType.FaceB;
 
     internal static void SizeByRow(Image image, MokkoModulesJson part)
     {

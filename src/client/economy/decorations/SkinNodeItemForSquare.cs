@@ -9,6 +9,7 @@ namespace UI.UIDecoration;
 public class SkinNodeItemForSquare : Component
 {
     [Bind] private Image icon = null!;
+    [Bind] private Node blankFace = null!;
     [Bind] private Node suit = null!;
 
     private Node? _suitMokko;
@@ -28,6 +29,7 @@ public class SkinNodeItemForSquare : Component
         }
 
         icon.Node.Active = _suitMokko == null;
+        blankFace.Active = _suitMokko == null && SkinNodeItem.NeedsBlankFace(Outfits.Part(Outfits.PartOfItem(itemId)));
     }
 
     /// <summary>Gives back the figure of a suit.</summary>
