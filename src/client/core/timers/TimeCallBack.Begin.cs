@@ -19,8 +19,13 @@ public sealed partial class TimeCallBack
     /// <summary>Calls every frame with a factor that runs from 0 to 1.</summary>
     public static CFactorCallBack BeginForFactorCallBack(
         object target, float seconds, DelegateFactorCallBack? call, Curve? curve) =>
-        Register(new CFactorCallBack { iTarget = target, fDuration = seconds, animationCurve = curve,
-            EventFactorCallBack = call });
+        Register(new CFactorCallBack
+        {
+            iTarget = target,
+            fDuration = seconds,
+            animationCurve = curve,
+            EventFactorCallBack = call
+        });
 
     /// <summary>Calls every frame with a value that runs from one number to another.</summary>
     public static CValueFromToForFactorChangeCallBack BeginValueFromToForFactorChangeCallBack(
