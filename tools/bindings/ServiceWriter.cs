@@ -1,0 +1,80 @@
+namespace Mokko.Bindings;
+
+/// <summary>Writes a contract's service: its deploy operations, and every function in a message form and an input form.</summary>
+internal static class ServiceWriter
+{
+    public static string Write(string contract, List<AbiItem> items) => $$"""
+            public class {{contract}}Service(IWeb3 web3, string contractAddress)
+            {
+                public {{contract}}Service(Web3 web3, string contractAddress) : this((IWeb3)web3, contractAddress) { }
+
+                public IWeb3 Web3 { get; } = web3;
+
+                public ContractHandler ContractHandler { get; } = web3.Eth.GetContractHandler(contractAddress);
+
+                public static async Task<string> DeployContractAsync(IWeb3 web3, {{contract}}Deployment deployment)
+                {
+                    CreationCode.Require("{{contract}}", deployment);
+                    return await web3.Eth.GetContractDeploymentHandler<{{contract}}Deployment>().SendRequestAsync(deployment);
+                }
+
+                public static async Task<TransactionReceipt> DeployContractAndWaitForReceiptAsync(
+                    IWeb3 web3, {{contract}}Deployment deployment, CancellationTokenSource? cancellationTokenSource = null)
+                {
+                    CreationCode.Require("{{contract}}", deployment);
+                    return await web3.Eth.GetContractDeploymentHandler<{{contract}}Deployment>()
+                        .SendRequestAndWaitForReceiptAsync(deployment, cancellationTokenSource);
+                }
+
+                public static async Task<{{contract}}Service> DeployContractAndGetServiceAsync(
+                    IWeb3 web3, {{contract}}Deployment deployment, CancellationTokenSource? cancellationTokenSource = null)
+                {
+                    var receipt = await DeployContractAndWaitForReceiptAsync(web3, deployment, cancellationTokenSource);
+                    if (receipt.HasErrors() == true)
+                    {
+                        throw new InvalidOperationException($"Deploying {{contract}} failed in {receipt.TransactionHash}.");
+                    }
+
+                    return new {{contract}}Service(web3, receipt.ContractAddress);
+                }
+
+        {{string.Join("\n\n", items.Where(item => item.Kind == "function").Select(Operations))}}
+            }
+        """;
+
+    private static string Operations(AbiItem function) => function.IsView ? Query(function) : Requests(function);
+
+    private static string Query(AbiItem view)
+    {
+        var result = view.YieldsRecord ? view.OutputClass : view.Outputs[0].FieldType;
+        var query = view.YieldsRecord ? "QueryDeserializingToObjectAsync" : "QueryAsync";
+        var call = $"{query}<{view.MessageClass}, {result}>";
+        return BothForms(view, "QueryAsync", result, call, ("BlockParameter", "blockParameter"));
+    }
+
+    private static string Requests(AbiItem function) =>
+        BothForms(function, "RequestAsync", "string", "SendRequestAsync", null) + "\n\n" + BothForms(
+            function,
+            "RequestAndWaitForReceiptAsync",
+            "TransactionReceipt",
+            "SendRequestAndWaitForReceiptAsync",
+            ("CancellationTokenSource", "cancellationToken"));
+
+    private static string BothForms(
+        AbiItem function, string ending, string result, string call, (string Type, string Name)? option)
+    {
+        var name = function.Operation + ending;
+        string[] declared = option is { } last ? [$"{last.Type}? {last.Name} = null"] : [];
+        var passed = option is null ? "" : $", {option.Value.Name}";
+        var messageForm = string.Join(", ", declared.Prepend($"{function.MessageClass} message"));
+        var inputs = function.Inputs.Select(input => $"{input.FieldType} {input.Argument}");
+        var fields = function.Inputs.Select(input => $"{input.Field} = {input.Argument}");
+        return $$"""
+                    public Task<{{result}}> {{name}}({{messageForm}}) =>
+                        ContractHandler.{{call}}(message{{passed}});
+
+                    public Task<{{result}}> {{name}}({{string.Join(", ", inputs.Concat(declared))}}) =>
+                        {{name}}(new {{function.MessageClass}} { {{string.Join(", ", fields)}} }{{passed}});
+            """;
+    }
+}
