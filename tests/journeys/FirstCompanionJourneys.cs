@@ -65,6 +65,25 @@ public sealed class FirstCompanionJourneys
     }
 
     [Fact]
+    public void TheLastQuestionComesBackWhenTheAnswersAreLost()
+    {
+        const string answer = "AnswerObj==first";
+        using var game = Game.StartAs(Players.Newcomer);
+        game.Refuse(MessageType.CreateFirstMokko, Code.FunctionForbidden);
+
+        for (var question = 1; question <= 4; question++)
+        {
+            game.Until(() => game.Shows(answer) && game.Find<Button>(answer).Interactable);
+            if (question == 4) game.Drop(MessageType.CreateFirstMokko);
+            game.Tap(answer).Advance(0.5);
+        }
+
+        game.ExpectError("Request timeout");
+        game.UntilSees(Texts.EggStirs).Until(() => game.Shows(answer));
+        game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").Tap(answer).UntilNaming();
+    }
+
+    [Fact]
     public void TheTutorialGoesOnOnlyOnceItsNameIsAccepted()
     {
         const string form = "UIGuideSetMokkoNamePanel==Anim/Form/";

@@ -65,7 +65,7 @@ public sealed partial class UIGetNewMokkoPanel
         .Post(MessageType.NameFirstMokko, new NameFirstMokkoRequest { Nickname = name }, hideLogError: true)
         .For(this)
         .OnSuccess(() => OnNamed(name))
-        .OnFailure(() => form.SetClickable(true))
+        .OnFailure(() => form.Validate())
         .OnRefused(_ => form.SetClickable(false));
 
     private void OnNamed(string name)

@@ -20,6 +20,7 @@ public sealed partial class UIFirstChannelPanel
     private uint questionIndex = 1;
     private int lastAnswer;
     private DateTime questionShowTime;
+    private Routine? lastWords;
 
     /// <summary>Which set of backgrounds shows the question: they take turns.</summary>
     private bool ani_next;
@@ -89,19 +90,20 @@ public sealed partial class UIFirstChannelPanel
         ani_channel.SetBool("welcome", true);
         AnswerObj.Active = false;
         CTools.SetText(text_welcome, Texts.QuestionsAnswered);
+        lastWords = this.After(FirstWordsSeconds, () => CTools.SetText(text_welcome, Texts.EggStirs));
         RequestProposal().OnSuccess(ShowEnding).OnFailure(AskLastQuestionAgain);
     }
 
     private void ShowEnding()
     {
         CTools.SetLocalScale(btn_skip.Node, true);
-        this.After(FirstWordsSeconds, () => CTools.SetText(text_welcome, Texts.EggStirs));
         this.StartRoutine(AfterClip("endLast", CheckAniType.Contain, HandOver));
     }
 
     // Without a proposal there would be nothing to name.
     private void AskLastQuestionAgain()
     {
+        lastWords?.Stop();
         mState--;
         questionIndex--;
         answerList.Answers.RemoveAt(answerList.Answers.Count - 1);

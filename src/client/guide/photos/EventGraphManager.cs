@@ -73,7 +73,7 @@ public sealed class EventGraphManager : SceneSingleton<EventGraphManager>
         photo.rectMask.Enabled = isClip;
         photo.Node.Height = isClip ? ClippedHeight : FullHeight;
         var row = RowOf(photoId);
-        if (photo.ID != photoId) LoadPictures(photo, row ?? new EventphotoJson());
+        if (row == null || photo.ID != photoId) LoadPictures(photo, row ?? new EventphotoJson());
         photo.ID = photoId;
         photo.imgFore.Enabled = !backOnly && photo.imgFore.Sprite != null;
         return row;
