@@ -9,27 +9,44 @@ internal sealed class Raster : IDisposable
     private const int LargeArea = 200_000;
     private const int SmallArea = 40_000;
 
-    public Raster(SKSizeI size, Action<SKCanvas> paint)
+    private readonly SKBitmap bitmap;
+    private readonly SKPixmap pixmap;
+    private SKCanvas? canvas;
+
+    /// <summary>An empty raster with room for pictures up to this size.</summary>
+    public Raster(SKSizeI room)
     {
-        Size = size;
-        using var surface =
-            SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        paint(surface.Canvas);
-        IsOpaque = size.Width * size.Height > LargeArea && HasNoTransparency(surface);
-        Painted = size.Width * size.Height > SmallArea ? FindPainted(surface) : SKRect.Create(size);
-        Image = surface.Snapshot();
+        Room = room;
+        bitmap = new SKBitmap(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        pixmap = bitmap.PeekPixels();
+        Image = SKImage.FromPixels(pixmap);
     }
 
+    /// <summary>A raster that is painted now and never again.</summary>
+    public Raster(SKSizeI size, Action<SKCanvas> paint) : this(size)
+    {
+        paint(Repaint(size));
+        canvas!.Dispose();
+        canvas = null;
+        IsOpaque = size.Width * size.Height > LargeArea && pixmap.ComputeIsOpaque();
+        if (size.Width * size.Height > SmallArea) Painted = FindPainted();
+    }
+
+    /// <summary>Shares the pixels, so it shows whatever was painted last.</summary>
     public SKImage Image { get; }
-    public SKSizeI Size { get; }
+
+    public SKSizeI Room { get; }
+
+    /// <summary>The picture's size; it lies at the top left, and the rest of the room is clear.</summary>
+    public SKSizeI Size { get; private set; }
 
     /// <summary>Known only for large rasters, where copying instead of blending pays.</summary>
     public bool IsOpaque { get; }
 
     /// <summary>Nothing shows outside it. The pieces of a figure share one box, and each leaves most of it empty.</summary>
-    public SKRect Painted { get; }
+    public SKRect Painted { get; private set; }
 
-    public long Bytes => 4L * Size.Width * Size.Height;
+    public long Bytes => 4L * Room.Width * Room.Height;
     public long LastUsed { get; set; }
 
     public static SKSizeI PixelsFor(Vector2 size, Vector2 scale)
@@ -38,12 +55,27 @@ internal sealed class Raster : IDisposable
         return new SKSizeI((int)pixels.X, (int)pixels.Y);
     }
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>Clears it for a new picture, to be painted on the canvas that it gives.</summary>
+    public SKCanvas Repaint(SKSizeI size)
+    {
+        (Size, Painted) = (size, SKRect.Create(size));
+        canvas ??= new SKCanvas(bitmap);
+        canvas.ResetMatrix();
+        canvas.Clear();
+        return canvas;
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        Image.Dispose();
+        pixmap.Dispose();
+        bitmap.Dispose();
+    }
 
     // With a pixel to spare, so that smoothing has a clear edge to fade into.
-    private static SKRect FindPainted(SKSurface surface)
+    private SKRect FindPainted()
     {
-        using var pixmap = surface.PeekPixels();
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
         var painted = new SKRectI(pixmap.Width, pixmap.Height, 0, 0);
         for (var y = 0; y < pixmap.Height; y++)
@@ -53,11 +85,5 @@ internal sealed class Raster : IDisposable
             painted = SKRectI.Union(painted, new SKRectI(left - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2));
         }
         return SKRectI.Intersect(painted, pixmap.Rect);
-    }
-
-    private static bool HasNoTransparency(SKSurface surface)
-    {
-        using var pixels = surface.PeekPixels();
-        return pixels.ComputeIsOpaque();
     }
 }

@@ -20,15 +20,15 @@ public static class RichText
 
     internal static void Parse(string text, bool withTags, float fontSize, List<Letter> letters)
     {
-        var open = new List<(string Name, string Value)>();
+        List<(string Name, string Value)>? open = null;
         var style = Plain;
         for (var i = 0; i < text.Length;)
         {
             var end = withTags && text[i] == '<' ? text.IndexOf('>', i) : -1;
-            if (end > i && text[(i + 1)..end] is var tag && (tag == "br" || TryApply(tag, open)))
+            if (end > i && text[(i + 1)..end] is var tag && (tag == "br" || TryApply(tag, open ??= [])))
             {
                 if (tag == "br") letters.Add(new Letter('\n', i, style));
-                style = open.Aggregate(Plain, (outer, next) => Restyle(outer, next.Name, next.Value, fontSize));
+                else style = StyleOf(open!, fontSize);
                 i = end + 1;
                 continue;
             }
@@ -47,6 +47,9 @@ public static class RichText
         else if (open.FindLastIndex(entry => entry.Name == name) is >= 0 and var last) open.RemoveAt(last);
         return true;
     }
+
+    private static TextStyle StyleOf(List<(string Name, string Value)> open, float fontSize) =>
+        open.Aggregate(Plain, (outer, next) => Restyle(outer, next.Name, next.Value, fontSize));
 
     private static TextStyle Restyle(TextStyle style, string name, string value, float fontSize) => name switch
     {

@@ -62,23 +62,22 @@ public sealed partial class Text
 
     private void DropRaster()
     {
-        raster?.Dispose();
+        if (raster != null) Host.Current.Get<TextRasters>().Return(raster);
         raster = null;
     }
 
     private void Rasterise(SKSizeI pixels, Rect area, Rect bounds)
     {
         DropRaster();
-        raster = new Raster(pixels, canvas =>
-        {
-            canvas.Scale(pixels.Width / area.Width, pixels.Height / area.Height);
-            canvas.Translate(bounds.Min.X - area.Min.X, area.Max.Y - bounds.Max.Y);
-            var pen = Host.Current.Get<TextPen>();
-            (pen.Paint.IsStroke, pen.Paint.StrokeWidth) = (true, Outline * 2);
-            if (Outline > 0) PaintLines(canvas, pen);
-            pen.Paint.IsStroke = false;
-            PaintLines(canvas, pen);
-        });
+        raster = Host.Current.Get<TextRasters>().Take(pixels);
+        var canvas = raster.Repaint(pixels);
+        canvas.Scale(pixels.Width / area.Width, pixels.Height / area.Height);
+        canvas.Translate(bounds.Min.X - area.Min.X, area.Max.Y - bounds.Max.Y);
+        var pen = Host.Current.Get<TextPen>();
+        (pen.Paint.IsStroke, pen.Paint.StrokeWidth) = (true, Outline * 2);
+        if (Outline > 0) PaintLines(canvas, pen);
+        pen.Paint.IsStroke = false;
+        PaintLines(canvas, pen);
     }
 
     private void PaintLines(SKCanvas canvas, TextPen pen)
