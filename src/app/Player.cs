@@ -41,6 +41,8 @@ internal static class Player
     {
         _ = Task.Run(SvgPicture.WarmUp);
         _ = Task.Run(() => Font.For("zh-Hans").WarmUp());
+        _ = Task.Run(() => ScriptCatalog.WarmUp(typeof(Component).Assembly));
+        _ = Task.Run(() => ScriptCatalog.WarmUp(typeof(GameEntrance).Assembly));
     }
 
     // A game that was given a data folder keeps everything in it.

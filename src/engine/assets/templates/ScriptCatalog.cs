@@ -10,15 +10,23 @@ public sealed class ScriptCatalog
     private static readonly ConcurrentDictionary<Assembly, Type[]> ByAssembly = new();
 
     private readonly ILookup<string, Type> byName;
-    private readonly Dictionary<string, Type?> byShorthand = [];
+    private readonly ILookup<string, Type> byShorthand;
 
     public ScriptCatalog()
     {
         All = [.. Host.Current.Options.Scripts.Prepend(typeof(Component).Assembly).Distinct().SelectMany(ComponentsIn)];
         byName = All.ToLookup(type => type.Name);
+        byShorthand = All.SelectMany(ScriptMember.ShorthandsOf, (type, name) => (type, name))
+            .ToLookup(entry => entry.name, entry => entry.type);
     }
 
     public IReadOnlyList<Type> All { get; }
+
+    /// <summary>Pays for the reflection over an assembly's components; meant for a background thread at launch.</summary>
+    public static void WarmUp(Assembly assembly)
+    {
+        foreach (var type in ComponentsIn(assembly)) ScriptMember.ShorthandsOf(type);
+    }
 
     /// <summary>The class of this simple or full name.</summary>
     public Type? Find(string name) => byName[name].FirstOrDefault() ?? All.FirstOrDefault(type => type.FullName == name);
@@ -33,12 +41,7 @@ public sealed class ScriptCatalog
     }
 
     /// <summary>The component that an attribute of this name brings.</summary>
-    internal Type? FindShorthand(string name)
-    {
-        if (byShorthand.TryGetValue(name, out var known)) return known;
-        return byShorthand[name] = All.FirstOrDefault(type =>
-            ScriptMember.Of(type).Any(member => member.Shorthand == name && member.Info.DeclaringType == type));
-    }
+    internal Type? FindShorthand(string name) => byShorthand[name].FirstOrDefault();
 
     private static Type[] ComponentsIn(Assembly assembly) => ByAssembly.GetOrAdd(assembly, static source =>
         [.. source.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsGenericType)]);

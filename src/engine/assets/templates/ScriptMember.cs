@@ -11,6 +11,7 @@ public sealed class ScriptMember
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, ScriptMember[]> ByType = new();
+    private static readonly ConcurrentDictionary<Type, string[]> ShorthandsByType = new();
 
     private ScriptMember(MemberInfo info)
     {
@@ -41,6 +42,11 @@ public sealed class ScriptMember
 
     public static IReadOnlyList<ScriptMember> Of(Type component) => ByType.GetOrAdd(component, static type => [.. Collect(type)]);
 
+    /// <summary>The shorthands that the class itself declares. Every component is asked, so this reads nothing else.</summary>
+    internal static string[] ShorthandsOf(Type component) => ShorthandsByType.GetOrAdd(component, static type =>
+        [.. DataMembers(type).Select(info => info.GetCustomAttribute<ShorthandAttribute>(inherit: false)?.Name)
+            .OfType<string>()]);
+
     /// <summary>The member of exactly this name, or else of this name in any case.</summary>
     internal static ScriptMember? Find(Type component, string name) =>
         Of(component).FirstOrDefault(member => member.Name == name)
@@ -67,9 +73,11 @@ public sealed class ScriptMember
         Set(component, earlier == null ? value : Values.MakeList(Type, earlier.Append(value)));
     }
 
-    private static IEnumerable<ScriptMember> Collect(Type? type) =>
-        type == null ? [] : type.GetMembers(Declared).Where(IsOpen).Select(info => new ScriptMember(info))
-            .Concat(Collect(type.BaseType));
+    private static IEnumerable<ScriptMember> Collect(Type type) =>
+        DataMembers(type).Where(IsOpen).Select(info => new ScriptMember(info))
+            .Concat(type.BaseType is { } basis ? Of(basis) : []);
+
+    private static MemberInfo[] DataMembers(Type type) => [.. type.GetProperties(Declared), .. type.GetFields(Declared)];
 
     private static bool IsOpen(MemberInfo info) =>
         info is FieldInfo { IsPublic: true, IsInitOnly: false } or PropertyInfo { SetMethod.IsPublic: true }
