@@ -39,6 +39,7 @@ internal sealed class Placement
     private string tag = "";
     private int order;
     private bool persistent;
+    private Layer layer = Layer.UI;
 
     /// <summary>False when the attribute is not one of the node's.</summary>
     public bool TryRead(string name, XAttribute value)
@@ -58,6 +59,7 @@ internal sealed class Placement
             case "tag": tag = value.Value; break;
             case "order": order = Values.Parse<int>(value); break;
             case "persistent": persistent = Values.Parse<bool>(value); break;
+            case "layer": layer = Values.Parse<Layer>(value); break;
             default: return false;
         }
         return true;
@@ -73,7 +75,7 @@ internal sealed class Placement
         node.SizeDelta = fixedSize * (Vector2.One - stretches) - margin.Total * stretches;
         node.AnchoredPosition = at + (new Vector2(margin.Left, margin.Bottom) - margin.Total * pivot) * stretches;
         (node.Scale, node.Angle, node.Active) = (scale ?? node.Scale, angle, active);
-        (node.Tag, node.Order, node.Persistent) = (tag, order, persistent);
+        (node.Tag, node.Order, node.Persistent, node.Layer) = (tag, order, persistent, layer);
     }
 
     private static (Vector2 Min, Vector2 Max) ReadAnchors(XAttribute value)
