@@ -19,7 +19,10 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>Whether the pointer stops here. Its events still bubble to the parents.</summary>
     public bool Hit { get; set; } = true;
 
-    public virtual bool TakesHit(Vector2 localPoint) => Hit && Node.Rect.Contains(localPoint);
+    /// <summary>Taken off the rectangle for hits only; negative values widen the target.</summary>
+    public Insets RaycastPadding { get; set; }
+
+    public virtual bool TakesHit(Vector2 localPoint) => Hit && Node.Rect.Shrink(RaycastPadding).Contains(localPoint);
 
     protected internal abstract void Draw(Painter painter);
 }

@@ -17,4 +17,10 @@ public sealed class MapCamera : Component
 
     /// <summary>The direction of the last drag step.</summary>
     public CameraMoveEnum MoveEnum { get; set; }
+
+    /// <summary>Slides the view over the trampoline, so that its game is played in the middle of the screen.</summary>
+    public void MoveToJumpBedPositon()
+    {
+        if (Node.FindActive("bedMoveRoot") is { } bed) Node.MoveLocalX(bed.Position.X, 0.5f);
+    }
 }

@@ -12,6 +12,7 @@ public sealed class MainActionJson : JsonClass
     /// <summary>Rows 2 (light repair) and 3 (rubbish clearing): entry 0 is the emotion gain shown.</summary>
     public List<int> emotionvalue = [];
 
+    /// <summary>Seconds: row 1 until a broken trampoline mends itself, row 2 that a repaired light works, row 3 until swept rubbish returns.</summary>
     public int cd;
 
     /// <summary>Row 1: the base cost of a repair, scaled by the coin factors.</summary>

@@ -1,4 +1,0 @@
-namespace Game.Mokko;
-
-/// <summary>The playing companion on the map.</summary>
-public sealed partial class MainSceneWexoController : Component;
