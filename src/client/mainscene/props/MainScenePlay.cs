@@ -1,7 +1,6 @@
 using Message;
-using Zarquet;
-
 using UI;
+using Zarquet;
 
 namespace Game.Mokko;
 

@@ -1,6 +1,6 @@
+using Game.Mokko;
 using Message;
 using Zarquet;
-using Game.Mokko;
 
 namespace UI;
 
