@@ -1,4 +1,5 @@
 using Game.Mokko;
+using GameLogic.Map;
 
 namespace Mokko.Tests;
 
@@ -38,5 +39,19 @@ public sealed class SceneDecorTests : ClientTest
         frames.Stop();
         Game.Advance(0.5);
         Assert.Equal((0, SpriteAnimation.State.Idle), (frames.Index, frames.play_state));
+    }
+
+    [Fact]
+    public void TheRobotShowsItsBoardForAWhileAfterEachLongWalk()
+    {
+        var robot = Show("""<Node skeleton="Props/Robot" animation="Idle" script="RobotMove"><Image name="body"/><Image name="board"/></Node>""");
+        var bones = robot.Require<Skeleton>();
+
+        Game.Advance(20.9);
+        Assert.Equal(("Idle", false), (bones.Current()?.Name, robot.Require<RobotMove>().PlayerLevelMode));
+        Game.Advance(0.2);
+        Assert.Equal("IdleNum", bones.Current()?.Name);
+        Game.Advance(5.4);
+        Assert.False(robot.Require<RobotMove>().PlayerLevelMode);
     }
 }
