@@ -1,4 +1,4 @@
 namespace Game.Mokko;
 
 /// <summary>The playing companion on the map.</summary>
-public sealed partial class MainSceneWexoController : Component;
+public sealed partial class MainSceneWexoController : Component, IClickableMokko;
