@@ -19,4 +19,6 @@ public sealed partial class MainScenePanel : UIPanel<MainScenePanelData>
     protected override void OnInit(IUIData? uiData) => Node.GetOrAdd<MainScenePanelController>();
 
     protected override void OnShow() => Log.Info("mainscene show");
+
+    protected override void OnClose() => Node.Get<MainScenePanelController>()?.Leave();
 }

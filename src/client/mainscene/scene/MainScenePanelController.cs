@@ -43,7 +43,10 @@ public sealed partial class MainScenePanelController : Component
         HttpRequest.Instance.Post(MessageType.EnterMainScene, tiptype: UIManager.TipType.ShowLoading);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Leave();
+
+    /// <summary>Ends the trip and gives the figures back while the map still holds them; closing the panel leaves, too.</summary>
+    internal void Leave()
     {
         StopTrip();
         TimeCallBack.StopAllSelf(momentTimer);
