@@ -1,26 +1,76 @@
 using Game.Mokko;
 using Message;
+using UI.Setting;
+using Zarquet;
 
 namespace Mokko.Tests;
 
 public sealed class SceneJourneys
 {
     private const string Companion = "MainMokko1";
+    private const double LongestTrip = 60;
+    private const double ShortestTrip = 15;
 
     [Fact]
-    public void ADueMomentSendsTheCompanionOnATripAndItComesBackWithTheMoment()
+    public void ADueMomentSendsTheCompanionAwayAndItReturnsWithTheMomentReadyToPlay()
     {
-        using var game = Game.StartAs(Players.Regular, new() { GM = true, Language = "en" });
-        Assert.Equal("Pos0", game.Find(Companion).Parent!.Name);
+        using var game = DueAtNextLogin();
+        var scene = game.Find<MainScenePanelController>("MainScenePanel");
+        Assert.True(scene.isPlayingTravelAni && LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
 
+        game.Advance(5);
+        Assert.False(scene.mokkoObject!.Active || LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
+        Assert.Empty(game.Model<ChatMomentsModel>().CurMokoEventList);
+
+        game.Until(() => !scene.isPlayingTravelAni, LongestTrip).Advance(0.5);
+        AssertHomeAndPlaying(game);
+        var moment = Assert.Single(game.Model<ChatMomentsModel>().CurMokoEventList);
+        Assert.InRange(moment.EventID, 105001u, 105004u);
+        var tip = game.Until<UIMokkoLifeTipPanel>().Data;
+        Assert.Equal((false, 1), (tip.showNewest, tip.uncheckedNum));
+        var due = game.Model<UserInfoModel>().GetCurrentPlayingMokkoInfo()!.NextMomentTime.ToDateTime();
+        Assert.True(due > DataManager.Instance.ServerTime.AddMinutes(29));
+    }
+
+    [Fact]
+    public void APanelEndsATripOnlyOnceTheShortestTripIsOver()
+    {
+        using var game = DueAtNextLogin();
+        var scene = game.Find<MainScenePanelController>("MainScenePanel");
+
+        game.Advance(5);
+        UIKit.OpenPanel<UISettingPanel>();
+        game.Advance(1);
+        Assert.True(scene.isPlayingTravelAni);
+        UIKit.ClosePanel<UISettingPanel>();
+
+        game.Advance(ShortestTrip - 5);
+        UIKit.OpenPanel<UISettingPanel>();
+        game.Advance(1);
+        Assert.False(scene.isPlayingTravelAni);
+        Assert.Single(game.Model<ChatMomentsModel>().CurMokoEventList);
+
+        UIKit.ClosePanel<UISettingPanel>();
+        game.Advance(0.5);
+        AssertHomeAndPlaying(game);
+    }
+
+    // The server's clock moves on past the first moment, and the client learns the new time when it logs in again.
+    private static Game DueAtNextLogin()
+    {
+        var game = Game.StartAs(Players.Regular, new() { GM = true, Language = "en" });
+        Assert.Equal("Pos0", game.Find(Companion).Parent!.Name);
         game.Command("move_clock=3601");
-        game.Restart().LogIn();
-        var controller = game.Find<MainScenePanelController>("MainScenePanel");
-        System.Console.WriteLine($"trip {controller.isPlayingTravelAni} panels {string.Join(",", game.OpenPanels.Select(p => p.Node.Name))}");
-        game.Advance(10);
-        System.Console.WriteLine($"trip {controller.isPlayingTravelAni} active {controller.mokkoObject?.Active} panels {string.Join(",", game.OpenPanels.Select(p => p.Node.Name))}");
-        game.Advance(55);
-        System.Console.WriteLine($"trip {controller.isPlayingTravelAni} active {controller.mokkoObject?.Active} parent {controller.mokkoObject?.Parent?.Name} panels {string.Join(",", game.OpenPanels.Select(p => p.Node.Name))}");
-        System.Console.WriteLine($"moments {game.Model<ChatMomentsModel>().CurMokoEventList.Count} wexo {controller.mokkoObject?.Get<MainSceneWexoController>() != null}");
+        return game.Restart().LogIn();
+    }
+
+    // Both endings give the companion back its place, its taps and its idle loop, which leaving took away.
+    private static void AssertHomeAndPlaying(Game game)
+    {
+        var figure = game.Find(Companion);
+        var controller = figure.Require<AssembleMokkoController>();
+        Assert.Equal("Pos0", figure.Parent!.Name);
+        Assert.NotNull(figure.Get<MainSceneWexoController>());
+        Assert.True(controller.mokkoInMainScene && controller.changeAnimationCoroutine is { IsDone: false });
     }
 }

@@ -11,9 +11,6 @@ namespace Game.Mokko;
 // Back on the bare main screen, what piled up meanwhile is shown one notice at a time; closing one runs the next pass.
 public sealed partial class MainScenePanelController
 {
-    private const int DuelActivity = 1;
-    private const int GroupActivity = 2;
-
     private FriendModel? friendModel;
 
     private FriendModel Friends => friendModel ??= GameMokko.Interface.GetModel<FriendModel>();
@@ -35,28 +32,19 @@ public sealed partial class MainScenePanelController
         return true;
     }
 
-    // A group contest has no pop-up, and a kind that the tables do not know is reported; neither hides a later duel.
     private static bool CheckActivity()
     {
         if (Guide.CheckInGuide()) return false;
         var activities = GameMokko.Interface.GetModel<ActivityModel>();
         var waiting = activities.Activities.Where(activity => activities.CheckActivityInOpenTime(activity)
             && !activities.CheckActivityBeginning(activity) && !activities.CheckActivityPopUpShowed(activity.ActivityId));
-        foreach (var activity in waiting)
-        {
-            switch (DataManager.Instance.getJson<ActivityJson>(activity.ActivityId)?.type)
-            {
-                case DuelActivity:
-                    UIKit.OpenPanel<UIActivityPKPanel>(UILevel.Common, new SimpleUIPanelData<uint>(activity.ActivityId));
-                    return true;
-                case GroupActivity:
-                    continue;
-                case var kind:
-                    Log.Error($"Activity {activity.ActivityId} has the kind {kind}, which is out of range.");
-                    continue;
-            }
-        }
-        return false;
+        var duel = NoticeRules.ActivityToAnnounce(
+            waiting.Select(activity => activity.ActivityId), id => DataManager.Instance.getJson<ActivityJson>(id)?.type,
+            out var unknown);
+        foreach (var odd in unknown) Log.Error($"Activity {odd} is of a kind that is out of range.");
+        if (duel is not { } found) return false;
+        UIKit.OpenPanel<UIActivityPKPanel>(UILevel.Common, new SimpleUIPanelData<uint>(found));
+        return true;
     }
 
     private static bool CheckNewPhotos()
