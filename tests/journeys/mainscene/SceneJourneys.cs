@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Message;
+using Mokko.Server;
 using UI.Setting;
 using Zarquet;
 
@@ -53,6 +54,25 @@ public sealed class SceneJourneys
         UIKit.ClosePanel<UISettingPanel>();
         game.Advance(0.5);
         AssertHomeAndPlaying(game);
+    }
+
+    [Fact]
+    public void ASwitchDressesTheSameFigureAsTheNewCompanionAndBindsIt()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.GiveCompanion("Bean")), new() { Language = "en" });
+        var figure = game.Find(Companion);
+
+        game.Server.Arrange(game.PlayerId, player =>
+        {
+            player.Get<CompanionState>().PlayingId = 2;
+            player.Changed(RefreshType.RefreshWexo);
+        });
+        game.Until(() => figure.Name == "MainMokko2");
+
+        var bean = game.Model<UserInfoModel>().GetMokkoInfoByID(2)!;
+        var controller = figure.Require<AssembleMokkoController>();
+        Assert.Equal((2u, "Pos0"), (controller.mokkoID, figure.Parent!.Name));
+        Assert.Equal(bean.Modules.Where(part => part != 0), controller.Modules.Where(part => part != 0));
     }
 
     // The server's clock moves on past the first moment, and the client learns the new time when it logs in again.

@@ -28,6 +28,7 @@ public sealed partial class MainScenePanelController : Component
     protected override void Start()
     {
         UIManager.Instance.IsMouseEnable = false;
+        Node.GetOrAdd<RefreshUserController>();
         Register();
         UIKit.OpenPanel<UIAITopPanel>(UILevel.Const);
         UIKit.OpenPanel<UIAchievementCompletedPopPanel>(UILevel.Const);
