@@ -36,7 +36,10 @@ public sealed class NoticeJourneys
         var flown = HearFlyIn(game);
         Arrive(game, new EventInfo
         {
-            MomentsId = 1, MokkoID = 1, EventID = 105001, UserChecked = true,
+            MomentsId = 1,
+            MokkoID = 1,
+            EventID = 105001,
+            UserChecked = true,
             Replys = { new MomentReply { ReplyID = 1, Text = "♪", HasHint = true } },
         });
         Assert.True(MainScenePanelController.redPointiIsShow);

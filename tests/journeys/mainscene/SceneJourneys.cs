@@ -75,6 +75,33 @@ public sealed class SceneJourneys
         Assert.Equal(bean.Modules.Where(part => part != 0), controller.Modules.Where(part => part != 0));
     }
 
+    [Fact]
+    public void VisitorsStandOffTheCompanionsPlaceAndGoBackToThePoolWhenTheyLeave()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var idle = AssembleMokkoManager.Instance.IdleCount;
+
+        Visit(game, 1001, 1002);
+        var bruno = game.Find("NPC1002");
+        Assert.DoesNotContain("Pos0", new[] { game.Find("NPC1001").Parent!.Name, bruno.Parent!.Name });
+        Assert.Equal(idle - 2, AssembleMokkoManager.Instance.IdleCount);
+
+        Visit(game, 1002);
+        Assert.Same(bruno, game.Find("NPC1002"));
+        Assert.Equal(idle - 1, AssembleMokkoManager.Instance.IdleCount);
+
+        // Leaving the scene with a visitor still there gives every figure back before the map goes.
+        WebSocketController.Instance.Back2LoginScene();
+        game.Advance(1);
+    }
+
+    private static void Visit(Game game, params uint[] npcs)
+    {
+        var visitors = npcs.Select(id => new NPCInfo { ID = id, VisitSceneId = 1000 });
+        game.Model<UserInfoModel>().UpdateUserInfo(new RefreshUserResponse { Type = { RefreshType.RefreshNpc }, Npc = { visitors } });
+        game.Advance(0.1);
+    }
+
     // The server's clock moves on past the first moment, and the client learns the new time when it logs in again.
     private static Game DueAtNextLogin()
     {

@@ -12,6 +12,8 @@ public sealed class UISocialActionPopPanel : UIPanel
         set => Host.Current.Get<OpenedMark>().Opened = value;
     }
 
+    protected override void OnOpen(IUIData? uiData) => FirstOpened = true;
+
     private sealed class OpenedMark
     {
         public bool Opened { get; set; }
