@@ -6,6 +6,9 @@ public sealed class PlayerLevelController : Component
     [Bind] public Image tensImg = null!;
     [Bind] public Image onesImg = null!;
 
+    /// <summary>Where the digits' sprites come from.</summary>
+    public SpriteAtlas? Atlas;
+
     protected override void Awake()
     {
         this.Listen(Const.WEBSOCKET_REGISTER_OR_LOGIN_SUCCESSFUL, UpdatePlayerLevelOnRobote);
