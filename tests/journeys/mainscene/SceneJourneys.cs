@@ -73,6 +73,15 @@ public sealed class SceneJourneys
         var controller = figure.Require<AssembleMokkoController>();
         Assert.Equal((2u, "Pos0"), (controller.mokkoID, figure.Parent!.Name));
         Assert.Equal(bean.Modules.Where(part => part != 0), controller.Modules.Where(part => part != 0));
+
+        // With nobody playing, the figure is hidden and kept.
+        game.Server.Arrange(game.PlayerId, player =>
+        {
+            player.Get<CompanionState>().PlayingId = 0;
+            player.Changed(RefreshType.RefreshWexo);
+        });
+        game.Until(() => !figure.Active);
+        Assert.True(figure.IsAlive);
     }
 
     [Fact]
