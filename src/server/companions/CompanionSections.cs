@@ -17,6 +17,7 @@ internal static class CompanionSections
     public static void WriteCompanions(Player player, RefreshUserResponse refresh)
     {
         var companions = player.Get<CompanionState>();
+        foreach (var mokko in companions.Mokkos) MainSceneMoments.Schedule(player, mokko);
         refresh.Mokkos.Add(companions.Mokkos);
         if (companions.Playing() is { } playing)
         {

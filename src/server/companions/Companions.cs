@@ -29,6 +29,7 @@ public static class Companions
             Emotions = { new int[EmotionLines] },
             MeetTime = player.World.Now.ToStamp(),
         };
+        MainSceneMoments.Schedule(player, mokko);
         companions.Mokkos.Add(mokko);
         companions.Tags.UnionWith(proposal.Offer.Tags);
         if (companions.Playing() == null) companions.PlayingId = mokko.MokkoID;

@@ -132,8 +132,8 @@ public static class Tuning
     public const uint TimeoutsAndShareTexts = 72;
 
     /// <summary>
-    /// valuegroup2: the band, low and high, in which an emotion is normal. valuegroup1: entries 2 and 3 are the longest and
-    /// shortest trip in seconds.
+    /// valuegroup2: the band, low and high, in which an emotion is normal. valuegroup1: entries 0 and 1 are the shortest and
+    /// longest seconds between two moments of a companion, entries 2 and 3 the longest and shortest trip in seconds.
     /// </summary>
     public const uint Emotions = 73;
 

@@ -8,7 +8,9 @@ public sealed partial class AssembleMokkoController
     private const float TurnBeforeTravel = 1;
 
     private Node? MokkoRenTextureCanvas;
-    private Animator? mokkoOutDoorAni;
+
+    /// <summary>The portal's animator during a trip; none before the first.</summary>
+    public Animator? mokkoOutDoorAni { get; private set; }
     private Routine? homecoming;
 
     /// <summary>Says goodbye at the middle anchor.</summary>

@@ -4,4 +4,7 @@ namespace Game.Mokko;
 public sealed class MainUI : Component
 {
     [Bind] public Button MiniGameBtn = null!;
+
+    /// <summary>Gifted collection items fly here.</summary>
+    [Bind] public Button CollectionBtn = null!;
 }

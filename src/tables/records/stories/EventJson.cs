@@ -7,6 +7,7 @@ public sealed class EventJson : JsonClass
     /// <summary>The event description.</summary>
     [TextId] public int des;
 
+    /// <summary>1 for a moment that a companion brings back from a trip out of the main scene.</summary>
     public int type;
     public int special;
 

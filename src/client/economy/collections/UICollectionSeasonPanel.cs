@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace UI.UICollection;
+
+/// <summary>Introduces a new collection season.</summary>
+public sealed class UICollectionSeasonPanel : UIPanel;

@@ -1,0 +1,118 @@
+using static TimeCallBack;
+
+namespace Game.Mokko;
+
+// When a moment falls due on the bare main screen, the companion leaves on a trip and only asks for the moment on its
+// return; over another panel it asks at once. The clock is the server's.
+public sealed partial class MainScenePanelController
+{
+    private const float MomentCheckSeconds = 60;
+    private const float TripTickSeconds = 1;
+    private const int LongestTripEntry = 2;
+    private const int ShortestTripEntry = 3;
+
+    private readonly TimerOwner momentTimer;
+    private readonly TimerOwner aniTimer;
+    private ChatMomentsModel? chatMomentsModel;
+    private DateTime travelTime;
+    private int maxTime;
+    private int minTime;
+    private Routine? tween1;
+    private Routine? tween2;
+
+    public MainScenePanelController() => (momentTimer, aniTimer) = (new(this), new(this));
+
+    /// <summary>Whether the companion is away, or on its way out.</summary>
+    public bool isPlayingTravelAni { get; private set; }
+
+    private ChatMomentsModel Moments => chatMomentsModel ??= GameMokko.Interface.GetModel<ChatMomentsModel>();
+
+    private static DateTime Now => DataManager.Instance.ServerTime;
+
+    private void CheckNextMomentIsHappen()
+    {
+        if (Guide.CheckInGuide()) return;
+        var lengths = DataManager.Instance.Config(Tuning.Emotions).valuegroup1;
+        maxTime = lengths.ElementAtOrDefault(LongestTripEntry);
+        minTime = lengths.ElementAtOrDefault(ShortestTripEntry);
+        BeginForNormalCallBack(momentTimer, MomentCheckSeconds, _ => UpdateNextMomentHappenTime(), E_Style.E_Style_Repeat);
+        UpdateNextMomentHappenTime();
+    }
+
+    private void UpdateNextMomentHappenTime()
+    {
+        if (isPlayingTravelAni || Player.GetCurrentPlayingMokkoInfo() is not { } record) return;
+        var due = record.NextMomentTime?.ToDateTime() ?? DateTime.MaxValue;
+        Log.Info($"NextMomentTime========={record.NextMomentTime};server time=={Now:O}");
+        if (MomentTiming.WholeSeconds(Now, due) > 0) return;
+        if (!CTools.CheckInMainScene()) Moments.SendGetMainSceneMomentRequest();
+        else if (mokkoObject != null && curPlayGameState == PlayGameState.None) StartTrip();
+    }
+
+    private void StartTrip()
+    {
+        PlayMokkoTravelAni();
+        travelTime = Now;
+        isPlayingTravelAni = true;
+        Log.Info("playmokkotravel ani.........");
+        BeginForNormalCallBack(aniTimer, TripTickSeconds, _ => UpdateMokkoBackHomeAniTime(), E_Style.E_Style_Repeat);
+    }
+
+    private void PlayMokkoTravelAni()
+    {
+        var traveller = mokkoObject!.Require<AssembleMokkoController>();
+        traveller.SetAniM0kkoTravel();
+        LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, true);
+        tween1 = this.After(traveller.GetTravelStageOneAniTime(), () => tween2 = this.After(traveller.GoJourney(), () =>
+        {
+            if (!traveller.IsAlive) return;
+            traveller.mokkoOutDoorAni?.Node.Active = false;
+            traveller.Node.Active = false;
+            LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, false);
+        }));
+    }
+
+    private void UpdateMokkoBackHomeAniTime()
+    {
+        if (MomentTiming.WholeSeconds(travelTime, Now) < maxTime) return;
+        StopTrip();
+        if (mokkoObject?.Get<AssembleMokkoController>() is { } traveller)
+        {
+            mokkoObject.Active = true;
+            traveller.ChangeParent(mokkoPos.FirstOrDefault());
+            traveller.GoHome();
+            Bind(traveller, traveller.mokkoID);
+        }
+        Moments.SendGetMainSceneMomentRequest();
+    }
+
+    // Any panel that opens once the shortest trip is over ends it; the companion is back on its place, under that panel.
+    private void CheckMomentTime()
+    {
+        if (!isPlayingTravelAni || MomentTiming.WholeSeconds(travelTime, Now) < minTime) return;
+        StopTrip();
+        if (mokkoObject?.Get<AssembleMokkoController>() is { } traveller)
+        {
+            traveller.mokkoOutDoorAni?.Node.Active = false;
+            LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, false);
+            mokkoObject.Active = true;
+            traveller.ChangeParent(mokkoPos.FirstOrDefault());
+            Bind(traveller, traveller.mokkoID);
+        }
+        Moments.SendGetMainSceneMomentRequest();
+    }
+
+    private void StopTrip()
+    {
+        isPlayingTravelAni = false;
+        tween1?.Stop();
+        tween2?.Stop();
+        StopAllSelf(aniTimer);
+    }
+
+    // Timers are stopped by their owner, and die with the controller.
+    private sealed class TimerOwner(IOwner holder) : IOwner
+    {
+        public bool IsAlive => holder.IsAlive;
+    }
+}
