@@ -8,4 +8,5 @@ public static partial class Texts
     public const int BannerMap = 6845;
     public const int BannerAchievements = 6891;
     public const int BannerRanks = 105402;
+    public const int WalletNotLinked = 1390;
 }

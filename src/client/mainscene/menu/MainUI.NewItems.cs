@@ -78,9 +78,11 @@ public sealed partial class MainUI
         widget.SetData(item);
         yield return null;
         Layout.Rebuild(row);
-        yield return Fly(widget, kind, target);
-        Recycle(widget);
-        OnItemArrived(kind);
+        Fly(widget, kind, target).OnComplete(() =>
+        {
+            Recycle(widget);
+            OnItemArrived(kind);
+        });
     }
 
     private Tween Fly(MainUINewItem widget, int kind, Vector2 target)
