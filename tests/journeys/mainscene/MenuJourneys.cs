@@ -2,6 +2,7 @@ using Game.Mokko;
 using Game.Mokko.MiniGame;
 using Mokko.Server;
 using UI.UIMain;
+using Zarquet;
 
 namespace Mokko.Tests;
 
@@ -101,6 +102,21 @@ public sealed class MenuJourneys
         game.Command("get_item=3=-200").Advance(1);
         Assert.Equal("300", game.Text(GoldText));
         Assert.DoesNotContain(CurrencyBannerController.CurrencyBannerControllers, banner => !banner.IsMainUIBar);
+    }
+
+    [Fact]
+    public void ABannerThatShowsAloneWithAGainWaitingCountsFromThePlayersGold()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", GM = true });
+        game.Command("get_item=3=500").Advance(1);
+        game.Find(Menu + "CurrencyBanner").Active = false;
+        CurrencyBannerController.IsHaveGoldWaitShow = true;
+
+        var other = Zibbets.Load<Template>("CurrencyBanner")!.Instantiate(game.Find(Menu + "Bottom"));
+        game.Advance(2);
+
+        Assert.Equal(("500", false), (game.Text(Menu + "Bottom/CurrencyBanner(Clone)/Pills/Gold/amount"), CurrencyBannerController.IsHaveGoldWaitShow));
+        Assert.Equal([other.Require<CurrencyBannerController>()], CurrencyBannerController.CurrencyBannerControllers);
     }
 
     private static GameOptions WithLevels => new()
