@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace UI.Achievement;
+
+/// <summary>The achievements by kind.</summary>
+public abstract class UIAchievementMainPanel : UIPanel;

@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+/// <summary>The collections and their seasons.</summary>
+public abstract class UICollectionPanel : UIPanel;

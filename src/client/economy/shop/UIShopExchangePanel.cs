@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+/// <summary>Exchanges gold for the bound token.</summary>
+public abstract class UIShopExchangePanel : UIPanel;

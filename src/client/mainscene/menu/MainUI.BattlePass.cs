@@ -1,0 +1,41 @@
+using System.Collections;
+
+namespace Game.Mokko;
+
+// The end of the battle-pass period, counted down in whole seconds.
+public sealed partial class MainUI
+{
+    private const string BattlePassTimeColor = "#aa7cfe";
+
+    private BattlePassData? bpData;
+    private int battlePassTime;
+    private Routine? battlePassRoutine;
+
+    private void InitBattlePassTimer()
+    {
+        var model = Model<BattlePassModel>();
+        model.UpdateCalendarData();
+        bpData = model.UpdateBattlePassData();
+        battlePassTime = bpData.levelData.timestamp is { } end ? MenuRules.SecondsUntil(end.ToDateTime(), ServerNow) : 0;
+        battlePassRoutine?.Stop();
+        if (battlePassTime > 0) battlePassRoutine = this.StartRoutine(CountDownBattlePass());
+    }
+
+    private IEnumerator CountDownBattlePass()
+    {
+        while (true)
+        {
+            UpdateCD();
+            if (battlePassTime <= 0) break;
+            yield return Wait.Seconds(1);
+            battlePassTime = Math.Max(0, battlePassTime - 1);
+        }
+
+        InitBattlePassTimer();
+    }
+
+    private void UpdateCD() =>
+        BattlePassCDTxt.Value = Texts.BattlePassLeft.ToLanguage(CTools.GetBattlePassQuestTimeFormat(battlePassTime, BattlePassTimeColor));
+
+    private static DateTime ServerNow => DataManager.Instance.ServerTime;
+}

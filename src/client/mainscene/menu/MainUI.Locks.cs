@@ -1,0 +1,47 @@
+namespace Game.Mokko;
+
+// Module buttons show once their function is open; until then their lock says at which level it opens.
+public sealed partial class MainUI
+{
+    /// <summary>The words on a lock, with the number of the level that opens it.</summary>
+    public const string UnlockAtLevel = "{0}关解锁";
+
+    public void RefreshFunctionItems()
+    {
+        foreach (var function in FUNCTION_LOCKS)
+        {
+            var unlocked = CTools.IsUnLocked(function);
+            if (functionBtns.TryGetValue(function, out var button)) button.Node.Active = unlocked;
+            if (!lockFunctions.TryGetValue(function, out var cover)) continue;
+
+            cover.Active = !unlocked;
+            var level = DataManager.Instance.getJson<FunctionlockJson>((int)function)?.showunlock ?? 0;
+            if (!unlocked && level != 0 && cover.GetInChildren<Text>(includeInactive: true) is { } words)
+            {
+                words.Value = TextFormat.Format(UnlockAtLevel, level);
+            }
+        }
+    }
+
+    private void InitBtn()
+    {
+        // These four are held directly as well, for the arrivals and the tutorial.
+        functionBtns.Add(FunctionLock.CollectionEntrance, CollectionBtn);
+        functionBtns.Add(FunctionLock.ScrapBookEntrance, ScrapbookBtn);
+        functionBtns.Add(FunctionLock.ShopEntrance, ShopBtn);
+        functionBtns.Add(FunctionLock.BattlePassEntrance, BattlePassBtn);
+
+        functionBtns[FunctionLock.MokkoEntrance].Clicked += () => MenuDoors.Open<UIInfoDetailPanel>();
+        functionBtns[FunctionLock.HomeEntrance].Clicked += MenuDoors.OpenHome;
+        functionBtns[FunctionLock.MokkoLifeEntrance].Clicked += () => MenuDoors.Open<UIChatMomentsPanel>();
+        functionBtns[FunctionLock.SocialEntrance].Clicked += () => MenuDoors.Open<UI.Friend.UIFriendPanel>();
+        CollectionBtn.Clicked += () => MenuDoors.Open<UICollectionPanel>();
+        ScrapbookBtn.Clicked += () => MenuDoors.Open<UIScarpBooKMainPanel>(
+            new UIScarpBooKMainPanelData { enterType = E_OpenScarpBookType.None });
+        ShopBtn.Clicked += () => MenuDoors.Open<UIShopPanel>();
+        BattlePassBtn.Clicked += () => MenuDoors.Open<UIBattlePassPanel>(
+            new UIBattlePassPanelData { showMVP = false, miniGame = false });
+        MiniGameBtn.Clicked += GetSavedData;
+        PlayCountAdd.Clicked += OpenBuyPlayCount;
+    }
+}

@@ -1,0 +1,113 @@
+using Game.Mokko.MiniGame;
+using Message;
+using Zarquet;
+
+namespace Game.Mokko;
+
+// Pressing the mini-game button: the checks, the offer to go on with a saved round, and the start request.
+public sealed partial class MainUI
+{
+    private uint m_level;
+
+    private void GetSavedData()
+    {
+        var cur = Player.CrystalGameCurrentLevel;
+        if (GuideLeadsToMoments(cur)) return;
+
+        if (cur >= DataManager.Instance.GetEnergyBlockLastLevelID())
+        {
+            UIManager.Instance.ShowTips(Texts.AllLevelsPassed.ToLanguage());
+            return;
+        }
+
+        // Free play does not change this check.
+        if (enerySystemPlayCount <= 0)
+        {
+            OpenBuyPlayCount(new UIMiniGameBuyPlayCountData { count = enerySystemPlayCountMax - enerySystemPlayCount });
+            return;
+        }
+
+        var saves = MiniGameSaveManager.Instance;
+        if (saves.HasMiniGameSave())
+        {
+            if (saves.IsSaveLevelCurrentLevel(cur + 1))
+            {
+                m_level = saves.GetSaveLevel();
+                ParseSaved();
+                return;
+            }
+
+            Log.Info("Saved Level != Current Level");
+            saves.DeleteSave();
+        }
+
+        OnStartMiniGameWebRequest(cur);
+    }
+
+    // While the guide is about to lead the player to a new moment, a round would take them away from it.
+    private static bool GuideLeadsToMoments(uint cur)
+    {
+        var guide = Model<GuideModel>();
+        if (!guide.CheckInGuide()) return false;
+
+        var moments = Model<ChatMomentsModel>().CurMokoEventList;
+        var anyNew = moments.Any(CTools.EventIsShowNewTag);
+        if (DataManager.Instance.getJson<GuideJson>(guide.stepId) is { type: 8, finish: 0 } step &&
+            step.triggervalue.Count > 0 && cur >= step.triggervalue[0] && anyNew)
+        {
+            Log.Warning("//当前处于要打开见闻引导的时候 不能进小游戏");
+            return true;
+        }
+
+        Log.Info(TextFormat.Format("in guide {0}  stepID:{1}  gameLevel:{2}  ", true, guide.stepId, cur) +
+            TextFormat.Format("chat:{0} {1}", moments.Count, anyNew));
+        return false;
+    }
+
+    public void ParseSaved() => UIManager.Instance.OpenConfirmPanel(
+        Texts.ResumeRound.ToLanguage(m_level), Texts.ResumeRoundYes.ToLanguage(), Texts.ResumeRoundNo.ToLanguage(),
+        onConfirm: () =>
+        {
+            UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { hasSaved = true, level = m_level });
+            return true;
+        },
+        onCancel: DropSave,
+        onClose: DropSave);
+
+    private static bool DropSave()
+    {
+        MiniGameSaveManager.Instance.DeleteSave();
+        return true;
+    }
+
+    public void OnStartMiniGameWebRequest(uint cur)
+    {
+        m_level = cur == 0 ? MenuRules.FirstLevel : cur + 1;
+        var request = new StartCrystalGameRequest { Level = m_level };
+        if (WebSocketController.Instance.IsConnected()) WebSocketController.Instance.Send(MessageType.StartCrystalGame, request);
+        else UIManager.Instance.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
+    }
+
+    private void OpenRoundPanel()
+    {
+        UIKit.ClosePanel<UIMiniGameRoundPanel>();
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { hasSaved = false, level = m_level });
+    }
+
+    private void OpenBuyPlayCount(UIMiniGameBuyPlayCountData data)
+    {
+        if (!typeof(UIMiniGameBuyPlayCountPanel).IsAbstract)
+        {
+            UIKit.OpenPanel<UIMiniGameBuyPlayCountPanel>(data);
+        }
+        else if (data.count > 0)
+        {
+            // Until plays can be bought, say plainly why no round starts and when one can.
+            UIManager.Instance.ShowTips(Texts.NoPlaysLeft.ToLanguage(CTools.Get00_00TimeFormatBySeconds(Math.Max(0, countdownTime))));
+        }
+        else
+        {
+            MenuDoors.Comes<UIMiniGameBuyPlayCountPanel>();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using Game.Mokko;
+
+namespace UI.Item;
+
+/// <summary>A received item on its way from the middle of the main screen to its button.</summary>
+public sealed class MainUINewItem : Component
+{
+    [Bind] private Image icon = null!;
+    [Bind] private Text countTxt = null!;
+
+    public void SetData(RecentGetItemInfo item)
+    {
+        if (DataManager.Instance.GetItemType(item.ItemID) is not (ItemKinds.DrawTicket or ItemKinds.MiniGameProp or ItemKinds.UnlimitedEnergy)) return;
+        Node.Scale = Vector2.One;
+        icon.Node.Active = true;
+        icon.Sprite = Zibbets.Load<Sprite>("Texture/Prop/" + DataManager.Instance.getJson<ItemJson>(item.ItemID)?.icon);
+        countTxt.Value = TextFormat.Format("X{0}", item.Count);
+    }
+}

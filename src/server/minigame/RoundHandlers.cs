@@ -1,0 +1,20 @@
+namespace Mokko.Server;
+
+internal static class RoundHandlers
+{
+    /// <summary>A start sent again this soon for the same level is the same round: a double tap, not a second game.</summary>
+    private static readonly TimeSpan RepeatedStart = TimeSpan.FromSeconds(10);
+
+    [Handles(MessageType.StartCrystalGame)]
+    public static void Start(World world, Player player, StartCrystalGameRequest request)
+    {
+        var puzzle = player.Get<PuzzleState>();
+        Refusal.Unless(request.Level == puzzle.Level + 1, $"Level {request.Level} is not the one after {puzzle.Level}.");
+        world.Row<EnergyblocklevelJson>(request.Level);
+        if (puzzle.Round is { } open && open.Level == request.Level && world.Now - open.Began < RepeatedStart) return;
+
+        Refusal.Unless(puzzle.TrySpend(world.Now), "No play is left.");
+        puzzle.Round = new PuzzleState.OpenRound(request.Level, world.Now);
+        player.Changed(RefreshType.RefreshCrystalGame);
+    }
+}

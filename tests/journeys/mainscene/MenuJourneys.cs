@@ -1,0 +1,129 @@
+using Game.Mokko;
+using Game.Mokko.MiniGame;
+using Mokko.Server;
+using UI.UIMain;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class MenuJourneys
+{
+    private const string Menu = "MainScenePanel==MainUI/";
+    private const string MiniGame = Menu + "Bottom/MiniGame";
+    private const string Plays = Menu + "Bottom/Plays/";
+    private const string GoldText = Menu + "CurrencyBanner/Pills/Gold/amount";
+
+    [Fact]
+    public void LockedButtonsSayAtWhichLevelTheyOpen()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", Guide = true });
+
+        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), (
+            game.Text(Menu + "Left/CollectionLock/level"), game.Text(Menu + "Right/ShopLock/level"), game.Text(Menu + "Bottom/HomeLock/level")));
+        Assert.False(game.Shows(Menu + "Left/Collection") || game.Shows(Menu + "Right/Shop"));
+        Assert.True(game.Shows(MiniGame));
+    }
+
+    [Fact]
+    public void AButtonWhoseScreenIsNotThereYetSaysSo()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+
+        game.Tap(Menu + "Left/Collection");
+
+        game.UntilSees(Texts.MenuComingSoon);
+        Assert.True(game.IsOpen<MainScenePanel>());
+    }
+
+    [Fact]
+    public void TheMiniGameButtonStartsTheNextLevelForOnePlay()
+    {
+        using var game = Game.StartAs(Players.Regular, WithLevels);
+        Assert.Equal(("1", "5", "Full"), (game.Text(MiniGame + "/label/number"), game.Text(Plays + "count"), game.Text(Plays + "timeCD")));
+
+        game.Tap(MiniGame);
+
+        Assert.True(game.Until<UIMiniGameRoundPanel>().Data.level == 1001);
+        Assert.Equal(4u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
+        game.Tap("UIMiniGameRoundPanel==closeBtn").UntilClosed<UIMiniGameRoundPanel>();
+        Assert.Equal(("4", "19:59"), (game.Text(Plays + "count"), game.Advance(1).Text(Plays + "timeCD")));
+    }
+
+    [Fact]
+    public void WithoutAPlayLeftTheButtonRefusesAndSaysWhenTheNextComes()
+    {
+        var empty = Players.Regular + (player => player.Get<PuzzleState>().Plays = 0);
+        using var game = Game.StartAs(player =>
+        {
+            empty(player);
+            player.Get<PuzzleState>().NextPlayAt = player.World.Now.AddMinutes(10);
+        }, WithLevels);
+
+        var wait = game.Text(Plays + "timeCD");
+        game.Tap(MiniGame);
+
+        game.UntilSees(Texts.NoPlaysLeft, wait);
+        Assert.False(game.IsOpen<UIMiniGameRoundPanel>());
+        Assert.Equal(0u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
+    }
+
+    [Fact]
+    public void PastLevelFiveAGoldGainFliesInAndCountsUp()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.SetLevelNumber(6)), new() { Language = "en", GM = true });
+        List<RecentGetItemInfo> flying = [];
+        Host.Current.Listen<List<RecentGetItemInfo>>(Const.GET_CURRENCY_ITEM, flying.AddRange);
+
+        game.Command("get_item=3=500").Advance(1);
+        Assert.Equal("0", game.Text(GoldText));
+
+        // What the main screen's pop-up pass does once nothing else waits to be shown.
+        Bus.Send(Const.REFRESH_MAINUI_CURRANCYBAR);
+        Assert.Equal([new RecentGetItemInfo(3, 1)], flying);
+        Bus.Send(Const.SHOW_REWARD_ITEM_IN_MAINUI, flying.ToList());
+        game.Advance(0.5);
+        Assert.True(game.Shows(Menu + "NewItems/secondRow/coinEffect"));
+        Assert.Equal("0", game.Text(GoldText));
+
+        game.Advance(1.2);
+        Assert.Equal("500", game.Text(GoldText));
+        Assert.False(game.Find(Menu + "NewItems/secondRow/coinEffect").Active);
+    }
+
+    [Fact]
+    public void UpToLevelFiveAGainShowsAtOnceAndSpendingAlwaysDoes()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", GM = true });
+
+        game.Command("get_item=3=500").Advance(1);
+        Bus.Send(Const.REFRESH_MAINUI_CURRANCYBAR);
+        Assert.Equal("500", game.Text(GoldText));
+
+        game.Command("get_item=3=-200").Advance(1);
+        Assert.Equal("300", game.Text(GoldText));
+        Assert.DoesNotContain(CurrencyBannerController.CurrencyBannerControllers, banner => !banner.IsMainUIBar);
+    }
+
+    [Fact]
+    public void ABannerThatShowsAloneWithAGainWaitingCountsFromThePlayersGold()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", GM = true });
+        game.Command("get_item=3=500").Advance(1);
+        game.Find(Menu + "CurrencyBanner").Active = false;
+        CurrencyBannerController.IsHaveGoldWaitShow = true;
+
+        var other = Zibbets.Load<Template>("CurrencyBanner")!.Instantiate(game.Find(Menu + "Bottom"));
+        game.Advance(2);
+
+        Assert.Equal(("500", false), (game.Text(Menu + "Bottom/CurrencyBanner(Clone)/Pills/Gold/amount"), CurrencyBannerController.IsHaveGoldWaitShow));
+        Assert.Equal([other.Require<CurrencyBannerController>()], CurrencyBannerController.CurrencyBannerControllers);
+    }
+
+    private static GameOptions WithLevels => new()
+    {
+        Language = "en",
+        BeforeStart = game => game.PublishContent(content => content.Write(
+            "tables/minigame/Energyblocklevel.json",
+            "{\"jsonsList\":[\n{\"id\":1001,\"step\":20,\"target\":100,\"next\":1002},\n{\"id\":1002,\"step\":20,\"target\":150}\n]}")),
+    };
+}
