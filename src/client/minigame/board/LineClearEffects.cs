@@ -15,7 +15,7 @@ public sealed class LineClearEffects : Component
 
     private int linesThisClear;
 
-    protected override void Start()
+    protected override void Awake()
     {
         this.Listen<RemoveVFXData>(Const.MINI_GAME_SEND_PLAY_REMOVE_VFX, PlayLine);
         this.Listen<FLYStarData>(Const.MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID, PlayBurst);
