@@ -10,6 +10,8 @@ public sealed partial class BlockController
     {
         Bus.Send(Const.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
         Bus.Send(Const.NODE_NO_HIGHLIGHT);
+        // Cells that an earlier test found must not keep a square that now hangs elsewhere.
+        foreach (var cell in hittingNodes) cell.preMountSubBlock = null;
         hittingNodes.Clear();
         foreach (var subBlock in subList)
         {
