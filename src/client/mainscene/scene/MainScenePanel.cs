@@ -5,9 +5,6 @@ namespace Game.Mokko;
 /// <summary>The panel over the map, open for as long as a player with a companion is in the game.</summary>
 public sealed partial class MainScenePanel : UIPanel<MainScenePanelData>
 {
-    /// <summary>The main menu that lies over the map; none until its overlay is built.</summary>
-    public MainUI? mainUI => Node.GetInChildren<MainUI>(includeInactive: true);
-
     /// <summary>Hides the whole overlay and its taps, as the tutorial does for its own scenes.</summary>
     public void SetVisible(bool visible)
     {

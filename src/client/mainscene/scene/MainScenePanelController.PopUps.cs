@@ -59,7 +59,7 @@ public sealed partial class MainScenePanelController
         List<CollectionHistory> gifts =
             [.. Player.CollectionHistory.Where(gift => gift.IsNew && gift.Source != CollectionSource.FromFriendGift)];
         if (gifts.Count == 0) return false;
-        var target = Node.Get<MainScenePanel>()?.mainUI?.CollectionBtn.Node.Position ?? Vector2.Zero;
+        var target = Node.Get<MainScenePanel>()?.mainUI.CollectionBtn.Node.Position ?? Vector2.Zero;
         UIKit.OpenPanel<UICollectionGetPanel>(
             UILevel.Common, new UICollectionGetPanelData { Gifts = gifts, IsOpenInMainPanel = true, TargetPos = target });
         return true;
