@@ -74,18 +74,13 @@ public sealed class MenuJourneys
         List<RecentGetItemInfo> flying = [];
         Host.Current.Listen<List<RecentGetItemInfo>>(Const.GET_CURRENCY_ITEM, flying.AddRange);
 
-        game.Command("get_item=3=500").Advance(1);
-        Assert.Equal("0", game.Text(GoldText));
-
-        // What the main screen's pop-up pass does once nothing else waits to be shown.
-        Bus.Send(Const.REFRESH_MAINUI_CURRANCYBAR);
+        // The items refresh runs the main screen's pop-up pass, which hands the gain to the fly-in.
+        game.Command("get_item=3=500").Advance(0.5);
         Assert.Equal([new RecentGetItemInfo(3, 1)], flying);
-        Bus.Send(Const.SHOW_REWARD_ITEM_IN_MAINUI, flying.ToList());
-        game.Advance(0.5);
         Assert.True(game.Shows(Menu + "NewItems/secondRow/coinEffect"));
         Assert.Equal("0", game.Text(GoldText));
 
-        game.Advance(1.2);
+        game.Advance(2);
         Assert.Equal("500", game.Text(GoldText));
         Assert.False(game.Find(Menu + "NewItems/secondRow/coinEffect").Active);
     }
