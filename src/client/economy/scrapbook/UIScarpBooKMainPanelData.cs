@@ -1,0 +1,12 @@
+using Zarquet;
+
+/// <summary>How the album was reached.</summary>
+public sealed class UIScarpBooKMainPanelData : UIPanelData
+{
+    public E_OpenScarpBookType enterType;
+}
+
+public enum E_OpenScarpBookType
+{
+    None = 0,
+}
