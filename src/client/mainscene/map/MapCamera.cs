@@ -45,6 +45,8 @@ public sealed partial class MapCamera : Component, IDragHandler
         touchable = false;
         StartDayAndNight();
         UIManager.Instance.SetMapCamera(this);
+        // The permission is only sent when it changes, so a camera that comes after the last change takes it as it is.
+        touchable = UIManager.Instance.GetEnableMouse() && !UIManager.Instance.IsPlayingJumpGame;
         this.Listen<bool>(Const.EVENT_CHECK_MAPCAMERA, ChangeCamearState);
         StartDayAndNightTimer();
     }
