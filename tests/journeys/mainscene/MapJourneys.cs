@@ -82,6 +82,24 @@ public sealed class MapJourneys
         Assert.Equal("Day", sky.StateName());
     }
 
+    [Fact]
+    public void TheCatAndTheTreeAnswerTapsOnlyWhenTheyAreReady()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        DragToEnd(game, 500);
+        var cat = game.Find("Cat").Get<Skeleton>()!;
+        game.Tap("Cat==Bush").Tap("Cat==Bush").Advance(1);
+        Assert.Equal("idleTail", cat.Current()?.Name);
+        game.Tap("Cat==Bush").Advance(11);
+        Assert.Equal("normalIdle", cat.Current()?.Name);
+
+        for (var i = 0; i < 6; i++) game.Drag(Middle, Middle + new Vector2(-500, 0));
+        var tree = game.Find("Tree").Get<Skeleton>()!;
+        game.Tap("Tree==TreeArt").Advance(0.2);
+        game.TapAt(game.Find<Camera>(Camera).WorldToScreen(game.Find("Tree").Position)).Advance(2);
+        Assert.Equal("Volcano", tree.Current()?.Name);
+    }
+
     private static float DragToEnd(Game game, float by)
     {
         var camera = game.Find(Camera);
