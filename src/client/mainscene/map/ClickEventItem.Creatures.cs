@@ -9,6 +9,11 @@ public sealed partial class ClickEventItem
     private const float TailSeconds = 10;
     private const int FrogPoses = 30;
 
+    // The frog hops for as long as the map is open, so it keeps its names and waits rather than making new ones.
+    private static readonly string[] FrogClips = ["Pos0", "Pos1", "Pos2", "Pos3", "Pos4", "Pos5", "Pos6"];
+    private static readonly object ShortRest = Wait.Seconds(10);
+    private static readonly object LongRest = Wait.Seconds(20);
+
     public void ShowCat()
     {
         mSkeleton?.PlayThenLoop("intro", "idle");
@@ -56,14 +61,14 @@ public sealed partial class ClickEventItem
         {
             var roll = Chance.Range(0, FrogPoses);
             aniFrogIndex = roll <= 9 ? 1 : roll <= 19 ? 3 : 5;
-            mSkeleton?.Play("Pos" + aniFrogIndex, loop: false);
+            mSkeleton?.Play(FrogClips[aniFrogIndex], loop: false);
             if (aniFrogIndex == 5)
             {
-                yield return Wait.Seconds(20);
+                yield return LongRest;
                 continue;
             }
-            mSkeleton?.Queue("Pos" + (aniFrogIndex + 1), loop: false);
-            yield return Wait.Seconds(10);
+            mSkeleton?.Queue(FrogClips[aniFrogIndex + 1], loop: false);
+            yield return ShortRest;
         }
     }
 
