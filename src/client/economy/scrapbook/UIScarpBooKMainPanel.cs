@@ -1,4 +1,4 @@
 using Zarquet;
 
-/// <summary>The scrapbook of story pages.</summary>
+/// <summary>The photo album of the companions' journeys.</summary>
 public abstract class UIScarpBooKMainPanel : UIPanel<UIScarpBooKMainPanelData>;

@@ -1,5 +1,6 @@
 using Zarquet;
 
+/// <summary>How the album was reached.</summary>
 public sealed class UIScarpBooKMainPanelData : UIPanelData
 {
     public E_OpenScarpBookType enterType { get; init; }

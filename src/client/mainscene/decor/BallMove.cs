@@ -19,7 +19,7 @@ public sealed class BallMove : Component, IScreenMove
 
     public IScreenMove.Direction allInScreen { get; set; }
 
-    public void OnEnterScreen(IScreenMove.Direction direction) { }
+    public void OnEnterScreen() { }
 
     public void OnLeaveScreen(IScreenMove.Direction direction) { }
 

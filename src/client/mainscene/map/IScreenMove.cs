@@ -1,6 +1,4 @@
-namespace Game.Mokko;
-
-/// <summary>A thing of the map that follows whether it is on screen, and from which side it came or went.</summary>
+/// <summary>A map object that follows whether it is on screen as the map is dragged.</summary>
 public interface IScreenMove
 {
     public enum Direction
@@ -14,7 +12,7 @@ public interface IScreenMove
 
     Direction allInScreen { get; set; }
 
-    void OnEnterScreen(Direction direction);
+    void OnEnterScreen();
 
     void OnLeaveScreen(Direction direction);
 }

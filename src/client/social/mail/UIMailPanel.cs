@@ -2,5 +2,5 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>The list of mails.</summary>
+/// <summary>The player's mail.</summary>
 public abstract class UIMailPanel : UIPanel;

@@ -2,5 +2,5 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>The feed of moments from the companions and the neighbours.</summary>
+/// <summary>The companions' moments and the replies to them.</summary>
 public abstract class UIChatMomentsPanel : UIPanel;

@@ -31,7 +31,7 @@ public sealed partial class UIManager
     /// <summary>Switches the drawing of the map on or off.</summary>
     public void SetCamera(bool active) => CTools.SetObjectVisable(LiveCamera?.Camera_MainScene, active);
 
-    public MapCamera.CameraMoveEnum GetCameraMoveState() => LiveCamera?.MoveEnum ?? MapCamera.CameraMoveEnum.Middle;
+    public MapCamera.CameraMoveEnum GetCameraMoveState() => LiveCamera?.GetCameraMoveState() ?? MapCamera.CameraMoveEnum.Middle;
 
     public bool GetOnTouch() => LiveCamera is { onTouch: true };
 }

@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+/// <summary>The bag: everything the player holds.</summary>
+public abstract class UIPropPanel : UIPanel;

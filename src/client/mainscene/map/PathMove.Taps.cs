@@ -1,0 +1,68 @@
+using Game.Mokko;
+using Message;
+using UI.Setting;
+using UI.UIHome;
+using Zarquet;
+
+namespace GameLogic.Map;
+
+// A tap is logged, then opens the building's module. A module that is not built yet says so instead of opening.
+public sealed partial class PathMove
+{
+    private const string FunctionLocked = "FunctionLocked";
+
+    public void OnClickSelf()
+    {
+        if (!IsUnlocked)
+        {
+            OnClickLogEvent(FunctionLocked);
+            return;
+        }
+        OnClickLogEvent(openPanelName);
+        Open();
+    }
+
+    public static void OnClickLogEvent(string text) => HttpRequest.Instance.Post(
+        MessageType.LogEvent,
+        new LogEventRequest { Type = LogEventType.MainSceneFunctionClick, ParamStr = text },
+        tiptype: UIManager.TipType.ShowNothing);
+
+    private void Open()
+    {
+        switch (openPanelName)
+        {
+            case Buildings.Mail:
+                MapEntrance.Open<UIMailPanel>();
+                break;
+            case Buildings.Settings:
+                MapEntrance.Open<UISettingPanel>();
+                break;
+            case Buildings.Home:
+                MapEntrance.OpenWhenBuilt<UIHomePanel>(UIManager.Instance.OpenUIHomePanel);
+                break;
+            case Buildings.Shop:
+                MapEntrance.Open<UIShopPanel>();
+                break;
+            case Buildings.Companions:
+                MapEntrance.OpenWhenBuilt<UIInfoDetailPanel>(OpenCompanions);
+                break;
+            case Buildings.Bag:
+                MapEntrance.Open<UIPropPanel>();
+                break;
+            case Buildings.Photos:
+                MapEntrance.Open<UIScarpBooKMainPanel>(
+                    new UIScarpBooKMainPanelData { enterType = E_OpenScarpBookType.None });
+                break;
+            case Buildings.Moments:
+                MapEntrance.Open<UIChatMomentsPanel>();
+                break;
+        }
+    }
+
+    private static void OpenCompanions()
+    {
+        UIKit.OpenPanel<UIInfoDetailPanel>();
+        Bus.Send(Const.LINEITEM2TAGUPDATE_REFRESHQUIBLIST);
+        Bus.Send(Const.CLOSE2QUIBITEM_UNSELECT);
+    }
+}

@@ -1,0 +1,4 @@
+public static partial class Texts
+{
+    public const int MapComingSoon = 105600;
+}
