@@ -7,7 +7,8 @@ namespace Mokko.Tests;
 public sealed class MapJourneys
 {
     private const string Camera = "Camera_MainScene";
-    private static readonly Vector2 Middle = new(375, 700);
+    // Above the companion, which takes drags of its own.
+    private static readonly Vector2 Middle = new(375, 300);
 
     [Fact]
     public void TheMapDragsToBothEndsAndNoFurther()

@@ -71,6 +71,9 @@ public sealed partial class MainScenePlay
         this.After(FirstFlightSeconds, () => isFirstJump = false);
     }
 
+    // Outside a game the bed is part of the map, and a drag that begins on it moves the map.
+    public bool WantsDrag(PointerEvent pointer) => gameState == PlayGameState.PlayingJumpGame;
+
     public void OnBeginDrag(PointerEvent pointer) => prevPosition = pointer.Position;
 
     public void OnDrag(PointerEvent pointer)

@@ -29,6 +29,10 @@ public sealed partial class MainScenePanelController
 
     private static DateTime Now => DataManager.Instance.ServerTime;
 
+    // Only the trampoline announces its game on the bus; the light and the rubbish are asked.
+    private bool PropJobUnderWay =>
+        curPlayGameState != PlayGameState.None || Host.Current.Stage.Find<MainScenePlay>() is { IsBusy: true };
+
     private void CheckNextMomentIsHappen()
     {
         if (Guide.CheckInGuide()) return;
@@ -46,7 +50,7 @@ public sealed partial class MainScenePanelController
         Log.Info($"NextMomentTime========={record.NextMomentTime};server time=={Now:O}");
         if (MomentTiming.WholeSeconds(Now, due) > 0) return;
         if (!CTools.CheckInMainScene()) Moments.SendGetMainSceneMomentRequest();
-        else if (mokkoObject != null && curPlayGameState == PlayGameState.None) StartTrip();
+        else if (mokkoObject != null && !PropJobUnderWay) StartTrip();
     }
 
     private void StartTrip()
