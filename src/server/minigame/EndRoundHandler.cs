@@ -10,25 +10,26 @@ internal static class EndRoundHandler
     public static ItemRewards End(Player player, EndCrystalGameRequest request)
     {
         var puzzle = player.Get<PuzzleState>();
-        if (puzzle.LastEnd is { } last && IsResend(last, request) && puzzle.LastRewards is { } answered)
+        var results = player.Get<PuzzleResults>();
+        if (results.LastEnd is { } last && IsResend(last, request) && results.LastRewards is { } answered)
         {
             return answered;
         }
 
-        var continued = puzzle.LastEnd is { IsSuccess: false } lost && Continues(lost, request);
+        var continued = results.LastEnd is { IsSuccess: false } lost && Continues(lost, request);
         if (!continued)
         {
-            Begin(player, puzzle, request.VitalityFree);
+            Begin(puzzle, results, request.VitalityFree);
         }
 
-        var rewards = request.IsSuccess ? Win(player, puzzle, request) : Lose(puzzle, continued);
-        puzzle.LastEnd = request.Clone();
-        puzzle.LastRewards = rewards.Clone();
+        var rewards = request.IsSuccess ? Win(player, puzzle, results, request) : Lose(results, continued);
+        results.LastEnd = request.Clone();
+        results.LastRewards = rewards.Clone();
         player.Changed(RefreshType.RefreshCrystalGame);
         return rewards;
     }
 
-    private static void Begin(Player player, PuzzleState puzzle, bool free)
+    private static void Begin(PuzzleState puzzle, PuzzleResults results, bool free)
     {
         if (free)
         {
@@ -36,28 +37,28 @@ internal static class EndRoundHandler
         }
         else
         {
-            puzzle.PlaysUsedOnLevel++;
+            results.PlaysUsedOnLevel++;
         }
     }
 
-    private static ItemRewards Win(Player player, PuzzleState puzzle, EndCrystalGameRequest request)
+    private static ItemRewards Win(Player player, PuzzleState puzzle, PuzzleResults results, EndCrystalGameRequest request)
     {
         var level = player.World.Row<EnergyblocklevelJson>(puzzle.Level + 1);
         var before = player.Count(ItemIds.Gold);
         var coins = player.Grant(ItemIds.Gold, PuzzleCoins.Of(player, level, request.ExtraDamage));
         coins.OriginalCount = before;
         puzzle.Level = level.id;
-        puzzle.FailedTimes = 0;
-        puzzle.PlaysUsedOnLevel = 0;
+        results.FailedTimes = 0;
+        results.PlaysUsedOnLevel = 0;
         player.Changed(RefreshType.RefreshUserLevel);
         return new ItemRewards { Rewards = { coins } };
     }
 
-    private static ItemRewards Lose(PuzzleState puzzle, bool continued)
+    private static ItemRewards Lose(PuzzleResults results, bool continued)
     {
         if (!continued)
         {
-            puzzle.FailedTimes++;
+            results.FailedTimes++;
         }
 
         return new ItemRewards();

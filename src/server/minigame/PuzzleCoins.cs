@@ -16,7 +16,7 @@ internal static class PuzzleCoins
         var home = tables.Find<FurnitureHomeJson>((uint)Math.Clamp(HomeLevel(player), 1, HighestHomeRow));
         var divisor = (float)(home?.luckyvalue ?? 0);
         var standing = Factor(2) / 10000f + homeScore * Factor(3) / 10000f + (divisor > 0 ? luck / divisor : 0f);
-        var plays = MathF.Min(player.Get<PuzzleState>().PlaysUsedOnLevel, row.value2);
+        var plays = MathF.Min(player.Get<PuzzleResults>().PlaysUsedOnLevel, row.value2);
         long coins = (int)MathF.Ceiling(standing * level.gold);
         foreach (var score in settlementScores)
         {

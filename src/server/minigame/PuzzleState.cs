@@ -12,16 +12,5 @@ public sealed class PuzzleState : IPlayerState
 
     public uint Plays { get; set; } = MostPlays;
 
-    /// <summary>Rounds of the next level lost since the last win.</summary>
-    public uint FailedTimes { get; set; }
-
-    /// <summary>Plays spent on the next level since the last win; more of them earn more coins.</summary>
-    public uint PlaysUsedOnLevel { get; set; }
-
-    /// <summary>The last round reported, so that a report sent again is answered without being paid again.</summary>
-    public EndCrystalGameRequest? LastEnd { get; set; }
-
-    public ItemRewards? LastRewards { get; set; }
-
     void IPlayerState.Begin(Player player) => Level += (uint)(player.Neighbour?.level ?? 0);
 }

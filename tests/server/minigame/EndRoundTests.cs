@@ -42,8 +42,8 @@ public class EndRoundTests : ServerTest
         await End(guest, new EndCrystalGameRequest(Lost) { Score = 900, DestroyCount = 30 });
         await End(guest, new EndCrystalGameRequest(Lost) { Time = 60 });
 
-        var puzzle = Server.Read(guest.PlayerId, player => player.Get<PuzzleState>());
-        Assert.Equal((3u, 2u, 1000u), (puzzle.Plays, puzzle.FailedTimes, puzzle.Level));
+        Assert.Equal((3u, 2u, 1000u), Server.Read(guest.PlayerId, player =>
+            (player.Get<PuzzleState>().Plays, player.Get<PuzzleResults>().FailedTimes, player.Get<PuzzleState>().Level)));
     }
 
     [Fact]
@@ -57,8 +57,9 @@ public class EndRoundTests : ServerTest
         var rewards = await End(guest, new EndCrystalGameRequest(Won) { Time = Lost.Time });
 
         Assert.Equal(10ul + 40 + 50, Assert.Single(rewards.Rewards).Count);
-        var puzzle = Server.Read(guest.PlayerId, player => player.Get<PuzzleState>());
-        Assert.Equal((0u, 0u, 1001u), (puzzle.FailedTimes, puzzle.PlaysUsedOnLevel, puzzle.Level));
+        var results = Server.Read(guest.PlayerId, player => player.Get<PuzzleResults>());
+        Assert.Equal((0u, 0u), (results.FailedTimes, results.PlaysUsedOnLevel));
+        Assert.Equal(1001u, Server.Read(guest.PlayerId, player => player.Get<PuzzleState>().Level));
     }
 
     private void UseLevels() => UseRows<EnergyblocklevelJson>(
