@@ -16,32 +16,25 @@ public class RoundScoringTests
     [Fact]
     public void AClearFoldsTheEffectTermsInTheirOrder()
     {
-        var terms = new ScoreTerms();
+        var terms = ScoreTerms.None;
         Assert.Equal(20, RoundScoring.Removed(2, 10, terms));
         Assert.Equal(0, RoundScoring.Removed(0, 10, terms));
 
-        terms.Multipliers.Add(0.5f);
-        terms.AddedAfter.Add(3);
+        terms = terms with { Multipliers = [0.5f], AddedAfter = [3] };
         Assert.Equal(33, RoundScoring.Removed(2, 10, terms));
 
         // Added terms come before every factor, step multipliers and the last factor after the added-after terms.
-        terms.Added.Add(2);
-        terms.StepMultipliers.Add(1);
-        terms.Final = 0.5f;
+        terms = terms with { Added = [2], StepMultipliers = [1], Final = 0.5f };
         Assert.Equal(36, RoundScoring.Removed(2, 10, terms));
 
-        terms.Factors.Add(0);
-        Assert.Equal(3, RoundScoring.Removed(2, 10, terms));
+        Assert.Equal(3, RoundScoring.Removed(2, 10, terms with { Factors = [0] }));
     }
 
     [Fact]
     public void ABlockWithoutPointsCanStillScoreFromEffects()
     {
-        var terms = new ScoreTerms();
-        Assert.Equal(0, RoundScoring.Placed(0, terms));
-        terms.AddedToo.Add(4);
-        terms.RoundMultipliers.Add(0.25f);
-        terms.StartPercents.Add(0.25f);
+        Assert.Equal(0, RoundScoring.Placed(0, ScoreTerms.None));
+        var terms = ScoreTerms.None with { AddedToo = [4], RoundMultipliers = [0.25f], StartPercents = [0.25f] };
         Assert.Equal(6, RoundScoring.Placed(0, terms));
     }
 
