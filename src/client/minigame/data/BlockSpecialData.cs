@@ -1,0 +1,24 @@
+namespace Game.Mokko.MiniGame;
+
+/// <summary>The flags of one square's kind, reloaded whenever the square changes kind.</summary>
+public sealed class BlockSpecialData
+{
+    /// <summary>1: the square does not stop its line from being full.</summary>
+    public int iseliminate;
+
+    /// <summary>1: the square stays on its cell when its line clears.</summary>
+    public int iskeep;
+
+    /// <summary>1: the square stays when the whole board is emptied.</summary>
+    public int isresetkeep;
+
+    /// <summary>Loads the flags of that kind; 0 for a kind without a row. Id 0 keeps what was there.</summary>
+    public void RefreshData(int id)
+    {
+        if (id == 0) return;
+        var data = DataManager.Instance;
+        iseliminate = data.GetBlockSpecialIseliminate(id);
+        iskeep = data.GetBlockSpecialIskeep(id);
+        isresetkeep = data.GetBlockSpecialIsResetKeep(id);
+    }
+}
