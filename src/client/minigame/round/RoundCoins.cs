@@ -17,7 +17,7 @@ public readonly record struct RoundCoins(
     float MostPlaysCounted)
 {
     /// <summary>From the coin row's four factors and its play cap, the level's gold and the player's numbers.</summary>
-    public static RoundCoins Of(IReadOnlyList<float> factors, float mostPlays, int levelGold, float homeScore, float luck,
+    public static RoundCoins Of(IReadOnlyList<int> factors, float mostPlays, int levelGold, float homeScore, float luck,
         float luckDivisor, float playsUsed)
     {
         float At(int i) => i < factors.Count ? factors[i] : 0f;
