@@ -27,6 +27,6 @@ public sealed class EnergyScoreAnimController : Component
 
     private void OnEnergyScoreAnimEnd() => (Node.Parent ?? Node).Destroy();
 
-    private const string ShowClip = "MiniGame/PraiseShow";
-    private const string EndClip = "MiniGame/PraiseEnd";
+    private const string ShowClip = "Round/PraiseShow";
+    private const string EndClip = "Round/PraiseEnd";
 }

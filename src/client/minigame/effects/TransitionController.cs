@@ -38,5 +38,5 @@ public sealed class TransitionController : Component
         new((index % ChessboardController.Size - 3.5f) * CellSize, (3.5f - index / ChessboardController.Size) * CellSize);
 
     private const float CellSize = 80;
-    private const string SweepClip = "MiniGame/BoardSweep";
+    private const string SweepClip = "Round/BoardSweep";
 }

@@ -18,6 +18,19 @@ public static partial class Texts
     public const int MiniGameGoHome = 103509;
     public const int MiniGameNewFurniture = 103510;
     public const int MiniGameOk = 103511;
-    public const int MiniGameLevelNumber = 103512;
+    public const int MiniGameSteps = 103512;
     public const int MiniGameMoreStepsNote = 103513;
+    public const int MiniGameGood = 103514;
+    public const int MiniGamePerfect = 103515;
+    public const int MiniGameExcellent = 103516;
+    public const int MiniGameTerrific = 103517;
+    public const int MiniGameUnbelievable = 103518;
+    public const int MiniGamePaused = 103519;
+    public const int MiniGameMusic = 103520;
+    public const int MiniGameSound = 103521;
+    public const int MiniGameKeepPlaying = 103522;
+    public const int MiniGameToGo = 103523;
+    public const int MiniGameUnlimited = 103524;
+    public const int MiniGameCoins = 103525;
+    public const int MiniGameReward = 103526;
 }

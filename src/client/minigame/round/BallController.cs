@@ -153,6 +153,6 @@ public sealed class BallController : Component
         return made;
     }
 
-    private const string HitClip = "MiniGame/BallHit";
-    private const string StirClip = "MiniGame/BallStir";
+    private const string HitClip = "Round/BallHit";
+    private const string StirClip = "Round/BallStir";
 }

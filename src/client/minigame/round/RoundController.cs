@@ -110,10 +110,12 @@ public sealed partial class RoundController : Component, IRoundHost
         StepNumProperty = stepTarget = levelconfig?.step ?? 0;
         Chessboard?.InitChessboard(levelconfig?.init ?? [], settleNodeNum, (int)m_level);
         InitCommonLevelData();
-        var choice = new BlockChoice(new Random(Chance.NextSeed()), () => Chessboard?.UpdateArrayNode() ?? new int[0, 0],
+        // Blocks are dealt onto a board; without one there is nothing to deal.
+        if (Chessboard == null) return;
+        var choice = new BlockChoice(new Random(Chance.NextSeed()), Chessboard.UpdateArrayNode,
             () => (int)GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevelFailedTimes);
         choice.SetLevel(levelconfig, DataManager.Instance.Tables.All<BlockLevelAdjustJson>());
-        dealer = new BlockDealer(choice, RootNow, RootNext, Chessboard?.Node);
+        dealer = new BlockDealer(choice, RootNow, RootNext, Chessboard.Node);
     }
 
     private void InitCommonLevelData()

@@ -139,8 +139,8 @@ public sealed partial class UIMiniGameRoundPanel
         Round.OpenWinUIAfter();
     }
 
-    private const string CoinHitClip = "MiniGame/CoinHit";
-    private const string FinishClip = "MiniGame/RoundFinish";
+    private const string CoinHitClip = "Round/CoinHit";
+    private const string FinishClip = "Round/Finish";
 
     private bool waitingForNextRound;
 

@@ -59,7 +59,7 @@ public sealed partial class UIMiniGameRoundPanel
         VFX.Active = StepDigits.Warns(step);
     }
 
-    private const string DigitFolder = "MiniGame/";
+    private const string DigitFolder = "Round/";
 
     private void InitTarget(IDNCount target)
     {
@@ -88,7 +88,7 @@ public sealed partial class UIMiniGameRoundPanel
         hit.Scale = Vector2.One;
     }
 
-    private const string TargetHitClip = "MiniGame/TargetHit";
+    private const string TargetHitClip = "Round/TargetHit";
 
     private void LockBtn(bool enabled)
     {

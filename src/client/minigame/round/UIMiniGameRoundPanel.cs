@@ -84,5 +84,5 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         Mask.Active = false;
     }
 
-    private const string IntroClip = "MiniGame/RoundIntro";
+    private const string IntroClip = "Round/Intro";
 }
