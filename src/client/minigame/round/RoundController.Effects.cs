@@ -47,11 +47,10 @@ public sealed partial class RoundController
     {
         if (m_scoreTarget == 0) return;
         Bus.Send(Const.MINI_GAME_ON_ADD_SCORE_NORMAL);
-        var star = Make(FlyVFX, root ?? scoreVFXRoot);
-        var particles = star.Require<Particles>();
-        particles.Target = Ball;
-        particles.Play();
-        star.Require<ParticleTriggerTakeScoreDetection>().StartKillCD(score, show);
+        var star = Make(FlyVFX, root ?? scoreVFXRoot).Require<ParticleTriggerTakeScoreDetection>();
+        star.ps.Target = Ball;
+        star.ps.Play();
+        star.StartKillCD(score, show);
     }
 
     /// <summary>The praise of a clear, then its points fly to the ball.</summary>
@@ -59,7 +58,7 @@ public sealed partial class RoundController
     {
         yield return Wait.Seconds(PraiseDelay);
         var praise = Make(TextVFXPrefab, TextVFXRoot);
-        praise.Require<EnergyScoreAnimController>().PlayAnim(PraiseKind(lines));
+        praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(lines));
         // A bonus line multiplies the particles that carry the points.
         yield return RoundingStarGo2Ball(Math.Min(lines + Math.Max(bonus, 0), MostParticles), praise, score);
     }
@@ -72,14 +71,14 @@ public sealed partial class RoundController
         var stars = new List<Node>(count);
         for (var i = 0; i < count; i++) stars.Add(Make(NumPar, StarVFXRoot));
         yield return Wait.Seconds(roundingRemoveStarStayTime);
-        if (praise.IsAlive) praise.Require<EnergyScoreAnimController>().EnergyScoreAnimEnd();
+        if (praise.IsAlive) praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.EnergyScoreAnimEnd();
         for (var i = 0; i < stars.Count; i++)
         {
-            var particles = stars[i].Require<Particles>();
-            particles.Target = Ball;
-            particles.Play();
+            var star = stars[i].Require<ParticleTriggerTakeScoreDetection>();
+            star.ps.Target = Ball;
+            star.ps.Play();
             var last = i == stars.Count - 1;
-            stars[i].Require<ParticleTriggerTakeScoreDetection>().StartKillCD(last ? score : 0, last);
+            star.StartKillCD(last ? score : 0, last);
             yield return Wait.Seconds(roundingRemoveStarInterval);
         }
     }
