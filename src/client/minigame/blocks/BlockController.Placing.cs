@@ -3,11 +3,15 @@ namespace Game.Mokko.MiniGame;
 // The test whether the held block can go down where it is, and the release.
 public sealed partial class BlockController
 {
+    public const string DenySound = "MiniGame/deny";
+
     /// <summary>Every square must find its own empty cell; the cells found light green, or red while some square has none.</summary>
     public bool CheckCanPlace()
     {
         Bus.Send(Const.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
         Bus.Send(Const.NODE_NO_HIGHLIGHT);
+        // Cells that an earlier test found must not keep a square that now hangs elsewhere.
+        foreach (var cell in hittingNodes) cell.preMountSubBlock = null;
         hittingNodes.Clear();
         foreach (var subBlock in subList)
         {
@@ -40,12 +44,20 @@ public sealed partial class BlockController
     public void Up()
     {
         var holder = Node.Parent;
+        if (Node.Get<Group>() is { } group) group.Alpha = 1;
         if (CheckCanPlace() && CheckTargetPlacePos()) Drop();
-        else Node.LocalPosition = Vector2.Zero;
+        else SnapBack();
         if (holder != null) holder.Scale = new Vector2(RestingScale);
         foreach (var cell in hittingNodes) cell.preMountSubBlock = null;
         Bus.Send(Const.NODE_NO_HIGHLIGHT);
         Bus.Send(Const.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
+    }
+
+    // A block let go over the board where it does not fit says so; one let go elsewhere just goes home.
+    private void SnapBack()
+    {
+        if (hittingNodes.Count > 0) Audio.PlayEffect(DenySound);
+        Node.LocalPosition = Vector2.Zero;
     }
 
     // Each square lands on the centre of its cell as a new square of the same id and direction.

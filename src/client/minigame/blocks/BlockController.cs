@@ -56,9 +56,13 @@ public sealed partial class BlockController : Component
 
     public bool IsDraggable => !touch.closeTouch;
 
+    // A held block lets the green or red of the cells under it show through.
+    private const float HeldAlpha = 0.82f;
+
     public void Down(Vector2 world)
     {
         if (Node.Parent != null) Node.Parent.Scale = Vector2.One;
+        if (Node.Get<Group>() is { } group) group.Alpha = HeldAlpha;
         Node.Position = world + new Vector2(0, dragOffset);
     }
 

@@ -24,7 +24,7 @@ public sealed class MiniBlockManagerController : Component
 {
     [Bind] public List<MiniBlockController> miniBlocks = [];
 
-    protected override void Start() =>
+    protected override void Awake() =>
         this.Listen<Dictionary<int, List<List<int>>>>(Const.MINI_GAME_SHOW_MINI_BLOCK, OnShowMiniBlock);
 
     public MiniBlockController? GetMiniBlock(int row, int column)

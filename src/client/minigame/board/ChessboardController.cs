@@ -39,7 +39,7 @@ public sealed partial class ChessboardController : Component
 
     public CellController[] AllCells => cells;
 
-    protected override void Start()
+    protected override void Awake()
     {
         this.Listen<int>(Const.MINI_GAME_GET_4_DIR_CELL_STATUS_THIS_STEP, GET_4_DIR_CELL_STATUS_THIS_STEP);
         this.Listen<List<int>>(Const.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED, DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);

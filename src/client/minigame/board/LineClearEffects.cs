@@ -1,0 +1,63 @@
+namespace Game.Mokko.MiniGame;
+
+/// <summary>What a clear looks and sounds like: a beam along each cleared line and a burst on each cleared square.</summary>
+public sealed class LineClearEffects : Component
+{
+    public const string ClearSound = "MiniGame/clear";
+    public const string CrossSound = "MiniGame/cross";
+    public const string PlaceSound = "MiniGame/place";
+
+    private const float Cell = 78;
+    private const int BonusLine = 10;
+    private static readonly Color BonusTint = Color.Parse("#FFC9E0");
+
+    [Bind] public Node effectRoot = null!;
+
+    private int linesThisClear;
+
+    protected override void Awake()
+    {
+        this.Listen<RemoveVFXData>(Const.MINI_GAME_SEND_PLAY_REMOVE_VFX, PlayLine);
+        this.Listen<FLYStarData>(Const.MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID, PlayBurst);
+        this.Listen<int>(Const.MINI_GAME_SEND_RECORD_REMOVE_ROW_NUM, lines => linesThisClear = lines);
+        this.Listen<int>(Const.MINI_GAME_SEND_PLAY_SOUND, PlaySound);
+    }
+
+    /// <summary>1: a clear, louder when it takes several lines; 2: a block put down without one.</summary>
+    public void PlaySound(int kind)
+    {
+        if (kind == 2) Audio.PlayEffect(PlaceSound);
+        else Bus.Send(Const.NODE_NO_HIGHLIGHT);
+        if (kind == 1) this.NextFrame(() => Audio.PlayEffect(linesThisClear > 1 ? CrossSound : ClearSound));
+    }
+
+    public void PlayLine(RemoveVFXData line)
+    {
+        var index = line.index % BonusLine;
+        var offset = (index - 3.5f) * Cell;
+        var beam = Make("Sweep", "MiniGame/sweep", new Vector2(8 * Cell + 40, 90));
+        beam.LocalPosition = line.row_or_column ? new Vector2(0, -offset) : new Vector2(offset, 0);
+        beam.Angle = line.bRotation ? 90 : 0;
+        if (line.index >= BonusLine) beam.Require<Image>().Color = BonusTint;
+        beam.PlayClip("MiniGame/Sweep");
+        this.After(0.45f, beam.Destroy);
+    }
+
+    public void PlayBurst(FLYStarData square)
+    {
+        if (square.root == null) return;
+        var burst = Make("Burst", "MiniGame/burst", new Vector2(96, 96));
+        burst.Position = square.root.Position;
+        burst.Add<EffectPop>();
+        burst.PlayClip("MiniGame/Pop");
+    }
+
+    private Node Make(string name, string sprite, Vector2 size)
+    {
+        var node = new Node(name, effectRoot) { Size = size };
+        var image = node.Add<Image>();
+        image.Sprite = Zibbets.Load<Sprite>(sprite);
+        image.Hit = false;
+        return node;
+    }
+}
