@@ -239,7 +239,7 @@ public sealed partial class RoundController
     // Bought steps let a lost round go on; its next report needs an answer of its own.
     private void MINI_GAME_ADD_STEP()
     {
-        CTools.SetLocalScale(RootNow, true);
+        CTools.SetLocalScale(OperatingArea, true);
         Bus.Send(Const.MINI_GAME_ENABLE_MINI_BLOCK, true);
         Bus.Send(Const.MINI_GAME_ENABLE_MINI_GAME_PANEL_ALL_BTN, true);
         isEnd = false;

@@ -234,7 +234,7 @@ public sealed partial class RoundController
         SaveGameDate();
         if (!endRound) return;
         Bus.Send(Const.MINI_GAME_ENABLE_MINI_GAME_PANEL_ALL_BTN, false);
-        CTools.SetLocalScale(RootNow, false);
+        CTools.SetLocalScale(OperatingArea, false);
         Bus.Send(Const.MINI_GAME_ENABLE_MINI_BLOCK, false);
         if (m_scoreTarget > 0 && m_score >= m_scoreTarget) this.After(CorrectionDelay, CorrectBall);
     }

@@ -10,7 +10,12 @@ public sealed partial class RoundController : Component, IRoundHost
 {
     private const uint CoinRow = 76;
 
-    public ChessboardController? Chessboard;
+    [Bind] public ChessboardController? Chessboard;
+    [Bind] public Node? Anchor;
+    [Bind] public Button RotBtn = null!;
+
+    /// <summary>Where the current block waits; hidden while the round ends.</summary>
+    [Bind] public Node OperatingArea = null!;
     [Bind] public Node RootNow = null!;
     [Bind] public Node RootNext = null!;
     [Bind] public Node Ball = null!;
@@ -115,7 +120,7 @@ public sealed partial class RoundController : Component, IRoundHost
         var choice = new BlockChoice(new Random(Chance.NextSeed()), Chessboard.UpdateArrayNode,
             () => (int)GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevelFailedTimes);
         choice.SetLevel(levelconfig, DataManager.Instance.Tables.All<BlockLevelAdjustJson>());
-        dealer = new BlockDealer(choice, RootNow, RootNext, Chessboard.Node);
+        dealer = new BlockDealer(choice, RootNow, RootNext, Anchor);
     }
 
     private void InitCommonLevelData()

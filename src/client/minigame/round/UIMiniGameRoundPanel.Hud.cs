@@ -15,7 +15,6 @@ public sealed partial class UIMiniGameRoundPanel
     [Bind] private Node MultipleTarget = null!;
     [Bind] private Node CountSkelva = null!;
     [Bind] private Template MiniGameHit_mul = null!;
-    [Bind] private Node OnBlockSlot = null!;
 
     private int targetCount;
     private bool canBack;
@@ -34,7 +33,7 @@ public sealed partial class UIMiniGameRoundPanel
         });
         this.Listen<int>(Const.MINI_GAME_BACK_TARGET_UI_NUM, SetTargetCount);
         this.Listen(Const.MINI_GAME_REFRESH_TARGET_UI, HitTarget);
-        this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_BLOCK, shown => CTools.SetLocalScale(OnBlockSlot, shown));
+        this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_BLOCK, shown => CTools.SetLocalScale(Round.OperatingArea.Find("NextPreview"), shown));
         this.Listen<bool>(Const.MINI_GAME_ENABLE_ROTATE_BTN, enabled => RotateBtn.Interactable = enabled);
         this.Listen<bool>(Const.MINI_GAME_ENABLE_BACK_2_PREV_BTN, allowed => canBack = allowed);
         this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_GAME_PANEL_BTN, LockBtn);

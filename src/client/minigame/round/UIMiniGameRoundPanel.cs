@@ -18,12 +18,13 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
     [Bind] private Node Hard = null!;
     [Bind] private Node SuperHard = null!;
     [Bind] private Node RootWexo = null!;
-    [Bind] private Button RotateBtn = null!;
     [Bind] private Node Mask = null!;
     [Bind] private Node OnRemoveMask = null!;
     [Bind] private Node StartSkelva = null!;
 
     private AssembleMokkoController? _mokkoController;
+
+    private Button RotateBtn => Round.RotBtn;
 
     protected override void OnInit(IUIData? uiData)
     {
