@@ -7,7 +7,12 @@ public class EndRoundTests : ServerTest
 {
     private static readonly EndCrystalGameRequest Won = new()
     {
-        IsSuccess = true, RemainStepCount = 4, Score = 1530, Time = 95, DestroyCount = 56, ExtraDamage = { 150, 200 },
+        IsSuccess = true,
+        RemainStepCount = 4,
+        Score = 1530,
+        Time = 95,
+        DestroyCount = 56,
+        ExtraDamage = { 150, 200 },
     };
 
     private static readonly EndCrystalGameRequest Lost = new() { Score = 800, Time = 120, DestroyCount = 24 };

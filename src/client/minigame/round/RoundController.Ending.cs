@@ -1,6 +1,6 @@
-using Zarquet;
 using System.Collections;
 using Message;
+using Zarquet;
 
 namespace Game.Mokko.MiniGame;
 
@@ -196,8 +196,13 @@ public sealed partial class RoundController
         {
             UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData
             {
-                win = false, level = m_level, score = m_score, scoreTarget = m_scoreTarget, targetID = m_targetSubBlockID,
-                targetNum = m_targetSubBlockNum, targetNow = m_targetSubBlockNumNow,
+                win = false,
+                level = m_level,
+                score = m_score,
+                scoreTarget = m_scoreTarget,
+                targetID = m_targetSubBlockID,
+                targetNum = m_targetSubBlockNum,
+                targetNow = m_targetSubBlockNumNow,
             });
             return;
         }
@@ -211,7 +216,10 @@ public sealed partial class RoundController
     /// <summary>The screen's closing animation is over: the result of the won round.</summary>
     public void OpenWinUIAfter() => UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData
     {
-        win = true, score = m_score, items = winItems, level = m_level,
+        win = true,
+        score = m_score,
+        items = winItems,
+        level = m_level,
     });
 
     /// <summary>The player leaves the round.</summary>

@@ -1,6 +1,6 @@
-using Zarquet;
 using Game.Mokko;
 using Game.Mokko.MiniGame;
+using Zarquet;
 
 namespace Mokko.Tests;
 
