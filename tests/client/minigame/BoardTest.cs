@@ -14,8 +14,17 @@ public abstract class BoardTest : ClientTest
 
     private static readonly Dictionary<char, int> Codes = new()
     {
-        ['.'] = 0, ['x'] = 1, ['b'] = 2, ['B'] = 21, ['c'] = 22, ['*'] = 3, ['g'] = 101,
-        ['k'] = Kept, ['r'] = ResetKept, ['n'] = Blocking, ['e'] = Effect,
+        ['.'] = 0,
+        ['x'] = 1,
+        ['b'] = 2,
+        ['B'] = 21,
+        ['c'] = 22,
+        ['*'] = 3,
+        ['g'] = 101,
+        ['k'] = Kept,
+        ['r'] = ResetKept,
+        ['n'] = Blocking,
+        ['e'] = Effect,
     };
 
     protected BoardTest()

@@ -106,10 +106,16 @@ public sealed class RoundDataTests : ClientTest
     {
         var sides = new FDirCellStatus
         {
-            leftID = -1, leftStatus = -1, leftStatusThisStatus = -1,
-            upID = 0, upStatus = 0, upStatusThisStatus = 0,
-            rightID = 5, rightStatus = 1, rightStatusThisStatus = -1,
-            downID = 5, downStatus = 1, downStatusThisStatus = -1,
+            leftID = -1,
+            leftStatus = -1,
+            leftStatusThisStatus = -1,
+            upStatusThisStatus = 0,
+            rightID = 5,
+            rightStatus = 1,
+            rightStatusThisStatus = -1,
+            downID = 5,
+            downStatus = 1,
+            downStatusThisStatus = -1,
         };
         Assert.Equal(any, sides.IsAny4DirSubBlockID(id));
         Assert.False(sides.IsAll4DirSubBlockID(id));

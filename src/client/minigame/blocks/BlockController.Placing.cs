@@ -74,6 +74,7 @@ public sealed partial class BlockController
             var made = cell.MakeTopSubBlock(mounted.m_id, Cell_Direction.None);
             cell.m_statusThisStep = CELL_STATUS_THIS_STEP.PLACED;
             made.SetDirection(mounted.Direction);
+            made.Shade = mounted.Shade;
             made.Node.PunchScale(0.18f, 0.22f, 2);
         }
         Bus.Send(Const.MINI_GAME_PLACE_BLOCK_IF_ROTATE, z != initZ);

@@ -114,6 +114,10 @@ public sealed partial class BlockManager : Singleton<BlockManager>
         return null;
     }
 
-    private static void AddSquare(BlockController block, int id, int index, blockPosXY xy) =>
-        block.AddSubBlockController(SubBlockManager.Instance.MakeSubBlock(id, index, block.Node, xy));
+    private static void AddSquare(BlockController block, int id, int index, blockPosXY xy)
+    {
+        var square = SubBlockManager.Instance.MakeSubBlock(id, index, block.Node, xy);
+        square.Shade = block.id;
+        block.AddSubBlockController(square);
+    }
 }

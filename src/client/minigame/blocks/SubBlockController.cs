@@ -32,6 +32,20 @@ public sealed partial class SubBlockController : Component
 
     private Node? bonusAnim;
 
+    /// <summary>The colours a plain square can wear; they tell blocks apart and mean nothing else.</summary>
+    public static readonly string[] Shades = ["", "_coral", "_sun", "_mint", "_lilac", "_rose"];
+
+    /// <summary>Which of the <see cref="Shades"/> a plain square wears.</summary>
+    public int Shade
+    {
+        get;
+        set
+        {
+            field = ((value % Shades.Length) + Shades.Length) % Shades.Length;
+            OnDisplay();
+        }
+    }
+
     public int IDProperty
     {
         get => m_id;
@@ -90,6 +104,7 @@ public sealed partial class SubBlockController : Component
     public void OnDisplay()
     {
         var image = DataManager.Instance.GetBlockSpecialImg(m_id);
+        if (m_id == SubBlockIds.Normal && image.Length > 0) image += Shades[Shade];
         icon.Sprite = image.Length == 0 ? null : Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + image);
         if (m_id == SubBlockIds.Normal) SetDirection(Cell_Direction.None);
     }

@@ -71,6 +71,7 @@ public sealed partial class ChessboardController : Component
             cell.m_cellDirection = Cell_Direction.None;
             if (id == SubBlockIds.None) continue;
             var top = SubBlockManager.Instance.MakeSubBlock(id, cell, Cell_Direction.None);
+            top.Shade = LayoutShade(i, n);
             top.SetDirection(entry.Count > 1 ? ToDirection(entry[1]) : Cell_Direction.None);
         }
     }
@@ -88,6 +89,9 @@ public sealed partial class ChessboardController : Component
             cells[i].Chessboard = this;
         }
     }
+
+    // Squares of a designed board wear a few colours in bands, as if earlier blocks had left them.
+    private static int LayoutShade(int pos, int n) => (pos / n + pos % n / 3) % SubBlockController.Shades.Length;
 
     private static Cell_Direction ToDirection(int value) =>
         value is >= 0 and <= 4 ? (Cell_Direction)value : Cell_Direction.None;

@@ -27,8 +27,8 @@ public sealed class LineClearEffects : Component
     public void PlaySound(int kind)
     {
         if (kind == 2) Audio.PlayEffect(PlaceSound);
-        else Bus.Send(Const.NODE_NO_HIGHLIGHT);
-        if (kind == 1) this.NextFrame(() => Audio.PlayEffect(linesThisClear > 1 ? CrossSound : ClearSound));
+        // The count of lines comes just after the sound is asked for.
+        else if (kind == 1) this.NextFrame(() => Audio.PlayEffect(linesThisClear > 1 ? CrossSound : ClearSound));
     }
 
     public void PlayLine(RemoveVFXData line)

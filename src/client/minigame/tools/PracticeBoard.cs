@@ -1,3 +1,4 @@
+using Zarquet;
 using System.Collections;
 
 namespace Game.Mokko.MiniGame;
@@ -17,6 +18,18 @@ public sealed class PracticeBoard : Component
     public int LinesCleared { get; private set; }
 
     public bool IsStepRunning { get; private set; }
+
+    /// <summary>Opens a level's board over the screen, for trying it out from the developer console.</summary>
+    [GMCommand]
+    public static void OpenPracticeBoard(int level)
+    {
+        var layer = UIRoot.Instance.LayerOf(UILevel.PopUI)!;
+        var screen = new Node("PracticeBoardScreen", layer);
+        screen.Fill();
+        var backdrop = screen.Add<Box>();
+        backdrop.Color = Color.Parse("#FFE6EF");
+        Open(screen, level);
+    }
 
     /// <summary>Builds the board template under the parent and lays the level out on it.</summary>
     public static PracticeBoard Open(Node parent, int level)
