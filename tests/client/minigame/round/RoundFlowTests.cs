@@ -40,8 +40,9 @@ public sealed class RoundFlowTests : ModelTest
         Game.Advance(0.3);
         Assert.True(Round.IsEnd);
 
+        // The two steps left fly onto the board and clear for coins before the report.
         Game.ExpectError("Mini Game Result No Net");
-        Game.Advance(2);
+        Game.Advance(8);
         Assert.True(Round.is_success);
         Assert.True(Round._hadSendEnd);
     }
