@@ -26,6 +26,11 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
 
     private Button RotateBtn => Round.RotBtn;
 
+    /// <summary>Opens a round of a level without asking the server to start it, for trying it out.</summary>
+    [GMCommand]
+    public static void OpenRound(int level) =>
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = (uint)level });
+
     protected override void OnInit(IUIData? uiData)
     {
         ShowCompanion();

@@ -7,7 +7,11 @@ internal sealed class RoundScenes : IBenchPage
 {
     private const uint Level = 1001;
 
-    public IEnumerable<Shot> Scenes => [new("busy round", _ => OpenRound().Node.Add<BusyRound>())];
+    public IEnumerable<Shot> Scenes =>
+    [
+        new("busy round", _ => OpenRound().Node.Add<BusyRound>()),
+        new("round at rest", _ => OpenRound()),
+    ];
 
     public IEnumerable<Opening> Openings => [Opening.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = Level })];
 
