@@ -14,7 +14,8 @@ internal sealed class RoundPage : IGalleryPage
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
         game.Advance(2);
         game.DropBlock(game.Round.blockGoNow!, 0, game.Round.Chessboard!.AllCells[63]).Advance(0.75);
-    }) with { Start = options => Game.StartAs(Players.Regular, options) };
+    }) with
+    { Start = options => Game.StartAs(Players.Regular, options) };
 
     public IEnumerable<Shot> Shots =>
     [
