@@ -4,8 +4,9 @@ namespace Game.Mokko.MiniGame;
 
 public sealed class UIMiniGameRoundData : UIPanelData
 {
-    /// <summary>Goes on with the saved round instead of a new one.</summary>
-    public bool hasSaved { get; init; }
+    /// <summary>A stored round goes on; never so far, since no round is stored.</summary>
+    public bool hasSaved;
 
-    public uint level { get; init; }
+    /// <summary>A level id: 1001 is the first level.</summary>
+    public uint level;
 }

@@ -1,0 +1,132 @@
+using Message;
+using Zarquet;
+
+namespace Game.Mokko.MiniGame;
+
+public sealed partial class UIMiniGameResultPanel
+{
+    [Bind] private Group FailCanvas = null!;
+    [Bind] private Text FLevel = null!;
+    [Bind] private Text FScore = null!;
+    [Bind] private Image BlockIcon = null!;
+    [Bind] private Text BlockNum = null!;
+    [Bind] private Text NeedDiamondCount = null!;
+    [Bind] private Image needItemIcon = null!;
+    [Bind] private Button FOneMoreBtn = null!;
+    [Bind] private Button FReset = null!;
+    [Bind] private Button FCloseBtn = null!;
+    [Bind] private Node FreeStep = null!;
+    [Bind] private Node FailDownPop = null!;
+    [Bind] private Text HomeSkillName = null!;
+    [Bind] private Image HomeSkillIcon = null!;
+    [Bind] private Button Go2Home = null!;
+
+    [Setting] public Sprite? stepSp;
+    [Setting] public Sprite? diamondSp;
+
+    private void OnFail()
+    {
+        FLevel.Value = $"{Data.level - FixedRows.LevelZero}";
+        var diamondNeed = (uint)DataManager.Instance.Tables.Get<ConfigJson>(StepPriceRow).value2;
+        NeedDiamondCount.Value = "X" + (stepCount > 0 ? 1 : diamondNeed);
+        needItemIcon.Sprite = stepCount > 0 ? stepSp : diamondSp;
+        WinCanvas.Alpha = 0;
+        WinCanvas.BlocksHits = false;
+        FailCanvas.Alpha = 1;
+        FailCanvas.BlocksHits = true;
+
+        Data.score = Math.Min(Data.score, Data.scoreTarget);
+        FScore.Value = $"{Data.score}/{Data.scoreTarget}";
+        ShowTarget();
+        ShowGiveUpButtons();
+        FOneMoreBtn.SetAction(() => BuySteps(diamondNeed));
+        ShowHomeHint();
+    }
+
+    private void ShowTarget()
+    {
+        var shown = Data.targetID != 0;
+        CTools.SetLocalScale(BlockIcon.Node, shown);
+        CTools.SetLocalScale(BlockNum.Node, shown);
+        if (!shown) return;
+        BlockIcon.Sprite = Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + DataManager.Instance.GetBlockSpecialImg(Data.targetID));
+        BlockNum.Value = $"<color=#F2D325>{Data.targetNow}</color>/{Data.targetNum}";
+    }
+
+    private void ShowGiveUpButtons()
+    {
+        var unlimited = Player.playCountless;
+        RefreshFailGiveUpBtn(unlimited);
+        CTools.SetLocalScale(FReset.Node, unlimited);
+        CTools.SetLocalScale(FCloseBtn.Node, !unlimited);
+        FReset.SetAction(unlimited ? OnCloseClick : null);
+        FCloseBtn.SetAction(unlimited ? null : OnAbandonClick);
+    }
+
+    private void RefreshFailGiveUpBtn(bool isUnlimited)
+    {
+        FReset.Node.Active = isUnlimited;
+        FCloseBtn.Node.Active = !isUnlimited;
+    }
+
+    // The button stays held until the answer, so a second tap cannot buy twice.
+    private void BuySteps(uint diamondNeed)
+    {
+        if (!FOneMoreBtn.Interactable) return;
+        if (stepCount == 0 && Player.DiamondCount < diamondNeed)
+        {
+            OpenShop();
+            return;
+        }
+
+        HttpRequest.Send(MessageType.BuyCrystalGameStep, new BuyCrystalGameStepRequest { Score = (uint)Data.score },
+                UIManager.TipType.ShowNothing)
+            .For(this)
+            .Holding(FOneMoreBtn)
+            .OnSuccess(() =>
+            {
+                Bus.Send(Const.MINI_GAME_ADD_STEP);
+                CloseSelf();
+            });
+    }
+
+    private void ShowHomeHint()
+    {
+        var needed = (uint)(DataManager.Instance.Tables.Find<EnergyblocklevelJson>(Data.level)?.needhome ?? 0);
+        var skill = DataManager.Instance.Tables.Find<FurnitureSkillJson>(needed);
+        if (GameMokko.Interface.GetModel<HomeModel>().HomeLevel >= needed || skill == null)
+        {
+            FailDownPop.Active = false;
+            return;
+        }
+
+        FailDownPop.Active = true;
+        HomeSkillName.Value = skill.name.ToLanguage();
+        HomeSkillIcon.Sprite = Zibbets.Load<Sprite>(SpriteFolders.HomeSkills + skill.icon);
+        Go2Home.SetAction(() =>
+        {
+            CloseSelf();
+            UIKit.ClosePanel<UIMiniGameRoundPanel>();
+            UIManager.Instance.OpenUIHomePanel();
+        });
+    }
+
+    private void OnAbandonClick()
+    {
+        var activities = GameMokko.Interface.GetModel<ActivityModel>();
+        var pk = activities.GetActivityByType(ActivityType.SinglePK);
+        if (pk != null && activities.CheckActivityInOpenTime(pk))
+        {
+            UIKit.OpenPanel<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData
+            {
+                curLevel = Data.level,
+                num = UIKit.GetPanel<UIMiniGameRoundPanel>()?.Round.ClearedCells ?? 0,
+            });
+            return;
+        }
+
+        var needed = (uint)(DataManager.Instance.Tables.Find<EnergyblocklevelJson>(Data.level)?.needhome ?? 0);
+        if (GameMokko.Interface.GetModel<HomeModel>().HomeLevel < needed) UIKit.OpenPanel<UIBecomeStrongerPanel>(new UIPanelData());
+        OnCloseClick();
+    }
+}

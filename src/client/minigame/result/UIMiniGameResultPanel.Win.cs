@@ -1,0 +1,87 @@
+using Zarquet;
+
+namespace Game.Mokko.MiniGame;
+
+public sealed partial class UIMiniGameResultPanel
+{
+    [Bind] private Group WinCanvas = null!;
+    [Bind] private Text WLevel = null!;
+    [Bind] private Node WContent = null!;
+    [Bind] private Template RewardItem = null!;
+    [Bind] private Node New = null!;
+    [Bind] private Node Unlock = null!;
+    [Bind] private Button WCloseBtn = null!;
+    [Bind] private Node WBg = null!;
+    [Bind] private Node WHome = null!;
+    [Bind] private Text WHomeDes = null!;
+    [Bind] private Button WHomeOk = null!;
+    [Bind] private Button WHomeGo2Home = null!;
+    [Bind] private Template MiniGameFinishCoinsHit = null!;
+
+    private bool unlockNewFurniture;
+    private Node? itemGo;
+
+    private void OnWin()
+    {
+        FailCanvas.Alpha = 0;
+        FailCanvas.BlocksHits = false;
+        WinCanvas.Alpha = 1;
+        WinCanvas.BlocksHits = true;
+        WLevel.Value = $"{Data.level - FixedRows.LevelZero}";
+        itemGo?.Destroy();
+        itemGo = Data.items is [var first, ..] ? MakeNewItem(first.id, (int)first.count, WContent) : null;
+
+        var furniture = DataManager.Instance.Tables.Find<FurnitureJson>(Data.level);
+        unlockNewFurniture = furniture != null && furniture.needlevel == Data.level;
+        New.Active = Unlock.Active = unlockNewFurniture;
+        WHome.Active = false;
+        WBg.Active = true;
+        WCloseBtn.SetAction(() => OnWinClose(furniture));
+    }
+
+    private void OnWinClose(FurnitureJson? furniture)
+    {
+        if (unlockNewFurniture && furniture != null)
+        {
+            WHomeDes.Value = string.Format(Texts.MiniGameFurnitureUnlocked.ToLanguage(), furniture.name.ToLanguage());
+            WBg.Active = false;
+            WHome.Active = true;
+            WHomeOk.SetAction(OnCloseClick);
+            WHomeGo2Home.SetAction(() =>
+            {
+                OnCloseClick();
+                UIManager.Instance.OpenUIHomePanel();
+            });
+        }
+        else if (DataManager.Instance.Tables.Find<EnergyblocklevelJson>(Data.level)?.next is null or 0)
+        {
+            OnCloseClick();
+        }
+        else
+        {
+            // The round screen waits for the next round's start, and closes when none comes.
+            UIKit.GetPanel<UIMiniGameRoundPanel>()?.AwaitNextRound();
+            UIManager.Instance.OpenMiniGame();
+            CloseSelf();
+        }
+    }
+
+    private Node MakeNewItem(uint id, int num, Node root)
+    {
+        var item = RewardItem.Instantiate(root);
+        item.LocalPosition = Vector2.Zero;
+        item.Scale = new Vector2(0.8f, 0.8f);
+        var icon = item.Find("Icon")?.Get<Image>();
+        icon?.Sprite = Zibbets.Load<Sprite>(Const.ITEM_ICON_PATH + DataManager.Instance.GetItemIcon(id));
+        item.Find("Count")?.Get<Text>()?.Value = $"{num}";
+        return item;
+    }
+
+    private void MINI_GAME_GOLD_2_WINUI_HIT_VFX()
+    {
+        if (itemGo is not { IsAlive: true }) return;
+        var hit = MiniGameFinishCoinsHit.Instantiate(itemGo);
+        hit.LocalPosition = Vector2.Zero;
+        hit.Scale = Vector2.One;
+    }
+}

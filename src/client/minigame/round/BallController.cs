@@ -1,0 +1,158 @@
+using System.Collections;
+
+namespace Game.Mokko.MiniGame;
+
+/// <summary>
+/// The score ball: it fills towards the score target as points land, shrinks at each hit and springs back, pops the
+/// points of a move, and says when the target is reached.
+/// </summary>
+public sealed class BallController : Component
+{
+    private const string FullText = "100%";
+
+    [Bind] public Image fill = null!;
+    [Bind] public Text Num = null!;
+    [Bind] public Node check = null!;
+    [Bind] public Node RootHit = null!;
+    [Bind] public Node ScoreRoot = null!;
+    [Bind] public Node Surface = null!;
+    [Bind] public Template MiniGameHit = null!;
+    [Bind] public Template HitScoreNumPrefab = null!;
+
+    public int scoreNow;
+    public int m_scoreTarget;
+    public float progressPrev;
+    public float progressNow;
+    public float speed;
+    public bool m_done;
+
+    private Routine? filling;
+    private Routine? springing;
+
+    protected override void Start()
+    {
+        SetColorR(0);
+        check.Active = false;
+    }
+
+    /// <summary>A particle with points reached the ball.</summary>
+    public void SetPrograssNow(TakeScoreData data, int scoreTarget)
+    {
+        if (scoreTarget <= 0) return;
+        if (m_scoreTarget == 0) m_scoreTarget = scoreTarget;
+        scoreNow += data.score;
+        if (!data.isShowScore)
+        {
+            ShrinkAndReset(scoreTarget);
+            return;
+        }
+
+        MakeHitScore(data.score);
+        ShrinkAndReset(scoreTarget);
+        Make(MiniGameHit, RootHit);
+        SetPrograss((float)scoreNow / scoreTarget, scoreNow >= scoreTarget);
+    }
+
+    /// <summary>A particle without points reached the ball: it only gives.</summary>
+    public void ChangeBallSize()
+    {
+        Node.PlayClip(HitClip);
+        var x = Node.Scale.X - MiniGameStaticData.ballSizeLessen;
+        var shrunk = x <= MiniGameStaticData.ballMiniSizeLessen ? MiniGameStaticData.ballMiniSizeLessen : x;
+        Node.Scale = new Vector2(shrunk);
+    }
+
+    /// <summary>The step was taken back: the ball shows the score before it.</summary>
+    public void SetPrograssPrev(int score, int scoreTarget)
+    {
+        filling?.Stop();
+        springing?.Stop();
+        scoreNow = score;
+        if (scoreTarget > 0) SetPrograss((float)score / scoreTarget, score >= scoreTarget);
+    }
+
+    /// <summary>The round reached the target while points were still in the air: the ball shows it now.</summary>
+    public void OnCorrection()
+    {
+        if (scoreNow >= m_scoreTarget) return;
+        Num.Value = FullText;
+        check.Active = true;
+        Bus.Send(Const.MINI_GAME_SCORE_TARGET_ANIM_END);
+    }
+
+    public void SetPrograss(float progress, bool done)
+    {
+        if (Num.Value != FullText) Num.Value = $"{(int)MathF.Floor(progress * 100)}%";
+        m_done = done;
+        if (done) Num.Value = FullText;
+        progressNow = progress;
+        speed = (progress - progressPrev) / MiniGameStaticData.ballHitProgressFrame;
+        filling?.Stop();
+        filling = this.StartRoutine(Fill());
+        Surface.PlayClip(StirClip);
+    }
+
+    private IEnumerator Fill()
+    {
+        for (var frame = 0; frame < MiniGameStaticData.ballHitProgressFrame; frame++)
+        {
+            progressPrev += speed;
+            SetColorR(progressPrev);
+            yield return null;
+        }
+
+        progressPrev = progressNow;
+        SetColorR(progressPrev);
+        if (!m_done) yield break;
+        check.Active = true;
+        Bus.Send(Const.MINI_GAME_SCORE_TARGET_ANIM_END);
+    }
+
+    private void ShrinkAndReset(int scoreTarget)
+    {
+        Bus.Send(Const.MINI_GAME_SCORE_VFX_HIT_BALL);
+        ChangeBallSize();
+        Make(MiniGameHit, RootHit);
+        springing?.Stop();
+        springing = this.StartRoutine(SpringBack(scoreTarget));
+    }
+
+    private IEnumerator SpringBack(int scoreTarget)
+    {
+        yield return Wait.Seconds(MiniGameStaticData.ballSizeResetWaitTime);
+        var start = Node.Scale.X;
+        var duration = MiniGameStaticData.ballEaseOutBackDuration;
+        for (var t = 0.0; t < duration; t += Time.Delta)
+        {
+            var v = (float)EaseOutBack(t / duration, start, 1 - start, MiniGameStaticData.ballEaseOutBackIntensity);
+            Node.Scale = new Vector2(v);
+            yield return null;
+        }
+
+        SetPrograss((float)scoreNow / scoreTarget, scoreNow >= scoreTarget);
+    }
+
+    public static double EaseOutBack(double t, double b, double c, double s) =>
+        c * ((t - 1) * (t - 1) * ((s + 1) * (t - 1) + s) + 1) + b;
+
+    private void SetColorR(float level) => fill.FillAmount = Math.Clamp(level, 0, 1);
+
+    private void MakeHitScore(int points)
+    {
+        var pop = Make(HitScoreNumPrefab, ScoreRoot);
+        pop.LocalPosition = new Vector2(MiniGameStaticData.ballHitScorePosX, 0);
+        pop.GetInChildren<Text>()?.Value = $"+{points}";
+        Log.Info($"Ball hit score {points}");
+    }
+
+    private static Node Make(Template template, Node parent)
+    {
+        var made = template.Instantiate(parent);
+        made.LocalPosition = Vector2.Zero;
+        made.Scale = Vector2.One;
+        return made;
+    }
+
+    private const string HitClip = "Round/BallHit";
+    private const string StirClip = "Round/BallStir";
+}

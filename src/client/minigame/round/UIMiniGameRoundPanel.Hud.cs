@@ -1,0 +1,103 @@
+using Zarquet;
+
+namespace Game.Mokko.MiniGame;
+
+// The counters around the board, as the round controller reports them.
+public sealed partial class UIMiniGameRoundPanel
+{
+    [Bind] private Text ScoreNow = null!;
+    [Bind] private Image Ten = null!;
+    [Bind] private Image One = null!;
+    [Bind] private Node StepAnim = null!;
+    [Bind] private Node VFX = null!;
+    [Bind] private Image MultipleTargetIcon = null!;
+    [Bind] private Text MultipleTargetCount = null!;
+    [Bind] private Node MultipleTarget = null!;
+    [Bind] private Node CountSkelva = null!;
+    [Bind] private Template MiniGameHit_mul = null!;
+
+    private int targetCount;
+    private bool canBack;
+
+    /// <summary>Whether the last step may be taken back now.</summary>
+    public bool CanBack => canBack;
+
+    private void ListenToRound()
+    {
+        this.Listen<int>(Const.MINI_GAME_REFRESH_SCORE_UI, missing => ScoreNow.Value = $"{missing}");
+        this.Listen<int>(Const.MINI_GAME_REFRESH_STEP_UI, ShowStep);
+        this.Listen<IDNCount>(Const.MINI_GAME_INIT_TARGET_UI, InitTarget);
+        this.Listen(Const.MINI_GAME_REFRESH_TARGET_UI_NUM, () =>
+        {
+            if (targetCount > 0) SetTargetCount(targetCount - 1);
+        });
+        this.Listen<int>(Const.MINI_GAME_BACK_TARGET_UI_NUM, SetTargetCount);
+        this.Listen(Const.MINI_GAME_REFRESH_TARGET_UI, HitTarget);
+        this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_BLOCK, shown => CTools.SetLocalScale(Round.OperatingArea.Find("NextPreview"), shown));
+        this.Listen<bool>(Const.MINI_GAME_ENABLE_ROTATE_BTN, enabled => RotateBtn.Interactable = enabled);
+        this.Listen<bool>(Const.MINI_GAME_ENABLE_BACK_2_PREV_BTN, allowed => canBack = allowed);
+        this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_GAME_PANEL_BTN, LockBtn);
+        this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_GAME_PANEL_ALL_BTN, LockAllBtn);
+        this.Listen<bool>(Const.MINI_GAME_SET_REMOVE_MASK, shown => OnRemoveMask.Active = shown);
+        this.Listen(Const.MINI_GAME_ON_ADD_SCORE_NORMAL, () => _mokkoController?.SetMiniGameAnimTrigger("MiniGameAddScoreNormal"));
+        this.Listen(Const.MINI_GAME_ON_CHANGE_BLOCK_ANIM_START,
+            () => _mokkoController?.SetMiniGameAnimTrigger("MiniGameCreateSpecialBlock"));
+        this.Listen(Const.MINI_GAME_ADD_STEP, CloseInfo);
+        this.Listen<bool>(Const.REFRESH_UNLIMITED_ENERGY, unlimited => UnlimitEnergyTip.Active = unlimited);
+        ListenToFinish();
+    }
+
+    private void ShowStep(int step)
+    {
+        var digits = StepDigits.Of(step);
+        Ten.Node.Active = digits.TenShown;
+        One.Node.Active = digits.OneShown;
+        Ten.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.TenSprite);
+        One.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.OneSprite);
+        StepAnim.Active = StepDigits.Pulses(step);
+        VFX.Active = StepDigits.Warns(step);
+    }
+
+    private const string DigitFolder = "Round/";
+
+    private void InitTarget(IDNCount target)
+    {
+        if (target.id == 0) return;
+        MultipleTargetIcon.Sprite =
+            Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + DataManager.Instance.GetBlockSpecialImg(target.id));
+        MultipleTargetCount.Value = $"{target.count}";
+        targetCount = target.count;
+    }
+
+    private void SetTargetCount(int count)
+    {
+        targetCount = count;
+        MultipleTargetCount.Value = $"{Math.Max(count, 0)}";
+        if (count > 0) return;
+        MultipleTargetCount.Node.Active = false;
+        CountSkelva.Active = true;
+        Round.MultipleTargetEnd();
+    }
+
+    private void HitTarget()
+    {
+        MultipleTarget.PlayClip(TargetHitClip);
+        var hit = MiniGameHit_mul.Instantiate(MultipleTarget);
+        hit.LocalPosition = Vector2.Zero;
+        hit.Scale = Vector2.One;
+    }
+
+    private const string TargetHitClip = "Round/TargetHit";
+
+    private void LockBtn(bool enabled)
+    {
+        RotateBtn.Interactable = enabled;
+        Round.MakeBlockDraggable(enabled);
+    }
+
+    private void LockAllBtn(bool enabled)
+    {
+        LockBtn(enabled);
+        InfoBtn.Interactable = enabled;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Mokko.Server;
+
+internal static class EndRoundHandler
+{
+    /// <summary>
+    /// Settles a round of the next level: a win advances the level and pays coins first, a loss counts against the level.
+    /// A report sent again after a lost connection gets the first answer and changes nothing.
+    /// </summary>
+    [Handles(MessageType.EndCrystalGame)]
+    public static ItemRewards End(Player player, EndCrystalGameRequest request)
+    {
+        var puzzle = player.Get<PuzzleState>();
+        var results = player.Get<PuzzleResults>();
+        if (results.LastEnd is { } last && IsResend(last, request) && results.LastRewards is { } answered)
+        {
+            return answered;
+        }
+
+        var continued = results.LastEnd is { IsSuccess: false } lost && Continues(lost, request);
+        if (!continued)
+        {
+            Begin(puzzle, results, request.VitalityFree);
+        }
+
+        var rewards = request.IsSuccess ? Win(player, puzzle, results, request) : Lose(results, continued);
+        results.LastEnd = request.Clone();
+        results.LastRewards = rewards.Clone();
+        player.Changed(RefreshType.RefreshCrystalGame);
+        return rewards;
+    }
+
+    private static void Begin(PuzzleState puzzle, PuzzleResults results, bool free)
+    {
+        if (free)
+        {
+            puzzle.Plays = Math.Min(puzzle.Plays + 1, PuzzleState.MostPlays);
+        }
+        else
+        {
+            results.PlaysUsedOnLevel++;
+        }
+    }
+
+    private static ItemRewards Win(Player player, PuzzleState puzzle, PuzzleResults results, EndCrystalGameRequest request)
+    {
+        var level = player.World.Row<EnergyblocklevelJson>(puzzle.Level + 1);
+        var before = player.Count(ItemIds.Gold);
+        var coins = player.Grant(ItemIds.Gold, PuzzleCoins.Of(player, level, request.ExtraDamage));
+        coins.OriginalCount = before;
+        puzzle.Level = level.id;
+        results.FailedTimes = 0;
+        results.PlaysUsedOnLevel = 0;
+        player.Changed(RefreshType.RefreshUserLevel);
+        return new ItemRewards { Rewards = { coins } };
+    }
+
+    private static ItemRewards Lose(PuzzleResults results, bool continued)
+    {
+        if (!continued)
+        {
+            results.FailedTimes++;
+        }
+
+        return new ItemRewards();
+    }
+
+    // The waiver is spent by the first report, so a report sent again may carry it no longer.
+    private static bool IsResend(EndCrystalGameRequest last, EndCrystalGameRequest request)
+    {
+        var first = last.Clone();
+        first.VitalityFree = request.VitalityFree;
+        return first.Equals(request);
+    }
+
+    // A lost round that bought steps keeps its time and only adds to its counts.
+    private static bool Continues(EndCrystalGameRequest lost, EndCrystalGameRequest request) =>
+        request.Time == lost.Time && request.Score >= lost.Score && request.DestroyCount >= lost.DestroyCount;
+}

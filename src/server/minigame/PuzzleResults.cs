@@ -1,0 +1,18 @@
+namespace Mokko.Server;
+
+/// <summary>How the player fares at the next level of the block puzzle, and the last round reported.</summary>
+public sealed class PuzzleResults : IPlayerState
+{
+    public static string Key => "puzzle-results";
+
+    /// <summary>Rounds of the next level lost since the last win.</summary>
+    public uint FailedTimes { get; set; }
+
+    /// <summary>Plays spent on the next level since the last win; more of them earn more coins.</summary>
+    public uint PlaysUsedOnLevel { get; set; }
+
+    /// <summary>The last round reported, so that a report sent again is answered without being paid again.</summary>
+    public EndCrystalGameRequest? LastEnd { get; set; }
+
+    public ItemRewards? LastRewards { get; set; }
+}

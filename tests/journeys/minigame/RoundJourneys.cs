@@ -1,0 +1,90 @@
+using Game.Mokko;
+using Game.Mokko.MiniGame;
+using Message;
+using Mokko.Server;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class RoundJourneys
+{
+    private const uint FirstLevel = 1001;
+
+    [Fact]
+    public void ARowAndAColumnClearTogetherAndTheWinIsPaidOnce()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        var gold = game.Server.Read(game.PlayerId, player => player.Count(ItemIds.Gold));
+        Open(game, FirstLevel);
+
+        // The first block is a single square, and the corner it fills completes the bottom row and the right column.
+        var board = game.Round.Chessboard!;
+        game.DropBlock(game.Round.blockGoNow!, 0, board.AllCells[63]).Advance(1.5);
+        Assert.Equal(1u, game.Round.RowNum.row2Num);
+        Assert.All(Enumerable.Range(0, 8), column => Assert.True(board.IsCellEmpty(56 + column, true)));
+
+        var result = game.PlayRound();
+
+        Assert.True(result.Data.win);
+        Assert.True(game.Round.StepNumProperty > 0 || game.Round.RoundEndRemoveScoreList.Count == 0);
+        var won = Assert.Single(result.Data.items!);
+        Assert.Equal(ItemIds.Gold, won.id);
+        Assert.Equal(gold + won.count, game.Server.Read(game.PlayerId, player => (ulong)player.Count(ItemIds.Gold)));
+        Assert.Equal(FirstLevel, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Level));
+    }
+
+    [Fact]
+    public void AReportSentAgainAfterTheSocketDropsIsNotPaidTwice()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        var gold = game.Server.Read(game.PlayerId, player => player.Count(ItemIds.Gold));
+        game.Drop(MessageType.EndCrystalGame);
+        Open(game, FirstLevel);
+        game.PlayUntil(() => game.Round._hadSendEnd).Advance(1);
+
+        game.CutSockets();
+        var result = game.Until<UIMiniGameResultPanel>();
+
+        var reports = game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame);
+        Assert.Equal(2, reports.Count);
+        Assert.Equal(reports[0].Time, reports[1].Time);
+        var won = Assert.Single(result.Data.items!);
+        Assert.Equal(gold + (uint)won.count, game.Server.Read(game.PlayerId, player => player.Count(ItemIds.Gold)));
+        Assert.Equal(FirstLevel, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Level));
+    }
+
+    [Fact]
+    public void ALostRoundCountsAsAFailureAndOffersMoreSteps()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        Open(game, FirstLevel);
+        // One step is too few for the level's 60 points.
+        game.Round.StepNumProperty = 1;
+        var result = game.PlayRound();
+
+        Assert.False(result.Data.win);
+        Assert.True(game.Sees(Texts.MiniGameMoreStepsNote));
+        Assert.Equal(1u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleResults>().FailedTimes));
+    }
+
+    [Fact]
+    public void ASimplePlayerFinishesEveryLevel()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        foreach (var level in DataManager.Instance.Tables.All<EnergyblocklevelJson>())
+        {
+            Open(game, level.id);
+            var result = game.PlayRound();
+            Assert.Equal(level.id, result.Data.level);
+            UIKit.ClosePanel<UIMiniGameResultPanel>();
+            UIKit.ClosePanel<UIMiniGameRoundPanel>();
+            game.Advance(0.5);
+        }
+    }
+
+    private static void Open(Game game, uint level)
+    {
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = level });
+        game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
+    }
+}

@@ -1,0 +1,36 @@
+using Game.Mokko;
+using Game.Mokko.MiniGame;
+using Zarquet;
+
+namespace Mokko.DevTools;
+
+internal sealed class RoundPage : IGalleryPage
+{
+    private const uint FirstLevel = 1001;
+
+    // The first block fills the corner that completes the bottom row and the right column at once.
+    private static Shot Cleared => Shot.Of<UIMiniGameRoundPanel>(game =>
+    {
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
+        game.Advance(2);
+        game.DropBlock(game.Round.blockGoNow!, 0, game.Round.Chessboard!.AllCells[63]).Advance(0.75);
+    }) with
+    { Start = options => Game.StartAs(Players.Regular, options) };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel }) with { Wait = 2 },
+        Shot.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel }).As("paused")
+            .Then(game => game.Advance(2).Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn")),
+        Cleared.As("cleared") with { Wait = 0 },
+        Cleared.As("settling").Then(game => game.PlayUntil(() => game.Round.IsEnd).Advance(1.6)) with { Wait = 0 },
+        Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            win = true, level = FirstLevel, score = 1530, items = [new ItemInfoStruct(ItemIds.Gold, 120, 0)],
+        }),
+        Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            win = false, level = FirstLevel, score = 800, scoreTarget = 1200,
+        }).As("lost"),
+    ];
+}
