@@ -16,6 +16,8 @@ internal static class EndRoundHandler
             return answered;
         }
 
+        // The round is over, so the next start, even of the same level, is a new one and costs a play.
+        puzzle.Round = null;
         var continued = results.LastEnd is { IsSuccess: false } lost && Continues(lost, request);
         if (!continued)
         {

@@ -12,5 +12,8 @@ internal static class PuzzleSection
         refresh.CrystalGameMaxPlayCount = PuzzleState.MostPlays;
         refresh.CrystalGameRefreshCd = PuzzleState.SecondsPerPlay;
         if (puzzle.NextPlayAt is { } next) refresh.CrystalGamePlayCountRefreshTime = next.ToStamp();
+        var results = player.Get<PuzzleResults>();
+        refresh.CrystalGameCurrentLevelFailedTimes = results.FailedTimes;
+        refresh.CrystalGameCurrentLevelVitalityUsed = results.PlaysUsedOnLevel;
     }
 }

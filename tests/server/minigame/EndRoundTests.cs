@@ -67,6 +67,23 @@ public class EndRoundTests : ServerTest
         Assert.Equal(1001u, Server.Read(guest.PlayerId, player => player.Get<PuzzleState>().Level));
     }
 
+    [Fact]
+    public async Task ARoundStartedAgainAfterALossCostsAPlayAndTheFailuresGoOut()
+    {
+        UseLevels();
+        var guest = NewGuest();
+        await guest.Connect();
+        var start = new StartCrystalGameRequest { Level = 1001 };
+
+        await guest.Send(MessageType.StartCrystalGame, start);
+        await End(guest, Lost);
+        var again = await guest.Send(MessageType.StartCrystalGame, start);
+
+        Assert.Equal((3u, 1u, 1u), (again.RefreshInfo.CrystalGamePlayCount,
+            (await guest.Sections(RefreshType.RefreshCrystalGame)).CrystalGameCurrentLevelFailedTimes,
+            (await guest.Sections(RefreshType.RefreshCrystalGame)).CrystalGameCurrentLevelVitalityUsed));
+    }
+
     private void UseLevels() => UseRows<EnergyblocklevelJson>(
         new() { id = 1001, step = 20, target = 500, gold = 10, next = 1002 },
         new() { id = 1002, step = 20, target = 800, gold = 12 });
