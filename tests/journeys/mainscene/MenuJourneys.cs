@@ -45,7 +45,9 @@ public sealed class MenuJourneys
 
         Assert.True(game.Until<UIMiniGameRoundPanel>().Data.level == 1001);
         Assert.Equal(4u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
-        game.Tap("UIMiniGameRoundPanel==closeBtn").UntilClosed<UIMiniGameRoundPanel>();
+        // The first levels cannot be given up, so the round is put away here rather than played out.
+        UIKit.ClosePanel<UIMiniGameRoundPanel>();
+        game.UntilClosed<UIMiniGameRoundPanel>();
         Assert.Equal(("4", "19:59"), (game.Text(Plays + "count"), game.Advance(1).Text(Plays + "timeCD")));
     }
 
