@@ -30,8 +30,12 @@ public sealed class UIGetNewFriendPanel : UIPanel<UIGetNewFriendPanelData>
         }
 
         mInfo = friend;
-        CTools.SetFriendHeadPic(headObj, headPic, friend);
-        headPic ??= headObj.Children.LastOrDefault(child => child.IsAlive);
+        // Without a head picture of their own, the frame keeps its drawn face.
+        if (friend.Headpic is { HeadpicPhoto: not 0 })
+        {
+            CTools.SetFriendHeadPic(headObj, headPic, friend);
+            headPic ??= headObj.Children.LastOrDefault(child => child.IsAlive);
+        }
         text_mention.Value = Texts.NewFriendMention.ToLanguage(friend.UserName);
     }
 
