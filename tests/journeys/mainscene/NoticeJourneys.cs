@@ -77,6 +77,26 @@ public sealed class NoticeJourneys
         Assert.Equal([1002u, 1002u], posted);
     }
 
+    // The list runs newest first; only the moments at 1, 4 and 6 are unseen.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 6)]
+    public void TheLifeTipPicksTheNewestOrTheOldestUnseenMoment(bool showNewest, int expected)
+    {
+        using var game = Game.StartBare(new());
+        List<EventInfo> moments =
+        [
+            .. Enumerable.Range(0, 8).Select(index => new EventInfo
+            {
+                MomentsId = (uint)index + 1,
+                UserChecked = index is not (1 or 4 or 6),
+                Time = Google.Protobuf.WellKnownTypes.Timestamp.FromDateTime(new DateTime(2026, 12, 8 - index, 0, 0, 0, DateTimeKind.Utc)),
+            }),
+        ];
+        Assert.Equal(expected, UIMokkoLifeTipPanel.CheckEventIndex(moments, showNewest));
+        Assert.Equal(-1, UIMokkoLifeTipPanel.CheckEventIndex([moments[0]], showNewest));
+    }
+
     [Fact]
     public void ANewMomentIsAnnouncedBeforeTheRewardsFlyInAndOnlyOnce()
     {
