@@ -47,7 +47,7 @@ internal sealed class NoticesPage : IGalleryPage
                 UserId = 7,
                 UserName = "Pippa",
                 Status = FriendStatus.YourFriend,
-                Headpic = new UserHeadpic { HeadpicPhoto = 2, HeadpicPhotoScale = 0.5f, HeadpicPhotoPosy = 80 },
+                Headpic = new UserHeadpic { HeadpicPhoto = 2, HeadpicPhotoScale = 3.2f, HeadpicPhotoPosy = -150 },
                 MokkoModules = { Companion(game).Modules },
             },
         })),
