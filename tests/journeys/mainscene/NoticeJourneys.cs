@@ -1,5 +1,8 @@
 using Game.Mokko;
 using Message;
+using UI.Friend;
+using UI.NPC;
+using UI.UICollection;
 using Zarquet;
 using UIManager = Game.Mokko.UIManager;
 
@@ -9,6 +12,90 @@ public sealed class NoticeJourneys
 {
     private const uint Ticket = 101;
     private const string Confirm = "UIRewardItemsPanel==Root/One/OneRowConfirmBtn";
+    private const string LifeTip = "UIMokkoLifeTipPanel==";
+    private const string Ok = "Root/Buttons/okBtn";
+    private const string Close = "Root/closeBtn";
+
+    // Each notice closes by its own button and lets the next one come; what it has shown is not shown again.
+    [Fact]
+    public void TheNoticesComeOneAfterAnotherAsEachIsClosed()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var friends = game.Model<FriendModel>();
+        friends.UpdateData(
+            [new Friend { UserId = 7, UserName = "Pippa", Status = FriendStatus.NewFriend, Headpic = new() { HeadpicPhoto = 2 } }],
+            [new SocialAction { Type = SocialActionType.ActionVisitHome, UserName = "Pippa" }]);
+        var gift = new CollectionHistory { HistoryId = 3, ItemID = 190001, IsNew = true };
+        game.Model<UserInfoModel>().CollectionHistory.Add(gift);
+        var photos = new Dictionary<DateTime, Dictionary<uint, EventInfo>>
+        {
+            [new DateTime(2026, 12, 2, 0, 0, 0, DateTimeKind.Utc)] = new() { [2] = new EventInfo() },
+            [new DateTime(2026, 12, 1, 0, 0, 0, DateTimeKind.Utc)] = new() { [1] = new EventInfo(), [2] = new EventInfo() },
+        };
+        LocalSettingHelper.SetObject(Const.EVENT_GETPHOTO_KEY, photos);
+
+        UIManager.Instance.OpenRewardsGetPanel([new GameLogic.Entities.ItemInfo { ItemID = Ticket, Count = 1 }]);
+        game.UntilSees("X1").Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+
+        game.UntilSees("Pippa came to visit your home.").Tap("UISocialActionPopPanel==" + Ok).UntilClosed<UISocialActionPopPanel>();
+        Assert.True(UISocialActionPopPanel.FirstOpened);
+
+        game.UntilSees("A new photo, taken on 2026.12.01.");
+        Assert.Single(LocalSettingHelper.GetObject<Dictionary<DateTime, Dictionary<uint, EventInfo>>>(Const.EVENT_GETPHOTO_KEY)!);
+        game.Tap("UIChatMomentGetPhotoPanel==" + Close).UntilSees("A new photo, taken on 2026.12.02.");
+        game.Tap("UIChatMomentGetPhotoPanel==" + Ok).UntilClosed<UIChatMomentGetPhotoPanel>();
+        Assert.Empty(LocalSettingHelper.GetObject<Dictionary<DateTime, Dictionary<uint, EventInfo>>>(Const.EVENT_GETPHOTO_KEY)!);
+
+        game.Until<UICollectionGetPanel>();
+        game.Tap("UICollectionGetPanel==" + Close).UntilClosed<UICollectionGetPanel>();
+        Assert.False(gift.IsNew);
+
+        game.UntilSees("Pippa is now your friend!").Tap("UIGetNewFriendPanel==" + Ok)
+            .UntilClosed<UIGetNewFriendPanel>().Advance(0.5);
+        Assert.Equal(FriendStatus.YourFriend, friends.FriendsInfo[0].Status);
+        Assert.False(game.IsOpen<UISocialActionPopPanel>() || game.IsOpen<UIGetNewFriendPanel>());
+    }
+
+    // The NPC keeps its notice until the server has taken its new mark off, so that the player can try again.
+    [Fact]
+    public void TheNewNpcNoticeClosesOnceTheServerHasClearedTheMark()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var npc = new AIFriendInfo(new NPCInfo { ID = 1002, IsNew = true });
+        UIKit.OpenPanel<UIGetNewNpcInformPanel>(UILevel.PopUI, new UIGetNewNpcInformPanelData { Info = npc });
+        game.ExpectError("FunctionForbidden");
+        game.Refuse(MessageType.RemoveNewNpctag, Response.Types.Code.FunctionForbidden);
+
+        game.UntilSees("Bruno").Tap("UIGetNewNpcInformPanel==" + Close).Advance(1);
+        Assert.True(game.IsOpen<UIGetNewNpcInformPanel>() && npc.isNew);
+
+        game.Refuse(MessageType.RemoveNewNpctag, Response.Types.Code.Success);
+        game.Tap("UIGetNewNpcInformPanel==" + Ok).UntilClosed<UIGetNewNpcInformPanel>();
+        Assert.False(npc.isNew);
+        var posted = game.Requests.Where(request => request.Type == MessageType.RemoveNewNpctag)
+            .Select(request => RemoveNewNPCTagRequest.Parser.ParseFrom(request.Data).NpcId);
+        Assert.Equal([1002u, 1002u], posted);
+    }
+
+    // The list runs newest first; only the moments at 1, 4 and 6 are unseen.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 6)]
+    public void TheLifeTipPicksTheNewestOrTheOldestUnseenMoment(bool showNewest, int expected)
+    {
+        using var game = Game.StartBare(new());
+        List<EventInfo> moments =
+        [
+            .. Enumerable.Range(0, 8).Select(index => new EventInfo
+            {
+                MomentsId = (uint)index + 1,
+                UserChecked = index is not (1 or 4 or 6),
+                Time = Google.Protobuf.WellKnownTypes.Timestamp.FromDateTime(new DateTime(2026, 12, 8 - index, 0, 0, 0, DateTimeKind.Utc)),
+            }),
+        ];
+        Assert.Equal(expected, UIMokkoLifeTipPanel.CheckEventIndex(moments, showNewest));
+        Assert.Equal(-1, UIMokkoLifeTipPanel.CheckEventIndex([moments[0]], showNewest));
+    }
 
     [Fact]
     public void ANewMomentIsAnnouncedBeforeTheRewardsFlyInAndOnlyOnce()
@@ -22,8 +109,8 @@ public sealed class NoticeJourneys
         var tip = game.Until<UIMokkoLifeTipPanel>();
         Assert.Empty(flown);
 
-        tip.CloseSelf();
-        game.Advance(0.2);
+        game.Tap(LifeTip + Close).UntilClosed<UIMokkoLifeTipPanel>().Advance(0.2);
+        Assert.True(CTools.CheckInMainScene() && UIManager.Instance.GetEnableMouse());
         Assert.Equal([new RecentGetItemInfo((int)Ticket, 2)], flown);
         Assert.False(game.IsOpen<UIMokkoLifeTipPanel>());
     }

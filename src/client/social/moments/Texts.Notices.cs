@@ -1,0 +1,12 @@
+public static partial class Texts
+{
+    public const int NewPhotoTitle = 105115;
+
+    /// <summary>{0} is the day the photo came.</summary>
+    public const int NewPhotoDate = 105116;
+
+    public const int LifeTipTitle = 105125;
+
+    /// <summary>{0} is how many moments are unread; {Wexoname} the companion.</summary>
+    public const int LifeTipUnread = 105126;
+}
