@@ -116,6 +116,18 @@ public sealed class MenuJourneys
         Assert.Equal([other.Require<CurrencyBannerController>()], CurrencyBannerController.CurrencyBannerControllers);
     }
 
+    [Fact]
+    public void TheSettingsListSpeaksThePlayersLanguageFromTheStart()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "jp" });
+        Assert.False(game.Shows(Menu + "CurrencyBanner/settingPanel"));
+
+        game.Tap(Menu + "CurrencyBanner/SettingBtn");
+
+        Assert.True(game.Shows(Menu + "CurrencyBanner/settingPanel"));
+        Assert.All(new[] { Texts.BannerSettings, Texts.BannerMail, Texts.BannerAchievements, Texts.BannerMap }, id => Assert.True(game.Sees(id)));
+    }
+
     private static GameOptions WithLevels => new()
     {
         Language = "en",
