@@ -56,6 +56,22 @@ public sealed class SceneJourneys
         AssertHomeAndPlaying(game);
     }
 
+    // The device sleeps through the departure and wakes when the trip is over: the return cuts the departure off before
+    // it can say that it is over, and the props must not wait for it.
+    [Fact]
+    public void AReturnThatCutsTheDepartureShortFreesTheProps()
+    {
+        using var game = DueAtNextLogin();
+        var scene = game.Find<MainScenePanelController>("MainScenePanel");
+        Assert.True(LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
+
+        game.Skip(TimeSpan.FromSeconds(LongestTrip + 1)).Advance(5);
+        Assert.False(scene.isPlayingTravelAni || LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
+        AssertHomeAndPlaying(game);
+        game.Tap("bedMoveRoot==bedSk/legs").Advance(0.5);
+        Assert.Equal(PlayGameState.PlayingJumpGame, game.Props.gameState);
+    }
+
     [Fact]
     public void ASwitchDressesTheSameFigureAsTheNewCompanionAndBindsIt()
     {

@@ -98,7 +98,6 @@ public sealed partial class MainScenePanelController
         if (mokkoObject?.Get<AssembleMokkoController>() is { } traveller)
         {
             traveller.mokkoOutDoorAni?.Node.Active = false;
-            LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, false);
             mokkoObject.Active = true;
             traveller.ChangeParent(mokkoPos.FirstOrDefault());
             Bind(traveller, traveller.mokkoID);
@@ -106,12 +105,14 @@ public sealed partial class MainScenePanelController
         Moments.SendGetMainSceneMomentRequest();
     }
 
+    // A departure cut short never reaches the step that says it is over, so the props are freed here.
     private void StopTrip()
     {
         isPlayingTravelAni = false;
         tween1?.Stop();
         tween2?.Stop();
         StopAllSelf(aniTimer);
+        LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, false);
     }
 
     // Timers are stopped by their owner, and die with the controller.

@@ -51,7 +51,6 @@ public sealed partial class MainScenePanelController : Component
     {
         StopTrip();
         TimeCallBack.StopAllSelf(momentTimer);
-        LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, false);
         if (mokkoObject != null && AssembleMokkoManager.Existing != null) AssembleMokkoManager.Instance.ReleaseMokko(mokkoObject);
         mokkoObject = null;
         ReleaseNpcs();
