@@ -68,6 +68,8 @@ public sealed class SceneJourneys
         game.Skip(TimeSpan.FromSeconds(LongestTrip + 1)).Advance(5);
         Assert.False(scene.isPlayingTravelAni || LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
         AssertHomeAndPlaying(game);
+        // The moment that the return brings is announced first.
+        game.Tap("UIMokkoLifeTipPanel==Root/Buttons/btn_bg").UntilClosed<UIMokkoLifeTipPanel>();
         game.Tap("bedMoveRoot==bedSk/legs").Advance(0.5);
         Assert.Equal(PlayGameState.PlayingJumpGame, game.Props.gameState);
     }
