@@ -25,6 +25,8 @@ public sealed class PropsJourneys
 
         Assert.Equal([1u, 3u], game.Sent<ClearRubbishRequest>(MessageType.ClearRubbish).Select(sweep => sweep.Position));
         Assert.Equal([false, true, false], game.Server.Read(game.PlayerId, player => player.Get<PropsState>().RubbishReturnsAt.Select(at => at == null)));
+        // The spot left alone lies a little way along the map, to the left of home.
+        game.Drag(new Vector2(375, 700), new Vector2(675, 700)).Advance(1);
         Assert.True(game.Shows("RubbishRoot==Rubbish1"));
 
         game.Skip(TimeSpan.FromHours(1)).Restart().LogIn();
