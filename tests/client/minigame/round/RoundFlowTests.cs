@@ -25,6 +25,17 @@ public sealed class RoundFlowTests : ModelTest
     }
 
     [Fact]
+    public void TheFirstMoveIsTheRoundsSecondStepRecord()
+    {
+        Open(new EnergyblocklevelJson { id = Level, step = 3, target = 500 });
+        Assert.Equal(2, RoundData.Instance.step);
+
+        Bus.Send(Const.ENERGYSYSTEM_ONE_STEP);
+        Game.Advance(1);
+        Assert.Equal(3, RoundData.Instance.step);
+    }
+
+    [Fact]
     public void AWonRoundEndsEvenWhenTheBallWasFullBeforeTheEndCheck()
     {
         Open(new EnergyblocklevelJson { id = Level, step = 3, target = 40 });
