@@ -58,6 +58,7 @@ public sealed partial class RoundController : Component, IRoundHost
             var old = stepNum;
             stepNum = value;
             if (value == old) return;
+            OnStepNumUpdate(value);
             if (value == 1) CTools.SetLocalScale(blockGoNext?.Node, false);
             else if (value > 1) CTools.SetLocalScale(blockGoNext?.Node, true);
             if (!isEnd) Bus.Send(Const.MINI_GAME_REFRESH_STEP_UI, value);
