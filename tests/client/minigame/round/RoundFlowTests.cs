@@ -87,6 +87,20 @@ public sealed class RoundFlowTests : ModelTest
         Assert.Equal((5, false, false, false), (Round.StepNumProperty, Round.IsEnd, Round.isEndGameSuccess, Round._hadSendEnd));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 2)]
+    public void EveryParticleThatReachesTheBallBurstsOnIt(int score, int bursts)
+    {
+        Open(new EnergyblocklevelJson { id = Level, step = 3, target = 500 });
+        var hits = Round.ballController.RootHit;
+        var before = hits.Children.Count;
+
+        Bus.Send(Const.MINI_GAME_HIT_BALL_TAKE_SCORE, new TakeScoreData(score, true));
+
+        Assert.Equal(bursts, hits.Children.Count - before);
+    }
+
     [Fact]
     public void NextLevelWithoutAConnectionLeavesTheFinishedRound()
     {
