@@ -68,6 +68,29 @@ public sealed class RoundJourneys
     }
 
     [Fact]
+    public void ALostRoundThatBuysStepsIsReportedAndAnsweredAgain()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        Open(game, FirstLevel);
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+
+        // What the result panel does once the steps are paid for.
+        Bus.Send(Const.MINI_GAME_ADD_STEP);
+        UIKit.ClosePanel<UIMiniGameResultPanel>();
+        // The first report's answer came long ago; its check must not call the connection lost now.
+        game.Advance(11);
+        Assert.False(game.IsOpen<UINoInternetPanel>());
+
+        var result = game.PlayRound();
+
+        Assert.Equal(2, game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame).Count);
+        Assert.True(game.Round.isEndGameSuccess);
+        Assert.Equal(FirstLevel, result.Data.level);
+        Assert.False(game.IsOpen<UINoInternetPanel>());
+    }
+
+    [Fact]
     public void ASimplePlayerFinishesEveryLevel()
     {
         using var game = Game.StartAs(Players.Regular);

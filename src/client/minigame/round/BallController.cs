@@ -57,6 +57,7 @@ public sealed class BallController : Component
     public void ChangeBallSize()
     {
         Node.PlayClip(HitClip);
+        Make(MiniGameHit, RootHit);
         var x = Node.Scale.X - MiniGameStaticData.ballSizeLessen;
         var shrunk = x <= MiniGameStaticData.ballMiniSizeLessen ? MiniGameStaticData.ballMiniSizeLessen : x;
         Node.Scale = new Vector2(shrunk);
@@ -112,7 +113,6 @@ public sealed class BallController : Component
     {
         Bus.Send(Const.MINI_GAME_SCORE_VFX_HIT_BALL);
         ChangeBallSize();
-        Make(MiniGameHit, RootHit);
         springing?.Stop();
         springing = this.StartRoutine(SpringBack(scoreTarget));
     }

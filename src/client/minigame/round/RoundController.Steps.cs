@@ -259,8 +259,7 @@ public sealed partial class RoundController
                 break;
             default:
                 OnStepStartUpdate();
-                roundData.NewStep();
-                if (Chessboard != null) roundData.SetChessboardThisStep(Chessboard.arrayNodeStatus);
+                NewStepRecord();
                 endRound = false;
                 break;
         }

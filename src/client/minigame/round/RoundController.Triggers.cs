@@ -24,6 +24,8 @@ public sealed partial class RoundController
 
     partial void ReduceEffectsOnStepEnd();
 
+    partial void OnStepNumUpdate(int steps);
+
     partial void OnStepStartUpdate();
 
     partial void OnStepEndUpdate();

@@ -58,6 +58,7 @@ public sealed partial class RoundController : Component, IRoundHost
             var old = stepNum;
             stepNum = value;
             if (value == old) return;
+            OnStepNumUpdate(value);
             if (value == 1) CTools.SetLocalScale(blockGoNext?.Node, false);
             else if (value > 1) CTools.SetLocalScale(blockGoNext?.Node, true);
             if (!isEnd) Bus.Send(Const.MINI_GAME_REFRESH_STEP_UI, value);
@@ -162,6 +163,20 @@ public sealed partial class RoundController : Component, IRoundHost
         CanBack = false;
         dealer?.BlockNowNNext();
         Chessboard?.InitPlateArray4BackItem();
+        // The round's effects act before and at its start, then as at every step's start. The first step record is
+        // opened twice, so the step count already reads 2 during the first move; effects that count steps expect that.
+        BeforeRoundBeginExecute();
+        OnRoundBeginExecute();
+        NewStepRecord();
+        roundData.ClearEffectScoreThisStep20_21();
+        roundData.ClearEffectScorePlacedThisStep20_21();
+        OnStepBeginExecute();
+        OnStepStartUpdate();
+        NewStepRecord();
+    }
+
+    private void NewStepRecord()
+    {
         roundData.NewStep();
         if (Chessboard != null) roundData.SetChessboardThisStep(Chessboard.arrayNodeStatus);
     }

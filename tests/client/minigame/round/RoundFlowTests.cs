@@ -25,6 +25,17 @@ public sealed class RoundFlowTests : ModelTest
     }
 
     [Fact]
+    public void TheFirstMoveIsTheRoundsSecondStepRecord()
+    {
+        Open(new EnergyblocklevelJson { id = Level, step = 3, target = 500 });
+        Assert.Equal(2, RoundData.Instance.step);
+
+        Bus.Send(Const.ENERGYSYSTEM_ONE_STEP);
+        Game.Advance(1);
+        Assert.Equal(3, RoundData.Instance.step);
+    }
+
+    [Fact]
     public void AWonRoundEndsEvenWhenTheBallWasFullBeforeTheEndCheck()
     {
         Open(new EnergyblocklevelJson { id = Level, step = 3, target = 40 });
@@ -74,6 +85,20 @@ public sealed class RoundFlowTests : ModelTest
         Bus.Send(Const.MINI_GAME_ADD_STEP);
 
         Assert.Equal((5, false, false, false), (Round.StepNumProperty, Round.IsEnd, Round.isEndGameSuccess, Round._hadSendEnd));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 2)]
+    public void EveryParticleThatReachesTheBallBurstsOnIt(int score, int bursts)
+    {
+        Open(new EnergyblocklevelJson { id = Level, step = 3, target = 500 });
+        var hits = Round.ballController.RootHit;
+        var before = hits.Children.Count;
+
+        Bus.Send(Const.MINI_GAME_HIT_BALL_TAKE_SCORE, new TakeScoreData(score, true));
+
+        Assert.Equal(bursts, hits.Children.Count - before);
     }
 
     [Fact]
