@@ -61,4 +61,22 @@ public class SkeletonTests : AnimationTest
         skeleton.ClearTrack(10);
         Assert.Equal(105, Body.AnchoredPosition.Y, 0.01f);
     }
+
+    [Fact]
+    public void StartingClipsAllocatesNothingAndAReusedEntryForgetsItsOldHandlers()
+    {
+        var first = skeleton.Play("intro")!.OnComplete(() => Heard.Add("old end"));
+        skeleton.Play("duck");
+        for (var i = 0; i < 10; i++) StartAndPlayThrough();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) StartAndPlayThrough();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.DoesNotContain("old end", Heard);
+
+        void StartAndPlayThrough()
+        {
+            skeleton.PlayThenLoop("intro", "idle");
+            Host.Advance(0.7);
+        }
+    }
 }

@@ -39,6 +39,7 @@ public sealed partial class Skeleton
             if (name != null || Current(entry.Track) != entry || entry.Next is not { } next) continue;
             Begin(next);
             Move(next.Head, entry.Head.Overrun);
+            Retire(entry);
             entry = next;
         }
     }

@@ -6,7 +6,11 @@ namespace Mokko.Engine;
 /// </summary>
 public sealed partial class Skeleton : ClipDriver
 {
+    // Entries wait here a while after they leave their track, so that whoever waited on one sees it done first.
+    private const int RestingFrames = 2;
+
     private readonly List<TrackEntry?> tracks = [];
+    private readonly Queue<TrackEntry> resting = new();
 
     /// <summary>An entry reached its end; a looping one does so on every pass.</summary>
     public event Action<TrackEntry>? Completed;
@@ -51,7 +55,7 @@ public sealed partial class Skeleton : ClipDriver
     public TrackEntry? Play(string clip, bool? loop = null, int track = 0)
     {
         if (NewEntry(clip, loop, track) is not { } entry) return null;
-        Current(track)?.Drop();
+        Drop(Current(track));
         Begin(entry);
         Reshow();
         return entry;
@@ -78,18 +82,41 @@ public sealed partial class Skeleton : ClipDriver
     public void ClearTrack(int track)
     {
         if (Current(track) is not { } entry) return;
-        entry.Drop();
+        Drop(entry);
         tracks[track] = null;
         Reshow();
     }
 
     public void ClearTracks()
     {
-        foreach (var entry in tracks) entry?.Drop();
+        foreach (var entry in tracks) Drop(entry);
         tracks.Clear();
         Reshow();
     }
 
-    private TrackEntry? NewEntry(string name, bool? loop, int track) =>
-        Data?.FindClip(name) is { } clip ? new TrackEntry(this, clip, loop ?? clip.Loop, track) : null;
+    private TrackEntry? NewEntry(string name, bool? loop, int track)
+    {
+        if (Data?.FindClip(name) is not { } clip) return null;
+        var rested = resting.TryPeek(out var oldest) && Time.Frame - oldest.RetiredIn >= RestingFrames;
+        var entry = rested ? resting.Dequeue() : new TrackEntry(this);
+        entry.Start(clip, loop ?? clip.Loop, track);
+        return entry;
+    }
+
+    /// <summary>Gives up an entry and those queued behind it.</summary>
+    private void Drop(TrackEntry? entry)
+    {
+        while (entry != null)
+        {
+            var next = entry.Next;
+            Retire(entry);
+            entry = next;
+        }
+    }
+
+    private void Retire(TrackEntry entry)
+    {
+        entry.Retire(Time.Frame);
+        resting.Enqueue(entry);
+    }
 }

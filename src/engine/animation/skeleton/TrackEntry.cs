@@ -1,6 +1,10 @@
 namespace Mokko.Engine;
 
-/// <summary>One playing or queued clip of a <see cref="Skeleton"/>. A routine can yield it to wait for its first end.</summary>
+/// <summary>
+/// One playing or queued clip of a <see cref="Skeleton"/>. A routine can yield it to wait for its first end. Some frames
+/// after it was replaced or gave way, the skeleton plays a later clip with it, so that starting clips allocates nothing:
+/// hold one only while it plays or is waited on.
+/// </summary>
 public sealed class TrackEntry : IWait
 {
     private readonly Skeleton skeleton;
@@ -8,17 +12,12 @@ public sealed class TrackEntry : IWait
     private Action<string>? eventRaised;
     private bool isOver;
 
-    internal TrackEntry(Skeleton skeleton, Clip clip, bool loop, int track)
-    {
-        this.skeleton = skeleton;
-        Track = track;
-        Head.Start(clip, loop);
-    }
+    internal TrackEntry(Skeleton skeleton) => this.skeleton = skeleton;
 
     public string Name => Head.Clip.Name;
     public float Length => Head.Clip.Length;
     public bool Loop => Head.Loops;
-    public int Track { get; }
+    public int Track { get; private set; }
 
     /// <summary>The seconds played so far.</summary>
     public float Time => (float)Head.Time;
@@ -28,6 +27,26 @@ public sealed class TrackEntry : IWait
 
     internal Playhead Head { get; } = new();
     internal TrackEntry? Next { get; set; }
+
+    /// <summary>The frame in which it was given back to its skeleton.</summary>
+    internal long RetiredIn { get; private set; }
+
+    internal void Start(Clip clip, bool loop, int track)
+    {
+        completed = null;
+        eventRaised = null;
+        isOver = false;
+        Next = null;
+        Track = track;
+        Head.Start(clip, loop);
+    }
+
+    internal void Retire(long frame)
+    {
+        isOver = true;
+        Next = null;
+        RetiredIn = frame;
+    }
 
     /// <summary>Runs at the end of every pass; not when the entry is replaced before that.</summary>
     public TrackEntry OnComplete(Action action)
@@ -48,11 +67,5 @@ public sealed class TrackEntry : IWait
     {
         isOver = true;
         Log.Guard(completed);
-    }
-
-    /// <summary>Gives up this entry and those queued behind it.</summary>
-    internal void Drop()
-    {
-        for (var entry = this; entry != null; entry = entry.Next) entry.isOver = true;
     }
 }
