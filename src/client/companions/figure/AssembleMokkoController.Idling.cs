@@ -11,6 +11,7 @@ public sealed partial class AssembleMokkoController
 
     private List<int> limitTime = [];
     private float delayTime;
+    private readonly Dictionary<float, object> idleWaits = [];
     private float curAniDuration;
     private Tween? walk;
 
@@ -66,12 +67,19 @@ public sealed partial class AssembleMokkoController
         ChangeExpression(MokkoExpression.Happy, curAniDuration);
     }
 
+    // The delays are drawn from a few whole seconds, so each wait is made once and kept.
+    private object IdleWait(float seconds)
+    {
+        if (!idleWaits.TryGetValue(seconds, out var wait)) idleWaits[seconds] = wait = Wait.Seconds(seconds);
+        return wait;
+    }
+
     private IEnumerator Idle()
     {
         yield return Wait.Seconds(FirstIdleWait);
         while (true)
         {
-            yield return Wait.Seconds(delayTime + 1);
+            yield return IdleWait(delayTime + 1);
             if (Chance.Range(0, Service.GetRateNum(MostIdleWeights)) < Service.GetRateNum(1)) SetAniM0kkoTransAni();
             else SetTurnAni();
             DrawIdleDelay();

@@ -4,15 +4,18 @@ public static partial class CTools
     /// <summary>The time left of a task, its number in the colour unless that is "".</summary>
     public static string GetBattlePassQuestTimeFormat(double seconds, string color)
     {
-        var (id, number) = TimeSpan.FromSeconds(Math.Truncate(seconds)) switch
-        {
-            { Days: > 0 } left => (Texts.TaskDaysLeft, left.Days),
-            { Hours: > 0 } left => (Texts.TaskHoursLeft, left.Hours),
-            { Minutes: > 0 } left => (Texts.TaskMinutesLeft, left.Minutes),
-            _ => (Texts.TaskUnderAMinuteLeft, 0),
-        };
+        var (id, number) = BattlePassQuestTimeUnit(seconds);
         return id.ToLanguage(color.Length == 0 ? number : $"<color={color}>{number}</color>");
     }
+
+    /// <summary>The text and the number that <see cref="GetBattlePassQuestTimeFormat"/> shows: days, else hours, else minutes.</summary>
+    public static (int Id, int Number) BattlePassQuestTimeUnit(double seconds) => TimeSpan.FromSeconds(Math.Truncate(seconds)) switch
+    {
+        { Days: > 0 } left => (Texts.TaskDaysLeft, left.Days),
+        { Hours: > 0 } left => (Texts.TaskHoursLeft, left.Hours),
+        { Minutes: > 0 } left => (Texts.TaskMinutesLeft, left.Minutes),
+        _ => (Texts.TaskUnderAMinuteLeft, 0),
+    };
 
     public static string GetLeftTimeDesc(TimeSpan left) => left switch
     {

@@ -12,6 +12,7 @@ public sealed class BallMove : Component, IScreenMove
     [Bind] private Node midPos = null!;
 
     private Vector3 screenPos;
+    private double hopEndsAt;
 
     public Camera? useCamera { get; set; }
 
@@ -43,5 +44,11 @@ public sealed class BallMove : Component, IScreenMove
         }
     }
 
-    private void HopTo(Vector2 place) => Node.MoveTo(place, HopSeconds);
+    // Near the edge it asks every frame; a hop already under way is left to land.
+    private void HopTo(Vector2 place)
+    {
+        if (Time.Seconds < hopEndsAt) return;
+        hopEndsAt = Time.Seconds + HopSeconds;
+        Node.MoveTo(place, HopSeconds);
+    }
 }

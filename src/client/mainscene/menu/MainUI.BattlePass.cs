@@ -7,9 +7,13 @@ public sealed partial class MainUI
 {
     private const string BattlePassTimeColor = "#aa7cfe";
 
+    // Kept, so that a countdown allocates nothing while it ticks.
+    private static readonly object OneSecond = Wait.Seconds(1);
+
     private BattlePassData? bpData;
     private int battlePassTime;
     private Routine? battlePassRoutine;
+    private (int Id, int Number) shownBattlePassTime = (-1, -1);
 
     private void InitBattlePassTimer()
     {
@@ -27,15 +31,21 @@ public sealed partial class MainUI
         {
             UpdateCD();
             if (battlePassTime <= 0) break;
-            yield return Wait.Seconds(1);
+            yield return OneSecond;
             battlePassTime = Math.Max(0, battlePassTime - 1);
         }
 
         InitBattlePassTimer();
     }
 
-    private void UpdateCD() =>
+    // The words change once a minute at most, so they are written only then.
+    private void UpdateCD()
+    {
+        var shown = CTools.BattlePassQuestTimeUnit(battlePassTime);
+        if (shown == shownBattlePassTime) return;
+        shownBattlePassTime = shown;
         BattlePassCDTxt.Value = Texts.BattlePassLeft.ToLanguage(CTools.GetBattlePassQuestTimeFormat(battlePassTime, BattlePassTimeColor));
+    }
 
     private static DateTime ServerNow => DataManager.Instance.ServerTime;
 }

@@ -91,6 +91,7 @@ public sealed partial class MainUI
     private void RefreshTxt()
     {
         InitTxt();
+        shownBattlePassTime = (-1, -1); // the countdown's next tick writes it in the new language
         if (enerySystemPlayCount == enerySystemPlayCountMax) UpdateTimeUI(false);
     }
 
@@ -110,7 +111,7 @@ public sealed partial class MainUI
         {
             UpdateTimeUI(true);
             if (countdownTime <= 0) break;
-            yield return Wait.Seconds(1);
+            yield return OneSecond;
             countdownTime--;
         }
 
@@ -127,7 +128,7 @@ public sealed partial class MainUI
         while (freeStopCountDownTime > 0)
         {
             InfinitePlayCountTick.Value = CTools.Get00_00TimeFormatBySeconds(freeStopCountDownTime);
-            yield return Wait.Seconds(1);
+            yield return OneSecond;
             freeStopCountDownTime--;
         }
 
