@@ -135,7 +135,25 @@ public sealed class BallController : Component
     public static double EaseOutBack(double t, double b, double c, double s) =>
         c * ((t - 1) * (t - 1) * ((s + 1) * (t - 1) + s) + 1) + b;
 
-    private void SetColorR(float level) => fill.FillAmount = Math.Clamp(level, 0, 1);
+    private void SetColorR(float level)
+    {
+        fill.FillAmount = Math.Clamp(level, 0, 1);
+        PlaceSurface(fill.FillAmount);
+    }
+
+    /// <summary>The wave rides on the liquid's top, as wide as the glass is there, and is gone when empty or full.</summary>
+    private void PlaceSurface(float level)
+    {
+        var height = fill.Node.Size.Y;
+        var inner = height / 2 * LiquidRadius;
+        var top = -height / 2 + height * level;
+        var band = Surface.Size.Y / 2;
+        var widest = MathF.Max(MathF.Abs(top - band), MathF.Abs(top + band));
+        Surface.Active = widest < inner;
+        if (!Surface.Active) return;
+        Surface.Size = new Vector2(2 * MathF.Sqrt(inner * inner - widest * widest), Surface.Size.Y);
+        Surface.LocalPosition = new Vector2(Surface.LocalPosition.X, top);
+    }
 
     private void MakeHitScore(int points)
     {
@@ -155,4 +173,7 @@ public sealed class BallController : Component
 
     private const string HitClip = "Round/BallHit";
     private const string StirClip = "Round/BallStir";
+
+    // The liquid's share of the ball's radius, inside the glass's rim.
+    private const float LiquidRadius = 94f / 110;
 }
