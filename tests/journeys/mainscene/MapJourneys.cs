@@ -60,7 +60,7 @@ public sealed class MapJourneys
         Assert.False(game.IsOpen<UIRewardItemsPanel>());
 
         // The album is open to all, but its screen is not built yet: the tap says so instead of failing.
-        game.Tap("Path06==btn/Image").UntilSees(Texts.MapComingSoon);
+        game.Tap("Path06==btn/Image").UntilSees(Texts.MenuComingSoon);
     }
 
     [Fact]

@@ -65,6 +65,10 @@ public sealed class RoundJourneys
         Assert.False(result.Data.win);
         Assert.True(game.Sees(Texts.MiniGameMoreStepsNote));
         Assert.Equal(1u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleResults>().FailedTimes));
+
+        // Without the diamonds the player would be sent to the shop, which is not in the game yet.
+        game.Tap("UIMiniGameResultPanel==Root/FailCanvas/FBg/FOneMoreBtn").UntilSees(Texts.MenuComingSoon);
+        Assert.True(game.IsOpen<UIMiniGameResultPanel>());
     }
 
     [Fact]

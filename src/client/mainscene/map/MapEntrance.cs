@@ -14,8 +14,7 @@ public static class MapEntrance
 
     public static void OpenWhenBuilt<T>(Action open) where T : UIPanel
     {
-        if (IsBuilt<T>()) open();
-        else UIManager.Instance.ShowTips(Texts.MapComingSoon.ToLanguage());
+        if (MenuDoors.Comes<T>()) open();
     }
 
     public static bool IsBuilt<T>() where T : UIPanel => !typeof(T).IsAbstract;

@@ -58,7 +58,8 @@ public sealed partial class UIMiniGameResultPanel : UIPanel<UIMiniGameResultData
         GoldAdd.Clicked += OpenShop;
     }
 
-    private static void OpenShop() => UIKit.OpenPanel<UIShopPanel>(new UIShopPanelData());
+    // Until the shop is in the game, the player is told so.
+    private static void OpenShop() => MenuDoors.Open<UIShopPanel>(new UIShopPanelData());
 
     /// <summary>Back to the main screen.</summary>
     private void OnCloseClick()

@@ -1,4 +1,0 @@
-public static partial class Texts
-{
-    public const int MapComingSoon = 105600;
-}
