@@ -11,6 +11,8 @@ public sealed class RefreshUserController : Component
     public const float REFRESH_CYCLE_LONG = 120f;
     public const float REFRESH_CYCLE_SHORT = 5f;
 
+    private readonly object waitTimeLong = Wait.Seconds(REFRESH_CYCLE_LONG);
+    private readonly object waitTimeShort = Wait.Seconds(REFRESH_CYCLE_SHORT);
     private Routine? coroutineLong;
     private Routine? coroutineShort;
 
@@ -52,11 +54,11 @@ public sealed class RefreshUserController : Component
         this.StopListening(Const.START_HEART);
     }
 
-    private static IEnumerator RefreshUserDataByCoroutine(bool beLong)
+    private IEnumerator RefreshUserDataByCoroutine(bool beLong)
     {
         while (true)
         {
-            yield return Wait.Seconds(beLong ? REFRESH_CYCLE_LONG : REFRESH_CYCLE_SHORT);
+            yield return beLong ? waitTimeLong : waitTimeShort;
             Log.Info("RefreshUserDataByCoroutine");
         }
     }
