@@ -37,6 +37,27 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ValueTweensKeepTheirGivenStartAndMovesCostOnlyTheTween()
+    {
+        var values = new List<long>();
+        node.TweenValue(10, 20, 1, value => node.LocalPosition = new Vector2(value, 0)).Delayed(0.5f);
+        node.TweenCount(5, 9, 1, values.Add).Eased(Ease.Linear);
+        node.LocalPosition = new Vector2(99, 0);
+        Host.Advance(0.25);
+        Assert.Equal(99, X);
+        Host.Advance(0.25);
+        Assert.Equal(10, X, 0.01f);
+        Assert.Equal(5, values[0]);
+
+        // A move is one object: its accessors are shared by every tween of the same kind.
+        node.MoveLocalY(1, 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        node.MoveLocalY(2, 1);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(bytes, 1, 200);
+    }
+
+    [Fact]
     public void KillingAndDestroyingAreSilentWhileCompletingJumpsToTheEnd()
     {
         var other = new Node("Other", Canvas);

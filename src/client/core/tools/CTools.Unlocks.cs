@@ -16,10 +16,17 @@ public static partial class CTools
         if (DataManager.Instance.getJson<FunctionlockJson>(functionId) is not { } function) return false;
         if (function.isneedunlock == 0) return function.islock == 1;
 
+        // A plain loop: the map's buildings ask this every time they cross the edge of the screen.
         var reached = Player.CrystalGameCurrentLevel;
-        return Tables.All<EnergyblocklevelJson>()
-            .TakeWhile(level => level.id <= reached)
-            .Any(level => level.unlock.Contains((int)function.id));
+        var id = (int)function.id;
+        var levels = Tables.All<EnergyblocklevelJson>();
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var level = levels[i];
+            if (level.id > reached) return false;
+            if (level.unlock.Contains(id)) return true;
+        }
+        return false;
     }
 
     /// <inheritdoc cref="CheckFunctionUnLocked(RowId)"/>

@@ -9,14 +9,18 @@ public static partial class Tweens
     public static ValueTween<float> FadeTo(this Group group, float alpha, float seconds) => Fade(group, group, alpha, seconds);
 
     public static ValueTween<float> FadeTo(this Graphic graphic, float opacity, float seconds) =>
-        Number(graphic, () => graphic.Opacity, value => graphic.Opacity = Math.Clamp(value, 0, 1), opacity, seconds);
+        Number(graphic, graphic, static s => ((Graphic)s).Opacity,
+            static (s, value) => ((Graphic)s).Opacity = Math.Clamp(value, 0, 1), opacity, seconds);
 
     public static ValueTween<Color> ColorTo(this Graphic graphic, Color to, float seconds) =>
-        new(graphic, () => graphic.Color, value => graphic.Color = value, to, seconds, Color.Lerp);
+        new(graphic, graphic, static s => ((Graphic)s).Color,
+            static (s, value) => ((Graphic)s).Color = value, to, seconds, Color.Lerp);
 
     public static ValueTween<float> FillTo(this Image image, float amount, float seconds) =>
-        Number(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
+        Number(image, image, static s => ((Image)s).FillAmount,
+            static (s, value) => ((Image)s).FillAmount = value, amount, seconds);
 
     private static ValueTween<float> Fade(IOwner owner, Group group, float alpha, float seconds) =>
-        Number(owner, () => group.Alpha, value => group.Alpha = Math.Clamp(value, 0, 1), alpha, seconds);
+        Number(owner, group, static s => ((Group)s).Alpha,
+            static (s, value) => ((Group)s).Alpha = Math.Clamp(value, 0, 1), alpha, seconds);
 }

@@ -3,22 +3,24 @@ namespace Mokko.Engine;
 public static partial class Tweens
 {
     public static ValueTween<Vector2> ScaleTo(this Node node, Vector2 to, float seconds) =>
-        Vector(node, () => node.Scale, value => node.Scale = value, to, seconds);
+        Vector(node, node, static s => ((Node)s).Scale, static (s, value) => ((Node)s).Scale = value, to, seconds);
 
     public static ValueTween<Vector2> ScaleTo(this Node node, float to, float seconds) => node.ScaleTo(new Vector2(to), seconds);
 
     public static ValueTween<float> ScaleX(this Node node, float to, float seconds) =>
-        Number(node, () => node.Scale.X, x => node.Scale = node.Scale with { X = x }, to, seconds);
+        Number(node, node, static s => ((Node)s).Scale.X,
+            static (s, x) => ((Node)s).Scale = ((Node)s).Scale with { X = x }, to, seconds);
 
     public static ValueTween<float> ScaleY(this Node node, float to, float seconds) =>
-        Number(node, () => node.Scale.Y, y => node.Scale = node.Scale with { Y = y }, to, seconds);
+        Number(node, node, static s => ((Node)s).Scale.Y,
+            static (s, y) => ((Node)s).Scale = ((Node)s).Scale with { Y = y }, to, seconds);
 
     public static ValueTween<Vector2> SizeTo(this Node node, Vector2 to, float seconds) =>
-        Vector(node, () => node.Size, value => node.Size = value, to, seconds);
+        Vector(node, node, static s => ((Node)s).Size, static (s, value) => ((Node)s).Size = value, to, seconds);
 
     /// <summary>Turns to this many degrees, the whole way: from 0, -360 is one turn clockwise.</summary>
     public static ValueTween<float> RotateTo(this Node node, float degrees, float seconds) =>
-        Number(node, () => node.Angle, value => node.Angle = value, degrees, seconds);
+        Number(node, node, static s => ((Node)s).Angle, static (s, value) => ((Node)s).Angle = value, degrees, seconds);
 
     /// <summary>Swells by this much and swings back to the scale it had.</summary>
     public static Tween PunchScale(this Node node, float amount, float seconds, int swings = 3) =>
