@@ -49,6 +49,6 @@ public sealed class BallMove : Component, IScreenMove
     {
         if (Time.Seconds < hopEndsAt) return;
         hopEndsAt = Time.Seconds + HopSeconds;
-        Node.MoveTo(place, HopSeconds);
+        Node.MoveLocalTo(place, HopSeconds);
     }
 }
