@@ -19,6 +19,8 @@ public sealed class TokenBindingTests : ChainTest
         AssertData(Sent, "23b872dd", Sender, Friend, 9);
         await Token.RenounceOwnershipRequestAsync();
         AssertData(Sent, "715018a6");
+        Assert.Equal(RecordingNode.Hash, (await Token.RenounceOwnershipRequestAndWaitForReceiptAsync()).TransactionHash);
+        AssertData(Sent, "715018a6");
         await Token.AddNFTLinkRequestAsync(photoId: 1, userId: 2, chain: 3, contractAddress: Friend, nftId: 5, linkType: 6);
         AssertData(Sent, Selector("AddNFTLink(uint256,uint256,uint8,address,uint256,uint8)"), 1, 2, 3, Friend, 5, 6);
         await Token.AddStakeReasonRequestAsync([Reason, Reason]);
@@ -31,6 +33,11 @@ public sealed class TokenBindingTests : ChainTest
         Node.Output = Words(18);
         Assert.Equal(18, await Token.DecimalsQueryAsync());
         AssertData(Called, "313ce567");
+        Assert.Equal(18, await Token.DecimalsQueryAsync(new DecimalsFunction()));
+        AssertData(Called, "313ce567");
+        Assert.Equal(18, await Token.TotalSupplyQueryAsync(new BlockParameter(7)));
+        AssertData(Called, "18160ddd");
+        Assert.Equal("0x7", (string?)Node.Last("eth_call")[1]);
         Assert.Equal(18, await Token.StakedQueryAsync(Friend, Reason));
         AssertData(Called, Selector("staked(address,bytes32)"), Friend, Reason);
         Assert.Equal(18, await Token.BalanceOfQueryAsync(Friend, new BlockParameter(255)));

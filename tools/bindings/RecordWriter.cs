@@ -32,7 +32,7 @@ internal static class RecordWriter
             {{descriptor}}
             public class {{name}}Base{{(parent == "" ? "" : " : " + parent)}}
             {
-        {{string.Join("\n", fields.Select(Field))}}
+        {{string.Join("\n\n", fields.Select(Field))}}
             }
         """;
 

@@ -68,13 +68,33 @@ internal static class ServiceWriter
         var passed = option is null ? "" : $", {option.Value.Name}";
         var messageForm = string.Join(", ", declared.Prepend($"{function.MessageClass} message"));
         var inputs = function.Inputs.Select(input => $"{input.FieldType} {input.Argument}");
-        var fields = function.Inputs.Select(input => $"{input.Field} = {input.Argument}");
         return $$"""
                     public Task<{{result}}> {{name}}({{messageForm}}) =>
                         ContractHandler.{{call}}(message{{passed}});
 
                     public Task<{{result}}> {{name}}({{string.Join(", ", inputs.Concat(declared))}}) =>
-                        {{name}}(new {{function.MessageClass}} { {{string.Join(", ", fields)}} }{{passed}});
+                        {{InputForm(function, name, call, passed)}};
             """;
     }
+
+    /// <summary>Without inputs there is nothing to fill, and the handler makes the empty message itself.</summary>
+    private static string InputForm(AbiItem function, string name, string call, string passed)
+    {
+        if (function.Inputs.Length == 0)
+        {
+            var generic = call.Contains('<') ? call : $"{call}<{function.MessageClass}>";
+            return $"ContractHandler.{generic}({HandlerOption(call, passed)})";
+        }
+
+        var fields = function.Inputs.Select(input => $"{input.Field} = {input.Argument}");
+        return $"{name}(new {function.MessageClass} {{ {string.Join(", ", fields)} }}{passed})";
+    }
+
+    /// <summary>The option passed by its name in the handler, since the message before it is left out.</summary>
+    private static string HandlerOption(string call, string passed) => passed switch
+    {
+        "" => "",
+        _ when call.StartsWith("Query", StringComparison.Ordinal) => "blockParameter: blockParameter",
+        _ => "tokenSource: cancellationToken",
+    };
 }
