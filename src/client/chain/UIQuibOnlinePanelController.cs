@@ -1,0 +1,30 @@
+namespace Game.Mokko;
+
+/// <summary>The on-chain part of an experience ball's details. Closing it clears the fee and drops what confirm would do.</summary>
+public sealed class UIQuibOnlinePanelController : Component
+{
+    public Button closeButton = null!;
+    public Button cancelButton = null!;
+    public Button confirmButton = null!;
+    public Image disenbleImg = null!;
+    public Text textCost = null!;
+    public Node m_detailOnlineButton = null!;
+    public Node m_detailMintButton = null!;
+    public Node m_subItem = null!;
+
+    /// <summary>Does nothing: the ball's details are not filled in from here.</summary>
+    public void SetSubItem(Component quibItem, Node detailOnlineButton, Node detailMintButton, Node subItem) { }
+
+    protected override void Start()
+    {
+        closeButton.Clicked += Close;
+        cancelButton.Clicked += Close;
+    }
+
+    private void Close()
+    {
+        textCost.Value = "";
+        confirmButton.SetAction(null);
+        Node.Active = false;
+    }
+}
