@@ -30,7 +30,8 @@ internal sealed class ChainPage : IGalleryPage
     {
         Player.Mokkoitcount = bits;
         UIKit.OpenPanel<UIOnlinePanel>(new UIOnlinePanelData(Companion));
-    }) with { Start = Start(0) };
+    }) with
+    { Start = Start(0) };
 
     private static Shot Mint(OnMintType type, long cost, uint bits, uint partPoints = PartPoints) => Shot.Of<UIOnMintPanel>(_ =>
     {
@@ -39,7 +40,8 @@ internal sealed class ChainPage : IGalleryPage
             ? Texts.CompanionMintDescription.ToLanguage(Player.MokkosInfoDic[Companion].Nickname)
             : Texts.BallMintDescription.ToLanguage();
         UIKit.OpenPanel<UIOnMintPanel>(new UIOnMintPanelData(type, Companion, words, cost));
-    }) with { Start = Start(partPoints) };
+    }) with
+    { Start = Start(partPoints) };
 
     private static Func<GameOptions, Game> Start(uint partPoints) => options =>
         Game.StartAs(Players.Regular + (player => player.Get<Holdings>().PartPoints = partPoints), options);
