@@ -28,7 +28,7 @@ public sealed class UIOnMintPanel : ChainPanel<UIOnMintPanelData>
     public UserInfoModel _userInfoModel => Player;
 
     /// <summary>The companion that is playing, if one is.</summary>
-    public MokkoInfo? _mokkoInfo => Player.PlayingMokkos is [var playing, ..] ? Player.MokkosInfoDic[playing] : null;
+    public MokkoInfo? _mokkoInfo => Player.GetCurrentPlayingMokkoInfo();
 
     /// <summary>The part points that minting a companion needs.</summary>
     public static uint PartPointsNeeded => (uint)DataManager.Instance.Config(Tuning.Minting).value3;

@@ -12,11 +12,11 @@ public sealed class UIOnlinePanelData : UIPanelData
 
     public UIOnlinePanelData() { }
 
-    /// <param name="mokkoId">One of the player's companions.</param>
+    /// <param name="mokkoId">One of the player's companions; for any other, <see cref="mInfo"/> stays empty.</param>
     public UIOnlinePanelData(uint mokkoId)
     {
         mId = mokkoId;
         _model = GameMokko.Interface.GetModel<UserInfoModel>();
-        mInfo = _model.MokkosInfoDic[mokkoId];
+        mInfo = _model.MokkosInfoDic.GetValueOrDefault(mokkoId);
     }
 }

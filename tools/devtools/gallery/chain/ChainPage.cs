@@ -17,7 +17,7 @@ internal sealed class ChainPage : IGalleryPage
         Mint(OnMintType.Mokko, cost: 80, bits: 20, partPoints: 0).As("short"),
         Mint(OnMintType.Quib, cost: 40, bits: 60).As("ball"),
         Shot.Of<UIOnObserveTipPanel>(Mint(OnMintType.Mokko, cost: 0, bits: 0).Show
-            + (game => game.Tap("UIOnMintPanel==Root/Buttons/btn_mint"))) with { Start = Start(PartPoints) },
+            + (game => game.Tap("UIOnMintPanel==Root/Buttons/btn_mint"))).As("minting") with { Start = Start(PartPoints) },
         Shot.Of<UISafeTestPanel>(game => UIKit.OpenPanel<UISafeTestPanel>(new UISafeTestPanelData())
             .Node.Find("Root/if_password")!.Require<InputField>().Value = "forest-42") with { Start = Start(0) },
     ];
