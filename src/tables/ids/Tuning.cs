@@ -9,7 +9,7 @@ public static class Tuning
     /// </summary>
     public const uint Figures = 11;
 
-    /// <summary>value1: gold cost of putting something on the chain.</summary>
+    /// <summary>value1: the fee in bits for putting a companion on the chain.</summary>
     public const uint PutOnChain = 13;
 
     /// <summary>
