@@ -53,14 +53,14 @@ public sealed partial class RoundController
         star.StartKillCD(score, show);
     }
 
-    /// <summary>The praise of a clear, then its points fly to the ball.</summary>
+    /// <summary>The praise of a clear, and the multiplier of its bonus lines; then its points fly to the ball.</summary>
     public IEnumerator GetScoreVFXNew(int lines, int bonus, int score)
     {
         yield return Wait.Seconds(PraiseDelay);
         var praise = Make(TextVFXPrefab, TextVFXRoot);
         praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(lines));
-        // A bonus line multiplies the particles that carry the points.
-        yield return RoundingStarGo2Ball(Math.Min(lines + Math.Max(bonus, 0), MostParticles), praise, score);
+        if (bonus > 0) PlayMultiplier(bonus, praise, score);
+        else yield return RoundingStarGo2Ball(Math.Min(lines, MostParticles), praise, score);
     }
 
     public static int PraiseKind(int lines) => lines switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, _ => 0 };
