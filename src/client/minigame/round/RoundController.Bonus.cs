@@ -50,7 +50,8 @@ public sealed partial class RoundController
     {
         if (m_scoreTarget == 0 || pars.Count >= MostParticles) return;
         var spark = TakeSpark();
-        spark.Node.Position = TextNumVFXRoot.Position + SparkSpots[pars.Count % SparkSpots.Length];
+        spark.Node.Position = TextNumVFXRoot.Position;
+        spark.Node.LocalPosition += SparkSpots[pars.Count % SparkSpots.Length];
         pars.Add(spark);
     }
 
