@@ -44,5 +44,9 @@ internal sealed class RoundPage : IGalleryPage
         {
             win = false, level = FirstLevel, score = 800, scoreTarget = 1200,
         }).As("lost"),
+        Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            win = false, level = FirstLevel + 2, score = 300, scoreTarget = 400, targetID = 101, targetNow = 4, targetNum = 6,
+        }).As("lost-collecting"),
     ];
 }
