@@ -78,6 +78,27 @@ public sealed class MultiplierTests : ModelTest
         Assert.Empty(ballHits);
     }
 
+    [Fact]
+    public void AMultiplierOnScreenAllocatesNothingBetweenItsShowings()
+    {
+        Open(multiple: 2, target: 500);
+        // A first clear makes everything that later ones reuse.
+        Play(bonus: 2, score: 60);
+        var still = BytesOver(0.45);
+
+        Round.StartRoutine(Round.GetScoreVFXNew(2, 2, 60));
+        Game.Advance(1.28);
+        // Counted to its end, its sparks hovering, and nothing due until they leave.
+        Assert.Equal(still, BytesOver(0.45));
+    }
+
+    private long BytesOver(double seconds)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var t = 0.0; t < seconds; t += 1.0 / 60) Game.Advance(1.0 / 60);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     // Plays one clear with bonus lines and gathers each number as it comes into view.
     private List<string> Play(int bonus, int score)
     {
