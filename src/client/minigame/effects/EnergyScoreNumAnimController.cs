@@ -100,6 +100,7 @@ public sealed class EnergyScoreNumAnimController : Component
     {
         var sparks = index == 1 ? SparksAtFirstShowing : 1;
         for (var i = 0; i < sparks; i++) Bus.Send(Const.MINI_GAME_NEW_NUMPAR_VFX, NumPars);
+        Audio.PlayEffect(RiseSounds[Math.Min(count, RiseSounds.Length) - 1]);
         MultiplierNumber.Split(MultiplierNumber.Value(bonusMultiple, count), Digits);
         for (var k = 0; k < Digits.Count; k++) DigitAt(k).SetNum(Digits[k]);
         for (var k = Digits.Count; k < imgs.Count; k++) imgs[k].Node.Scale = Vector2.Zero;
@@ -140,6 +141,9 @@ public sealed class EnergyScoreNumAnimController : Component
         foreach (var digit in made) digit.Node.Scale = Vector2.Zero;
         x.Scale = Vector2.One;
     }
+
+    // Each rise sounds a step higher, up to the third.
+    private static readonly string[] RiseSounds = ["Round/multiply1", "Round/multiply2", "Round/multiply3"];
 
     private const string Begin = "Begin";
     private const string ShowNum = "ShowNum";

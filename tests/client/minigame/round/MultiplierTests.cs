@@ -28,6 +28,7 @@ public sealed class MultiplierTests : ModelTest
         Assert.Equal(shown, string.Join(' ', numbers));
         Assert.Equal(sparks, sparkCalls);
         Assert.Equal(1, countsDone);
+        Assert.Equal(numbers.Count, Game.Host.PlayedSounds.Count(sound => sound.Name.StartsWith("Round/multiply", StringComparison.Ordinal)));
         // Every spark lands once; only the last brings the points, and shows them.
         Assert.Equal(sparks, ballHits.Count);
         Assert.Equal(new TakeScoreData(90, true), ballHits[^1]);
