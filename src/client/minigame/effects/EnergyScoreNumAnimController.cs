@@ -29,9 +29,6 @@ public sealed class EnergyScoreNumAnimController : Component
 
     public List<NumParController> NumPars => done.NumPars;
 
-    /// <summary>The count reached so far: the next number shown is the multiple to this power.</summary>
-    public int Index => index;
-
     /// <summary>Counts up to the multiple raised to the bonus, then sends the praise and the points on.</summary>
     public void PlayAnim(int bonus, EnergyScoreAnimController? praise, int scoreRemoved)
     {

@@ -67,7 +67,8 @@ public sealed partial class RoundController
 
     private IEnumerator RoundingStarGo2Ball(int count, Node praise, int score)
     {
-        if (m_scoreTarget == 0) yield break;
+        // Without a score target no stars fly, but the praise still goes.
+        if (m_scoreTarget == 0) count = 0;
         var stars = new List<Node>(count);
         for (var i = 0; i < count; i++) stars.Add(Make(NumPar, StarVFXRoot));
         yield return Wait.Seconds(roundingRemoveStarStayTime);
