@@ -8,6 +8,10 @@ public sealed partial class UIMiniGameResultPanel
     [Bind] private Group FailCanvas = null!;
     [Bind] private Text FLevel = null!;
     [Bind] private Text FScore = null!;
+    [Bind] private Image FScoreBar = null!;
+    [Bind] private Node ScoreGoal = null!;
+    [Bind] private Node CollectGoal = null!;
+    [Bind] private Node GoalsDivider = null!;
     [Bind] private Image BlockIcon = null!;
     [Bind] private Text BlockNum = null!;
     [Bind] private Text NeedDiamondCount = null!;
@@ -46,8 +50,13 @@ public sealed partial class UIMiniGameResultPanel
     private void ShowTarget()
     {
         var shown = Data.targetID != 0;
-        CTools.SetLocalScale(BlockIcon.Node, shown);
-        CTools.SetLocalScale(BlockNum.Node, shown);
+        FScoreBar.FillAmount = Data.scoreTarget > 0 ? (float)Data.score / Data.scoreTarget : 0;
+        // A score alone takes the whole box; beside a collect goal it keeps to the left half.
+        ScoreGoal.LocalPosition = new Vector2(shown ? -100 : 0, 0);
+        ScoreGoal.Size = new Vector2(shown ? 260 : 440, ScoreGoal.Size.Y);
+        FScoreBar.Node.Parent!.Size = new Vector2(shown ? 220 : 400, FScoreBar.Node.Parent.Size.Y);
+        CTools.SetLocalScale(CollectGoal, shown);
+        CTools.SetLocalScale(GoalsDivider, shown);
         if (!shown) return;
         BlockIcon.Sprite = Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + DataManager.Instance.GetBlockSpecialImg(Data.targetID));
         BlockNum.Value = $"<color=#F2D325>{Data.targetNow}</color>/{Data.targetNum}";

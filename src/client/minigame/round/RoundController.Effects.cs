@@ -53,21 +53,22 @@ public sealed partial class RoundController
         star.StartKillCD(score, show);
     }
 
-    /// <summary>The praise of a clear, then its points fly to the ball.</summary>
+    /// <summary>The praise of a clear, and the multiplier of its bonus lines; then its points fly to the ball.</summary>
     public IEnumerator GetScoreVFXNew(int lines, int bonus, int score)
     {
         yield return Wait.Seconds(PraiseDelay);
         var praise = Make(TextVFXPrefab, TextVFXRoot);
         praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(lines));
-        // A bonus line multiplies the particles that carry the points.
-        yield return RoundingStarGo2Ball(Math.Min(lines + Math.Max(bonus, 0), MostParticles), praise, score);
+        if (bonus > 0) PlayMultiplier(bonus, praise, score);
+        else yield return RoundingStarGo2Ball(Math.Min(lines, MostParticles), praise, score);
     }
 
     public static int PraiseKind(int lines) => lines switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, _ => 0 };
 
     private IEnumerator RoundingStarGo2Ball(int count, Node praise, int score)
     {
-        if (m_scoreTarget == 0) yield break;
+        // Without a score target no stars fly, but the praise still goes.
+        if (m_scoreTarget == 0) count = 0;
         var stars = new List<Node>(count);
         for (var i = 0; i < count; i++) stars.Add(Make(NumPar, StarVFXRoot));
         yield return Wait.Seconds(roundingRemoveStarStayTime);

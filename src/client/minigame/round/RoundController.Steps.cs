@@ -47,6 +47,7 @@ public sealed partial class RoundController
         this.Listen<float>(Const.MINI_GAME_DELAY_END_TIME, RefreshGameOneStepEndTime);
         this.Listen<int>(Const.MINI_GAME_EFFECT32_KEY, ImitateOncePlaced);
         ListenToEffects();
+        ListenToBonus();
     }
 
     protected override void OnDestroy() => this.StopListening();

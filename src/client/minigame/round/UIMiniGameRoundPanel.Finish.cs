@@ -18,6 +18,7 @@ public sealed partial class UIMiniGameRoundPanel
     [Bind] private Node CoinHitRoot = null!;
     [Bind] private Template MiniGameHit = null!;
     [Bind] private Node FinishSkelva = null!;
+    [Bind] private Node Targets = null!;
 
     private int _currentCoinNum;
     private int _currentShowCoinNum;
@@ -57,6 +58,14 @@ public sealed partial class UIMiniGameRoundPanel
         ShowStep(0);
     }
 
+    // A screen opened again for the next level shows its goals rather than the last round's coins.
+    private void ShowGoals()
+    {
+        Targets.KillTweens();
+        if (Targets.Get<Group>() is { } fade) fade.Alpha = 1;
+        TopUIFinishAnim.Active = false;
+    }
+
     private void ShowLevelCoins(int coins)
     {
         _currentCoinNum = coins;
@@ -64,6 +73,8 @@ public sealed partial class UIMiniGameRoundPanel
         this.After(0.5f, () =>
         {
             TopUIFinishAnim.Active = true;
+            // The coin plate takes the place of the goals, whose work is done.
+            Targets.FadeTo(0, TargetsFade);
             _currentShowCoinNum = _currentCoinNum;
             CoinText.Value = $"{_currentShowCoinNum}";
         });
@@ -139,6 +150,7 @@ public sealed partial class UIMiniGameRoundPanel
         Round.OpenWinUIAfter();
     }
 
+    private const float TargetsFade = 0.2f;
     private const string CoinHitClip = "Round/CoinHit";
     private const string FinishClip = "Round/Finish";
 

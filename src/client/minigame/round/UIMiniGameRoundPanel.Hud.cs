@@ -52,6 +52,8 @@ public sealed partial class UIMiniGameRoundPanel
         var digits = StepDigits.Of(step);
         Ten.Node.Active = digits.TenShown;
         One.Node.Active = digits.OneShown;
+        // A lone digit sits in the middle of the badge rather than where the pair's second one goes.
+        One.Node.LocalPosition = One.Node.LocalPosition with { X = digits.TenShown ? PairedOneX : 0 };
         Ten.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.TenSprite);
         One.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.OneSprite);
         StepAnim.Active = StepDigits.Pulses(step);
@@ -59,6 +61,7 @@ public sealed partial class UIMiniGameRoundPanel
     }
 
     private const string DigitFolder = "Round/";
+    private const float PairedOneX = 26;
 
     private void InitTarget(IDNCount target)
     {

@@ -47,6 +47,7 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         Round.Init(Data.level, Data.hasSaved);
         Bus.Send(Const.MINIGAMEUI_OPEN, true);
         OnRemoveMask.Active = false;
+        ShowGoals();
         if (!Data.hasSaved) this.StartRoutine(Intro());
     }
 

@@ -116,6 +116,17 @@ public sealed class RoundFlowTests : ModelTest
         Assert.Null(UIKit.GetPanel<UIMiniGameRoundPanel>());
     }
 
+    [Fact]
+    public void ThePraiseOfAClearGoesAlsoWhenTheRoundHasNoScoreTarget()
+    {
+        Open(new EnergyblocklevelJson { id = Level, step = 3, target = 0 });
+
+        Round.StartRoutine(Round.GetScoreVFXNew(2, 0, 40));
+        Game.Advance(3);
+
+        Assert.DoesNotContain(Round.TextVFXRoot.Children, praise => praise.Active);
+    }
+
     private void Open(EnergyblocklevelJson level)
     {
         UseLevels(level);

@@ -17,12 +17,24 @@ internal sealed class RoundPage : IGalleryPage
     }) with
     { Start = options => Game.StartAs(Players.Regular, options) };
 
+    // A clear over three bonus lines, caught as its multiplier reaches 8 with its sparks around it.
+    private static Shot Multiplied => Shot.Of<UIMiniGameRoundPanel>(game =>
+    {
+        DataManager.Instance.Tables.Replace(new BlockEffectJson { id = FixedRows.BonusEffect, effectvalue = [[2]] });
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
+        game.Advance(2);
+        game.Round.StartRoutine(game.Round.GetScoreVFXNew(2, 3, 90));
+        game.Advance(1.75);
+    }) with
+    { Start = options => Game.StartAs(Players.Regular, options) };
+
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel }) with { Wait = 2 },
         Shot.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel }).As("paused")
             .Then(game => game.Advance(2).Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn")),
         Cleared.As("cleared") with { Wait = 0 },
+        Multiplied.As("multiplied") with { Wait = 0 },
         Cleared.As("settling").Then(game => game.PlayUntil(() => game.Round.IsEnd).Advance(1.6)) with { Wait = 0 },
         Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
         {
@@ -32,5 +44,9 @@ internal sealed class RoundPage : IGalleryPage
         {
             win = false, level = FirstLevel, score = 800, scoreTarget = 1200,
         }).As("lost"),
+        Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            win = false, level = FirstLevel + 2, score = 300, scoreTarget = 400, targetID = 101, targetNow = 4, targetNum = 6,
+        }).As("lost-collecting"),
     ];
 }
