@@ -47,6 +47,7 @@ public sealed partial class RoundController
         this.Listen<float>(Const.MINI_GAME_DELAY_END_TIME, RefreshGameOneStepEndTime);
         this.Listen<int>(Const.MINI_GAME_EFFECT32_KEY, ImitateOncePlaced);
         ListenToEffects();
+        ListenToProps();
     }
 
     protected override void OnDestroy() => this.StopListening();
@@ -164,11 +165,8 @@ public sealed partial class RoundController
         roundData.AddSubBlockRemovedIDsThisStep(removed.id);
     }
 
-    private void MINI_GAME_SEND_RECORD_REMOVE_ROW_NUM(int lines)
-    {
-        RowNumPrev.Copy(RowNum);
-        RowNum.Record(lines);
-    }
+    // The counts as they were before the step are kept when it begins, so that undo takes back this step's clears only.
+    private void MINI_GAME_SEND_RECORD_REMOVE_ROW_NUM(int lines) => RowNum.Record(lines);
 
     private void RefreshGameOneStepEndTime(float endTime)
     {
@@ -260,6 +258,7 @@ public sealed partial class RoundController
             default:
                 OnStepStartUpdate();
                 NewStepRecord();
+                KeepUndoPoint();
                 endRound = false;
                 break;
         }

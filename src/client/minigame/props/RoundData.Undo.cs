@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace Game.Mokko.MiniGame;
+
+// Undo puts the round's shared state back as it was when the step began. Every field of this class is kept, so a
+// value that an effect adds here is taken back with the rest without being named.
+public sealed partial class RoundData
+{
+    private static readonly FieldInfo[] KeptFields = [.. DeepCopy.FieldsOf(typeof(RoundData))
+        .Where(field => !field.IsInitOnly && !field.FieldType.IsInterface && !typeof(Component).IsAssignableFrom(field.FieldType))];
+
+    /// <summary>A deep copy of the state as it stands now.</summary>
+    public Kept Keep()
+    {
+        var copy = new DeepCopy();
+        return new Kept([.. KeptFields.Select(field => copy.Of(field.GetValue(this)))]);
+    }
+
+    /// <summary>Puts the state back as it was kept. The kept copy can be given back more than once.</summary>
+    public void GiveBack(Kept kept)
+    {
+        var copy = new DeepCopy();
+        for (var i = 0; i < KeptFields.Length; i++) KeptFields[i].SetValue(this, copy.Of(kept.Values[i]));
+    }
+
+    public sealed class Kept(object?[] values)
+    {
+        internal object?[] Values { get; } = values;
+    }
+}
