@@ -2,6 +2,7 @@ using Game.Mokko;
 using Game.Mokko.MiniGame;
 using Message;
 using Mokko.Server;
+using Google.Protobuf.WellKnownTypes;
 using Zarquet;
 
 namespace Mokko.Tests;
@@ -130,6 +131,26 @@ public sealed class PropJourneys
         Assert.False(game.Find<Button>("Props==Buttons/Gold/SetGoldBlockBtn").Interactable);
         Assert.Equal(round.stepTarget, round.stepNum);
         Assert.Empty(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
+    }
+
+    [Fact]
+    public void GivingUpIsAskedFirstAndCancellingKeepsTheLostRound()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        game.OpenRound(FirstLevel);
+        UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData { win = false, level = FirstLevel, score = 10, scoreTarget = 60 });
+        var confirm = new UIMiniGameAbandonConfirmPanelData { curLevel = FirstLevel, num = 15 };
+
+        UIKit.OpenPanel<UIMiniGameAbandonConfirmPanel>(confirm);
+        Assert.Equal("X15", game.Text("UIMiniGameAbandonConfirmPanel==Root/Body/Cleared/count/numText"));
+        game.Tap("UIMiniGameAbandonConfirmPanel==Root/Buttons/cancelBtn").UntilClosed<UIMiniGameAbandonConfirmPanel>();
+        Assert.True(game.IsOpen<UIMiniGameResultPanel>() && game.IsOpen<UIMiniGameRoundPanel>());
+
+        UIKit.OpenPanel<UIMiniGameAbandonConfirmPanel>(confirm);
+        var entered = game.Sent<Empty>(MessageType.EnterMainScene).Count;
+        game.Tap("UIMiniGameAbandonConfirmPanel==Root/Buttons/confirmBtn").UntilClosed<UIMiniGameRoundPanel>();
+        Assert.False(game.IsOpen<UIMiniGameResultPanel>() || game.IsOpen<UIMiniGameAbandonConfirmPanel>());
+        Assert.Equal(entered, game.Sent<Empty>(MessageType.EnterMainScene).Count);
     }
 
     // A target out of reach keeps the round going for as long as a test needs.
