@@ -38,4 +38,14 @@ internal static class PlayPurchases
         puzzle.NextPlayAt = null;
         player.Changed(RefreshType.RefreshCrystalGame);
     }
+
+    /// <summary>set_plays=COUNT, to try what happens when they run out.</summary>
+    [DebugCommand("set_plays")]
+    internal static void SetPlays(Player player, DebugLine line)
+    {
+        var puzzle = player.Get<PuzzleState>();
+        puzzle.Plays = (uint)line.Number(0, most: (int)PuzzleState.MostPlays);
+        puzzle.NextPlayAt = puzzle.Plays < PuzzleState.MostPlays ? player.World.Now.AddSeconds(PuzzleState.SecondsPerPlay) : null;
+        player.Changed(RefreshType.RefreshCrystalGame);
+    }
 }

@@ -78,13 +78,13 @@ internal static class PlayGifts
         player.Changed(RefreshType.RefreshFriends);
     }
 
-    // A play given to a player who has them all is not lost: it waits above the most, which refills never pass.
+    // Plays never pass the most, whoever gives them: the screens count the plays missing from it.
     private static void Gift(Player giver, Player taker)
     {
         giver.Get<PlayRequests>().AskedBy.Remove(taker.Id);
         var puzzle = taker.Get<PuzzleState>();
         puzzle.Refill(taker.World.Now);
-        puzzle.Plays++;
+        puzzle.Plays = Math.Min(puzzle.Plays + 1, PuzzleState.MostPlays);
         if (puzzle.Plays >= PuzzleState.MostPlays) puzzle.NextPlayAt = null;
         giver.Changed(RefreshType.RefreshFriends);
         taker.Changed(RefreshType.RefreshCrystalGame);

@@ -11,6 +11,8 @@ public sealed class PlateBonusTouchController : Component, IPointerDownHandler, 
     /// <summary>From this level on a tap on a piece describes it.</summary>
     public const uint FirstLevelWithDescriptions = 1006;
 
+    private static readonly int GoldShade = Array.IndexOf(SubBlockController.Shades, "_sun");
+
     public bool setBonusMode;
     public bool shouldDrag = true;
 
@@ -41,7 +43,8 @@ public sealed class PlateBonusTouchController : Component, IPointerDownHandler, 
         if (CellUnder(pointer) is not { } cell) return;
         if (setBonusMode)
         {
-            cell.MakeTopSubBlock(SubBlockIds.Normal, Cell_Direction.None);
+            // A plain square, in gold so that the player sees which one the prop set.
+            cell.MakeTopSubBlock(SubBlockIds.Normal, Cell_Direction.None).Shade = GoldShade;
             Bus.Send(Const.MINI_GAME_SET_GOLD_BLOCK_DONE);
         }
         else if (GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevel >= FirstLevelWithDescriptions)

@@ -151,6 +151,8 @@ public sealed partial class UIMiniGameRoundPanel
         PlateTouchController.setBonusMode = on;
         GoldBtnAnim.Active = on;
         LockBtn(!on);
+        // The prop in use stays bright beside the others that wait.
+        if (on) SetGoldBlockBtn.Interactable = true;
     }
 
     private void SET_GOLD_BLOCK_DONE()
