@@ -69,7 +69,12 @@ public sealed class BallController : Component
         filling?.Stop();
         springing?.Stop();
         scoreNow = score;
-        if (scoreTarget > 0) SetPrograss((float)score / scoreTarget, score >= scoreTarget);
+        if (scoreTarget <= 0) return;
+        // The step may have filled the ball: its full mark and tick go with it.
+        var done = score >= scoreTarget;
+        check.Active = done;
+        Num.Value = "";
+        SetPrograss((float)score / scoreTarget, done);
     }
 
     /// <summary>The round reached the target while points were still in the air: the ball shows it now.</summary>

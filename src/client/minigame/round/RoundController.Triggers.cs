@@ -20,6 +20,8 @@ public sealed partial class RoundController
 
     partial void OnRoundEndExecute();
 
+    partial void OnUseItemExecute();
+
     partial void ReduceEffectsOnElimination();
 
     partial void ReduceEffectsOnStepEnd();

@@ -173,6 +173,7 @@ public sealed partial class RoundController : Component, IRoundHost
         OnStepBeginExecute();
         OnStepStartUpdate();
         NewStepRecord();
+        KeepUndoPoint();
     }
 
     private void NewStepRecord()
