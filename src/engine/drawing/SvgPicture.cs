@@ -33,7 +33,6 @@ public sealed partial class SvgPicture
         root.SetAttributeValue("height", Size.Y);
         AddSharedDefinitions(root, library);
         markup = root.ToString(SaveOptions.DisableFormatting);
-        ThreadPool.UnsafeQueueUserWorkItem(static picture => picture.ParseAhead(), this, preferLocal: false);
     }
 
     internal Vector2 Size { get; }
@@ -53,20 +52,6 @@ public sealed partial class SvgPicture
           </g>
         </svg>
         """);
-
-    // Parsing is slow and makes much garbage, so it begins on another thread as soon as the file is read, and the frame
-    // that first shows the picture finds it done. A picture that cannot be parsed is reported when it is drawn.
-    private void ParseAhead()
-    {
-        try
-        {
-            Parse(markup);
-        }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-            // Drawing parses it again, and reports what is wrong.
-        }
-    }
 
     private static SKPicture? Parse(string markup)
     {
