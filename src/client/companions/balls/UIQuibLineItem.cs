@@ -85,6 +85,14 @@ public sealed partial class UIQuibLineItem : ListCell
         EventOnChangeCellSize?.Invoke((int)mIndex, height);
     }
 
+    /// <summary>Opens or closes the detail for the selected ball, -1 for none, as a reused row comes into view.</summary>
+    public void ShowSelection(int ball)
+    {
+        isShowDetail = ball >= 0 && ball / BallsPerRow == mIndex;
+        ballDetail.Active = isShowDetail;
+        _curHeight = isShowDetail ? OpenHeight : ClosedHeight;
+    }
+
     /// <summary>A second click on the selected ball lets it go.</summary>
     public void ClickBallEvent(uint ball)
     {
