@@ -10,11 +10,12 @@ public sealed class TagDetailPanel : Component
 {
     private const string LevelPicture = "Texture/MokkoInfoDetail/UITagDetail/interface_Wexomanage_bg";
     private const float TipPlacingDelay = 0.3f;
+    private const int FirstEffectName = 1401;
     private static readonly Vector2 TipRise = new(0, 1.6f);
 
     [Bind] private Button btn_close = null!;
     [Bind] private Text text_title = null!;
-    [Bind] private Node content_tagProperty = null!;
+    [Bind] private ScrollView content_tagProperty = null!;
     [Bind] private Template item_tag = null!;
 
     private readonly string[] levelString = ["15", "13", "12", "11", "10", "14"];
@@ -33,7 +34,7 @@ public sealed class TagDetailPanel : Component
     public void RefreshView()
     {
         text_title.Value = Texts.TraitEffects.ToLanguage();
-        for (var i = 0; i < content_tagProperty.Children.Count; i++) RefreshTagProperty(i);
+        for (var i = 0; i < content_tagProperty.Content.Children.Count; i++) RefreshTagProperty(i);
     }
 
     public List<uint> GetTags(int effect)
@@ -61,8 +62,9 @@ public sealed class TagDetailPanel : Component
 
     private void RefreshTagProperty(int row)
     {
-        var item = content_tagProperty.Children[row];
+        var item = content_tagProperty.Content.Children[row];
         var name = item.Find("img_propertyName/text_name")!;
+        name.Require<Text>().Value = (FirstEffectName + row).ToLanguage();
         HoldToExplain(name, row, (point, index) => CTools.OnShowTagEffectDes(new Vector2(point.X, point.Y), index));
 
         var tags = GetTags(row + 1);
