@@ -16,7 +16,12 @@ public sealed class UIEnergySynthesisInfoPanel : UIPanel
     public Text TitleText => Title;
 
     /// <summary>Shows this help text; the opener may also write into <see cref="StakeText"/> itself.</summary>
-    public void ShowText(int textId) => StakeInfo.Node.Require<SetText>().id = textId;
+    public void ShowText(int textId)
+    {
+        var words = StakeInfo.Node.Require<SetText>();
+        words.id = textId;
+        words.RefreshText();
+    }
 
     public Text StakeText => StakeInfo;
 

@@ -7,6 +7,9 @@ public sealed class UIRecycleQuibPage : Component
 
     public IReadOnlyList<UIQuibItem> Items => items;
 
-    /// <summary>Pages are given no balls: nothing lists the player's experience balls yet.</summary>
-    public void SetData(IReadOnlyList<UIRecycleExpballInfoNode> nodes, Action<UIQuibItem, object?>? onClick) { }
+    /// <summary>Shows a cell for each ball of the page. Nothing lists the player's balls yet, so pages come empty.</summary>
+    public void SetData(IReadOnlyList<UIRecycleExpballInfoNode> nodes, Action<UIQuibItem, object?>? onClick)
+    {
+        for (var i = 0; i < items.Length; i++) items[i].Node.Active = i < nodes.Count;
+    }
 }

@@ -4,7 +4,10 @@ namespace Game.Mokko;
 public sealed class UIIllustrationGroupItem : Component
 {
     private const float FoldedHeight = 165;
-    private const float ContentMargin = 100;
+    private const float RowGap = 20;
+
+    // Room for the banner above the rows and a margin below them.
+    private const float ContentMargin = 90 + 172;
 
     public SpriteAtlas illustrationAtlas = null!;
 
@@ -69,10 +72,12 @@ public sealed class UIIllustrationGroupItem : Component
         foreach (var row in rows.Where(row => row != open)) row.Expanded = false;
     }
 
+    /// <summary>Grows or shrinks with its rows, as a row opens or closes its box.</summary>
     public void UpdateHeightBaseOnContentSize()
     {
+        var rowsHeight = rows.Sum(row => row.Node.Height) + RowGap * Math.Max(0, rows.Count - 1);
+        SetHeight(rowsHeight + ContentMargin);
         Layout.Rebuild(content);
-        SetHeight(content.Height + ContentMargin);
         parent.UpdateLayout();
     }
 

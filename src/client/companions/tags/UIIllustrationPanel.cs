@@ -7,11 +7,13 @@ public sealed class UIIllustrationPanel : UIPanel
 {
     [Bind] private Button closeBtn = null!;
     [Bind] private Text title = null!;
-    [Bind] private Node Content = null!;
+    [Bind] private ScrollView scrollRect = null!;
     [Bind] private Template IllustrationGroupItem = null!;
 
     public IReadOnlyList<UIIllustrationGroupItem> Groups => Content.Children
         .Select(child => child.Get<UIIllustrationGroupItem>()).OfType<UIIllustrationGroupItem>().ToList();
+
+    private Node Content => scrollRect.Content;
 
     /// <summary>Lays the groups out again after one of them changed height.</summary>
     public void UpdateLayout() => Layout.Rebuild(Content);
@@ -36,5 +38,7 @@ public sealed class UIIllustrationPanel : UIPanel
             group.Init(shelf, shelf.IsPersonality ? name : name.ToUpperInvariant(), icon, left, this);
             left = !left;
         }
+
+        UpdateLayout();
     }
 }
