@@ -66,7 +66,11 @@ public sealed class UIExpballPanel : UIPanel<UIExpballPanelData>
         ShowLockAndFriends();
     }
 
-    protected override void OnClose() => ReleasePhotos();
+    protected override void OnClose()
+    {
+        ReleasePhotos();
+        foreach (var memory in MemoryItems) memory.ReleasePhoto();
+    }
 
     private void OnOpenDetail(int number)
     {

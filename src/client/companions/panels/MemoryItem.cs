@@ -58,7 +58,8 @@ public sealed class MemoryItem : Component
 
     protected override void OnDestroy() => ReleasePhoto();
 
-    private void ReleasePhoto()
+    /// <summary>Gives the photo's figure back to the pool; its holder calls it as it closes, before its nodes go.</summary>
+    public void ReleasePhoto()
     {
         EventGraphManager.Instance.ReleaseMokko(photo);
         photo?.Destroy();

@@ -61,7 +61,7 @@ internal sealed class TagsPage : IGalleryPage
     {
         CommonPanelsPage.ShowBackdrop(game);
         var template = Zibbets.Load<Template>("TagDetailObj")!;
-        template.Instantiate(UIRoot.Instance.LayerOf(UILevel.Common));
+        template.Instantiate(UIRoot.Instance.LayerOf(UILevel.Common), "TagDetailObj");
         game.Advance(0.5);
     }
 }
