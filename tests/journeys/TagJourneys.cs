@@ -107,4 +107,23 @@ public sealed class TagJourneys
 
         Assert.Equal(idle, AssembleMokkoManager.Instance.IdleCount);
     }
+
+    [Fact]
+    public void ANewTraitShowsItselfFliesToItsPlaceAndThenAsksToBeKept()
+    {
+        using var game = Game.StartAs(Players.WithTraits, new() { Language = "en" });
+        UIKit.OpenPanel<UITagUpdatePanel>();
+        game.Until<UITagUpdatePanel>();
+        List<EXPballTag> arrived = [new() { Tag = 401 }];
+
+        Bus.Send(Const.LINE2TAGUPDATE_ISNEWTAG, arrived);
+        Bus.Send(Const.LINEITEM2TAGUPDATE_NEWTAGANIMTION, arrived);
+        Assert.False(game.CanTap(Page + "TagsWell/content_tag/Tag101"));
+
+        game.Until<UITagConfirmPanel>();
+        Assert.Equal("Four-Leaf Finder", game.Text("UITagConfirmPanel==BG_new/textN_tagName"));
+        game.Tap("UITagConfirmPanel==BG_new/btn_excellent").UntilClosed<UITagConfirmPanel>();
+        Assert.True(game.CanTap(Page + "TagsWell/content_tag/Tag101"));
+        Assert.Null(game.Host.Stage.ActiveNodes().FirstOrDefault(node => node.Name.StartsWith("tag", StringComparison.Ordinal) && node.Name.EndsWith("(Clone)", StringComparison.Ordinal)));
+    }
 }

@@ -14,6 +14,13 @@ internal sealed class TagsPage : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of<UITagUpdatePanel>() with { Start = WithTraits },
+        Shot.Of<UITagUpdatePanel>(_ =>
+        {
+            UIKit.OpenPanel<UITagUpdatePanel>();
+            List<EXPballTag> arrived = [new() { Tag = 401 }];
+            Bus.Send(Const.LINE2TAGUPDATE_ISNEWTAG, arrived);
+            Bus.Send(Const.LINEITEM2TAGUPDATE_NEWTAGANIMTION, arrived);
+        }).As("newtag") with { Start = WithTraits, Wait = 0.6 },
         Shot.Of<UITagUpdatePanel>().As("nobody") with { Start = options => Game.StartAs(Players.Newcomer, options) },
         Shot.Of<UITagConfirmPanel>(new UITagConfirmPanelData { tagChangeList = [Players.Traits[2]] }) with { Start = WithTraits },
         Shot.Of<UITagConfirmPanel>(new UITagConfirmPanelData { tagChangeList = [Players.Traits[0], new() { Tag = 102 }] })
