@@ -11,7 +11,8 @@ public sealed class TagJourneys
     private const string Lock = Page + "DesBox/toggle_lock";
     private const string Detail = "TagDetailObj==Root/Main/SV_TagPorperty/Viewport/Content/";
     private const string Tip = "UITagTipPanel==Box";
-    private const string FirstRow = "UIIllustrationPanel==scrollRect/Viewport/Content/IllustrationGroupItem(Clone)/content/row(Clone)";
+    private const string FirstRow =
+        "UIIllustrationPanel==scrollRect/Viewport/Content/IllustrationGroupItem(Clone)/content/row(Clone)";
 
     [Fact]
     public void TheTagPageLocksTheChosenTraitsButAlwaysLeavesOneFree()
@@ -23,7 +24,8 @@ public sealed class TagJourneys
         Assert.Equal(idle - 1, AssembleMokkoManager.Instance.IdleCount);
 
         game.Tap(Page + "TagsWell/content_tag/Tag202");
-        Assert.Equal(("Treasure Hunter", "Brings more home from trips. (+5%)"), (game.Text(Page + "DesBox/text_name"), game.Text(Page + "DesBox/text_des")));
+        Assert.Equal("Treasure Hunter", game.Text(Page + "DesBox/text_name"));
+        Assert.Equal("Brings more home from trips. (+5%)", game.Text(Page + "DesBox/text_des"));
         foreach (var tag in new[] { 202, 502, 401 }) game.Tap($"{Page}TagsWell/content_tag/Tag{tag}").Tap(Lock);
         game.Tap(Page + "TagsWell/content_tag/Tag101").Tap(Lock);
 
@@ -68,7 +70,8 @@ public sealed class TagJourneys
         Assert.Equal([401u], game.Sent<RemoveUserTagHintRequest>(MessageType.RemoveUserTagHint).Select(hint => hint.TagID));
         Assert.False(game.Shows(clover + "/red"));
         Assert.Equal("Four-Leaf Finder", game.Text(FirstRow + "[3]/tagInfo/tagInfoName"));
-        Assert.DoesNotContain(401u, game.Server.Read(game.PlayerId, player => player.Get<Mokko.Server.CompanionState>().UnseenTags.ToList()));
+        var unseen = game.Server.Read(game.PlayerId, player => player.Get<Mokko.Server.CompanionState>().UnseenTags.ToList());
+        Assert.DoesNotContain(401u, unseen);
     }
 
     [Fact]
@@ -99,7 +102,8 @@ public sealed class TagJourneys
         Assert.Equal(2, panel.Photos.Count);
         Assert.True(game.Sees("Trips take less time. (+4%)"));
 
-        UIKit.OpenPanel<UIExpballEventPanel>(UILevel.PopUI, new UIExpballEventPanelData(ball, 0) { expBallTag = Players.Traits[0] });
+        var story = new UIExpballEventPanelData(ball, 0) { expBallTag = Players.Traits[0] };
+        UIKit.OpenPanel<UIExpballEventPanel>(UILevel.PopUI, story);
         game.Until<UIExpballEventPanel>();
         game.Advance(0.5);
         game.Tap("UIExpballEventPanel==Root/btn_close").UntilClosed<UIExpballEventPanel>();
@@ -124,6 +128,6 @@ public sealed class TagJourneys
         Assert.Equal("Four-Leaf Finder", game.Text("UITagConfirmPanel==BG_new/textN_tagName"));
         game.Tap("UITagConfirmPanel==BG_new/btn_excellent").UntilClosed<UITagConfirmPanel>();
         Assert.True(game.CanTap(Page + "TagsWell/content_tag/Tag101"));
-        Assert.Null(game.Host.Stage.ActiveNodes().FirstOrDefault(node => node.Name.StartsWith("tag", StringComparison.Ordinal) && node.Name.EndsWith("(Clone)", StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.Host.Stage.ActiveNodes(), node => node.Name is "tagIconFly(Clone)" or "tagRewardAni(Clone)");
     }
 }

@@ -11,7 +11,8 @@ public static class ExpballPictures
     /// <summary>The picture of a slot that holds this tag.</summary>
     public static Sprite? SlotPicture(uint tagId)
     {
-        var path = $"{Const.TagOfQuib_ICON_PATH}{DataManager.Instance.GetTagSubType(tagId)}_{DataManager.Instance.GetTagQuality(tagId)}";
+        var data = DataManager.Instance;
+        var path = $"{Const.TagOfQuib_ICON_PATH}{data.GetTagSubType(tagId)}_{data.GetTagQuality(tagId)}";
         var sprite = Zibbets.Load<Sprite>(path);
         if (sprite == null) Log.Warning("缺失pic:" + path);
         return sprite;

@@ -17,7 +17,7 @@ public sealed class PageDots
     /// <summary>How the row looks. <paramref name="Slide"/> is 1 or -1 when it first slides that way and then settles.</summary>
     public readonly record struct Look(int LitSibling, int VisibleGreys, float FirstScale, float LastScale, int Slide);
 
-    /// <summary>Moves to the page in <see cref="curIndex"/>, of <paramref name="count"/>, with <paramref name="greys"/> dots.</summary>
+    /// <summary>Moves to the page in <see cref="curIndex"/> of <paramref name="count"/>, on a row of grey dots.</summary>
     public Look Refresh(int count, int greys, bool isTurnRight, bool isInit)
     {
         if (count <= FewPages)

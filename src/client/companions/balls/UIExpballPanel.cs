@@ -109,8 +109,11 @@ public sealed class UIExpballPanel : UIPanel<UIExpballPanelData>
         photoList.TryGet(photoIndex)?.MoveToFront();
     }
 
-    private void RefreshPoints(bool isTurnRight, bool isInit) => PageDotsView.Apply(
-        dots.Refresh(photoList.Count, grayPointsArry.Length, isTurnRight, isInit), pointsRoot, lightPoint, grayPointsArry);
+    private void RefreshPoints(bool isTurnRight, bool isInit)
+    {
+        var look = dots.Refresh(photoList.Count, grayPointsArry.Length, isTurnRight, isInit);
+        PageDotsView.Apply(look, pointsRoot, lightPoint, grayPointsArry);
+    }
 
     private void OnCloseDetail() => mAni.SetBool("OpenDetail", false);
 

@@ -122,8 +122,11 @@ public sealed partial class UIRecycleQuibPanel : UIPanel, IListSource
         leftTimesTxt.Node.Active = !empty;
     }
 
-    private void RefreshPoints(bool isTurnRight, bool isInit) => PageDotsView.Apply(
-        dots.Refresh(CountCells(expBallList), grayPointsArry.Length, isTurnRight, isInit), pointsRoot, lightPoint, grayPointsArry);
+    private void RefreshPoints(bool isTurnRight, bool isInit)
+    {
+        var look = dots.Refresh(CountCells(expBallList), grayPointsArry.Length, isTurnRight, isInit);
+        PageDotsView.Apply(look, pointsRoot, lightPoint, grayPointsArry);
+    }
 
     // Recycling an empty list would only put up a mask that nothing takes down again.
     private void OnClickRecycle()

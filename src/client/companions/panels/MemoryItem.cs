@@ -44,7 +44,8 @@ public sealed class MemoryItem : Component
         {
             // The info panel that this shows over always shows the playing companion.
             var playing = GameMokko.Interface.GetModel<UserInfoModel>().GetCurrentPlayingMokkoInfo()?.MokkoID ?? 0;
-            photo = EventGraphManager.Instance.GetEventPhoto(ExpballPictures.PhotoOf(story), playing, 0, mask, false, false, false);
+            var photoId = ExpballPictures.PhotoOf(story);
+            photo = EventGraphManager.Instance.GetEventPhoto(photoId, playing, 0, mask, false, false, false);
             photo.Scale = PhotoScale;
             photo.SiblingIndex = 1;
         }

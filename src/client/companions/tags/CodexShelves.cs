@@ -27,7 +27,8 @@ public static class CodexShelves
     public static List<List<uint>> Rows(Shelf shelf)
     {
         if (shelf.IsPersonality) return [.. shelf.Tags.Chunk(PersonalityRowLength).Select(row => row.ToList())];
-        return [.. shelf.Tags.GroupBy(id => DataManager.Instance.getJson<TagJson>(id)?.group ?? 0).Select(group => group.ToList())];
+        var byGroup = shelf.Tags.GroupBy(id => DataManager.Instance.getJson<TagJson>(id)?.group ?? 0);
+        return [.. byGroup.Select(group => group.ToList())];
     }
 
     /// <summary>The height of an unfolded group of this many rows.</summary>

@@ -39,7 +39,8 @@ public sealed class TagDetailPanel : Component
 
     public List<uint> GetTags(int effect)
     {
-        var record = walletMokkoInfo ?? (Player.PlayingMokkos is [var id, ..] ? Player.MokkosInfoDic.GetValueOrDefault(id) : null);
+        var playing = Player.PlayingMokkos is [var id, ..] ? Player.MokkosInfoDic.GetValueOrDefault(id) : null;
+        var record = walletMokkoInfo ?? playing;
         return record == null ? [] : CTools.GetTagsByEffect(record.Tags.Select(tag => tag.Tag), effect);
     }
 

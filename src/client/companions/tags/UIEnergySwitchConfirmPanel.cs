@@ -16,7 +16,8 @@ public sealed class UIEnergySwitchConfirmPanel : ChoiceDialog<UIEnergySwitchConf
         descTag.Node.Active = Data.DescTagTxt.Length > 0;
 
         // Without a picture the words move up into its place.
-        var picture = Zibbets.Load<Sprite>(Const.TagOfQuib_ICON_PATH + DataManager.Instance.GetEnergyCrystalSubTypeByID(Data.tagID));
+        var ball = DataManager.Instance.GetEnergyCrystalSubTypeByID(Data.tagID);
+        var picture = Zibbets.Load<Sprite>(Const.TagOfQuib_ICON_PATH + ball);
         Quib.Active = picture != null;
         if (picture != null) Tag1.Sprite = picture;
     }

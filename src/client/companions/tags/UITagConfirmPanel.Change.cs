@@ -109,17 +109,14 @@ public sealed partial class UITagConfirmPanel
         item_change1.Parent!.Active = !none;
         textC_noChange.Active = none;
         if (none) return;
-        if (nowEffect == oldEffect)
+        item_change1.Active = true;
+        item_change2.Active = nowEffect != oldEffect;
+        var oldChange = SetSameTypeEffectBG(oldTag, imgC_oldEffect1, imgC_newEffect1, textC_oldEffect1, textC_newEffect1);
+        ShowArrows(oldChange, img_up1, img_down1);
+        if (nowEffect != oldEffect)
         {
-            item_change1.Active = true;
-            item_change2.Active = false;
-            ShowArrows(SetSameTypeEffectBG(oldTag, imgC_oldEffect1, imgC_newEffect1, textC_oldEffect1, textC_newEffect1), img_up1, img_down1);
-        }
-        else
-        {
-            item_change2.Active = true;
-            ShowArrows(SetSameTypeEffectBG(oldTag, imgC_oldEffect1, imgC_newEffect1, textC_oldEffect1, textC_newEffect1), img_up1, img_down1);
-            ShowArrows(SetSameTypeEffectBG(nowTag, imgC_oldEffect2, imgC_newEffect2, textC_oldEffect2, textC_newEffect2), img_up2, img_down2);
+            var change = SetSameTypeEffectBG(nowTag, imgC_oldEffect2, imgC_newEffect2, textC_oldEffect2, textC_newEffect2);
+            ShowArrows(change, img_up2, img_down2);
             item_change1.Active = oldEffect != 0;
             item_change2.Active = nowEffect != 0;
         }

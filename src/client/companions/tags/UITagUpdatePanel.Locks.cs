@@ -10,7 +10,8 @@ public sealed partial class UITagUpdatePanel
     /// <summary>The lock shows while the companion has a tag to lock, and tells the selected chip when it is turned.</summary>
     private void RefreshLock(bool locked)
     {
-        var usable = Playing is { } playing && Player.Mokkos.FirstOrDefault(mokko => mokko.MokkoID == playing.MokkoID)?.Tags.Count > 0;
+        var record = Playing is { } playing ? Player.Mokkos.FirstOrDefault(mokko => mokko.MokkoID == playing.MokkoID) : null;
+        var usable = record?.Tags.Count > 0;
         toggle_lock.Node.Active = usable;
         toggle_lock.Interactable = usable;
         toggle_lock.SetWithoutNotify(locked);

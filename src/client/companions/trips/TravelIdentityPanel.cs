@@ -19,6 +19,8 @@ public sealed class TravelIdentityPanel : TripPanel<TravelTagData>
 
     public MokkoInfo? mainMokkoInfo { get; private set; }
 
+    private static bool IsIdentity(uint tagId) => DataManager.Instance.getJson<TagJson>(tagId)?.identity == 1;
+
     protected override void OnOpen(IUIData? uiData)
     {
         mainMokkoInfo = Player.GetCurrentPlayingMokkoInfo();
@@ -31,11 +33,12 @@ public sealed class TravelIdentityPanel : TripPanel<TravelTagData>
             identityItemList[i].Node.Active = i < shown.Count;
             if (i < shown.Count)
             {
-                identityItemList[i].SetData((uint)shown[i], hideMark: false, isGray: false, isMarkTrue: met.Contains((uint)shown[i]));
+                var tag = (uint)shown[i];
+                identityItemList[i].SetData(tag, hideMark: false, isGray: false, isMarkTrue: met.Contains(tag));
             }
         }
 
-        var identities = held.Where(tag => DataManager.Instance.getJson<TagJson>(tag.Tag)?.identity == 1).Select(tag => tag.Tag).ToList();
+        var identities = held.Select(tag => tag.Tag).Where(IsIdentity).ToList();
         var many = identities.Count > SimpleLayoutMost;
         tagMultRoot.Active = many;
         tagSimpleRoot.Active = !many;

@@ -2,7 +2,7 @@ using Message;
 
 namespace Game.Mokko.Energy;
 
-/// <summary>Which tags a trip touches: those an identity asks for, those its stories give, and those none of them gives.</summary>
+/// <summary>Which tags a trip touches: those an identity asks for, those its stories give, and those that none gives.</summary>
 public static class TripTags
 {
     /// <summary>The companion's tags that meet a shown tag: of its group, and at least as good.</summary>

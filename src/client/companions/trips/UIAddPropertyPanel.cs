@@ -23,7 +23,8 @@ public sealed class UIAddPropertyPanel : TripPanel<UIPanelData>
     {
         List<uint> owned = [], lacking = [];
         var added = 0;
-        var groups = DataManager.Instance.Tables.All<TagJson>().Where(tag => tag.tageffectid == SouvenirEffect).GroupBy(tag => tag.group);
+        var souvenirTags = DataManager.Instance.Tables.All<TagJson>().Where(tag => tag.tageffectid == SouvenirEffect);
+        var groups = souvenirTags.GroupBy(tag => tag.group);
         foreach (var group in groups)
         {
             var mine = group.Where(tag => held.Contains(tag.id)).ToList();

@@ -21,7 +21,8 @@ public sealed class TagConfirmTests : ClientTest
         Open(new() { Tag = newTag, Level = newLevel }, new() { Tag = oldTag, Level = oldLevel });
 
         Assert.Equal(question, Game.Text(Change + "textC_ask"));
-        Assert.Equal((keepOnly, !keepOnly), (Game.Shows(Change + "buttons/btn_keepMid"), Game.Shows(Change + "buttons/btn_giveUp")));
+        Assert.Equal(keepOnly, Game.Shows(Change + "buttons/btn_keepMid"));
+        Assert.Equal(!keepOnly, Game.Shows(Change + "buttons/btn_giveUp"));
         Assert.Equal(keepOnly && newTag == 102, Game.Shows(Change + "tags/new/imgC_tagNew/imgC_update"));
     }
 

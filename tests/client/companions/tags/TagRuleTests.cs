@@ -21,7 +21,8 @@ public sealed class TagRuleTests : ClientTest
     [InlineData(401, 1, "", false)] // not held
     public void ABallCanBringOnlyWhatTheCompanionCouldStillGain(uint tag, uint level, string locked, bool chance)
     {
-        List<EXPballTag> locks = [.. locked.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => new EXPballTag { Tag = uint.Parse(id) })];
+        var ids = locked.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(uint.Parse);
+        List<EXPballTag> locks = [.. ids.Select(id => new EXPballTag { Tag = id })];
 
         Assert.Equal(chance, QuibChance.TagHaveChance(new EXPballTag { Tag = tag, Level = level }, Held, locks));
     }
@@ -38,13 +39,16 @@ public sealed class TagRuleTests : ClientTest
     public void CostsShowWhatIsShortInRedAndPlentyShortly()
     {
         Assert.Equal((0, 1, 3), (QuibChance.CrystalCost(0), QuibChance.CrystalCost(1), QuibChance.CrystalCost(2)));
-        Assert.Equal(["99+", "<color=red>2</color>", "7"], [QuibChance.GetConsumeString(100, 200), QuibChance.GetConsumeString(2, 3), QuibChance.GetConsumeString(7, 7)]);
+        Assert.Equal("99+", QuibChance.GetConsumeString(100, 200));
+        Assert.Equal("<color=red>2</color>", QuibChance.GetConsumeString(2, 3));
+        Assert.Equal("7", QuibChance.GetConsumeString(7, 7));
     }
 
     [Fact]
     public void EveryPersonalityTagGetsARowEvenPastTheLastFullFour()
     {
-        var rows = CodexShelves.Rows(new CodexShelves.Shelf(0, [.. Enumerable.Range(1, 18).Select(id => (uint)id)], IsPersonality: true));
+        uint[] eighteen = [.. Enumerable.Range(1, 18).Select(id => (uint)id)];
+        var rows = CodexShelves.Rows(new CodexShelves.Shelf(0, eighteen, IsPersonality: true));
 
         Assert.Equal([4, 4, 4, 4, 2], rows.Select(row => row.Count));
     }
@@ -56,7 +60,8 @@ public sealed class TagRuleTests : ClientTest
 
         Assert.Equal([1, 0], shelves.Select(shelf => shelf.Theme));
         Assert.Equal([[101, 102], [201, 202]], CodexShelves.Rows(shelves[0]).Take(2));
-        Assert.Equal((303f, 443f), (CodexShelves.InfoBoxHeight(true, 5), CodexShelves.OpenRowHeight(CodexShelves.InfoBoxHeight(true, 5))));
+        var fiveLines = CodexShelves.InfoBoxHeight(true, 5);
+        Assert.Equal((303f, 443f), (fiveLines, CodexShelves.OpenRowHeight(fiveLines)));
     }
 
     [Fact]
@@ -66,7 +71,8 @@ public sealed class TagRuleTests : ClientTest
         var found = TripTags.Obtainable([115660, 115661]);
 
         Assert.Equal([101, 201, 301, 502, 602], found);
-        Assert.Equal([102, 202, 302, 402, 701, 802], TripTags.Missing(DataManager.Instance.getJson<CoredesJson>(115660)!, found).Order());
+        var identity = DataManager.Instance.getJson<CoredesJson>(115660)!;
+        Assert.Equal([102, 202, 302, 402, 701, 802], TripTags.Missing(identity, found).Order());
     }
 
     [Fact]

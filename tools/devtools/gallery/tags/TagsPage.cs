@@ -30,7 +30,8 @@ internal sealed class TagsPage : IGalleryPage
         Shot.Of<UIIllustrationPanel>(game =>
         {
             UIKit.OpenPanel<UIIllustrationPanel>();
-            game.Advance(0.5).Tap("UIIllustrationPanel==scrollRect/Viewport/Content/IllustrationGroupItem(Clone)/content/row(Clone)/slots/slot0/btn");
+            const string firstGroup = "UIIllustrationPanel==scrollRect/Viewport/Content/IllustrationGroupItem(Clone)";
+            game.Advance(0.5).Tap(firstGroup + "/content/row(Clone)/slots/slot0/btn");
         }).As("open") with { Start = WithTraits },
         Shot.Of<UIRecycleQuibPanel>() with { Start = WithTraits },
         Shot.Of<UIEnergySynthesisInfoPanel>(_ => UIKit.OpenPanel<UIEnergySynthesisInfoPanel>().ShowText(Texts.TagPageHelp)),
@@ -43,8 +44,10 @@ internal sealed class TagsPage : IGalleryPage
             game.Advance(0.5);
             Bus.Send(Const.MEMORYITEM2EXPBALL_OPENDETAIL, 1);
         }).As("memory") with { Start = WithTraits },
-        Shot.Of<UIExpballEventPanel>(new UIExpballEventPanelData(Ball(), 0) { expBallTag = Players.Traits[0] }) with { Start = WithTraits },
-        Shot.Of<TravelIdentityPanel>(_ => UIKit.OpenPanel<TravelIdentityPanel>(UILevel.Common, Trip())) with { Start = WithTraits },
+        Shot.Of<UIExpballEventPanel>(new UIExpballEventPanelData(Ball(), 0) { expBallTag = Players.Traits[0] })
+            with { Start = WithTraits },
+        Shot.Of<TravelIdentityPanel>(_ => UIKit.OpenPanel<TravelIdentityPanel>(UILevel.Common, Trip()))
+            with { Start = WithTraits },
         Shot.Of<TravelTagPanel>(_ => UIKit.OpenPanel<TravelTagPanel>(UILevel.Common, Trip())) with { Start = WithTraits },
         Shot.Of<TravelTimePanel>(new TravelTimeData
         {
