@@ -22,6 +22,11 @@ public sealed class TagJourneys
         UIKit.OpenPanel<UITagUpdatePanel>();
         game.Until<UITagUpdatePanel>();
         Assert.Equal(idle - 1, AssembleMokkoManager.Instance.IdleCount);
+        const string Row = "UITagUpdatePanel==Root/Down_InfoObj/content_Quib/Container/item_QuibLine(Clone)";
+        Assert.NotNull(game.Find(Row + "/img_detail/btn_generate"));
+        Assert.NotNull(game.Find(Row + "/item_block/item_Quib(Clone)"));
+        game.Tap(Lock);
+        Assert.False(game.Find<Toggle>(Lock).IsOn);
 
         game.Tap(Page + "TagsWell/content_tag/Tag202");
         Assert.Equal("Treasure Hunter", game.Text(Page + "DesBox/text_name"));

@@ -17,10 +17,19 @@ public sealed partial class UITagUpdatePanel
         toggle_lock.SetWithoutNotify(locked);
     }
 
-    private void OnLockChange(bool locked) => Bus.Send(Const.LOCK2TAG_SETLOCK, locked);
+    private bool lockAnswered;
+
+    // The lock works on the selected chip; with none selected there is nothing to lock, and the switch goes back.
+    private void OnLockChange(bool locked)
+    {
+        lockAnswered = false;
+        Bus.Send(Const.LOCK2TAG_SETLOCK, locked);
+        if (!lockAnswered) toggle_lock.SetWithoutNotify(false);
+    }
 
     private void OnLockTag(uint tagId)
     {
+        lockAnswered = true;
         var held = mainMokkoInfo?.Tags ?? [];
         var entry = held.FirstOrDefault(tag => tag.Tag == tagId);
         if (entry == null) return;
