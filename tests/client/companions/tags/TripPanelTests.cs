@@ -10,7 +10,10 @@ public sealed class TripPanelTests : ClientTest
     {
         UIKit.OpenPanel<TravelTimePanel>(UILevel.Common, new TravelTimeData
         {
-            timeTagList = [101], notOwnedTagGroup = [102, 801], addTravelRate = 10, decoTime = 30,
+            timeTagList = [101],
+            notOwnedTagGroup = [102, 801],
+            addTravelRate = 10,
+            decoTime = 30,
         });
         Game.Advance(0.5);
         var chips = Game.Find("TravelTimePanel==Root/tags/chips").Children;
