@@ -13,8 +13,8 @@ internal sealed class CompanionPanelsPage : IGalleryPage
         <Sheet name="Cards" size="700,1300">
           <Node name="Share" script="UIShareContent" anchor="top" at="0,-330" size="640,560">
             <Well name="mokkoRoot" bind="mokkoRoot" anchor="fill" active="false">
-              <Node name="mokkoPlaceHolder" bind="mokkoPlaceHolder" at="0,-10" scale="0.55"/>
-              <Text name="mokkoName" bind="mokkoName" style="heading" anchor="top" at="0,-50"/>
+              <Node name="mokkoPlaceHolder" bind="mokkoPlaceHolder" at="0,-130" scale="0.5"/>
+              <Text name="mokkoName" bind="mokkoName" style="heading" anchor="top" at="0,-44"/>
               <Grid name="tags" size="600,96" anchor="bottom" at="0,70" cell="92,92" gap="8" columns="6" align="center">
                 <TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/>
                 <TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/>
