@@ -128,6 +128,26 @@ public sealed class CompanionJourneys
         Assert.Equal("150", game.Text("UILuckInfoPanel==Root/LuckNumText"));
     }
 
+    [Fact]
+    public void TheProfilesBarLightsItsOwnTabAndANewPartLightsTheWardrobesDot()
+    {
+        using var game = Game.StartAs(Players.WithTwoCompanions, English);
+        game.Tap(PetButton).Until<UIInfoDetailPanel>();
+        const string Tabs = Info + "btnBottomObj/Tabs/";
+        Assert.Equal([true, false, false], new[] { "btn_pet", "btn_chat", "btn_skin" }.Select(tab => game.Find(Tabs + tab + "/bg").Active));
+        Assert.False(game.Find(Tabs + "btn_skin/red").Active);
+
+        var part = DataManager.Instance.Tables.All<ItemJson>().First(item => item.type == ItemKinds.Wearable);
+        game.Player.UpdateUserInfo(new RefreshUserResponse
+        {
+            Type = { RefreshType.RefreshModules },
+            Modules = { new UserModule { ModuleId = part.id, IsNew = true } },
+        });
+        Assert.True(game.Advance(0.1).Find(Tabs + "btn_skin/red").Active);
+
+        game.Tap(Tabs + "btn_pet").Tap(Tabs + "btn_close").UntilClosed<UIInfoDetailPanel>();
+    }
+
     private static string Purchase => "UIIncreaseMokkoListPanel==Root/";
 
     private static string CompanionCell(int index) => $"{Strip}/blockItem(Clone)/MokkoItem(Clone)[{index}]/button";

@@ -9,7 +9,7 @@ namespace Game.Mokko;
 public sealed partial class UIInfoDetailPanel : UIPanel
 {
     private const float EmotionRefreshDelay = 0.5f;
-    private const string SulkClip = "Info/Sulk";
+    private const string SulkClip = "Info/emonji";
 
     [Bind] private Text text_name = null!;
     [Bind] private InputField if_name = null!;
