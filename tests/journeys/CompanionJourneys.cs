@@ -85,6 +85,19 @@ public sealed class CompanionJourneys
     }
 
     [Fact]
+    public void AHeaderTagShowsItsTipUntilTheCoverIsTapped()
+    {
+        using var game = Game.StartAs(Players.WithTwoCompanions, English);
+        OpenList(game);
+        var chip = game.Find(List + "Header/SV_tag").Children[0];
+
+        game.Tap($"{List}Header/SV_tag/{chip.Name}").Until<UITagTipPanel>();
+        Assert.True(game.Shows(List + "btn_closeCover"));
+        game.Tap(List + "btn_closeCover").UntilClosed<UITagTipPanel>();
+        Assert.False(game.Shows(List + "btn_closeCover"));
+    }
+
+    [Fact]
     public void TheProfileIsRenamedByKeyboardForItsInkAndKeepsOnlyANameThatMayBeSent()
     {
         using var game = Game.StartAs(Players.WithTwoCompanions, English);
