@@ -48,4 +48,35 @@ public sealed partial class SubBlockController
         creationThen = null;
         then?.Invoke();
     }
+
+    private const float GemFlight = 0.2f;
+    private const string PolygonGemSpark = "MiniGameEffects/polygon_spark";
+    private const string SplitGemShard = "MiniGameEffects/split_shard";
+
+    /// <summary>The polygon gem throws a spark to each cell it changes.</summary>
+    public void PlayPolygonGemMainAni(Vector2 from, List<Vector2> targets) => FlyTo(PolygonGemSpark, from, targets);
+
+    /// <summary>The split gem breaks into shards that fly to the cells they become.</summary>
+    public void PlaySplitGemBlockFlyAni(Vector2 from, List<Vector2> targets) => FlyTo(SplitGemShard, from, targets);
+
+    /// <summary>A square that a split gem made bursts into being.</summary>
+    public void PlaySplitGemBlockShowAni()
+    {
+        var effect = becomeSpecialEffect.Instantiate(VFXRoot, "SplitGemShow");
+        effect.LocalPosition = Vector2.Zero;
+    }
+
+    // Positions are the board's own; the pieces fly over the board and go when they land.
+    private void FlyTo(string sprite, Vector2 from, List<Vector2> targets)
+    {
+        var board = cell?.Node.Parent;
+        if (board == null) return;
+        var picture = Zibbets.Load<Sprite>(sprite);
+        foreach (var target in targets)
+        {
+            var piece = new Node("GemFlight", board) { Position = from, Size = new Vector2(48) };
+            piece.Add<Image>().Sprite = picture;
+            piece.MoveTo(target, GemFlight).OnComplete(piece.Destroy);
+        }
+    }
 }

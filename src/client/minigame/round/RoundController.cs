@@ -103,9 +103,12 @@ public sealed partial class RoundController : Component, IRoundHost
     /// <summary>Sets the level's round up and starts it.</summary>
     public void Init(uint level, bool hasSave)
     {
+        LoadEffects();
         roundData.RefreshData(this);
+        BindEffects();
         m_level = level;
         InitRound();
+        InitBuffUI();
         BeginRound();
     }
 
