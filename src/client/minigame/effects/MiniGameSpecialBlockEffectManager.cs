@@ -16,7 +16,7 @@ public enum SpecialEffectView
 /// <summary>Makes the views of the special squares' effects over their cells.</summary>
 public sealed class MiniGameSpecialBlockEffectManager : Singleton<MiniGameSpecialBlockEffectManager>
 {
-    public const string Folder = "New/Prefabs/MiniGame/Effects/";
+    public const string Folder = "effects/";
 
     /// <summary>Makes the view over the cell, turned to the direction, and answers how long it plays; 0 when it is missing.</summary>
     public float CreateMiniGameSpecialBlockEffect(SpecialEffectView type, CellController cell, Cell_Direction direction)

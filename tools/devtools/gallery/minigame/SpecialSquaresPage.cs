@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Game.Mokko.MiniGame;
+using Message;
 using Zarquet;
 
 namespace Mokko.DevTools;
@@ -18,6 +19,14 @@ internal sealed class SpecialSquaresPage : IGalleryPage
         new("Squares-level1016", game => Open(game, 1016)),
         new("Squares-level1025", game => Open(game, 1025)),
         new("Squares-level1040", game => Open(game, 1040)),
+        Shot.Of<UIMiniGameRoundPanel>(game =>
+        {
+            var refresh = new RefreshUserResponse { Type = { RefreshType.RefreshCrystalGame } };
+            foreach (var id in new uint[] { 601, 602, 603, 605 }) refresh.GameEffects.Add(new BlockEffect { EffectId = id });
+            GameMokko.Interface.GetModel<UserInfoModel>().UpdateUserInfo(refresh);
+            UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = 1025 });
+            game.Advance(2);
+        }).As("equipped"),
     ];
 
     private static PracticeBoard Open(Game game, int level)

@@ -142,5 +142,5 @@ public sealed class SpecialSubBlockEffect1 : SpecialSubBlockEffect
     }
 
     /// <summary>Where the sounds of the special squares live.</summary>
-    public const string SoundFolder = "MiniGameEffects/";
+    public const string SoundFolder = "effects/";
 }

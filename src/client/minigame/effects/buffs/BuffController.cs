@@ -6,7 +6,7 @@ namespace Game.Mokko.MiniGame;
 /// </summary>
 public sealed class BuffController : Component
 {
-    public const string IconFolder = "MiniGameEffects/";
+    public const string IconFolder = "effects/";
 
     private const int RepeatingCountdown = 1, RepeatingCountUp = 2, Countdown = 3, CountUp = 4, ContinuousRemovals = 5,
         PlacementsWithoutTurning = 6, IconOnly = 7, StepsLeft = 8;
