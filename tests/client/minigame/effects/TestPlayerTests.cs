@@ -7,7 +7,7 @@ public sealed class TestPlayerTests(ITestOutputHelper output)
     private const uint FirstLevel = 1001, LastLevel = 1040;
 
     /// <summary>Seeds per level; more can be asked for through MOKKO_PLAYER_SEEDS to measure the win rates.</summary>
-    private static int Seeds => int.TryParse(Environment.GetEnvironmentVariable("MOKKO_PLAYER_SEEDS"), out var n) ? n : 6;
+    private static int Seeds => int.TryParse(Environment.GetEnvironmentVariable("MOKKO_PLAYER_SEEDS"), out var n) ? n : 8;
 
     [Fact]
     public void EveryLevelEndsAndIsWonWithSomeSeed()
