@@ -6,6 +6,9 @@ public sealed class MokkoEquipmentFilterItem : Component
     public const string TypeIcon = "EquipmentTypeRed_";
     public const string ThemeIcon = "EquipmentTheme_";
 
+    // The slots' names follow this id in slot order, the suits' last.
+    private const int SlotNames = 2060;
+
     [Bind] private Button btn = null!;
     [Bind] private Image icon = null!;
     [Bind] private Text txt = null!;
@@ -41,7 +44,7 @@ public sealed class MokkoEquipmentFilterItem : Component
     }
 
     public static string TypeName(DecorationFilterType type) =>
-        (type == DecorationFilterType.All ? Texts.AllFilter : Texts.SlotNames + (int)type).ToLanguage();
+        (type == DecorationFilterType.All ? Texts.AllFilter : SlotNames + (int)type).ToLanguage();
 
     public static string ThemeName(int theme) => theme == 0
         ? Texts.AllFilter.ToLanguage()

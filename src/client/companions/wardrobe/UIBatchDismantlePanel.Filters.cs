@@ -102,7 +102,6 @@ public sealed partial class UIBatchDismantlePanel
         typeFilterTxt.Value = MokkoEquipmentFilterItem.TypeName(_filterType);
         foreach (var cell in _filterTypeItems) cell.SetSelectState(cell.filterType == _filterType);
         themeFilterIcon.Sprite = Zibbets.Load<Sprite>(MokkoEquipmentFilterItem.ThemeIcon + _filterTheme);
-        themeFilterIcon.SetNativeSize();
         themeFilterTxt.Value = MokkoEquipmentFilterItem.ThemeName(_filterTheme);
         foreach (var cell in _filterThemeItems) cell.SetSelectState(cell.themeType == _filterTheme);
     }

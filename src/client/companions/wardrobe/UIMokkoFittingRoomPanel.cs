@@ -35,9 +35,7 @@ public sealed class UIMokkoFittingRoomPanel : UIPanel<UIMokkoFittingRoomPanelDat
         figure.Require<AssembleMokkoController>().SetMokkoData(false, isAnimActive: true, isShowShadow: true);
         itemNameTxt.Value = UIPropertyPanel.GetName(id);
         itemDescTxt.Value = CTools.ConcatString(
-            item.des.ToLanguage(),
-            UIPropertyPanel.GetPropDes(id, true, true),
-            UIPropertyPanel.GetThemeDesc(null, id, false, true, true, ThemeHeaderColor));
+            PartWords.Description(id), UIPropertyPanel.GetThemeDesc(null, id, false, true, true, ThemeHeaderColor)).TrimEnd('\n');
     }
 
     // The figure goes with the panel, so the pool need not keep a copy made for one look.

@@ -40,7 +40,7 @@ public sealed partial class UIMokkoSkinItem
 
     private void DrawSuit(uint suitId)
     {
-        decorationType.Sprite = Zibbets.Load<Sprite>(SlotSprite("Suit"));
+        decorationType.Sprite = Zibbets.Load<Sprite>(SlotSprite(null));
         var suit = DataManager.Instance.getJson<ItemJson>(suitId)!;
         suitMokko = AssembleMokkoManager.Instance.GetAssembleMokko(Outfits.Completed(Outfits.PartsOfSuit(suit)));
         suitMokko.SetParent(Suit);
@@ -51,7 +51,7 @@ public sealed partial class UIMokkoSkinItem
     private void DrawPart(MokkoModulesJson part)
     {
         var slot = (ModuleType)part.type;
-        decorationType.Sprite = Zibbets.Load<Sprite>(SlotSprite(slot.ToString()));
+        decorationType.Sprite = Zibbets.Load<Sprite>(SlotSprite(slot));
         if (slot == ModuleType.Face && (int.TryParse(part.pic, out var n) ? n : 999) <= LastSplitFace)
         {
             seperatedFace.Active = true;
@@ -77,5 +77,5 @@ public sealed partial class UIMokkoSkinItem
         suitMokko = null;
     }
 
-    private static string SlotSprite(string name) => "wardrobe/slot_" + name;
+    private static string SlotSprite(ModuleType? slot) => MokkoEquipmentFilterItem.TypeIcon + (int)(slot ?? (ModuleType)DecorationFilterType.Suit);
 }

@@ -89,7 +89,6 @@ public sealed partial class UIMokkoSkinSetPanel
         filterTxt.Value = MokkoEquipmentFilterItem.TypeName(_filterType);
         foreach (var cell in MokkoEquipmentFilterItemArray) cell.SetSelectState(cell.filterType == _filterType);
         filterIcon2.Sprite = Zibbets.Load<Sprite>(MokkoEquipmentFilterItem.ThemeIcon + _filterTheme);
-        filterIcon2.SetNativeSize();
         filterTxt2.Value = MokkoEquipmentFilterItem.ThemeName(_filterTheme);
         foreach (var cell in _filterThemeItems) cell.SetSelectState(cell.themeType == _filterTheme);
     }

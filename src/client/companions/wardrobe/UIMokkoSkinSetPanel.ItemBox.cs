@@ -71,10 +71,8 @@ public sealed partial class UIMokkoSkinSetPanel
         itemSingleName.Value = item.name.ToLanguage();
         if (itemQualityColor.Count > 0) itemSingleName.Color = itemQualityColor[Math.Clamp(item.quality - 1, 0, itemQualityColor.Count - 1)];
         itemSingleThemeTypeTxt.Value = itemSuitThemeTypeTxt.Value = ThemeName(item);
-        bottomThemeTxt.Value = UIPropertyPanel.GetThemeDesc(null, id, false, true, true, ThemeHeaderColor);
-        itemInfoTxt.Value = WardrobeRules.IsSuit(id)
-            ? item.des.ToLanguage()
-            : CTools.ConcatString(item.des.ToLanguage(), UIPropertyPanel.GetPropDes(id, true, true));
+        ShowText(bottomThemeTxt, UIPropertyPanel.GetThemeDesc(null, id, false, true, true, ThemeHeaderColor));
+        ShowText(itemInfoTxt, WardrobeRules.IsSuit(id) ? item.des.ToLanguage() : Description(id));
     }
 
     private void ShowSuitButtons(uint id)
@@ -104,6 +102,15 @@ public sealed partial class UIMokkoSkinSetPanel
         EquipInfo.Active = false;
         _curSelectItemID = 0;
         _curShowingEquipmentItemVector = NoCell;
+    }
+
+    private static string Description(uint id) => PartWords.Description(id);
+
+    // An empty line would leave a gap in its box.
+    private static void ShowText(Text text, string value)
+    {
+        text.Value = value.TrimEnd('\n');
+        text.Node.Active = text.Value.Length > 0;
     }
 
     private static ItemJson Item(RowId id) => DataManager.Instance.getJson<ItemJson>(id) ?? new();

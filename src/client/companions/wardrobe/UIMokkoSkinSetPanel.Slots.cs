@@ -78,7 +78,7 @@ public sealed partial class UIMokkoSkinSetPanel
         var left = index <= LeftSlots;
         var root = left ? equipInfoRootLeft : equipInfoRootRight;
         var wornIds = Worn().Select(part => part.ModuleId).ToList();
-        (left ? leftThemeTxt : rightThemeTxt).Value = UIPropertyPanel.GetThemeDesc(wornIds, itemId, true, true, false);
+        ShowText(left ? leftThemeTxt : rightThemeTxt, UIPropertyPanel.GetThemeDesc(wornIds, itemId, true, true, false));
         ShowThemeSet(left, itemId, wornIds);
 
         if (root.Active && index == _curShowingEquipmentInfoIndex)
@@ -94,10 +94,9 @@ public sealed partial class UIMokkoSkinSetPanel
         var slotHeight = root.Parent!.WorldToLocal(equipmentInfoArray[index - 1].Node.Position).Y;
         root.LocalPosition = root.LocalPosition with { Y = slotHeight - BoxDrop };
         var item = Item(itemId);
-        (left ? leftDescTxt : rightDescTxt).Value =
-            CTools.ConcatString(item.des.ToLanguage(), UIPropertyPanel.GetPropDes(itemId, true, true));
+        ShowText(left ? leftDescTxt : rightDescTxt, Description(itemId));
         (left ? leftNameTxt : rightNameTxt).Value = UIPropertyPanel.GetName(itemId);
-        (left ? leftTypeTxt : rightTypeTxt).Value = ThemeName(item);
+        ShowText(left ? leftTypeTxt : rightTypeTxt, ThemeName(item));
         (left ? leftShadowImage : rightShadowImage).Sprite = Zibbets.Load<Sprite>(MokkoEquipmentFilterItem.TypeIcon + index);
 
         // What the companion came with stays on: its slot has nothing to go back to.

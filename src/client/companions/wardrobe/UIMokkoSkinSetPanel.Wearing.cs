@@ -32,7 +32,7 @@ public sealed partial class UIMokkoSkinSetPanel
     {
         ReplacePanel.Active = true;
         replaceTypeImg.Sprite = Zibbets.Load<Sprite>(MokkoEquipmentFilterItem.TypeIcon + slot);
-        replaceTypeTxt.Value = (Texts.SlotNames + slot).ToLanguage();
+        replaceTypeTxt.Value = MokkoEquipmentFilterItem.TypeName((DecorationFilterType)slot);
         Describe(oldId, replaceOldItem, replaceOldNameTxt, replaceOldTypeTxt, replaceOldDescTxt);
         Describe(newId, replaceNewItem, replaceNewNameTxt, replaceNewTypeTxt, replaceNewDescTxt);
     }
@@ -42,9 +42,7 @@ public sealed partial class UIMokkoSkinSetPanel
         var item = Item(id);
         name.Value = UIPropertyPanel.GetName(id);
         type.Value = ThemeName(item);
-        desc.Value = CTools.ConcatString(
-            item.des.ToLanguage(),
-            UIPropertyPanel.GetPropDes(id, true, true) + UIPropertyPanel.GetThemeDesc(null, id, false, true, true, ThemeHeaderColor));
+        desc.Value = CTools.ConcatString(Description(id), UIPropertyPanel.GetThemeDesc(null, id, false, true, true, ThemeHeaderColor));
         cell.SetData(id);
     }
 

@@ -21,7 +21,7 @@ public sealed class UIMokkoUnWearingEquipmentDetailInfoPanel : UIPanel<SimpleUIP
         nameText.Value = UIPropertyPanel.GetName(id);
         kindText.Value = MokkoEquipmentFilterItem.TypeName((DecorationFilterType)WardrobeRules.SlotOf(id));
         var item = DataManager.Instance.getJson<ItemJson>(id);
-        descText.Value = item == null ? "" : CTools.ConcatString(item.des.ToLanguage(), UIPropertyPanel.GetPropDes(id, true, true));
+        descText.Value = item == null ? "" : PartWords.Description(id);
         picture.SetData(id);
     }
 

@@ -44,7 +44,8 @@ public sealed class UIMokkoWearingEquipmentDetailInfoPanel : UIPanel
         picture.SetData(id);
         kindText.Value = MokkoEquipmentFilterItem.TypeName((DecorationFilterType)WardrobeRules.SlotOf(id));
         descText.Value = item.des.ToLanguage();
-        effectText.Value = UIPropertyPanel.GetPropDes(id, true, true);
+        effectText.Value = PartWords.Effect(id);
+        effectText.Node.Active = effectText.Value.Length > 0;
         themeText.Value = MokkoEquipmentFilterItem.ThemeName(item.value7);
         var sameTheme = worn.Count(other => DataManager.Instance.getJson<ItemJson>(other)?.value7 == item.value7 && item.value7 != 0);
         kindNumText.Value = Texts.ThemeSetCount.ToLanguage(themeText.Value, sameTheme);
