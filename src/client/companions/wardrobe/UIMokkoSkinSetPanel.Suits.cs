@@ -1,6 +1,6 @@
 using Message;
-using Zarquet;
 using UI.UIDecoration;
+using Zarquet;
 
 namespace Game.Mokko;
 

@@ -39,7 +39,7 @@ internal sealed class WardrobePage : IGalleryPage
     ];
 
     public static Game ShowSuits(Game game) =>
-        game.Tap(Panel + "Main/Bar/Details/filterBtn").Tap(Panel + "Main/filterRoot/list/Suit/btn").Advance(2);
+        game.Tap(Panel + "Main/Bar/Details/filterBtn").Tap(Panel + "Main/filterRoot/Grid/Suit/btn").Advance(2);
 
     private static Shot Wardrobe(Action<Game> then) => Of<UIMokkoSkinSetPanel>(game =>
     {
