@@ -13,6 +13,7 @@ public sealed class WardrobeJourneys
     private const string FirstCell = List + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem/btn";
     private const string Box = List + "EquipInfo/";
     private const string Companion = "MainMokko1";
+    private const string BatchCell = "UIBatchDismantlePanel==Root/scroller/Container/BatchDismantleItemRow(Clone)/cell";
     private const uint Crown = 1008;
     private const uint Boater = 1002;
     private const uint Sprout = 1001;
@@ -100,6 +101,18 @@ public sealed class WardrobeJourneys
         Assert.Equal([Boater, Snowball], batch.SelectedItems);
         Assert.Equal("2 chosen", game.Text("UIBatchDismantlePanel==Root/Foot/desc"));
         Assert.Equal("+20", game.Text("UIBatchDismantlePanel==Root/Foot/yield/price"));
+
+        foreach (var cell in new[] { 0, 1 }) game.Tap($"{BatchCell}[{cell}]/btn");
+        Assert.Equal("0 chosen", game.Text("UIBatchDismantlePanel==Root/Foot/desc"));
+        Assert.False(game.Find<Button>("UIBatchDismantlePanel==Root/Foot/btn_confirm").Interactable);
+        Assert.False(game.Find("UIBatchDismantlePanel==Root/Foot/yield").Active);
+
+        // Another filter picks its own lowest quality again, and dropping it back does the same.
+        game.Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterBtn").Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterMenu/typeFilterContent/MokkoEquipmentFilterItem(Clone)[1]/btn");
+        Assert.Equal([Boater], batch.SelectedItems);
+        Assert.All(batch.ShowingModules, id => Assert.Equal(1, WardrobeRules.SlotOf(id)));
+        game.Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterBtn").Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterMenu/typeFilterContent/MokkoEquipmentFilterItem(Clone)/btn");
+        Assert.Equal([Boater, Snowball], batch.SelectedItems);
 
         game.Tap("UIBatchDismantlePanel==Root/Foot/btn_confirm").UntilClosed<UIBatchDismantlePanel>();
         Assert.Equal(20u, game.Model<UserInfoModel>().ModulePoint);
