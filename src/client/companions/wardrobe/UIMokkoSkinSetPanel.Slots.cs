@@ -30,6 +30,11 @@ public sealed partial class UIMokkoSkinSetPanel
     [Bind] private Button takeOffBtn = null!;
     [Bind] private Button takeOffBtn2 = null!;
 
+    private const double BreathPause = 0.4;
+
+    [Bind] private ScrollView listScroll = null!;
+
+    private double _lastListMove = double.MinValue;
     private int _curShowingEquipmentInfoIndex;
     private uint _curShowingEquipmentItemID;
 
@@ -58,13 +63,27 @@ public sealed partial class UIMokkoSkinSetPanel
     /// <summary>Dresses the figure as the companion's parts say; the same figure is used again.</summary>
     public void UpdateMokko()
     {
+        // Packed, a breathing figure is drawn from one picture instead of having each part redrawn at every new size.
         var figure = AssembleMokkoManager.Instance.GetAssembleMokko(
-            _curPlayingMokko.Modules, isShowEffect: false, fromPool: false, useDynamicAtlas: false, _mokkoController?.Node);
+            _curPlayingMokko.Modules, isShowEffect: false, fromPool: false, useDynamicAtlas: true, _mokkoController?.Node);
         _mokkoController = figure.Require<AssembleMokkoController>();
         _mokkoController.SetMokkoData(false, isAnimActive: true, isShowShadow: false);
         figure.SetParent(mokkoRoot);
         figure.Scale = Vector2.One;
         figure.LocalPosition = Vector2.Zero;
+    }
+
+    // The figure holds its breath while the list moves: each breath redraws every part at a new size.
+    private void PauseBreathWhileScrolling()
+    {
+        listScroll.Moved += () => _lastListMove = Time.RealSeconds;
+    }
+
+    protected override void Update()
+    {
+        if (_mokkoController == null) return;
+        var resting = Time.RealSeconds - _lastListMove > BreathPause;
+        if (_mokkoController.anim_act.Enabled != resting) _mokkoController.anim_act.Enabled = resting;
     }
 
     private void Flash(Node flash)

@@ -32,6 +32,7 @@ public sealed partial class UIMokkoSkinSetPanel : UIPanel
         BindButtons();
         _model = GameMokko.Interface.GetModel<UserInfoModel>();
         InitRowPool();
+        PauseBreathWhileScrolling();
     }
 
     protected override void OnOpen(IUIData? uiData)
