@@ -63,9 +63,8 @@ public sealed partial class UIMokkoSkinSetPanel
     /// <summary>Dresses the figure as the companion's parts say; the same figure is used again.</summary>
     public void UpdateMokko()
     {
-        // Packed, a breathing figure is drawn from one picture instead of having each part redrawn at every new size.
         var figure = AssembleMokkoManager.Instance.GetAssembleMokko(
-            _curPlayingMokko.Modules, isShowEffect: false, fromPool: false, useDynamicAtlas: true, _mokkoController?.Node);
+            _curPlayingMokko.Modules, isShowEffect: false, fromPool: false, useDynamicAtlas: false, _mokkoController?.Node);
         _mokkoController = figure.Require<AssembleMokkoController>();
         _mokkoController.SetMokkoData(false, isAnimActive: true, isShowShadow: false);
         figure.SetParent(mokkoRoot);
