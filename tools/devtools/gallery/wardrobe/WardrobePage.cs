@@ -29,6 +29,7 @@ internal sealed class WardrobePage : IGalleryPage
         Wardrobe(game => game.Tap(Panel + "Main/Bar/Details2/filterBtn2")).As("themes"),
         Wardrobe(game => game.Tap(Panel + "Stage/LeftSlots/Hat/btn")).As("slot"),
         Wardrobe(game => game.Tap(FirstCell).Tap(List + "EquipInfo/singlePartBtns/useBtn")).As("swap"),
+        new Shot(nameof(UIMokkoSkinItem), ShowCarousel) with { Start = options => Game.StartAs(Collector, options) },
         Of<UIBatchDismantlePanel>(_ => UIKit.OpenPanel<UIBatchDismantlePanel>()),
         Of<UIConfirmDismantlePanel>(_ => UIKit.OpenPanel<UIConfirmDismantlePanel>(new SimpleUIPanelData<uint>(Crown))),
         Of<UIMokkoFittingRoomPanel>(_ => UIKit.OpenPanel<UIMokkoFittingRoomPanel>(new UIMokkoFittingRoomPanelData { ModuleItemID = 9002 })),
@@ -37,6 +38,31 @@ internal sealed class WardrobePage : IGalleryPage
         Of<UIMokkoUnWearingEquipmentDetailInfoPanel>(_ => UIKit.OpenPanel<UIMokkoUnWearingEquipmentDetailInfoPanel>(
             new SimpleUIPanelData<uint>(7006))),
     ];
+
+    private const string Carousel = """
+        <Box anchor="fill" color="#FFE6EF">
+          <Row name="Cards" size="750,320" gap="-20" align="center">
+            <SkinCard/><SkinCard/><SkinCard/><SkinCard/><SkinCard/>
+          </Row>
+        </Box>
+        """;
+
+    // The carousel's middle card is the largest; those beside it shrink and fade.
+    private static void ShowCarousel(Game game)
+    {
+        var library = new AssetLibrary(new MemoryAssets(game.Host.Assets.Source).Add(Template.Kind, nameof(Carousel), Carousel));
+        var screen = library.Require<Template>(nameof(Carousel)).Instantiate(UIRoot.Instance.LayerOf(UILevel.Common)!);
+        var row = screen.Find("Cards")!;
+        Layout.Rebuild(row);
+        uint[] items = [1008, 9001, 2002, 3003, 8005];
+        var cards = row.AllInChildren<UIMokkoSkinItem>().ToList();
+        for (var i = 0; i < cards.Count; i++)
+        {
+            cards[i].SetData(items[i], null);
+            cards[i].UpdateDistance(row);
+        }
+        cards[2].SelectState = true;
+    }
 
     public static Game ShowSuits(Game game) =>
         game.Tap(Panel + "Main/Bar/Details/filterBtn").Tap(Panel + "Main/filterRoot/Grid/Suit/btn").Advance(2);
