@@ -34,6 +34,7 @@ public static class TestPlayer
         while (!game.Round._hadSendEnd)
         {
             if (game.Host.Clock.GameSeconds - started > Patience) throw new InvalidOperationException($"Level {level} never ended.");
+            if (game.DismissRoundPopUps()) continue;
             if (game.Round is { IsEnd: false, endRound: false } && !IsStepRunning()) PlayStep(game);
             else game.Advance(0.5);
         }
