@@ -134,6 +134,7 @@ public sealed class ChainJourneys
         game.Until<UITagUpdatePanel>();
         game.Tap("UITagUpdatePanel==Root/Up_InfoObj/side/btn_online");
         Assert.Equal(playing, game.Until<UIOnlinePanel>().Data.mId);
+        game.Tap(Online + "Buttons/btn_cancel").UntilClosed<UIOnlinePanel>();
     }
 
     /// <summary>The list never offers minting itself; once its layout does, the question is asked over the mint panel.</summary>
