@@ -120,7 +120,8 @@ public sealed partial class UIMokkoListPanel : UIPanel<UIMokkoListPanelData>
 
         if (Player.MokkosInfoDic.GetValueOrDefault(Target()) is not { } target) return;
         var text = Player.useOnlineZorvInServer ? Texts.MintDescriptionInZorv : Texts.MintDescription;
+        // On the common level, as the question that minting asks opens there and must come out on top.
         MenuDoors.Open<UIOnMintPanel>(
-            new UIOnMintPanelData(OnMintType.Mokko, target.MokkoID, text.ToLanguage(target.Nickname), 0), UILevel.PopUI);
+            new UIOnMintPanelData(OnMintType.Mokko, target.MokkoID, text.ToLanguage(target.Nickname), 0));
     }
 }
