@@ -44,6 +44,7 @@ public sealed partial class FurnitureItem
 
         fitting.Active = true;
         var offset = _cfg.uibuildpos is [var dx, var dy] ? new Vector2(dx, dy) : Vector2.Zero;
-        buildingAni.Position = lockIcon.Position = fitting.Position + offset;
+        // Worked out in the piece's own space: its parents may not be laid out yet.
+        buildingAni.LocalPosition = lockIcon.LocalPosition = shadowRoot.LocalPosition + fitting.LocalPosition + offset;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class HomeWorldManager
 {
     private const string HolderLocation = "Home/HomeMokkoHolder";
     private const string NpcPrefix = "NPC";
-    private const float FigureScale = 0.55f;
+    private const float FigureScale = 0.32f;
 
     private ObjectPool<HomeMokkoHolder> homeMokkoHolderObjectPool = null!;
     private List<HomeMokkoHolder> _mokkoHolders = [];
