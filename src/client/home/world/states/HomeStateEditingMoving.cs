@@ -16,6 +16,9 @@ public class HomeStateEditingMoving(HomeWorldManager manager, HomeWorldState sta
 
     public bool Holding => _holding;
 
+    /// <summary>From the finger to the held piece's own cell, on the screen.</summary>
+    public Vector2 Delta => _deltaVector;
+
     public override void OnEnter(HomeWorldState from, object? param)
     {
         if (param is not FurnitureItem piece) return;
