@@ -120,6 +120,24 @@ public sealed class HomeWorldTests : ModelTest
         Assert.InRange(Vector2.Distance(lamp.lockIcon.Position, lamp.Node.Position), 0, 150);
     }
 
+    [Theory]
+    [InlineData(0u, 2, 1)] // nothing in the way
+    [InlineData(Rug, 2, 1)] // a carpet is walked over
+    [InlineData(Lamp, 2, 3)] // a piece on the next cell stops it at once
+    public void AFigureWalksCellByCellUntilAPieceStandsInTheWay(uint inTheWay, int steps, int endRow)
+    {
+        if (inTheWay != 0) world.LoadFurniture(Record(inTheWay, inTheWay == Rug ? 0 : 2, inTheWay == Rug ? 6 : 4));
+        var holder = Zibbets.Load<Template>("Home/HomeMokkoHolder")!.Instantiate<HomeMokkoHolder>(world.Node);
+        holder.Init(world.blockMapsManager, world);
+        holder.curMokkoPos = new CellCoordinate(1, 3, 4);
+
+        var walked = holder.MoveForward(steps);
+        Game.Advance(1.7);
+
+        Assert.Equal((endRow != 3, new CellCoordinate(1, endRow, 4)), (walked, holder.curMokkoPos));
+        if (walked) Assert.Same(world.PositionOf(holder.curMokkoPos), holder.Node.Parent);
+    }
+
     [Fact]
     public void TheWorldGoesBetweenStatesOnceAndNeverReentersTheCurrentOne()
     {
