@@ -30,6 +30,7 @@ public static class Furnishing
         }
 
         home.Score = ScoreOf(player.World, home);
+        home.RewardedLevel = HomeSection.LevelOf(player.World, home.Score);
     }
 
     public static uint ScoreOf(World world, HomeState home) => (uint)home.Scenes
