@@ -114,7 +114,9 @@ public sealed partial class UIHomePanel
         if (!MenuDoors.Comes<UIHomeFurnitureUnlockPanel>()) return;
         UIKit.OpenPanel<UIHomeFurnitureUnlockPanel>(new UIHomeFurnitureUnlockPanel.PanelData
         {
-            FurnitureItemID = id, SceneID = CurSceneId, Build = build,
+            FurnitureItemID = id,
+            SceneID = CurSceneId,
+            Build = build,
         });
     }
 }

@@ -26,7 +26,12 @@ public sealed class HomeWorldTests : ModelTest
 
     private static FurnitureInfo Record(uint id, int row, int column, bool owned = true) => new()
     {
-        ItemId = id, Area = 1, PosX = row, PosY = column, FinishTime = At(0), UnlockedStyle = { owned ? [id] : [] },
+        ItemId = id,
+        Area = 1,
+        PosX = row,
+        PosY = column,
+        FinishTime = At(0),
+        UnlockedStyle = { owned ? [id] : [] },
     };
 
     private void Home(params FurnitureInfo[] records) => Refresh(RefreshType.RefreshHome, new()

@@ -13,7 +13,8 @@ public sealed class HomeHandlerTests : ServerTest
 
     private static UseFurnitureRequest Place(uint id, int row, int column, uint scene = 1) => new()
     {
-        SceneId = scene, Furnitures = { new FurnitureInfo { ItemId = id, Area = 1, PosX = row, PosY = column } },
+        SceneId = scene,
+        Furnitures = { new FurnitureInfo { ItemId = id, Area = 1, PosX = row, PosY = column } },
     };
 
     [Fact]

@@ -91,7 +91,10 @@ public sealed partial class HomeWorldManager
             if (record != null && new CellCoordinate(record.Area, record.PosX, record.PosY) == piece.Coordinate) continue;
             changes.Add(new FurnitureInfo
             {
-                ItemId = piece.FurnitureItemID, PosX = piece.Coordinate.y, PosY = piece.Coordinate.z, Area = piece.Coordinate.x,
+                ItemId = piece.FurnitureItemID,
+                PosX = piece.Coordinate.y,
+                PosY = piece.Coordinate.z,
+                Area = piece.Coordinate.x,
             });
         }
     }
