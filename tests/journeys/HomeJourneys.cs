@@ -24,6 +24,12 @@ public sealed class HomeJourneys
         Assert.Contains(world.MokkoHolders, holder => holder.mokkoNameTxt.Value.EndsWith("的Mokko", StringComparison.Ordinal));
         Assert.Equal(FurnitureState.Locked, world.FindFurniture(Lamp)!.FurnitureState);
         Assert.Equal("Sunny Room (2/10)", game.Text("UIHomePanel==Root/UIRoot/topPart/namePlate/homeNameTxt"));
+
+        // The first tap on a companion sends it somewhere else in the home, never onto a piece.
+        var companion = world.MokkoHolders[0];
+        game.Tap(companion.abc!.mokkoBtn.Node).Advance(1.5);
+        Assert.NotEqual(DateTimeOffset.MinValue, companion.lastClickTransportTime);
+        Assert.Null(world.blockMapsManager.BlockMap[companion.curMokkoPos].OccupiedItem);
     }
 
     [Fact]

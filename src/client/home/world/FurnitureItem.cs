@@ -163,6 +163,9 @@ public sealed partial class FurnitureItem : Component
 
     public void SetSelectedState(bool selected) { }
 
+    /// <summary>Shakes the picture for half a second.</summary>
+    public void DoShake() => image.Node.Shake(0.5f);
+
     /// <summary>Back to the pool: no row, no overlay, lowered at once.</summary>
     public void OnRelease()
     {
