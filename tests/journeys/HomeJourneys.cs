@@ -25,6 +25,11 @@ public sealed class HomeJourneys
         Assert.Equal(FurnitureState.Locked, world.FindFurniture(Lamp)!.FurnitureState);
         Assert.Equal("Sunny Room (2/10)", game.Text("UIHomePanel==Root/UIRoot/topPart/namePlate/homeNameTxt"));
 
+        // The tutorial finds these by path.
+        Assert.True(game.CanTap("UIHomePanel==Root/UIRoot/rightPart/buildBtn"));
+        Assert.NotNull(home.Node.Find("Root/UIRoot/buildPanel/Scroll View/Viewport/buildPanelContent"));
+        Assert.NotNull(home.Node.Find("Root/UIRoot/buildPanel2/Scroll View/Viewport/buildPanelContent/FurnitureUIItemPlaceHolder"));
+
         // The first tap on a companion sends it somewhere else in the home, never onto a piece.
         var companion = world.MokkoHolders[0];
         game.Tap(companion.abc!.mokkoBtn.Node).Advance(1.5);
