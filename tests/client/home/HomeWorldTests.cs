@@ -144,6 +144,38 @@ public sealed class HomeWorldTests : ModelTest
     }
 
     [Fact]
+    public void AHeldPressHighlightsAtAFifthOfASecondAndPicksThePieceUpAfterOne()
+    {
+        var bed = world.LoadFurniture(Record(Bed, 6, 9));
+        var at = bed.image.Node.LocalToScreen(bed.image.Node.Rect.Center);
+
+        Game.PressAt(at).Advance(0.3);
+        Assert.False(bed.DragEnable);
+        Game.Advance(0.3);
+        Assert.InRange(bed.pressSlider.Value, 0.45f, 0.55f);
+        Game.Advance(0.5);
+
+        Assert.Equal(HomeWorldState.EditingMoving, world.CurState);
+        Game.Release();
+    }
+
+    [Fact]
+    public void APressThatSlidesAwayBecomesAScrollAndAFixedPieceIsNeverPickedUp()
+    {
+        var bed = world.LoadFurniture(Record(Bed, 6, 9));
+        var shelf = world.LoadFurniture(Record(Shelf, 6, 0));
+        var at = bed.image.Node.LocalToScreen(bed.image.Node.Rect.Center);
+
+        Game.PressAt(at).MoveTo(at + new Vector2(30, 0), 0.1).Advance(1.2).Release();
+        Assert.Equal((HomeWorldState.Default, true), (world.CurState, bed.DragEnable));
+
+        Game.PressAt(shelf.image.Node.LocalToScreen(shelf.image.Node.Rect.Center)).Advance(1.5);
+        Assert.Equal(HomeWorldState.Default, world.CurState);
+        Assert.True(Game.Sees("不可移动"));
+        Game.Release();
+    }
+
+    [Fact]
     public void TheWorldGoesBetweenStatesOnceAndNeverReentersTheCurrentOne()
     {
         var bed = world.LoadFurniture(Record(Bed, 6, 9));
