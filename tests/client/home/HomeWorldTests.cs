@@ -1,8 +1,8 @@
+using System.Numerics;
 using Game.Mokko;
 using GameLogic.Home;
 using Message;
 using Zarquet;
-using System.Numerics;
 
 namespace Mokko.Tests;
 
