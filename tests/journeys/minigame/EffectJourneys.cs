@@ -10,13 +10,13 @@ public sealed class EffectJourneys
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002;
 
-    // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached its second level.
+    // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
     {
         var mochi = player.GiveCompanion("Mochi");
         mochi.Modules[0] = StepsHat;
         mochi.Modules[5] = ComboFace;
-        player.Get<HomeState>().Score = 600;
+        player.Get<HomeState>().Score = 1600;
     };
 
     [Fact]
