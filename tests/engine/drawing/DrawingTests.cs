@@ -72,6 +72,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AStillLayerIsCopiedUntilSomethingInItChanges()
+    {
+        var root = Show("<Node script='StillLayer'><Image sprite='Plain' size='300'/><Image sprite='Plain' size='40'/></Node>");
+        var (layer, front) = (root.Require<StillLayer>(), root.Children[1].Require<Image>());
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.True(layer.HasPicture);
+        Assert.Equal("#0000FFFF", PixelAt(0, 0));
+
+        front.Color = Color.Parse("#000080");
+        Assert.Equal("#000080FF", PixelAt(0, 0));
+        front.Node.LocalPosition = new Vector2(100, 0);
+        Assert.Equal("#0000FFFF", PixelAt(0, 0));
+        Assert.Equal("#000080FF", PixelAt(100, 0));
+        front.Node.Active = false;
+        Assert.Equal("#FF0000FF", PixelAt(100, 0));
+
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.True(layer.HasPicture);
+        Assert.Equal("#FF0000FF", PixelAt(100, 0));
+
+        static string PixelAt(int x, int y)
+        {
+            using var picture = Renderer.Screenshot(Viewport.Native);
+            return picture.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).ToString();
+        }
+    }
+
+    [Fact]
     public void ThePointerPassesThroughClearPixelsWhenAskedTo()
     {
         Show("<Image sprite='Plain' size='300' minHitAlpha='0.5'/>");
