@@ -6,6 +6,10 @@ public sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Skia copies an upright image many times faster than it draws one turned over. Below this many pixels, a mirrored
+    // copy of a picture is not worth its memory; a turning figure would make a set of them.
+    private const int MirroredArea = 200_000;
+
     private readonly SKPaint imagePaint = new();
     private readonly SpriteCache sprites = new();
     private readonly TintCache tints = new();
@@ -16,27 +20,32 @@ public sealed partial class Painter
         if (IsVisible(rect)) Stretch(NearestRaster(sprite, rect.Size / sprite.Size), rect, Ink(tint, grey: false));
     }
 
-    /// <summary>Draws a sprite over the rectangle, keeping its slice borders; sharp once it holds still.</summary>
+    /// <summary>
+    /// Draws a sprite over the rectangle, keeping its slice borders; sharp once it holds still. A tint that holds still
+    /// is painted into the pixels, as drawing through a colour filter costs many times a plain copy.
+    /// </summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, bool grey, ref Stillness stillness)
     {
         if (!IsVisible(rect)) return;
         var scale = RasterScale(rect.Size, ref stillness);
-        var paint = Ink(tint, grey);
+        var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
+        var paint = look == default ? Ink(tint, grey) : Ink(Color.White with { A = tint.A }, grey: false);
         if (stillness.IsStill || (sprite.IsSliced && stillness.SizeIsStill))
         {
             var pixels = Raster.PixelsFor(rect.Size, scale);
+            var mirror = stillness.IsStill && pixels.Width * pixels.Height >= MirroredArea ? MirrorOf(Matrix) : Mirror.None;
             var raster = sprite.IsSliced
-                ? sprites.Get(sprite, pixels, Borders(sprite, scale * BorderScale(sprite, rect)))
-                : sprites.GetNear(sprite, pixels);
-            Draw(raster, rect, paint, stillness.IsStill);
+                ? sprites.Get(sprite, pixels, Borders(sprite, scale * BorderScale(sprite, rect)), look, mirror)
+                : sprites.GetNear(sprite, pixels, look, mirror);
+            Draw(raster, rect, paint, stillness.IsStill, mirror);
         }
         else if (sprite.IsSliced)
         {
-            DrawPatches(sprite, rect, paint);
+            DrawPatches(sprite, rect, paint, look);
         }
         else
         {
-            Stretch(NearestRaster(sprite, rect.Size / sprite.Size), rect, paint);
+            Stretch(NearestRaster(sprite, rect.Size / sprite.Size, look), rect, paint);
         }
     }
 
@@ -50,7 +59,7 @@ public sealed partial class Painter
     }
 
     internal void Draw(Raster raster, Rect rect, float alpha, bool isExact) =>
-        Draw(raster, rect, Ink(Color.White with { A = alpha }, grey: false), isExact);
+        Draw(raster, rect, Ink(Color.White with { A = alpha }, grey: false), isExact, Mirror.None);
 
     /// <summary>Starts a layer of which <see cref="EndStencil"/> keeps only what a sprite covers.</summary>
     internal void BeginStencil() => Canvas.SaveLayer();
@@ -66,13 +75,14 @@ public sealed partial class Painter
         Canvas.Restore();
     }
 
-    private void Draw(Raster raster, Rect rect, SKPaint paint, bool isExact)
+    // A mirrored raster is drawn as it lies, so it is copied like an upright one.
+    private void Draw(Raster raster, Rect rect, SKPaint paint, bool isExact, Mirror mirror)
     {
         var pixels = rect.Transform(Matrix);
-        if (!isExact || !IsUpright
+        if (!isExact || MirrorOf(Matrix) != mirror || !(IsUpright || mirror != Mirror.None)
             || Math.Abs(pixels.Width - raster.Size.Width) + Math.Abs(pixels.Height - raster.Size.Height) > 2)
         {
-            Stretch(raster, rect, paint);
+            Stretch(raster, rect, paint, mirror);
             return;
         }
         if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue) paint.BlendMode = SKBlendMode.Src;
@@ -80,18 +90,18 @@ public sealed partial class Painter
         Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
     }
 
-    private void Stretch(Raster raster, Rect rect, SKPaint paint)
+    private void Stretch(Raster raster, Rect rect, SKPaint paint, Mirror mirror = Mirror.None)
     {
-        SetPixelSpace(rect, rect.Size / new Vector2(raster.Size.Width, raster.Size.Height));
+        SetPixelSpace(rect, rect.Size / new Vector2(raster.Size.Width, raster.Size.Height), mirror);
         var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Size);
         Canvas.DrawImage(raster.Image, part, part, Smooth, paint);
         Canvas.ResetMatrix();
     }
 
-    private void DrawPatches(Sprite sprite, Rect rect, SKPaint paint)
+    private void DrawPatches(Sprite sprite, Rect rect, SKPaint paint, Look look)
     {
         var borderScale = BorderScale(sprite, rect);
-        var raster = NearestRaster(sprite, new Vector2(borderScale));
+        var raster = NearestRaster(sprite, new Vector2(borderScale), look);
         var pixelsPerUnit = new Vector2(raster.Size.Width, raster.Size.Height) / sprite.Size;
         var borders = Borders(sprite, pixelsPerUnit);
         var middle = new SKRectI(
@@ -103,11 +113,21 @@ public sealed partial class Painter
         Canvas.ResetMatrix();
     }
 
-    private void SetPixelSpace(Rect rect, Vector2 unitsPerPixel) =>
-        Canvas.SetMatrix(ToSkia(new Matrix3x2(unitsPerPixel.X, 0, 0, -unitsPerPixel.Y, rect.Min.X, rect.Max.Y) * Matrix));
+    // A mirrored raster's first pixel lies at the far side of the rectangle.
+    private void SetPixelSpace(Rect rect, Vector2 unitsPerPixel, Mirror mirror = Mirror.None)
+    {
+        var (across, left) = (mirror & Mirror.X) != 0 ? (-unitsPerPixel.X, rect.Max.X) : (unitsPerPixel.X, rect.Min.X);
+        var (down, top) = (mirror & Mirror.Y) != 0 ? (unitsPerPixel.Y, rect.Min.Y) : (-unitsPerPixel.Y, rect.Max.Y);
+        Canvas.SetMatrix(ToSkia(new Matrix3x2(across, 0, 0, down, left, top) * Matrix));
+    }
 
-    private Raster NearestRaster(Sprite sprite, Vector2 enlargement) =>
-        sprites.Get(sprite, Raster.PixelsFor(sprite.Size, new Vector2(NearestFixedScale(Matrix.Stretch() * enlargement))));
+    private static Mirror MirrorOf(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0 }
+        ? (matrix.M11 < 0 ? Mirror.X : Mirror.None) | (matrix.M22 > 0 ? Mirror.Y : Mirror.None)
+        : Mirror.None;
+
+    private Raster NearestRaster(Sprite sprite, Vector2 enlargement, Look look = default) =>
+        sprites.Get(
+            sprite, Raster.PixelsFor(sprite.Size, new Vector2(NearestFixedScale(Matrix.Stretch() * enlargement))), look: look);
 
     // Powers of two around the resting scale; a spring may overshoot by a quarter before the next one up is needed.
     private float NearestFixedScale(Vector2 scale) =>

@@ -98,6 +98,9 @@ public sealed partial class Painter : IDisposable
 
     internal void End() => sprites.FinishPicture();
 
+    /// <summary>Goes on drawing on another canvas of the same size, as settled as given.</summary>
+    internal void Restart(SKCanvas canvas, bool isSettled = true) => (Canvas, IsSettled) = (canvas, isSettled);
+
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private ClipScope BeginClip(Rect bounds)

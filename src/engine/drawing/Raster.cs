@@ -49,6 +49,9 @@ internal sealed class Raster : IDisposable
     public long Bytes => 4L * Room.Width * Room.Height;
     public long LastUsed { get; set; }
 
+    /// <summary>For a raster that is painted over and over, where a copy pays only if nothing shows through.</summary>
+    public bool ComputeIsOpaque() => pixmap.ComputeIsOpaque();
+
     public static SKSizeI PixelsFor(Vector2 size, Vector2 scale)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(4096));

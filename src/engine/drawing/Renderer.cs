@@ -10,6 +10,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly Stage stage = Host.Current.Stage;
     private readonly HashSet<Type> failedGraphics = [];
+    private readonly SKPaint copyPaint = new();
+    private SKSizeI screenPixels;
 
     /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
     public static void Draw(SKSurface surface, Viewport viewport) => Host.Current.Get<Renderer>().DrawScreen(surface, viewport);
@@ -42,7 +44,11 @@ public sealed class Renderer : IDisposable
         renderer.stage.Invalidate();
     });
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        copyPaint.Dispose();
+    }
 
     private void UntilSettled(Action draw)
     {
@@ -55,11 +61,13 @@ public sealed class Renderer : IDisposable
         surface.Canvas.Clear(Backdrop);
         painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
         painter.Matrix = viewport.Matrix;
+        screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
         using (painter.Clip(Screen.Bounds))
         {
             DrawLayer(Layer.World, surface, viewport);
             DrawLayer(Layer.UI, surface, viewport);
         }
+        screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
     }
@@ -90,6 +98,30 @@ public sealed class Renderer : IDisposable
     {
         alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
         if (alpha <= 0) return;
+        if (screenPixels != default && node.GetEnabled<StillLayer>() is { } layer && DrawStill(layer, matrix, alpha)) return;
+        DrawOwnContent(node, matrix, alpha);
+    }
+
+    // A layer that looked the same for two frames is painted once, then copied until something in it changes.
+    private bool DrawStill(StillLayer layer, in Matrix3x2 matrix, float alpha)
+    {
+        if (!layer.LooksAsBefore(matrix, alpha, painter.Visible)) return false;
+        if (!layer.HasPicture)
+        {
+            var (screen, settled) = (painter.Canvas, painter.IsSettled);
+            painter.Restart(layer.BeginPicture(screenPixels));
+            DrawOwnContent(layer.Node, matrix, alpha);
+            layer.EndPicture(painter.IsSettled);
+            painter.Restart(screen, settled && painter.IsSettled);
+        }
+        painter.Canvas.ResetMatrix();
+        copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        painter.Canvas.DrawImage(layer.Picture!.Image, 0, 0, SKSamplingOptions.Default, copyPaint);
+        return true;
+    }
+
+    private void DrawOwnContent(Node node, in Matrix3x2 matrix, float alpha)
+    {
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic) DrawGraphic(graphic, matrix, alpha);

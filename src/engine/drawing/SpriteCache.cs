@@ -17,10 +17,14 @@ internal sealed class SpriteCache : IDisposable
     private long bytes;
     private long picture;
 
-    /// <summary>The sprite filling these pixels, with its slice borders at this many pixels each (zero: no slicing).</summary>
-    public Raster Get(Sprite sprite, SKSizeI size, SKRectI borders = default)
+    /// <summary>
+    /// The sprite filling these pixels, with its slice borders at this many pixels each (zero: no slicing), tinted by
+    /// the look if one is given.
+    /// </summary>
+    public Raster Get(
+        Sprite sprite, SKSizeI size, SKRectI borders = default, Look look = default, Mirror mirror = Mirror.None)
     {
-        var key = new Key(sprite, sprite.Revision, size, borders);
+        var key = new Key(sprite, sprite.Revision, size, borders, look, mirror);
         if (!rasters.TryGetValue(key, out var raster)) raster = Add(key);
         raster.LastUsed = picture;
         return raster;
@@ -30,23 +34,23 @@ internal sealed class SpriteCache : IDisposable
     /// The plain sprite filling these pixels, or one already made a pixel larger or smaller each way, which a copy that
     /// is centred on the pixels cannot tell apart.
     /// </summary>
-    public Raster GetNear(Sprite sprite, SKSizeI size)
+    public Raster GetNear(Sprite sprite, SKSizeI size, Look look = default, Mirror mirror = Mirror.None)
     {
-        var key = new Key(sprite, sprite.Revision, size, default);
+        var key = new Key(sprite, sprite.Revision, size, default, look, mirror);
         if (rasters.ContainsKey(key) || size.Width < SmallestNear || size.Height < SmallestNear
             || !plainSizes.TryGetValue(sprite, out var made))
         {
-            return Get(sprite, size);
+            return Get(sprite, size, look: look, mirror: mirror);
         }
         foreach (var near in made)
         {
-            if (near.Revision != key.Revision || Math.Abs(near.Size.Width - size.Width) > 1
-                || Math.Abs(near.Size.Height - size.Height) > 1) continue;
+            if (near.Revision != key.Revision || near.Look != look || near.Mirror != mirror
+                || Math.Abs(near.Size.Width - size.Width) > 1 || Math.Abs(near.Size.Height - size.Height) > 1) continue;
             var raster = rasters[near];
             raster.LastUsed = picture;
             return raster;
         }
-        return Get(sprite, size);
+        return Get(sprite, size, look: look, mirror: mirror);
     }
 
     public void FinishPicture()
@@ -91,7 +95,23 @@ internal sealed class SpriteCache : IDisposable
 
     private static void Paint(SKCanvas canvas, Key key)
     {
-        var (sprite, _, size, borders) = key;
+        if ((key.Mirror & Mirror.X) != 0) canvas.Scale(-1, 1, key.Size.Width / 2f, 0);
+        if ((key.Mirror & Mirror.Y) != 0) canvas.Scale(1, -1, 0, key.Size.Height / 2f);
+        if (key.Look == default || key.Look == Look.Plain)
+        {
+            PaintPatches(canvas, key);
+            return;
+        }
+        using var filter = TintCache.Create(key.Look);
+        using var layer = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(layer);
+        PaintPatches(canvas, key);
+        canvas.Restore();
+    }
+
+    private static void PaintPatches(SKCanvas canvas, Key key)
+    {
+        var (sprite, _, size, borders, _, _) = key;
         var slice = borders == default ? default : sprite.Slice;
         float[] fromX = [0, slice.Left, sprite.Size.X - slice.Right, sprite.Size.X];
         float[] fromY = [0, slice.Top, sprite.Size.Y - slice.Bottom, sprite.Size.Y];
@@ -117,5 +137,15 @@ internal sealed class SpriteCache : IDisposable
         canvas.Restore();
     }
 
-    private readonly record struct Key(Sprite Sprite, int Revision, SKSizeI Size, SKRectI Borders);
+    private readonly record struct Key(
+        Sprite Sprite, int Revision, SKSizeI Size, SKRectI Borders, Look Look, Mirror Mirror);
+}
+
+/// <summary>Which ways a raster is turned over from its sprite.</summary>
+[Flags]
+internal enum Mirror : byte
+{
+    None = 0,
+    X = 1,
+    Y = 2,
 }

@@ -13,6 +13,8 @@ public struct Stillness
     private Vector2 lastScale;
     private int equalSizes;
     private int equalScales;
+    private (Color Tint, bool Grey) lastLook;
+    private int equalLooks;
 
     internal readonly bool SizeIsStill => equalSizes >= PicturesToSettle;
     internal readonly bool IsStill => SizeIsStill && equalScales >= PicturesToSettle;
@@ -27,6 +29,15 @@ public struct Stillness
         equalSizes = Count(equalSizes, size, lastSize);
         equalScales = Count(equalScales, scale, lastScale);
         (lastSize, lastScale) = (size, scale);
+    }
+
+    /// <summary>True once the tint and greying have stayed the same for a few pictures, which is worth new pixels.</summary>
+    internal bool ObserveLook(Color tint, bool grey)
+    {
+        var look = (tint.Opaque, grey);
+        equalLooks = look == lastLook ? Math.Min(equalLooks + 1, PicturesToSettle) : 0;
+        lastLook = look;
+        return equalLooks >= PicturesToSettle && look != (Color.White, false);
     }
 
     private static int Count(int equal, Vector2 now, Vector2 before) =>

@@ -18,6 +18,11 @@ public sealed class DrawingTests : EngineTest
     [InlineData("<Image sprite='Plain' size='300'/>", -135, 0, "#FF0000FF")]
     [InlineData("<Image sprite='Plain' size='300' angle='-90'/>", 100, 100, "#00FF00FF")]
     [InlineData("<Image sprite='Plain' size='300' scale='-1,1'/>", 100, 100, "#00FF00FF")]
+    [InlineData("<Image sprite='Plain' size='600' scale='-1,1'/>", 200, 200, "#00FF00FF")]
+    [InlineData("<Image sprite='Plain' size='600' scale='-1,1'/>", -200, -200, Backdrop)]
+    [InlineData("<Image sprite='Plain' size='600' scale='1,-1'/>", -200, -200, "#00FF00FF")]
+    [InlineData("<Image sprite='Plain' size='600' scale='-1,-1'/>", 200, -200, "#00FF00FF")]
+    [InlineData("<Image sprite='Plain' size='600' scale='-1,-1'/>", -200, 200, Backdrop)]
     [InlineData("<Image sprite='Plain' size='300,30'/>", -100, 0, Backdrop)]
     [InlineData("<Image sprite='Plain' color='#000080'/>", 0, 0, "#000080FF")]
     [InlineData("<Image sprite='Plain' grey='true'/>", 0, 0, "#1C1C1CFF")]
@@ -37,6 +42,61 @@ public sealed class DrawingTests : EngineTest
         using var picture = Renderer.Screenshot(Viewport.Native);
 
         Assert.Equal(expected, picture.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).ToString());
+    }
+
+    [Theory]
+    [InlineData("<Image sprite='Frame' size='300' color='#80C040'/>")]
+    [InlineData("<Image sprite='Plain' size='300' color='#4080FF80' grey='true'/>")]
+    [InlineData("<Image sprite='Frame' size='300,200' grey='true'/>")]
+    public void ATintThatHoldsStillLooksAsItDidThroughTheFilter(string layout)
+    {
+        Show(layout);
+        using var filtered = Renderer.Screenshot(Viewport.Native);
+
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        using var painted = Renderer.Screenshot(Viewport.Native);
+
+        for (var x = -150; x <= 150; x += 15)
+        {
+            for (var y = -150; y <= 150; y += 15)
+            {
+                var (before, after) = (filtered.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y),
+                    painted.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y));
+                Assert.True(Near(before, after), $"at {x},{y}: {after} where the filter drew {before}");
+            }
+        }
+
+        static bool Near(Color a, Color b) =>
+            Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Max(Math.Abs(a.B - b.B), Math.Abs(a.A - b.A)))
+            <= 2 / 255f;
+    }
+
+    [Fact]
+    public void AStillLayerIsCopiedUntilSomethingInItChanges()
+    {
+        var root = Show("<Node script='StillLayer'><Image sprite='Plain' size='300'/><Image sprite='Plain' size='40'/></Node>");
+        var (layer, front) = (root.Require<StillLayer>(), root.Children[1].Require<Image>());
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.True(layer.HasPicture);
+        Assert.Equal("#0000FFFF", PixelAt(0, 0));
+
+        front.Color = Color.Parse("#000080");
+        Assert.Equal("#000080FF", PixelAt(0, 0));
+        front.Node.LocalPosition = new Vector2(100, 0);
+        Assert.Equal("#0000FFFF", PixelAt(0, 0));
+        Assert.Equal("#000080FF", PixelAt(100, 0));
+        front.Node.Active = false;
+        Assert.Equal("#FF0000FF", PixelAt(100, 0));
+
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.True(layer.HasPicture);
+        Assert.Equal("#FF0000FF", PixelAt(100, 0));
+
+        static string PixelAt(int x, int y)
+        {
+            using var picture = Renderer.Screenshot(Viewport.Native);
+            return picture.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).ToString();
+        }
     }
 
     [Fact]
@@ -80,6 +140,14 @@ public sealed class DrawingTests : EngineTest
         Files.Add("art", "Broken", "<svg viewBox='0 0 9 9'>\n<rect fill='url(#lost)'/></svg>");
 
         Assert.StartsWith("art/Broken:2:", Assert.Throws<ContentException>(() => Host.Assets.Load<Sprite>("Broken")).Message);
+    }
+
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+    public override void Dispose()
+    {
+        surface.Dispose();
+        base.Dispose();
     }
 
     private Node Show(string layout)

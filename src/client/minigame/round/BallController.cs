@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.Mokko.MiniGame;
 
 /// <summary>
@@ -28,8 +26,15 @@ public sealed class BallController : Component
 
     private readonly string?[] percents = new string?[101];
     private readonly Dictionary<int, string> pointTexts = [];
-    private Routine? filling;
-    private Routine? springing;
+    // The fill and the spring-back step in Update, not as routines, so that the hits of a busy round make no garbage.
+    private int fillFrames = Idle;
+    private long fillStepped;
+    private bool springing;
+    private double springBegins;
+    private double springTime = Idle;
+    private float springStart;
+    private int springTarget;
+    private long springStepped;
     private EffectCopies? hits;
     private EffectCopies? pops;
 
@@ -48,6 +53,19 @@ public sealed class BallController : Component
     {
         SetColorR(0);
         check.Active = false;
+    }
+
+    protected override void Update()
+    {
+        if (fillFrames != Idle && Time.Frame > fillStepped) StepFill();
+        if (springing && Time.Frame > springStepped) StepSpringBack();
+    }
+
+    // Like a routine, neither goes on once the ball has been hidden.
+    protected override void OnDisable()
+    {
+        fillFrames = Idle;
+        springing = false;
     }
 
     /// <summary>A particle with points reached the ball.</summary>
@@ -81,8 +99,8 @@ public sealed class BallController : Component
     /// <summary>The step was taken back: the ball shows the score before it.</summary>
     public void SetPrograssPrev(int score, int scoreTarget)
     {
-        filling?.Stop();
-        springing?.Stop();
+        fillFrames = Idle;
+        springing = false;
         scoreNow = score;
         if (scoreTarget <= 0) return;
         // The step may have filled the ball: its full mark and tick go with it.
@@ -108,23 +126,27 @@ public sealed class BallController : Component
         if (done) Num.Value = FullText;
         progressNow = progress;
         speed = (progress - progressPrev) / MiniGameStaticData.ballHitProgressFrame;
-        filling?.Stop();
-        filling = this.StartRoutine(Fill());
+        fillFrames = 0;
+        StepFill();
         Surface.PlayClip(StirClip);
     }
 
-    private IEnumerator Fill()
+    // A step each frame towards the new level, and then the level itself.
+    private void StepFill()
     {
-        for (var frame = 0; frame < MiniGameStaticData.ballHitProgressFrame; frame++)
+        fillStepped = Time.Frame;
+        if (fillFrames < MiniGameStaticData.ballHitProgressFrame)
         {
+            fillFrames++;
             progressPrev += speed;
             SetColorR(progressPrev);
-            yield return null;
+            return;
         }
 
+        fillFrames = Idle;
         progressPrev = progressNow;
         SetColorR(progressPrev);
-        if (!m_done) yield break;
+        if (!m_done) return;
         check.Active = true;
         Bus.Send(Const.MINI_GAME_SCORE_TARGET_ANIM_END);
     }
@@ -133,23 +155,34 @@ public sealed class BallController : Component
     {
         Bus.Send(Const.MINI_GAME_SCORE_VFX_HIT_BALL);
         ChangeBallSize();
-        springing?.Stop();
-        springing = this.StartRoutine(SpringBack(scoreTarget));
+        (springing, springTarget, springTime, springStepped) = (true, scoreTarget, Idle, Time.Frame);
+        springBegins = Time.Seconds + MiniGameStaticData.ballSizeResetWaitTime;
     }
 
-    private IEnumerator SpringBack(int scoreTarget)
+    // After a pause, the ball eases back to its size from however small the hits left it.
+    private void StepSpringBack()
     {
-        yield return Wait.Seconds(MiniGameStaticData.ballSizeResetWaitTime);
-        var start = Node.Scale.X;
+        springStepped = Time.Frame;
         var duration = MiniGameStaticData.ballEaseOutBackDuration;
-        for (var t = 0.0; t < duration; t += Time.Delta)
+        if (springTime == Idle)
         {
-            var v = (float)EaseOutBack(t / duration, start, 1 - start, MiniGameStaticData.ballEaseOutBackIntensity);
-            Node.Scale = new Vector2(v);
-            yield return null;
+            if (Time.Seconds + TimeTolerance < springBegins) return;
+            (springStart, springTime) = (Node.Scale.X, 0);
+        }
+        else
+        {
+            springTime += Time.Delta;
         }
 
-        SetPrograss((float)scoreNow / scoreTarget, scoreNow >= scoreTarget);
+        if (springTime < duration)
+        {
+            var v = EaseOutBack(springTime / duration, springStart, 1 - springStart, MiniGameStaticData.ballEaseOutBackIntensity);
+            Node.Scale = new Vector2((float)v);
+            return;
+        }
+
+        springing = false;
+        SetPrograss((float)scoreNow / springTarget, scoreNow >= springTarget);
     }
 
     public static double EaseOutBack(double t, double b, double c, double s) =>
@@ -185,6 +218,11 @@ public sealed class BallController : Component
 
     private string PercentText(int percent) =>
         percent is >= 0 and <= 100 ? percents[percent] ??= $"{percent}%" : $"{percent}%";
+
+    private const int Idle = -1;
+
+    // Sums of frame times fall a hair short of the waits asked for.
+    private const double TimeTolerance = 1e-5;
 
     private const string HitClip = "Round/BallHit";
     private const string StirClip = "Round/BallStir";

@@ -8,7 +8,9 @@ public sealed class Routine : IWait
     // Sums of frame times fall a hair short of the round numbers that callers ask for.
     private const double Tolerance = 1e-5;
 
-    private readonly Stack<IEnumerator> steps = [];
+    // The innermost steps run; those that yielded them wait below, made only when a routine nests.
+    private IEnumerator steps;
+    private Stack<IEnumerator>? outerSteps;
     private readonly IOwner owner;
     private readonly GameClock clock;
     private readonly Node? activeNode;
@@ -24,7 +26,7 @@ public sealed class Routine : IWait
         this.clock = clock;
         this.activeNode = activeNode;
         deactivationsAtStart = activeNode?.Deactivations ?? 0;
-        steps.Push(body);
+        steps = body;
     }
 
     public bool IsDone => isStopped || !owner.IsAlive || (activeNode != null && activeNode.Deactivations != deactivationsAtStart);
@@ -62,19 +64,19 @@ public sealed class Routine : IWait
     {
         while (!IsDone)
         {
-            var top = steps.Peek();
-            if (!top.MoveNext())
+            if (!steps.MoveNext())
             {
-                steps.Pop();
-                isStopped |= steps.Count == 0;
+                if (outerSteps is { Count: > 0 }) steps = outerSteps.Pop();
+                else isStopped = true;
             }
-            else if (top.Current is IEnumerator nested)
+            else if (steps.Current is IEnumerator nested)
             {
-                steps.Push(nested);
+                (outerSteps ??= []).Push(steps);
+                steps = nested;
             }
             else
             {
-                Sleep(top.Current);
+                Sleep(steps.Current);
                 return;
             }
         }
