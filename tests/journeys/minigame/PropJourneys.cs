@@ -47,6 +47,28 @@ public sealed class PropJourneys
     }
 
     [Fact]
+    public void AnUndoThatAnEffectMakesFreeCostsNothing()
+    {
+        // An equipped effect that makes every prop use free.
+        const int FreeProps = 990_010;
+        using var game = Game.StartAs(Holding((ItemIds.UndoProp, 1)));
+        var tables = DataManager.Instance.Tables;
+        tables.Replace([.. tables.All<BlockEffectJson>(), new BlockEffectJson
+        {
+            id = FreeProps, time = 10, effectround = 1, effectrate = 10000, effect = [25], effectvalue = [[]], effecttimes = [1],
+        }]);
+        game.Player.GameEffects.Add(new BlockEffect { EffectId = FreeProps });
+        var round = OpenLong(game, FirstLevel);
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+
+        game.TapProp("Back2PrevStepBtn");
+
+        Assert.Equal(round.stepTarget, round.stepNum);
+        Assert.Equal("1", game.Text("Props==Buttons/Back2PrevStepBtn/badge/count"));
+        Assert.Empty(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
+    }
+
+    [Fact]
     public void AGoldBlockFillsTheCellPickedAndLeavesNothingToUndo()
     {
         using var game = Game.StartAs(Holding((ItemIds.GoldBlockProp, 1), (ItemIds.UndoProp, 1)));

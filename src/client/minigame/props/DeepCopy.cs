@@ -28,6 +28,17 @@ internal sealed class DeepCopy
         };
     }
 
+    /// <summary>
+    /// Gives the target, a record of the source's own class, a deep copy of every field of the source; others that
+    /// already hold the target keep seeing the state given back.
+    /// </summary>
+    public void Into(object target, object source)
+    {
+        if (target.GetType() != source.GetType()) throw new ArgumentException("A record takes back only its own kind.", nameof(target));
+        made[source] = target;
+        CopyFields(source, target);
+    }
+
     /// <summary>The instance fields that a class declares itself, public or not.</summary>
     public static FieldInfo[] FieldsOf(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
@@ -67,10 +78,19 @@ internal sealed class DeepCopy
     {
         var copy = Clone.Invoke(record, null)!;
         made[record] = copy;
-        for (var type = record.GetType(); type != null && type != typeof(object); type = type.BaseType)
-        {
-            foreach (var field in FieldsOf(type)) field.SetValue(copy, Of(field.GetValue(record)));
-        }
+        CopyFields(record, copy);
         return copy;
     }
+
+    private void CopyFields(object from, object to)
+    {
+        for (var type = from.GetType(); type != null && type != typeof(object); type = type.BaseType)
+        {
+            foreach (var field in FieldsOf(type)) field.SetValue(to, Field(field, field.GetValue(from)));
+        }
+    }
+
+    /// <summary>The value a field takes in a copy: the same object when the field is kept by reference.</summary>
+    public object? Field(FieldInfo field, object? value) =>
+        field.IsDefined(typeof(KeptByReferenceAttribute)) ? value : Of(value);
 }

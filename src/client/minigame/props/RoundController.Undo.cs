@@ -1,11 +1,12 @@
 namespace Game.Mokko.MiniGame;
 
 // Taking the last step back. How everything stood before a step is kept whenever the round waits for the next drop,
-// so undo puts back that step whole, and never an earlier one's clears.
+// so undo puts back that step whole, and never an earlier one's clears: the round state, the equipped effects with
+// their life and the slots the step added or freed, each square's count, pending change and effects, and the buff
+// bar's counters. Only the use counts behind the effects' limits stay spent.
 public sealed partial class RoundController
 {
-    private RoundData.Kept? dataBeforeStep;
-    private int clearedBeforeStep;
+    private UndoPoint? waiting, beforeStep;
 
     /// <summary>Whether a step is being played out now; props wait for it.</summary>
     public bool IsStepRunning => stepRoutine is { IsDone: false };
@@ -15,10 +16,55 @@ public sealed partial class RoundController
     /// <summary>Notes the round as it stands before the next drop.</summary>
     private void KeepUndoPoint()
     {
-        CopyRowNum2Prev();
-        clearedBeforeStep = MiniGameSaveManager.Instance.GetSaveClearCount();
-        dataBeforeStep = roundData.Keep();
+        waiting = new UndoPoint(
+            MiniGameSaveManager.Instance.GetSaveClearCount(),
+            roundData.Keep(),
+            (List<BlockEffectData>)new DeepCopy().Of(Effects.EffectList)!,
+            Chessboard?.KeepSquares(),
+            [.. buffs.Select(buff => new BuffKept(buff.onShow ? Effects.EffectList.IndexOf(buff.effect!) : -1,
+                buff.value, buff.conditionvalue, buff.text.Value))]);
     }
+
+    // The dropped block starts the step that undo would take back: what was noted while the round waited is its start.
+    private void BeginUndoableStep()
+    {
+        CopyRowNum2Prev();
+        beforeStep = waiting;
+    }
+
+    // The records stay the same objects, since the buff bar and the board's requests hold them.
+    private void GiveBackEffects(List<BlockEffectData> kept)
+    {
+        var live = Effects.EffectList;
+        if (live.Count > kept.Count) live.RemoveRange(kept.Count, live.Count - kept.Count);
+        var copy = new DeepCopy();
+        for (var i = 0; i < kept.Count; i++)
+        {
+            if (i < live.Count) copy.Into(live[i], kept[i]);
+            else live.Add((BlockEffectData)copy.Of(kept[i])!);
+        }
+    }
+
+    private void GiveBackBuffs(BuffKept[] kept)
+    {
+        for (var i = 0; i < buffs.Length && i < kept.Length; i++)
+        {
+            var (buff, was) = (buffs[i], kept[i]);
+            if (was.Record < 0 || was.Record >= Effects.EffectList.Count)
+            {
+                buff.CloseBuffController();
+                continue;
+            }
+            buff.SetBlockEffectData(Effects.EffectList[was.Record], stepNum);
+            buff.value = was.Value;
+            buff.conditionvalue = was.ConditionValue;
+            buff.text.Value = was.Text;
+        }
+    }
+
+    private sealed record UndoPoint(int Cleared, RoundData.Kept Data, List<BlockEffectData> Effects, ChessboardController.SquaresKept? Squares, BuffKept[] Buffs);
+
+    private sealed record BuffKept(int Record, int Value, int ConditionValue, string Text);
 
     // Undoing into the lost step would leave the bought steps at one; the round goes on from here instead.
     private void OnStepsBought()
@@ -34,9 +80,9 @@ public sealed partial class RoundController
     /// <summary>Takes the last step back; false when it cannot be, and then nothing changes.</summary>
     public bool Back2PrevStep()
     {
-        if (!canBack || isEnd || IsStepRunning || dealer is not { blockStack.Count: >= 3 } || dataBeforeStep == null) return false;
+        if (!canBack || isEnd || IsStepRunning || dealer is not { blockStack.Count: >= 3 } || beforeStep is not { } point) return false;
         CanBack = false;
-        MiniGameSaveManager.Instance.SaveClearCount(clearedBeforeStep, 0);
+        MiniGameSaveManager.Instance.SaveClearCount(point.Cleared, 0);
         ScoreNumProperty = m_scorePrev;
         StepNumProperty = m_stepPrev;
         ballController.SetPrograssPrev(m_scorePrev, m_scoreTarget);
@@ -45,9 +91,14 @@ public sealed partial class RoundController
         Bus.Send(Const.MINI_GAME_BACK_TARGET_UI_NUM, m_targetSubBlockNum - m_targetSubBlockNumNow);
         StepNumProperty = stepNum + 1;
         Chessboard?.GetPrevPlate();
+        if (point.Squares != null) Chessboard?.GiveBackSquares(point.Squares);
         GiveBackBlocks(dealer);
         BackRowNum2Prev();
-        roundData.GiveBack(dataBeforeStep);
+        roundData.GiveBack(point.Data);
+        GiveBackEffects(point.Effects);
+        GiveBackBuffs(point.Buffs);
+        waiting = point;
+        beforeStep = null;
         SaveGameDate();
         return true;
     }

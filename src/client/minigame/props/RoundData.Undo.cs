@@ -14,18 +14,15 @@ public sealed partial class RoundData
     public Kept Keep()
     {
         var copy = new DeepCopy();
-        return new Kept([.. KeptFields.Select(field => Copied(field, copy, field.GetValue(this)))]);
+        return new Kept([.. KeptFields.Select(field => copy.Field(field, field.GetValue(this)))]);
     }
 
     /// <summary>Puts the state back as it was kept. The kept copy can be given back more than once.</summary>
     public void GiveBack(Kept kept)
     {
         var copy = new DeepCopy();
-        for (var i = 0; i < KeptFields.Length; i++) KeptFields[i].SetValue(this, Copied(KeptFields[i], copy, kept.Values[i]));
+        for (var i = 0; i < KeptFields.Length; i++) KeptFields[i].SetValue(this, copy.Field(KeptFields[i], kept.Values[i]));
     }
-
-    private static object? Copied(FieldInfo field, DeepCopy copy, object? value) =>
-        field.IsDefined(typeof(KeptByReferenceAttribute)) ? value : copy.Of(value);
 
     public sealed class Kept(object?[] values)
     {
@@ -33,6 +30,6 @@ public sealed partial class RoundData
     }
 }
 
-/// <summary>Undo gives this field of the round state back as the same object, not as a copy.</summary>
+/// <summary>Undo gives this field back as the same object, not as a copy.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class KeptByReferenceAttribute : Attribute;

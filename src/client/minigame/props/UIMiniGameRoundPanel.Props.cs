@@ -125,7 +125,9 @@ public sealed partial class UIMiniGameRoundPanel
 
         if (!canBack) return;
         Round.UseItemExecute();
-        if (!Round.Back2PrevStep() || FreeByEffect()) return;
+        // Read before the step goes back: the state given back does not know that this use was made free.
+        var free = FreeByEffect();
+        if (!Round.Back2PrevStep() || free) return;
         back2PrevStepNum--;
         UpdateItemBtns();
         Report(FunctionLock.MiniGameItemRevert, ItemIds.UndoProp);

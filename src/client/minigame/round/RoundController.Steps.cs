@@ -67,6 +67,7 @@ public sealed partial class RoundController
         if (!isEnd)
         {
             CanBack = true;
+            BeginUndoableStep();
             StepNumProperty = stepNum - 1;
             if (dealer != null) yield return dealer.BlockNext2BlockNowCoroutine();
         }
