@@ -15,6 +15,7 @@ public sealed partial class UIEventPanel
     {
         completeNow = false;
         isHistoryEvent = Player.HistoryEventIdList.Contains(curEventId) || !isPicEvent;
+        completeWriteAniBtn.Node.Active = true;
         completeWriteAniBtn.Interactable = isHistoryEvent;
         isPlayingWorldAni = true;
         mask.Active = true;
@@ -37,7 +38,7 @@ public sealed partial class UIEventPanel
         }
 
         completeNow = false;
-        mask.Active = characterEffect.Active = false;
+        mask.Active = characterEffect.Active = completeWriteAniBtn.Node.Active = false;
         isPlayingWorldAni = false;
         writeDesCoroutine = null;
         callback?.Invoke();

@@ -13,7 +13,7 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
     [Bind] private Node textBgRoot = null!;
     [Bind] private Node eventPicRoot = null!;
     [Bind] private Node mask = null!;
-    [Bind] private Image fadeImage = null!;
+    [Bind] private Box fadeImage = null!;
     [Bind] private Node emoji = null!;
     [Bind] public Text storyContentTxt = null!;
     [Bind] private Button textNextBtn = null!;

@@ -16,8 +16,9 @@ public sealed class UIChatMomentChatItem : Component
     [Bind] private Image headIcon = null!;
     [Bind] private Text talkText = null!;
     [Bind] private Image bg = null!;
-    [Bind] private Sprite normalSp = null!;
-    [Bind] private Sprite selfSp = null!;
+    /// <summary>The bubbles of others' replies and of the player's own.</summary>
+    public Sprite? normalSp;
+    public Sprite? selfSp;
 
     public MomentReply? CurInfo { get; private set; }
     public int ChatmomentIndex { get; private set; } = -1;
