@@ -70,15 +70,19 @@ public sealed partial class UIEventPanel
         {
             eventPicObj = EventGraphManager.Instance.GetEventPhoto(curPicId, modules, null, eventPicRoot, false, false, IsNpc);
             eventPicObj.Scale = new Vector2(PhotoScale);
-            eventPicObj.AnchorMin = new Vector2(0, 1);
-            eventPicObj.AnchorMax = new Vector2(1, 1);
-            eventPicObj.Pivot = new Vector2(0.5f, 1);
-            eventPicObj.AnchoredPosition = Vector2.Zero;
+            HangFromTop(eventPicObj, PhotoScale);
         }
         else
         {
             EventGraphManager.Instance.ChangeEventInfo(eventPicObj, curPicId, modules, null, eventPicRoot, false, false, IsNpc);
         }
+    }
+
+    /// <summary>Hangs a photo from the top of its root, its centre kept as its pivot so that its pictures stay on it.</summary>
+    internal static void HangFromTop(Node photo, float scale)
+    {
+        photo.AnchorMin = photo.AnchorMax = new Vector2(0.5f, 1);
+        photo.AnchoredPosition = new Vector2(0, -photo.Height * scale / 2);
     }
 
     private void ShowPageText(StoryJson page)

@@ -133,9 +133,6 @@ public class UIChatMomentsItem : ListCell
         if (eventPic == null || !eventPic.IsAlive)
         {
             eventPic = EventGraphManager.Instance.GetEventPhoto((uint)page.pic, modules, null, mokoBgRoot, true, false, npc);
-            eventPic.AnchorMin = new Vector2(0, 1);
-            eventPic.AnchorMax = new Vector2(1, 1);
-            eventPic.Pivot = new Vector2(0.5f, 1);
             eventPic.AnchoredPosition = Vector2.Zero;
         }
         else

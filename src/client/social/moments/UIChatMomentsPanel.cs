@@ -130,7 +130,7 @@ public sealed partial class UIChatMomentsPanel : UIPanel<UIChatMomentsPanelData>
         ESCV.JumpTo(target, done: () => PlayItemNewAni(target));
     }
 
-    internal static bool HasPhoto(EventInfo moment)
+    public static bool HasPhoto(EventInfo moment)
     {
         var data = DataManager.Instance;
         return data.getJson<EventJson>(moment.EventID) is { } story && data.Tables.Find<StoryJson>(story.story) is { pic: > 0 };

@@ -65,6 +65,7 @@ public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
         });
         eventPanel.HideOperationUI();
         CTools.ChangeParent(isPicEvent ? picEventRoot : textEventRoot, eventPanel.Node);
+        Hold(eventPanel.Node, inFrame: true);
         CTools.SetText(titleText, Texts.LifeTipTitle);
         CTools.SetText(noReadText1, Texts.LifeTipUnread, Data.uncheckedNum);
         CTools.SetText(noReadText2, Texts.LifeTipUnread, Data.uncheckedNum);
@@ -132,6 +133,16 @@ public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
         if (eventPanel is not { IsAlive: true } reader) return;
         CTools.ChangeParent(UIRoot.Instance.LayerOf(UILevel.Common), reader.Node);
         reader.Node.Angle = 0;
+        Hold(reader.Node, inFrame: false);
+    }
+
+    /// <summary>In the frame the reader keeps its screen's size; among the screens it fills the screen again.</summary>
+    private static void Hold(Node reader, bool inFrame)
+    {
+        reader.AnchorMin = inFrame ? new Vector2(0.5f) : Vector2.Zero;
+        reader.AnchorMax = inFrame ? new Vector2(0.5f) : Vector2.One;
+        reader.SizeDelta = inFrame ? new Vector2(750, 1624) : Vector2.Zero;
+        reader.AnchoredPosition = Vector2.Zero;
     }
 
     private void OnClosePanel()
