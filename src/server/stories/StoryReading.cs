@@ -1,6 +1,9 @@
 namespace Mokko.Server;
 
-/// <summary>The player reads a moment's story page by page; the last page brings its scrapbook page and reward.</summary>
+/// <summary>
+/// The player reads a moment's story page by page. The last page brings its scrapbook page, its reward, the next chapter of
+/// its series and a neighbour's story.
+/// </summary>
 internal static class StoryReading
 {
     [Handles(MessageType.EventNext)]
@@ -29,6 +32,7 @@ internal static class StoryReading
         reply.NewScrapbookId.Add(page.ScrapbookId);
         if (story.reward is [var item, var count, ..]) reply.Rewards = new ItemRewards { Rewards = { player.Grant(item, count) } };
         StorySeries.Continue(world, player, moment, story);
+        StorySeeds.GiveNext(player);
     }
 }
 

@@ -1,35 +1,31 @@
 namespace Mokko.Server;
 
 /// <summary>
-/// The neighbourhood's own stories, there from a player's first visit: each NPC story of the tables once, an hour or so
-/// apart, with the replies that came with it.
+/// The neighbourhood's own stories. Each story that the player reads to its end brings the next neighbour's story, so
+/// that they come one at a time as the player reads; those that begin a series come first.
 /// </summary>
 public sealed class StorySeeds : IPlayerState
 {
     /// <summary>The kind of story event that an NPC has lived, given to every player once.</summary>
     public const int NpcEvent = 2;
 
-    private static readonly TimeSpan Apart = TimeSpan.FromMinutes(47);
-
     public static string Key => "storyseeds";
 
     public SortedSet<uint> Given { get; set; } = [];
 
-    [Listens]
-    public static void Seed(Player player, EnteringGame entering)
+    /// <summary>The neighbours' stories in the order that they come.</summary>
+    public static IEnumerable<EventJson> InOrder(TableSet tables) => tables.All<EventJson>()
+        .Where(row => row.type == NpcEvent && row.npclocate != 0 && IsOpening(tables, row))
+        .OrderByDescending(row => row.seriesstart)
+        .ThenBy(row => row.id);
+
+    public static void GiveNext(Player player)
     {
         var given = player.Get<StorySeeds>().Given;
-        var stories = player.World.Tables.All<EventJson>()
-            .Where(row => row.type == NpcEvent && row.npclocate != 0 && !given.Contains(row.id) && IsOpening(player.World.Tables, row))
-            .OrderBy(row => row.id)
-            .ToList();
-        var when = player.World.Now - Apart * stories.Count;
-        foreach (var story in stories)
-        {
-            given.Add(story.id);
-            Give(player, story, when += Apart);
-        }
-        if (stories.Count > 0) player.Changed(RefreshType.RefreshMoment);
+        if (InOrder(player.World.Tables).FirstOrDefault(row => !given.Contains(row.id)) is not { } story) return;
+        given.Add(story.id);
+        Give(player, story, player.World.Now);
+        player.Changed(RefreshType.RefreshMoment);
     }
 
     private static void Give(Player player, EventJson story, DateTimeOffset when)
@@ -44,6 +40,9 @@ public sealed class StorySeeds : IPlayerState
             CurrentStoryID = (uint)story.story,
             MokkoModules = { player.World.Tables.Find<NpcJson>(story.npclocate)?.modules.Select(part => (uint)part) ?? [] },
         });
+
+        // A series is named by its first moment's creation, which a clash of times may have moved.
+        if (moment.CatenaStartTime != null) moment.CatenaStartTime = moment.CreateTime = moment.Time;
         StoryReplies.Seed(player, moment, story);
     }
 

@@ -7,55 +7,74 @@ namespace Mokko.Tests;
 public sealed class StoryServerTests : ServerTest
 {
     [Fact]
-    public async Task TheNeighboursStoriesComeOnceApartWithTheirRepliesAndOnlyTheFirstChapterOfASeries()
+    public async Task ReadingAStoryToItsEndKeepsAPageGivesTheRewardAndBringsANeighboursStory()
     {
-        var guest = NewGuest(Players.Regular);
-        await guest.Do(MessageType.LoginGame);
-        await guest.Do(MessageType.LoginGame);
-
-        var moments = (await guest.Sections(RefreshType.RefreshMoment)).Events;
-        var stories = Server.Use(world => world.Tables.All<EventJson>().Where(row => row.type == StorySeeds.NpcEvent).ToList());
-        var openers = stories.Where(row => row.seriesid == 0 || row.seriesstart == 1).Select(row => (uint)row.id);
-        Assert.Equal(openers.Order(), moments.Select(moment => moment.EventID).Order());
-        Assert.Equal(moments.Count, moments.Select(moment => moment.Time).Distinct().Count());
-        Assert.All(moments, moment => Assert.NotEqual(0u, moment.NPCID));
-
-        var letter = moments.Single(moment => moment.Replys.Count == 2);
-        Assert.Equal("噓……是我寫的。", letter.Replys[0].Text);
-        Assert.Equal([1u, 2u], letter.Replys.Select(reply => reply.ReplyID));
-        Assert.All(letter.Replys, reply => Assert.True(reply.HasHint));
-    }
-
-    [Fact]
-    public async Task ReadingToTheLastPageKeepsAScrapbookPageGivesTheRewardOnceAndBringsTheNextChapter()
-    {
-        var guest = NewGuest(Players.Regular);
-        await guest.Do(MessageType.LoginGame);
-        var opening = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(moment => moment.CatenaStartTime != null);
-        var story = Server.Use(world => world.Tables.Get<EventJson>(opening.EventID));
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var trip = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single();
         var gold = Server.Read(guest.PlayerId, player => player.Count(ItemIds.Gold));
-        var next = new EventNextRequest { MomentID = opening.MomentsId };
+        var next = new EventNextRequest { MokkoID = trip.MokkoID, MomentID = trip.MomentsId };
 
-        Assert.Equal(opening.CurrentStoryID + 1, (await guest.Ask<EventNextResponse>(MessageType.EventNext, next)).NextStoryID);
+        Assert.Equal(trip.CurrentStoryID + 1, (await guest.Ask<EventNextResponse>(MessageType.EventNext, next)).NextStoryID);
         var last = await guest.Ask<EventNextResponse>(MessageType.EventNext, next);
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.EventNext, next));
         ServerLog.TakeErrors();
 
         Assert.Equal(0u, last.NextStoryID);
         Assert.Equal([1u], last.NewScrapbookId);
-        Assert.Equal((story.reward[0], story.reward[1]), ((int)last.Rewards.Rewards[0].ID, (int)last.Rewards.Rewards[0].Count));
-        Assert.Equal(gold + story.reward[1], Server.Read(guest.PlayerId, player => player.Count(ItemIds.Gold)));
+        Assert.Equal((ItemIds.Gold, 30ul), (last.Rewards.Rewards[0].ID, last.Rewards.Rewards[0].Count));
+        Assert.Equal(gold + 30ul, (ulong)Server.Read(guest.PlayerId, player => player.Count(ItemIds.Gold)));
+        var moments = (await guest.Sections(RefreshType.RefreshMoment)).Events;
+        var neighbour = moments.Single(moment => moment.NPCID != 0);
+        Assert.Equal(StorySeeds.InOrder(Server.Use(world => world.Tables)).First().id, neighbour.EventID);
+        Assert.Equal(neighbour.CreateTime, neighbour.CatenaStartTime);
+        Assert.Equal("我可以幫忙計算星星的位置。", Assert.Single(neighbour.Replys).Text);
+        Assert.NotEqual(moments[0].Time, moments[1].Time);
+    }
+
+    [Fact]
+    public async Task FinishingAChapterBringsTheNextInTheSameSeriesOnce()
+    {
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var trip = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single();
+        await ReadToTheEnd(guest, trip);
+        var opening = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(moment => moment.NPCID != 0);
+
+        await ReadToTheEnd(guest, opening);
+
         var series = (await guest.Sections(RefreshType.RefreshMoment)).Events.Where(moment => moment.CatenaStartTime == opening.CatenaStartTime).ToList();
-        Assert.Equal(2, series.Count);
-        Assert.Equal((uint)StorySeries.NextChapter(Server.Use(world => world.Tables), story)!.id, series.Single(moment => moment.MomentsId != opening.MomentsId).EventID);
+        Assert.Equal([opening.EventID, opening.EventID + 10], series.Select(moment => moment.EventID).Order());
+        var chapter = series.Single(moment => moment.MomentsId != opening.MomentsId);
+        Assert.Equal((opening.NPCID, false), (chapter.NPCID, chapter.UserChecked));
+        Assert.NotEqual(chapter.CreateTime, chapter.CatenaStartTime);
+    }
+
+    private static async Task ReadToTheEnd(WireClient guest, EventInfo moment)
+    {
+        var next = new EventNextRequest { MokkoID = moment.MokkoID, MomentID = moment.MomentsId };
+        while ((await guest.Ask<EventNextResponse>(MessageType.EventNext, next)).NextStoryID != 0) { }
+    }
+
+    private static void GiveTrip(Player player, int storyId)
+    {
+        var story = player.World.Tables.Get<EventJson>(storyId);
+        var companion = player.Get<CompanionState>().Mokkos[0];
+        player.Get<MomentsState>().Add(new EventInfo
+        {
+            MokkoID = companion.MokkoID,
+            EventID = (uint)story.id,
+            Time = player.World.Now.ToStamp(),
+            CreateTime = player.World.Now.ToStamp(),
+            CurrentStoryID = (uint)story.story,
+        });
     }
 
     [Fact]
     public async Task AReplyIsAnsweredLaterInItsOwnLanguageUnderIt()
     {
-        var guest = NewGuest(Players.Regular);
-        await guest.Do(MessageType.LoginGame);
-        var moment = (await guest.Sections(RefreshType.RefreshMoment)).Events[0];
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var trip = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single();
+        await ReadToTheEnd(guest, trip);
+        var moment = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.NPCID != 0);
 
         var reply = new ReplyMomentsRequest { MomentID = moment.MomentsId, ReplyID = 1, Text = "  Lovely story!  " };
         var written = (await guest.Do(MessageType.ReplyMoments, reply)).RefreshInfo.Events.Single(held => held.MomentsId == moment.MomentsId);
@@ -72,10 +91,12 @@ public sealed class StoryServerTests : ServerTest
     [Fact]
     public async Task ThreadsAreCheckedAndClearedOnlyForTheirOwnPlayer()
     {
-        var guest = NewGuest(Players.Regular);
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
         var stranger = NewGuest(Players.Regular);
-        await guest.Do(MessageType.LoginGame);
         var moment = (await guest.Sections(RefreshType.RefreshMoment)).Events[0];
+        await guest.Do(MessageType.ReplyMoments, new ReplyMomentsRequest { MomentID = moment.MomentsId, Text = "hi" });
+        Server.MoveClock(StoryReplies.AnswerDelay);
+        Server.RunDueErrands();
 
         await guest.Do(MessageType.MomentCheck, new MomentCheckRequest { MomentID = moment.MomentsId });
         await guest.Do(MessageType.RemoveMomentReplyHint, new RemoveMomentReplyHintRequest { MomentID = moment.MomentsId });
@@ -83,7 +104,7 @@ public sealed class StoryServerTests : ServerTest
 
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReplyMoments, blank));
         Assert.Equal(Code.Bug, await stranger.CodeOf(MessageType.MomentCheck, new MomentCheckRequest { MomentID = moment.MomentsId + 100 }));
-        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.EventConfirm, new EventConfirmRequest { MomentID = moment.MomentsId, MokkoID = 9 }));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.EventConfirm, new EventConfirmRequest { MomentID = moment.MomentsId, MokkoID = moment.MokkoID + 9 }));
         ServerLog.TakeErrors();
         var kept = (await guest.Sections(RefreshType.RefreshMoment)).Events[0];
         Assert.Equal((true, false), (kept.UserChecked, kept.Replys.Any(reply => reply.HasHint)));

@@ -7,7 +7,7 @@ namespace Mokko.DevTools;
 /// <summary>The stories and their moments: the reader, the feed, a series and the share panel, with the seeded stories.</summary>
 internal sealed class StoriesPage : IGalleryPage
 {
-    private static Func<GameOptions, Game> Start => options => Game.StartAs(Players.Regular, options);
+    private static Func<GameOptions, Game> Start => options => Game.StartAs(Players.WithStories(), options);
 
     public IEnumerable<Shot> Shots =>
     [
