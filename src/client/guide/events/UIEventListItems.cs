@@ -44,7 +44,7 @@ public sealed class UIEventListNormalItem : ListCell, IDragHandler
     }
 }
 
-/// <summary>The card at the end of a series whose earlier moments are gone, or that may still grow.</summary>
+/// <summary>The card at the end of a series that stands for its earlier moments, which are gone.</summary>
 public sealed class UIEventListExpireItem : ListCell
 {
     [Bind] private Button clickBtn = null!;

@@ -4,8 +4,8 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>
-/// The moments of one series as tall cards, oldest first. A read card pages its story in place; the centred card opens in
-/// the reader. A series that may still grow ends with a card that says so.
+/// The moments of one series as tall cards, newest first. A read card pages its story in place; the centred card opens in
+/// the reader. A series whose first moments are gone ends with a card that stands for them.
 /// </summary>
 public sealed class UIEventListPanel : UIPanel<UIEventPanelData>, IListSource
 {
@@ -41,11 +41,11 @@ public sealed class UIEventListPanel : UIPanel<UIEventPanelData>, IListSource
         this.AfterReal(0.6f, () => mask.Active = false);
     }
 
-    /// <summary>The series of the moment, oldest first, and an empty card at the end while its first moment is gone.</summary>
+    /// <summary>The series of the moment, newest first, and an empty card at the end where its first moments are gone.</summary>
     public static List<EventInfo?> SeriesCards(ChatMomentsModel model, EventInfo? moment)
     {
         if (moment?.CatenaStartTime is not { } start || !model.EventCatenaDic.TryGetValue(start, out var series)) return [];
-        var cards = series.OrderBy(held => held.CreateTime).Cast<EventInfo?>().ToList();
+        var cards = series.Cast<EventInfo?>().ToList();
         if (cards is [.., { } last] && last.CreateTime != last.CatenaStartTime) cards.Add(null);
         return cards;
     }

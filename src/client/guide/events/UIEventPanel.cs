@@ -136,6 +136,13 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
         eventPicObj = null;
     }
 
+    // A reader inside a series card is never closed, only destroyed with its card.
+    protected override void ClearUIComponents()
+    {
+        if (EventGraph.EventGraphManager.Existing is { } photos) photos.ReleaseMokko(eventPicObj);
+        eventPicObj = null;
+    }
+
     /// <summary>Shows a moment inside a card of the series list: no buttons, paged only by the drags that the card passes on.</summary>
     public void SetData(EventInfo moment)
     {
