@@ -5,14 +5,16 @@ public sealed partial class TableRules
     /// <summary>Readers follow a story from page to page until one has no next; a loop would never end.</summary>
     private void CheckStories()
     {
-        var reported = new HashSet<uint>();
+        // A loop is reported once, at its first page in the files, and not again for the pages that lead into it.
+        var looping = new HashSet<uint>();
         foreach (var (row, page) in Rows<StoryJson>())
         {
             var seen = new HashSet<uint> { page.id };
-            for (var next = FirstNext(page); next != null; next = FirstNext(next))
+            for (var next = FirstNext(page); next != null && !looping.Contains(next.id); next = FirstNext(next))
             {
                 if (seen.Add(next.id)) continue;
-                if (reported.Add(next.id)) Report(row, $"the story from page {page.id} comes back to page {next.id}");
+                Report(row, $"the story from page {page.id} comes back to page {next.id}");
+                looping.UnionWith(seen);
                 break;
             }
         }
