@@ -32,5 +32,6 @@ public static partial class Texts
     public const int SharePermissionDesc = 117046;
     public const int SharePermissionOk = 117047;
     public const int SharePop = 117048;
+    public const int ReplySend = 117050;
     public const int ShareRewardHint = 117049;
 }

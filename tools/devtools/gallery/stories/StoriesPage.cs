@@ -27,6 +27,7 @@ internal sealed class StoriesPage : IGalleryPage
             UIKit.OpenPanel<UISharePanel>(UILevel.PopUI, new ChatMomentShareUIData(Renderer.Screenshot(Viewport.Native), "", 0));
         }) with { Start = Start, Wait = 2 },
         Shot.Of<UISharePanel>(game => UIKit.OpenPanel<UISharePanel>(UILevel.PopUI, new EventShareUIData(Photo(Quiet(game))))).As("story") with { Start = Start, Wait = 2 },
+        Shot.Of<UIChatMomentsReplyPanel>(game => UIKit.OpenPanel<UIChatMomentsReplyPanel>(UILevel.PopUI, new UIEventPanelData { info = Photo(Quiet(game)) })) with { Start = Start },
     ];
 
     /// <summary>Lets the main screen announce the new moments, and puts the announcement away.</summary>
