@@ -1,6 +1,6 @@
-using Zarquet;
 using Game.Mokko.EventGraph;
 using Message;
+using Zarquet;
 
 namespace Game.Mokko;
 
