@@ -36,6 +36,10 @@ public class TableRulesTests
     [InlineData("Config", "{'id':57,'valuegroup3':[1,2,3,4,5]}", "may have at most 4")]
     [InlineData("Config", "{'id':49}", "'value3' must name a row of Item.json")]
     [InlineData("Config", "{'id':46,'valuegroup2':[990001,990003]}", "names 990002")]
+    [InlineData("Story", "{'id':990001,'nextid':[990001]}", "from page 990001 comes back to page 990001")]
+    [InlineData("Event", "{'id':990001,'seriesstart':1}", "needs a 'seriesid'")]
+    [InlineData("Event", "{'id':990001,'dialogue':[1001]}", "pairs of an NPC id and a text id")]
+    [InlineData("Event", "{'id':990001,'dialogue':[4242,118100]}", "'dialogue' names 4242, which is not in Npc.json")]
     [InlineData("Language", "{'id':990001,'cn':'好','en':'Good','jp':'良'}", "has no 'tw'")]
     [InlineData("Language", "{'id':990001,'cn':'{0}{1}','en':'{1:F1} {0}','tw':'{0}{1}','jp':'{0}'}", "has {0} in 'jp'")]
     [InlineData("Language", "{'id':990001,'cn':'{username}','en':'{userName}','tw':'{username}','jp':'{username}'}", "in 'en'")]
@@ -56,6 +60,11 @@ public class TableRulesTests
     [InlineData("Blockstep", "{'id':9901}", "Blockstep.json: row ")]
     public void AFileThatDoesNotFitTheOthersIsReported(string table, string row, string fragment) =>
         Assert.Contains(fragment, Assert.Single(Check([.. Content, Added(table, row)])));
+
+    [Fact]
+    public void AStoryThatLoopsIsReportedOnce() => Assert.Contains(
+        "the story from page 990001 comes back to page 990001",
+        Assert.Single(Check([.. Content, Added("Story", "{'id':990001,'nextid':[990002]},\n{'id':990002,'nextid':[990001]}")])));
 
     [Fact]
     public void MissingTablesAndFixedRowsAreReported()

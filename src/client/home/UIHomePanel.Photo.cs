@@ -45,9 +45,9 @@ public sealed partial class UIHomePanel
         yield return CTools.TakeScreenShotAsTexture2D(taken => picture = taken);
         var stories = DataManager.Instance.Config(Tuning.TimeoutsAndShareTexts).valuegroup2;
         var story = stories.Count == 0 ? "" : stories[Chance.Range(0, stories.Count)].ToLanguage();
-        if (MenuDoors.Comes<UISharePanel>())
+        if (picture != null && MenuDoors.Comes<UISharePanel>())
         {
-            UIKit.OpenPanel<UISharePanel>(new ChatMomentShareUIData { Picture = picture, Story = story, VerticalPosition = 0 });
+            UIKit.OpenPanel<UISharePanel>(new ChatMomentShareUIData(picture, story, 0));
         }
 
         UIKit.OpenPanel<UIClickEffectPanel>(UILevel.AlwayTop);

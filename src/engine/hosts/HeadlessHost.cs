@@ -26,6 +26,10 @@ public sealed class HeadlessHost : Host
     public ManualClock WallClock { get; }
     public override string Clipboard { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>The folders that the game asked to show.</summary>
+    public List<string> OpenedFolders { get; } = [];
+
     public List<PlayedSound> PlayedSounds { get; } = [];
     public Rect? TextInputCaret { get; private set; }
 
@@ -39,6 +43,8 @@ public sealed class HeadlessHost : Host
     }
 
     public override void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public override void OpenFolder(string folder) => OpenedFolders.Add(folder);
 
     public override void SetTextInput(Rect? caret) => TextInputCaret = caret;
 

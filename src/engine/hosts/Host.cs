@@ -44,6 +44,9 @@ public abstract partial class Host : IOwner, IDisposable
 
     public abstract void OpenUrl(string url);
 
+    /// <summary>Shows a folder of this machine in the desktop's file manager, where there is one.</summary>
+    public virtual void OpenFolder(string folder) { }
+
     /// <summary>Asks for typed text, with the input method's window beside the caret (screen units); null ends it.</summary>
     public abstract void SetTextInput(Rect? caret);
 

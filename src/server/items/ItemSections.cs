@@ -22,5 +22,6 @@ internal static class ItemSections
             select new ItemInfo { ItemID = held.Key, Count = held.Value, IsNew = holdings.Unseen.Contains(held.Key) });
         refresh.UnlockedHeadpicStyle.Add(player.Frames());
         CollectionSection.Write(player, refresh);
+        ShareRewards.Write(player, refresh);
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class TableRules
             rules.CheckItems();
             rules.CheckProgression();
             rules.CheckEffects();
+            rules.CheckStories();
         }
 
         return rules.problems;

@@ -109,7 +109,7 @@ public sealed class NoticeJourneys
         var tip = game.Until<UIMokkoLifeTipPanel>();
         Assert.Empty(flown);
 
-        game.Tap(LifeTip + Close).UntilClosed<UIMokkoLifeTipPanel>().Advance(0.2);
+        game.Tap(LifeTip + "Anim/btn_close").UntilClosed<UIMokkoLifeTipPanel>().Advance(0.2);
         Assert.True(CTools.CheckInMainScene() && UIManager.Instance.GetEnableMouse());
         Assert.Equal([new RecentGetItemInfo((int)Ticket, 2)], flown);
         Assert.False(game.IsOpen<UIMokkoLifeTipPanel>());

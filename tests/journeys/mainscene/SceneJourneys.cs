@@ -26,7 +26,7 @@ public sealed class SceneJourneys
         game.Until(() => !scene.isPlayingTravelAni, LongestTrip).Advance(0.5);
         AssertHomeAndPlaying(game);
         var moment = Assert.Single(game.Model<ChatMomentsModel>().CurMokoEventList);
-        Assert.InRange(moment.EventID, 105001u, 105004u);
+        Assert.Equal(MainSceneMoments.TripEvent, DataManager.Instance.getJson<EventJson>(moment.EventID)!.type);
         var tip = game.Until<UIMokkoLifeTipPanel>().Data;
         Assert.Equal((false, 1), (tip.showNewest, tip.uncheckedNum));
         var due = game.Model<UserInfoModel>().GetCurrentPlayingMokkoInfo()!.NextMomentTime.ToDateTime();
@@ -69,7 +69,7 @@ public sealed class SceneJourneys
         Assert.False(scene.isPlayingTravelAni || LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
         AssertHomeAndPlaying(game);
         // The moment that the return brings is announced first.
-        game.Tap("UIMokkoLifeTipPanel==Root/Buttons/btn_bg").UntilClosed<UIMokkoLifeTipPanel>();
+        game.Tap("UIMokkoLifeTipPanel==Anim/btn_close").UntilClosed<UIMokkoLifeTipPanel>();
         game.Tap("bedMoveRoot==bedSk/legs").Advance(0.5);
         Assert.Equal(PlayGameState.PlayingJumpGame, game.Props.gameState);
     }

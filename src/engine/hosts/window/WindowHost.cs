@@ -44,6 +44,13 @@ public sealed partial class WindowHost : Host
         }
     }
 
+    /// <summary>Only an existing folder is shown, through a file address; a desktop without a file manager shows nothing.</summary>
+    public override void OpenFolder(string folder)
+    {
+        if (!Path.IsPathFullyQualified(folder) || !Directory.Exists(folder)) return;
+        if (!SDL_OpenURL(new Uri(folder).AbsoluteUri)) Log.Warning($"The folder could not be shown: {SDL_GetError()}");
+    }
+
     public override void SetTextInput(Rect? caret)
     {
         if (caret == this.caret) return;

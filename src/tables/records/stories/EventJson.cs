@@ -7,7 +7,7 @@ public sealed class EventJson : JsonClass
     /// <summary>The event description.</summary>
     [TextId] public int des;
 
-    /// <summary>1 for a moment that a companion brings back from a trip out of the main scene.</summary>
+    /// <summary>1 for a moment that a companion brings back from a trip out of the main scene; 2 for an NPC's own story.</summary>
     public int type;
     public int special;
 
@@ -15,7 +15,11 @@ public sealed class EventJson : JsonClass
     [RowOf<EventtypeJson>] public int subtype;
 
     public int group;
+
+    /// <summary>Stories of one series share this id and follow one another by their ids; 0 for a story of its own.</summary>
     public int seriesid;
+
+    /// <summary>1 on the story that begins its series.</summary>
     public int seriesstart;
     public int endpush;
     public int timestype;
@@ -46,7 +50,9 @@ public sealed class EventJson : JsonClass
 
     public int rewardgroup;
     public List<List<int>> npcshow = [];
-    public int npclocate;
+
+    /// <summary>For an NPC's own story (<see cref="type"/> 2): the <see cref="NpcJson"/> whose story it is.</summary>
+    [RowOf<NpcJson>] public int npclocate;
     public List<List<int>> Favorability = [];
     public int Pushconditions;
     public int unexpiration;
@@ -56,12 +62,14 @@ public sealed class EventJson : JsonClass
     public List<int> needitem = [];
     public int togethercatena;
     public int background;
+    /// <summary>The replies that come with the moment: pairs of an NPC id (0 for the moment's author) and a text id.</summary>
     public List<int> dialogue = [];
     public List<int> rewardtype = [];
 
     /// <summary>Cover picture of the event in the scrapbook, counted from 1.</summary>
     public int cover;
 
+    /// <summary>The item id and count given when the story is read to its end.</summary>
     public List<int> reward = [];
     public List<int> rewardtext = [];
     public List<int> unlock = [];

@@ -19,7 +19,8 @@ public sealed class StoryJson : JsonClass
     public int name;
     public List<int> choice = [];
     public List<List<int>> conditioncatena = [];
-    public List<List<int>> replyWexo = [];
+    /// <summary>On a story's first page: texts from which its author answers the player's replies.</summary>
+    [TextId] public List<List<int>> replyWexo = [];
     public List<int> balltagcondition = [];
     public List<int> ending = [];
     public List<int> rewardtype = [];

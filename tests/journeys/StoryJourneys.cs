@@ -1,0 +1,120 @@
+using Game.Mokko;
+using Message;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class StoryJourneys
+{
+    private const string Tip = "UIMokkoLifeTipPanel==";
+    private const string Reader = "UIEventPanel==Root/";
+    private const string Confirm = "UIRewardItemsPanel==Root/One/OneRowConfirmBtn";
+
+    // The companion is back from a trip: the tip hands the story to the reader, which types each page out, and the last
+    // page gives the reward and brings a neighbour's story.
+    [Fact]
+    public void ATripIsReadFromTheTipToItsRewardAndBringsANeighboursStory()
+    {
+        using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
+        var gold = game.Gold;
+        game.Until<UIMokkoLifeTipPanel>();
+        game.Advance(0.5).Tap(Tip + "btn_bg").UntilClosed<UIMokkoLifeTipPanel>();
+        var reader = game.Until<UIEventPanel>();
+        Assert.Contains("red mitten", reader.storyContentTxt.Value, StringComparison.Ordinal);
+
+        game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn");
+        game.Until(() => game.Sees("together again")).Until(() => game.CanTap(Reader + "textNextBtn"));
+        game.Tap(Reader + "textNextBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+
+        Assert.Equal(gold + 30, game.Gold);
+        Assert.True(game.CanTap(Reader + "BackBtn") && game.CanTap(Reader + "shareBtn"));
+        Assert.Contains(game.Model<ChatMomentsModel>().CurMokoEventList, moment => moment.NPCID != 0);
+        game.Tap(Reader + "BackBtn").Until<UIChatMomentsPanel>();
+    }
+
+    // A lost answer leaves the reader usable: the page stays, and the next tap asks again. The server had moved on, so the
+    // second answer is the one after it.
+    [Fact]
+    public void ANextPageThatFailsCanBeAskedForAgain()
+    {
+        using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
+        Dismiss(game);
+        Open(game, game.Model<ChatMomentsModel>().CurMokoEventList.Single());
+        game.Until(() => game.CanTap(Reader + "textNextBtn"));
+
+        game.ExpectError("Request timeout");
+        game.Drop(MessageType.EventNext).Times(1);
+        game.Tap(Reader + "textNextBtn").Advance(30);
+        game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").UntilClosed<UIConfirmSimplePanel>();
+        Assert.True(game.CanTap(Reader + "textNextBtn"));
+        game.Tap(Reader + "textNextBtn").Until<UIRewardItemsPanel>();
+    }
+
+    // Reading a neighbour's first chapter brings the next, and the reader leads on to the series.
+    [Fact]
+    public void AFinishedChapterOpensItsSeriesAndACardOpensInTheReader()
+    {
+        using var game = Game.StartAs(Players.WithStories(neighbours: 1), new() { Language = "en" });
+        Dismiss(game);
+        var opening = game.Model<ChatMomentsModel>().CurMokoEventList.Single(moment => moment.CatenaStartTime != null);
+        Open(game, opening);
+        for (var page = 0; page < 3 && !game.Model<ChatMomentsModel>().EventCatenaDic[opening.CatenaStartTime].Skip(1).Any(); page++)
+        {
+            game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn").Advance(1);
+            if (game.IsOpen<UIRewardItemsPanel>()) game.Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+        }
+
+        game.Until(() => game.CanTap(Reader + "catenaEntrance/catenaBtn")).Tap(Reader + "catenaEntrance/catenaBtn");
+        var list = game.Until<UIEventListPanel>();
+        Assert.Equal(2, UIEventListPanel.SeriesCards(game.Model<ChatMomentsModel>(), opening).Count(card => card != null));
+        var card = "UIEventListPanel==scroller/Container/UIEventListNormalItem(Clone)/clickBtn";
+        game.Advance(1).Tap(card).Advance(1);
+        Assert.True(game.IsOpen<UIEventListPanel>());
+        game.Tap(card).Advance(1);
+        Assert.True(game.IsOpen<UIEventPanel>() && !game.IsOpen<UIEventListPanel>());
+    }
+
+    // The page's picture goes to a file of its own each time, the player is told where, and only the first share of the
+    // day brings the reward.
+    [Fact]
+    public void ASharedPageIsSavedUnderItsOwnNameAndRewardedOncePerDay()
+    {
+        using var game = Game.StartAs(Players.WithStories(neighbours: 1), new() { Language = "en" });
+        Dismiss(game);
+        var neighbour = game.Model<ChatMomentsModel>().CurMokoEventList.First(moment => moment.NPCID != 0);
+        Open(game, neighbour);
+        var diamonds = game.Player.DiamondCount;
+
+        game.Until(() => game.CanTap(Reader + "shareBtn")).Tap(Reader + "shareBtn").Until<UISharePanel>();
+        game.Advance(1).Tap("UISharePanel==Root/Anim/buttons/share").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+        game.Tap("UISharePanel==Root/Anim/buttons/share").Advance(2);
+        game.Tap("UISharePanel==Root/Anim/buttons/save").Advance(2);
+        game.Tap("UISharePanel==Root/Anim/closeBtn").UntilClosed<UISharePanel>();
+        game.Tap(Reader + "shareBtn").Until<UISharePanel>();
+        game.Advance(1).Tap("UISharePanel==Root/Anim/buttons/save").Advance(2);
+
+        Assert.False(game.IsOpen<UIRewardItemsPanel>());
+        Assert.Equal(diamonds + 10, game.Player.DiamondCount);
+        var pictures = Path.Combine(game.DataFolder, "pictures");
+        Assert.Equal(2, Directory.GetFiles(Path.Combine(pictures, "Shared"), "*.png").Length);
+        var saved = Directory.GetFiles(Path.Combine(pictures, "Mokko"), "*.png");
+        Assert.Equal(2, saved.Length);
+        Assert.All(saved, file => Assert.StartsWith("\x89PNG", System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file)[..4])));
+        Assert.Contains(Path.Combine(pictures, "Mokko"), ((HeadlessHost)Host.Current).OpenedFolders);
+    }
+
+    internal static void Dismiss(Game game)
+    {
+        game.Advance(1);
+        if (game.IsOpen<UIMokkoLifeTipPanel>()) game.Tap(Tip + "Anim/btn_close").UntilClosed<UIMokkoLifeTipPanel>();
+        game.Advance(0.5);
+    }
+
+    internal static void Open(Game game, EventInfo moment)
+    {
+        UIKit.OpenPanel<UIEventPanel>(UILevel.Common, new UIEventPanelData { info = moment });
+        game.Until<UIEventPanel>();
+    }
+}

@@ -1,0 +1,140 @@
+using Message;
+using Mokko.Server;
+using Code = Message.Response.Types.Code;
+
+namespace Mokko.Tests;
+
+public sealed class StoryServerTests : ServerTest
+{
+    [Fact]
+    public async Task ReadingAStoryToItsEndKeepsAPageGivesTheRewardAndBringsANeighboursStory()
+    {
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var trip = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single();
+        var gold = Server.Read(guest.PlayerId, player => player.Count(ItemIds.Gold));
+        var next = new EventNextRequest { MokkoID = trip.MokkoID, MomentID = trip.MomentsId };
+
+        Assert.Equal(trip.CurrentStoryID + 1, (await guest.Ask<EventNextResponse>(MessageType.EventNext, next)).NextStoryID);
+        var last = await guest.Ask<EventNextResponse>(MessageType.EventNext, next);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.EventNext, next));
+        ServerLog.TakeErrors();
+
+        Assert.Equal(0u, last.NextStoryID);
+        Assert.Equal([1u], last.NewScrapbookId);
+        Assert.Equal((ItemIds.Gold, 30ul), (last.Rewards.Rewards[0].ID, last.Rewards.Rewards[0].Count));
+        Assert.Equal(gold + 30ul, (ulong)Server.Read(guest.PlayerId, player => player.Count(ItemIds.Gold)));
+        var moments = (await guest.Sections(RefreshType.RefreshMoment)).Events;
+        var neighbour = moments.Single(moment => moment.NPCID != 0);
+        Assert.Equal(StorySeeds.InOrder(Server.Use(world => world.Tables)).First().id, neighbour.EventID);
+        Assert.Equal(neighbour.CreateTime, neighbour.CatenaStartTime);
+        Assert.Equal("我可以幫忙計算星星的位置。", Assert.Single(neighbour.Replys).Text);
+        Assert.NotEqual(moments[0].Time, moments[1].Time);
+    }
+
+    [Fact]
+    public async Task FinishingAChapterBringsTheNextInTheSameSeriesOnce()
+    {
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var trip = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single();
+        await ReadToTheEnd(guest, trip);
+        var opening = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(moment => moment.NPCID != 0);
+
+        await ReadToTheEnd(guest, opening);
+
+        var series = (await guest.Sections(RefreshType.RefreshMoment)).Events.Where(moment => moment.CatenaStartTime == opening.CatenaStartTime).ToList();
+        Assert.Equal([opening.EventID, opening.EventID + 10], series.Select(moment => moment.EventID).Order());
+        var chapter = series.Single(moment => moment.MomentsId != opening.MomentsId);
+        Assert.Equal((opening.NPCID, false), (chapter.NPCID, chapter.UserChecked));
+        Assert.NotEqual(chapter.CreateTime, chapter.CatenaStartTime);
+    }
+
+    private static async Task ReadToTheEnd(WireClient guest, EventInfo moment)
+    {
+        var next = new EventNextRequest { MokkoID = moment.MokkoID, MomentID = moment.MomentsId };
+        while ((await guest.Ask<EventNextResponse>(MessageType.EventNext, next)).NextStoryID != 0) { }
+    }
+
+    private static void GiveTrip(Player player, int storyId)
+    {
+        var story = player.World.Tables.Get<EventJson>(storyId);
+        var companion = player.Get<CompanionState>().Mokkos[0];
+        player.Get<MomentsState>().Add(new EventInfo
+        {
+            MokkoID = companion.MokkoID,
+            EventID = (uint)story.id,
+            Time = player.World.Now.ToStamp(),
+            CreateTime = player.World.Now.ToStamp(),
+            CurrentStoryID = (uint)story.story,
+        });
+    }
+
+    [Fact]
+    public async Task AReplyIsAnsweredLaterInItsOwnLanguageUnderIt()
+    {
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var trip = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single();
+        await ReadToTheEnd(guest, trip);
+        var moment = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.NPCID != 0);
+
+        var reply = new ReplyMomentsRequest { MomentID = moment.MomentsId, ReplyID = 1, Text = "  Lovely story!  " };
+        var written = (await guest.Do(MessageType.ReplyMoments, reply)).RefreshInfo.Events.Single(held => held.MomentsId == moment.MomentsId);
+        var mine = written.Replys[^1];
+        Assert.Equal(("Lovely story!", 1u, 0u, 0u), (mine.Text, mine.ParentID, mine.NPCID, mine.MokkoID));
+
+        Server.MoveClock(StoryReplies.AnswerDelay);
+        Server.RunDueErrands();
+        var answer = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.MomentsId == moment.MomentsId).Replys[^1];
+        Assert.Equal((moment.NPCID, mine.ReplyID, true), (answer.NPCID, answer.ParentID, answer.HasHint));
+        Assert.Matches("^[\\x20-\\x7E’]+$", answer.Text);
+    }
+
+    [Fact]
+    public async Task ThreadsAreCheckedAndClearedOnlyForTheirOwnPlayer()
+    {
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var stranger = NewGuest(Players.Regular);
+        var moment = (await guest.Sections(RefreshType.RefreshMoment)).Events[0];
+        await guest.Do(MessageType.ReplyMoments, new ReplyMomentsRequest { MomentID = moment.MomentsId, Text = "hi" });
+        Server.MoveClock(StoryReplies.AnswerDelay);
+        Server.RunDueErrands();
+
+        await guest.Do(MessageType.MomentCheck, new MomentCheckRequest { MomentID = moment.MomentsId });
+        await guest.Do(MessageType.RemoveMomentReplyHint, new RemoveMomentReplyHintRequest { MomentID = moment.MomentsId });
+        var blank = new ReplyMomentsRequest { MomentID = moment.MomentsId, Text = " \n " };
+
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReplyMoments, blank));
+        Assert.Equal(Code.Bug, await stranger.CodeOf(MessageType.MomentCheck, new MomentCheckRequest { MomentID = moment.MomentsId + 100 }));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.EventConfirm, new EventConfirmRequest { MomentID = moment.MomentsId, MokkoID = moment.MokkoID + 9 }));
+        ServerLog.TakeErrors();
+        var kept = (await guest.Sections(RefreshType.RefreshMoment)).Events[0];
+        Assert.Equal((true, false), (kept.UserChecked, kept.Replys.Any(reply => reply.HasHint)));
+    }
+
+    [Fact]
+    public async Task OnlyTheDaysFirstShareIsRewardedAndTheCountTravelsWithTheItems()
+    {
+        var guest = NewGuest(Players.Regular);
+
+        var first = await guest.Ask<ItemRewards>(MessageType.Share);
+        var second = await guest.Ask<ItemRewards>(MessageType.Share);
+
+        Assert.Equal((ItemIds.Diamond, 10u), (first.Rewards.Single().ID, first.Rewards.Single().Count));
+        Assert.Empty(second.Rewards);
+        Assert.Equal(1u, (await guest.Sections(RefreshType.RefreshItem)).TodayShareCount);
+        Server.MoveClock(TimeSpan.FromDays(1));
+        Assert.Equal(0u, (await guest.Sections(RefreshType.RefreshItem)).TodayShareCount);
+    }
+
+    [Theory]
+    [InlineData("Lovely!", "cn", "en")]
+    [InlineData("すてきなお話", "cn", "jp")]
+    [InlineData("这个故事真好", "tw", "cn")]
+    [InlineData("這個故事真好", "cn", "tw")]
+    [InlineData("好棒", "tw", "tw")]
+    [InlineData("好棒", "en", "cn")]
+    [InlineData("!!!", "jp", "jp")]
+    public void TheLanguageOfAReplyIsToldFromItsLetters(string text, string started, string expected) =>
+        Assert.Equal(expected, ReplyLanguage.Of(text, started));
+
+    protected override ServerOptions Configure(ServerOptions options) => options with { Language = "tw" };
+}

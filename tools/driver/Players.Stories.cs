@@ -1,0 +1,24 @@
+using Message;
+using Mokko.Server;
+
+namespace Mokko;
+
+public static partial class Players
+{
+    /// <summary>A companion back from a trip with this story, and the neighbours' stories that reading brings.</summary>
+    public static Action<Player> WithStories(int trip = 118110, int neighbours = 3) => Regular + (player =>
+    {
+        var companion = player.Get<CompanionState>().Mokkos[0];
+        var story = player.World.Tables.Get<EventJson>(trip);
+        player.Get<MomentsState>().Add(new EventInfo
+        {
+            MokkoID = companion.MokkoID,
+            EventID = (uint)story.id,
+            Time = player.World.Now.ToStamp(),
+            CreateTime = player.World.Now.ToStamp(),
+            CurrentStoryID = (uint)story.story,
+            MokkoModules = { companion.Modules },
+        });
+        for (var i = 0; i < neighbours; i++) StorySeeds.GiveNext(player);
+    });
+}
