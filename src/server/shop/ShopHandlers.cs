@@ -41,6 +41,7 @@ internal static class ShopHandlers
     {
         var purchases = player.Get<ShopPurchases>();
         var (period, _) = BattlePass.CurrentPeriod(player.World);
+        Refusal.Unless(period != 0, "No pass is running.");
         Refusal.Unless(purchases.MvpPeriod != period, "The paid track is already held.");
         purchases.MvpPeriod = period;
         player.Changed(RefreshType.RefreshBattlePass);
@@ -48,8 +49,11 @@ internal static class ShopHandlers
     }
 
     [Listens]
-    public static void FillLogin(Player player, EnteringGame entering) =>
-        entering.Reply.IsMvp = player.Get<ShopPurchases>().MvpPeriod == BattlePass.CurrentPeriod(player.World).Id;
+    public static void FillLogin(Player player, EnteringGame entering)
+    {
+        var period = BattlePass.CurrentPeriod(player.World).Id;
+        entering.Reply.IsMvp = period != 0 && player.Get<ShopPurchases>().MvpPeriod == period;
+    }
 
     private static void Pay(Player player, ExchangeJson offer)
     {

@@ -26,7 +26,7 @@ public sealed partial class UIPropPanel
         if (quib) quibListController.InitLoopList(openType);
         if (item) itemListController.InitList();
         if (mokko) mokkoListController.InitLoopList();
-        Aside(QuibListLoop, quib);
+        Aside(QuibListLoop.Parent!, quib);
         Aside(MokkoList, mokko);
         ItemList.Active = item;
     }

@@ -11,8 +11,6 @@ public sealed partial class UIPropPanel : UIPanel<UIPropPanelData>
     /// <summary>Where a hidden list waits, out of sight but alive.</summary>
     private const float AsideX = 10000;
 
-    [Bind] private UIPropQuibListController quibListController = null!;
-    [Bind] private UIPropItemListController itemListController = null!;
     [Bind] private Button close_btn = null!;
     [Bind] private Node ItemPressed = null!;
     [Bind] private Node QuibPressed = null!;
@@ -33,6 +31,8 @@ public sealed partial class UIPropPanel : UIPanel<UIPropPanelData>
     [Bind] private Node CommonBgRoot = null!;
     [Bind] private Button MetaverseCloseBtn = null!;
 
+    private UIPropQuibListController quibListController = null!;
+    private UIPropItemListController itemListController = null!;
     private UIPropWexoListController mokkoListController = null!;
 
     public enum ETagStatus
@@ -63,6 +63,8 @@ public sealed partial class UIPropPanel : UIPanel<UIPropPanelData>
             EOpenPropPanelType.TradingFloor => ETagStatus.SHOW_WEXO_LIST,
             _ => ETagStatus.SHOW_ITEM_LIST,
         };
+        quibListController = QuibListLoop.Parent!.Require<UIPropQuibListController>();
+        itemListController = ItemList.Require<UIPropItemListController>();
         quibListController.Take(QuibListLoop, QuibOnLinePanel);
         itemListController.Take(this, ItemContent, PropItem, ItemDetailPanel);
         mokkoListController = MokkoList.Require<UIPropWexoListController>();

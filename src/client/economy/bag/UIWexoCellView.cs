@@ -6,7 +6,7 @@ namespace Game.Mokko;
 /// <summary>One companion of the trade tab, with its figure.</summary>
 public sealed class UIWexoCellView : Component
 {
-    private const string PlayingLook = "Texture/mokkoList/Interface_Wexomanage_bg3_1";
+    private const string PlayingLook = "Texture/mokkoList/Interface_wexomanage_bg3_1";
     private const float FigureScale = 0.5f;
 
     [Bind] private Image BG = null!;

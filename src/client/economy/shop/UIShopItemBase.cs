@@ -35,5 +35,28 @@ public abstract class UIShopItemBase : Component
         ? DataManager.Instance.Tables.Find<IAPProductConfigJson>(offer.Config.pricenow)?.productdollarprice ?? ""
         : offer.Config.pricenow.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The price, with the currency's picture unless it is paid with money.</summary>
+    protected static void ShowPrice(Image icon, Text price, CExchangeData offer)
+    {
+        price.Value = PriceOf(offer);
+        var paid = offer.CostMoneyType switch
+        {
+            CostMoneyType.Diamond => ItemIds.Diamond,
+            CostMoneyType.Gold => ItemIds.Gold,
+            _ => 0u,
+        };
+        icon.Node.Active = paid != 0;
+        if (paid != 0) icon.Sprite = Zibbets.Load<Sprite>(SpriteFolders.Items + DataManager.Instance.GetItemIcon(paid));
+    }
+
+    /// <summary>The currency that comes with the offer; nothing is shown when none does.</summary>
+    protected static void ShowMoney(Node row, Text amount, Image? icon, ExchangeJson offer)
+    {
+        row.Active = offer.getmoney > 0;
+        amount.Value = offer.getmoney.ToString(CultureInfo.InvariantCulture);
+        var currency = offer.getmoneytype == (int)ItemIds.Diamond ? ItemIds.Diamond : ItemIds.Gold;
+        icon?.Sprite = Zibbets.Load<Sprite>(SpriteFolders.Items + DataManager.Instance.GetItemIcon(currency));
+    }
+
     protected static Sprite? ShopSprite(string name) => Zibbets.Load<Sprite>(ShopSprites.Folder + name);
 }

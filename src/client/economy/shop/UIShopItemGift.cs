@@ -16,6 +16,9 @@ public sealed class UIShopItemGift : UIShopItemBase
     [Bind] private Node rewardRoot = null!;
     [Bind] private Text discountText = null!;
     [Bind] private Text priceText = null!;
+    [Bind] private Image priceIcon = null!;
+    [Bind] private Node moneyRow = null!;
+    [Bind] private Image moneyIcon = null!;
     [Bind] private Text diamondText = null!;
     [Bind] private RewardItem[] itemArry = null!;
 
@@ -32,8 +35,8 @@ public sealed class UIShopItemGift : UIShopItemBase
             discountText.Value = row.cornericoninfo.ToLanguage();
         }
 
-        priceText.Value = PriceOf(data);
-        diamondText.Value = row.getmoney.ToString(CultureInfo.InvariantCulture);
+        ShowPrice(priceIcon, priceText, data);
+        ShowMoney(moneyRow, diamondText, moneyIcon, row);
         rewardRoot1.LocalPosition = row.rewardid.Count < 3 ? FewRewards : ManyRewards;
         GiftSlots.Show(itemArry, row);
         Layout.Rebuild(rewardRoot);

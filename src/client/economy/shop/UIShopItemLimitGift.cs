@@ -13,6 +13,8 @@ public sealed class UIShopItemLimitGift : UIShopItemBase
     [Bind] private Text discountText = null!;
     [Bind] private Text diamondText = null!;
     [Bind] private Text priceText = null!;
+    [Bind] private Image priceIcon = null!;
+    [Bind] private Node moneyRow = null!;
     [Bind] private Node discountObj = null!;
     [Bind] private Node btnGray = null!;
     [Bind] private RewardItem[] itemArry = null!;
@@ -32,8 +34,8 @@ public sealed class UIShopItemLimitGift : UIShopItemBase
         icon.Sprite = diamonds ? diamondsp : goldsp;
         icon.SetNativeSize();
         icon.Node.Scale = new Vector2(diamonds ? DiamondScale : 1);
-        priceText.Value = PriceOf(data);
-        diamondText.Value = row.getmoney.ToString(CultureInfo.InvariantCulture);
+        ShowPrice(priceIcon, priceText, data);
+        ShowMoney(moneyRow, diamondText, null, row);
         var unlocked = GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevel >= row.unlock;
         buyBtn!.Node.Active = unlocked;
         btnGray.Active = !unlocked;
