@@ -2,14 +2,95 @@ namespace Mokko.Server;
 
 internal static class ShopHandlers
 {
+    /// <summary>Every limited offer and every offer with a bonus, with the player's counts.</summary>
     [Handles(MessageType.GetShopItemLimit)]
-    public static GetShopItemLimitResponse GetLimits(World world) => new()
+    public static GetShopItemLimitResponse GetLimits(World world, Player player) => new()
     {
         Limits =
         {
-            from goods in world.Tables.All<ExchangeJson>()
-            where goods.limited > 0 || goods.doubletimes > 0
-            select new LimitedItem { ID = goods.id, LimitMax = (uint)goods.limited, DoubleMax = (uint)goods.doubletimes },
+            from offer in world.Tables.All<ExchangeJson>()
+            where offer.limited > 0 || offer.doubletimes > 0
+            select LimitOf(player, offer),
         },
     };
+
+    /// <summary>
+    /// Buys one offer, or with id 0 the paid track of the pass. Nothing is charged for offers sold for money or a video:
+    /// they are simply granted within their limits.
+    /// </summary>
+    [Handles(MessageType.BuyShopItem)]
+    public static ItemRewards Buy(World world, Player player, BuyShopItemRequest request)
+    {
+        Refusal.Unless(request.Count == 1, "The shop sells one at a time.");
+        if (request.ID == 0) return BuyMvp(player);
+
+        var offer = world.Tables.Find<ExchangeJson>(request.ID);
+        Refusal.Unless(offer != null, Code.ShopItemExpired, $"No offer {request.ID}.");
+        Refusal.Unless(offer.typegoods != (int)ShopKinds.BattlePass, "The pass is bought with id 0.");
+        Refusal.Unless(offer.limited <= 0 || ShopCycle.Used(player, offer) < offer.limited, Code.ShopItemExpired, "Sold out.");
+        Refusal.Unless(offer.typegoods != (int)ShopKinds.LimitGift || player.Get<PuzzleState>().Level >= offer.unlock,
+            "The gift is not unlocked yet.");
+
+        Pay(player, offer);
+        var granted = ShopGoods.Of(player, offer, Doubles(player, offer));
+        Count(player, offer);
+        return player.Grant(granted.Select(good => good.Item), granted.Select(good => good.Count));
+    }
+
+    private static ItemRewards BuyMvp(Player player)
+    {
+        var purchases = player.Get<ShopPurchases>();
+        var (period, _) = BattlePass.CurrentPeriod(player.World);
+        Refusal.Unless(period != 0, "No pass is running.");
+        Refusal.Unless(purchases.MvpPeriod != period, "The paid track is already held.");
+        purchases.MvpPeriod = period;
+        player.Changed(RefreshType.RefreshBattlePass);
+        return new ItemRewards();
+    }
+
+    [Listens]
+    public static void FillLogin(Player player, EnteringGame entering)
+    {
+        var period = BattlePass.CurrentPeriod(player.World).Id;
+        entering.Reply.IsMvp = period != 0 && player.Get<ShopPurchases>().MvpPeriod == period;
+    }
+
+    private static void Pay(Player player, ExchangeJson offer)
+    {
+        switch ((ShopPrices)offer.moneytype)
+        {
+            case ShopPrices.Diamond:
+                player.Spend(ItemIds.Diamond, offer.pricenow);
+                break;
+            case ShopPrices.Gold:
+                player.Spend(ItemIds.Gold, offer.pricenow);
+                break;
+        }
+    }
+
+    private static bool Doubles(Player player, ExchangeJson offer) =>
+        player.Get<ShopPurchases>().Doubled.GetValueOrDefault(offer.id) < offer.doubletimes;
+
+    private static void Count(Player player, ExchangeJson offer)
+    {
+        var purchases = player.Get<ShopPurchases>();
+        if (Doubles(player, offer)) purchases.Doubled[offer.id] = purchases.Doubled.GetValueOrDefault(offer.id) + 1;
+        if (offer.limited <= 0) return;
+        var used = ShopCycle.Used(player, offer);
+        purchases.ByOffer[offer.id] = new() { Cycle = ShopCycle.Of(offer, player.World.Today), Count = used + 1 };
+    }
+
+    private static LimitedItem LimitOf(Player player, ExchangeJson offer)
+    {
+        var limit = new LimitedItem
+        {
+            ID = offer.id,
+            LimitUsed = ShopCycle.Used(player, offer),
+            LimitMax = (uint)Math.Max(offer.limited, 0),
+            DoubleTimes = player.Get<ShopPurchases>().Doubled.GetValueOrDefault(offer.id),
+            DoubleMax = (uint)Math.Max(offer.doubletimes, 0),
+        };
+        if (ShopCycle.NextStart(offer, player.World.Now) is { } next) limit.NextCycleTime = next.ToStamp();
+        return limit;
+    }
 }

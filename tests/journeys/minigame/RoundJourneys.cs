@@ -66,8 +66,8 @@ public sealed class RoundJourneys
         Assert.True(game.Sees(Texts.MiniGameMoreStepsNote));
         Assert.Equal(1u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleResults>().FailedTimes));
 
-        // Without the diamonds the player would be sent to the shop, which is not in the game yet.
-        game.Tap("UIMiniGameResultPanel==Root/FailCanvas/FBg/FOneMoreBtn").UntilSees(Texts.MenuComingSoon);
+        // Without the diamonds the player is sent to the shop, and the result waits below it.
+        game.Tap("UIMiniGameResultPanel==Root/FailCanvas/FBg/FOneMoreBtn").Until<UIShopPanel>();
         Assert.True(game.IsOpen<UIMiniGameResultPanel>());
     }
 

@@ -3,6 +3,9 @@ public static partial class Const
 {
     public const string WEBSOCKET_REFRESH_WEXO = "WEBSOCKET_REFRESH_WEXO";
     public const string WEBSOCKET_REFRESH_ITEM = "WEBSOCKET_REFRESH_ITEM";
+
+    /// <summary>Experience balls; nothing raises it yet, and the bag's ball tab reloads on it.</summary>
+    public const string WEBSOCKET_REFRESH_QUIB = "WEBSOCKET_REFRESH_QUIB";
     public const string WEBSOCKET_REFRESH_CURRENCY = "WEBSOCKET_REFRESH_CURRENCY";
     public const string WEBSOCKET_REFRESH_MAIL = "WEBSOCKET_REFRESH_MAIL";
 

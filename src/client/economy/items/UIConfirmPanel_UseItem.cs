@@ -19,5 +19,10 @@ public sealed class UIConfirmPanel_UseItem : ChoiceDialog<UIConfirmPanel_UseItem
 
     protected override bool OnCancelClick() => Data.OnCancelBtnClick?.Invoke() ?? true;
 
-    protected override bool OnCloseClick() => Data.OnCloseBtnClick?.Invoke() ?? true;
+    /// <summary>Closing always closes; what the caller answers is not asked.</summary>
+    protected override bool OnCloseClick()
+    {
+        Data.OnCloseBtnClick?.Invoke();
+        return true;
+    }
 }

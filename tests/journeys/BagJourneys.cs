@@ -1,0 +1,95 @@
+using Game.Mokko;
+using Mokko.Server;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class BagJourneys
+{
+    private const string Building = "PathBag==btn/Image";
+    private const string Grid = "UIPropPanel==Lists/ItemList/Viewport/Content/";
+
+    // The order of Players.WithBag: board props, the outfit box, the name card; the badge, tickets, trait materials.
+    private const string OutfitBox = Grid + "PropItem0/item2/";
+    private const string Card = Grid + "ItemDetailPanel0/";
+
+    [Fact]
+    public void AnOutfitBoxFromTheBagsBuildingOpensIntoItsParts()
+    {
+        using var game = Game.StartAs(Players.WithBag, new() { Language = "en" });
+        OpenBag(game);
+        game.Advance(0.5);
+        Assert.Equal(8, game.Find(Grid.TrimEnd('/')).Children.Count(child => child.Name.StartsWith("PropItem", StringComparison.Ordinal)));
+        Assert.True(game.Find<Image>(OutfitBox + "New").Enabled);
+
+        game.Tap(OutfitBox + "Toggle").Advance(0.5);
+        Assert.Equal(("Picnic Outfit Box", "2"), (game.Text(Card + "Title"), game.Text(OutfitBox + "txtNum")));
+        Assert.False(game.Find<Image>(OutfitBox + "New").Enabled);
+        Assert.DoesNotContain(9101u, game.Server.Read(game.PlayerId, player => player.Get<Holdings>().Unseen));
+
+        for (var left = 1; left >= 0; left--)
+        {
+            game.Tap(Card + "ButtonUse").Until<UIRewardItemsPanel>();
+            game.Advance(1).Tap("UIRewardItemsPanel==Root/Multi/MultiRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
+            Assert.Equal($"{left}", game.Text(OutfitBox + "txtNum"));
+        }
+
+        Assert.False(game.Shows(Card + "ButtonUse"));
+        Assert.Equal((0u, 2u), game.Server.Read(game.PlayerId, player => (player.Count(9101), player.Count(1003))));
+    }
+
+    [Theory]
+    [InlineData("PropItem0/item3", nameof(UIInfoDetailPanel))]
+    [InlineData("PropItem1/item0", nameof(UIMokkoListPanel))]
+    [InlineData("PropItem1/item2", nameof(UITagUpdatePanel))]
+    public void AUseButtonLeadsToWhereTheItemIsUsed(string slot, string screen)
+    {
+        using var game = Game.StartAs(Players.WithBag, new() { Language = "en" });
+        OpenBag(game);
+
+        var row = slot[..slot.IndexOf('/')].Replace("PropItem", "ItemDetailPanel", StringComparison.Ordinal);
+        game.Advance(0.5).Tap(Grid + slot + "/Toggle").Tap(Grid + row + "/ButtonUse").Advance(1);
+
+        Assert.Contains(game.OpenPanels, panel => panel.GetType().Name == screen);
+        Assert.False(game.IsOpen<UIPropPanel>());
+    }
+
+    [Fact]
+    public void ATicketWaitsForTheDrawsAndABoardPropIsNotUsedHere()
+    {
+        using var game = Game.StartAs(Players.WithBag, new() { Language = "en" });
+        OpenBag(game);
+
+        game.Advance(0.5).Tap(Grid + "PropItem1/item1/Toggle").Tap(Grid + "ItemDetailPanel1/ButtonUse");
+        game.UntilSees(Texts.MenuComingSoon);
+        game.Tap(Grid + "PropItem0/item0/Toggle").Tap(Grid + "ItemDetailPanel0/ButtonUse").UntilSees(Texts.WalletLocked);
+
+        Assert.True(game.IsOpen<UIPropPanel>());
+        Assert.False(game.Find(Grid + "ItemDetailPanel1").Active);
+    }
+
+    [Fact]
+    public void TheBallTabShowsItsRowsAndTheItemTabComesBack()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        OpenBag(game);
+        Assert.Equal(8, game.Find(Grid.TrimEnd('/')).Children.Count(child => child.Name == "PropItem"));
+
+        game.Advance(0.5).Tap("UIPropPanel==Tabs/ItemPressed/QuibButton").Advance(0.5);
+        var panel = UIKit.GetPanel<UIPropPanel>()!;
+        Assert.Equal(UIPropPanel.ETagStatus.SHOW_QUIB_LIST, panel.tagStatus);
+        Assert.Equal(8, game.Find<ListView>("UIPropPanel==Lists/QuibTab/QuibListLoop").Count);
+        Assert.False(game.Shows(Grid + "PropItem"));
+
+        game.Tap("UIPropPanel==Tabs/QuibPressed/ItemButton").Advance(0.5);
+        Assert.Equal(UIPropPanel.ETagStatus.SHOW_ITEM_LIST, panel.tagStatus);
+        Assert.True(game.Shows(Grid + "PropItem"));
+    }
+
+    /// <summary>Walks the map over to the bag's building and taps it.</summary>
+    private static void OpenBag(Game game)
+    {
+        for (var i = 0; i < 10 && !game.Shows(Building); i++) game.Drag(new Vector2(600, 300), new Vector2(150, 300)).Advance(0.3);
+        game.Tap(Building).Until<UIPropPanel>();
+    }
+}
