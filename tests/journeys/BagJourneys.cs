@@ -35,7 +35,8 @@ public sealed class BagJourneys
         }
 
         Assert.False(game.Shows(Card + "ButtonUse"));
-        Assert.Equal((0u, 2u), game.Server.Read(game.PlayerId, player => (player.Count(9101), player.Count(1003))));
+        // The first hat of the two boxes joins the wardrobe; the second is a duplicate, kept as part points.
+        Assert.Equal((0u, true), game.Server.Read(game.PlayerId, player => (player.Count(9101), player.Owned().Find(1003) != null)));
     }
 
     [Theory]

@@ -1,9 +1,10 @@
 using Message;
+using Zarquet;
 
 namespace Game.Mokko;
 
 /// <summary>A companion's card to share: its figure, name and first ten tags.</summary>
-public sealed class MokkoInfoShareUIData(MokkoInfo info) : IShareContent
+public sealed class MokkoInfoShareUIData(MokkoInfo info) : IShareContent, IUIData
 {
     private const int PictureHeight = 1624;
     private const int ButtonsY = -680;

@@ -11,16 +11,6 @@ internal sealed class CompanionPanelsPage : IGalleryPage
 {
     private const string Cards = """
         <Sheet name="Cards" size="700,1300">
-          <Node name="Share" script="UIShareContent" anchor="top" at="0,-330" size="640,560">
-            <Well name="mokkoRoot" bind="mokkoRoot" anchor="fill" active="false">
-              <Node name="mokkoPlaceHolder" bind="mokkoPlaceHolder" at="0,-130" scale="0.5"/>
-              <Text name="mokkoName" bind="mokkoName" style="heading" anchor="top" at="0,-44"/>
-              <Grid name="tags" size="600,96" anchor="bottom" at="0,70" cell="92,92" gap="8" columns="6" align="center">
-                <TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/>
-                <TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/><TagChip bind="tags"/>
-              </Grid>
-            </Well>
-          </Node>
           <Row name="Memories" size="640,200" anchor="bottom" at="0,260" gap="20" align="center">
             <Node name="slot1" size="180"><MemoryCell name="memory" index="1"/></Node>
             <Node name="slot2" size="180"><MemoryCell name="memory" index="2"/></Node>
@@ -69,7 +59,7 @@ internal sealed class CompanionPanelsPage : IGalleryPage
         var file = new MemoryAssets().Add(Template.Kind, "Sample", Cards).Find(Template.Kind, "Sample")!;
         var sheet = Template.Read(file, game.Host.Assets)!.Instantiate(UIRoot.Instance.LayerOf(UILevel.Common), "Cards");
         var playing = GameMokko.Interface.GetModel<UserInfoModel>().GetCurrentPlayingMokkoInfo()!;
-        new MokkoInfoShareUIData(playing).Fill(sheet.GetInChildren<UIShareContent>()!);
+        UIKit.OpenPanel<UISharePanel>(UILevel.PopUI, new MokkoInfoShareUIData(playing));
         var memories = sheet.AllInChildren<MemoryItem>().ToList();
         foreach (var (index, memory) in memories.Index()) memory.Init(index < playing.Tags.Count ? playing.Tags[index] : null);
     }
