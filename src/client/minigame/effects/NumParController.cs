@@ -20,9 +20,7 @@ public sealed class NumParController : Component
     /// <summary>Makes a put-away spark new again; points it carries count unless the step is taken back from here on.</summary>
     public void Rearm()
     {
-        ptts.fired = false;
-        ptts.isWork = true;
-        ptts.ps.Clear();
+        ptts.Rearm();
         Glint.Active = true;
         Node.Active = true;
     }

@@ -23,6 +23,14 @@ public sealed class ParticleTriggerTakeScoreDetection : Component
 
     protected override void OnDestroy() => this.StopListening();
 
+    /// <summary>Ready to carry points again, from a copy that already delivered some.</summary>
+    public void Rearm()
+    {
+        fired = false;
+        isWork = true;
+        ps.Clear();
+    }
+
     public void StartKillCD(int points, bool show)
     {
         score = points;

@@ -17,7 +17,9 @@ public sealed class BallController : Component
     [Bind] public Node ScoreRoot = null!;
     [Bind] public Node Surface = null!;
     [Bind] public Template MiniGameHit = null!;
+    [Bind] public Template MiniGameHit2 = null!;
     [Bind] public Template HitScoreNumPrefab = null!;
+    [Setting] public SpriteAtlas Atlas = null!;
 
     public int scoreNow;
     public int m_scoreTarget;
@@ -26,7 +28,13 @@ public sealed class BallController : Component
     public float speed;
     public bool m_done;
 
+    private const float HitBurstLength = 0.6f;
+
     private Routine? filling;
+    private EffectPool? pops;
+    private EffectPool? hits;
+    private EffectPool? hits2;
+    private MultiplierDigitArt? digits;
     private Routine? springing;
 
     protected override void Start()
@@ -49,7 +57,7 @@ public sealed class BallController : Component
 
         MakeHitScore(data.score);
         ShrinkAndReset(scoreTarget);
-        Make(MiniGameHit, RootHit);
+        Burst(hits ??= new EffectPool(MiniGameHit, RootHit));
         SetPrograss((float)scoreNow / scoreTarget, scoreNow >= scoreTarget);
     }
 
@@ -57,7 +65,7 @@ public sealed class BallController : Component
     public void ChangeBallSize()
     {
         Node.PlayClip(HitClip);
-        Make(MiniGameHit, RootHit);
+        Burst(hits2 ??= new EffectPool(MiniGameHit2, RootHit));
         var x = Node.Scale.X - MiniGameStaticData.ballSizeLessen;
         var shrunk = x <= MiniGameStaticData.ballMiniSizeLessen ? MiniGameStaticData.ballMiniSizeLessen : x;
         Node.Scale = new Vector2(shrunk);
@@ -155,22 +163,19 @@ public sealed class BallController : Component
         Surface.LocalPosition = new Vector2(Surface.LocalPosition.X, top);
     }
 
+    // The points of the move pop up beside the ball, in the ball's own digits.
     private void MakeHitScore(int points)
     {
-        var pop = Make(HitScoreNumPrefab, ScoreRoot);
+        pops ??= new EffectPool(HitScoreNumPrefab, ScoreRoot);
+        digits ??= new MultiplierDigitArt(Atlas, HitScoreDigitPrefix);
+        var pop = pops.Take();
         pop.LocalPosition = new Vector2(MiniGameStaticData.ballHitScorePosX, 0);
-        pop.GetInChildren<Text>()?.Value = $"+{points}";
-        Log.Info($"Ball hit score {points}");
+        pop.GetInChildren<HitScoreNumAnimController>(includeInactive: true)?.PlayAnim(points, digits);
     }
 
-    private static Node Make(Template template, Node parent)
-    {
-        var made = template.Instantiate(parent);
-        made.LocalPosition = Vector2.Zero;
-        made.Scale = Vector2.One;
-        return made;
-    }
+    private static void Burst(EffectPool pool) => pool.Take().Require<EffectPutAway>().In(HitBurstLength);
 
+    private const string HitScoreDigitPrefix = "NS";
     private const string HitClip = "Round/BallHit";
     private const string StirClip = "Round/BallStir";
 
