@@ -6,7 +6,7 @@ namespace Game.Mokko.MiniGame;
 /// The score ball: it fills towards the score target as points land, shrinks at each hit and springs back, pops the
 /// points of a move, and says when the target is reached.
 /// </summary>
-public sealed class BallController : Component
+public sealed partial class BallController : Component
 {
     private const string FullText = "100%";
 
@@ -28,6 +28,9 @@ public sealed class BallController : Component
     public float speed;
     public bool m_done;
 
+    /// <summary>Plays the ball's hit; the clip switches it off again at its end.</summary>
+    public Animator Animator = null!;
+
     private const float HitBurstLength = 0.6f;
 
     private Routine? filling;
@@ -39,6 +42,8 @@ public sealed class BallController : Component
 
     protected override void Start()
     {
+        Animator = Node.Require<Animator>();
+        InitLiquid();
         SetColorR(0);
         check.Active = false;
     }
@@ -49,6 +54,7 @@ public sealed class BallController : Component
         if (scoreTarget <= 0) return;
         if (m_scoreTarget == 0) m_scoreTarget = scoreTarget;
         scoreNow += data.score;
+        PlayHit();
         if (!data.isShowScore)
         {
             ShrinkAndReset(scoreTarget);
@@ -64,7 +70,7 @@ public sealed class BallController : Component
     /// <summary>A particle without points reached the ball: it only gives.</summary>
     public void ChangeBallSize()
     {
-        Node.PlayClip(HitClip);
+        PlayHit();
         Burst(hits2 ??= new EffectPool(MiniGameHit2, RootHit));
         var x = Node.Scale.X - MiniGameStaticData.ballSizeLessen;
         var shrunk = x <= MiniGameStaticData.ballMiniSizeLessen ? MiniGameStaticData.ballMiniSizeLessen : x;
@@ -76,6 +82,7 @@ public sealed class BallController : Component
     {
         filling?.Stop();
         springing?.Stop();
+        StopLiquid();
         scoreNow = score;
         if (scoreTarget > 0) SetPrograss((float)score / scoreTarget, score >= scoreTarget);
     }
@@ -99,6 +106,7 @@ public sealed class BallController : Component
         filling?.Stop();
         filling = this.StartRoutine(Fill());
         Surface.PlayClip(StirClip);
+        StartLiquidUp();
     }
 
     private IEnumerator Fill()
@@ -112,9 +120,12 @@ public sealed class BallController : Component
 
         progressPrev = progressNow;
         SetColorR(progressPrev);
-        if (!m_done) yield break;
-        check.Active = true;
-        Bus.Send(Const.MINI_GAME_SCORE_TARGET_ANIM_END);
+        if (m_done)
+        {
+            check.Active = true;
+            Bus.Send(Const.MINI_GAME_SCORE_TARGET_ANIM_END);
+        }
+        StartLiquidDown();
     }
 
     private void ShrinkAndReset(int scoreTarget)
@@ -173,10 +184,16 @@ public sealed class BallController : Component
         pop.GetInChildren<HitScoreNumAnimController>(includeInactive: true)?.PlayAnim(points, digits);
     }
 
+    private void PlayHit()
+    {
+        Animator.Enabled = true;
+        Animator.Play(HitState);
+    }
+
     private static void Burst(EffectPool pool) => pool.Take().Require<EffectPutAway>().In(HitBurstLength);
 
     private const string HitScoreDigitPrefix = "NS";
-    private const string HitClip = "Round/BallHit";
+    private const string HitState = "miniGameBallHit";
     private const string StirClip = "Round/BallStir";
 
     // The liquid's share of the ball's radius, inside the glass's rim.

@@ -8,6 +8,7 @@ public sealed partial class UIMiniGameRoundPanel
     [Bind] private Text ScoreNow = null!;
     [Bind] private Image Ten = null!;
     [Bind] private Image One = null!;
+    [Setting] public SpriteAtlas MiniGameAtlas = null!;
     [Bind] private Node StepAnim = null!;
     [Bind] private Node VFX = null!;
     [Bind] private Image MultipleTargetIcon = null!;
@@ -57,13 +58,12 @@ public sealed partial class UIMiniGameRoundPanel
         One.Node.Active = digits.OneShown;
         // A lone digit sits in the middle of the badge rather than where the pair's second one goes.
         One.Node.LocalPosition = One.Node.LocalPosition with { X = digits.TenShown ? PairedOneX : 0 };
-        Ten.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.TenSprite);
-        One.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.OneSprite);
+        Ten.Sprite = MiniGameAtlas.GetSprite(digits.TenSprite);
+        One.Sprite = MiniGameAtlas.GetSprite(digits.OneSprite);
         StepAnim.Active = StepDigits.Pulses(step);
         VFX.Active = StepDigits.Warns(step);
     }
 
-    private const string DigitFolder = "Round/";
     private const float PairedOneX = 26;
 
     private void InitTarget(IDNCount target)
