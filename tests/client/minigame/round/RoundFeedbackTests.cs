@@ -120,6 +120,30 @@ public sealed class RoundFeedbackTests : ModelTest
         Assert.DoesNotContain(sweep.cells, cell => cell.mIcon.Node.Active);
     }
 
+    [Fact]
+    public void TheBallsLiquidStirsAsPointsPourInAndSettlesAfterTheFill()
+    {
+        Open();
+        var ball = Round.ballController;
+        Assert.Equal(0.1f, ball.LiquidStrength(2), 3);
+
+        ball.SetPrograss(0.5f, false);
+        Frames(11);
+        Assert.Equal(1f, ball.LiquidStrength(2), 3);
+        Assert.True(ball.img3.Node.Scale.Y > 1.5f);
+        Frames(52);
+        Assert.InRange(ball.LiquidStrength(2), 0.5f, 1f);
+        Frames(45);
+
+        Assert.Equal(0.1f, ball.LiquidStrength(2), 3);
+        Assert.Equal(1f, ball.img3.Node.Scale.Y, 3);
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Game.Advance(1.0 / 60);
+    }
+
     private void Open(int target = 0)
     {
         Tables.Replace(new EnergyblocklevelJson { id = Level, step = 10, target = 500, targetblock = target, targetblocknum = target == 0 ? 0 : 9 });
