@@ -41,17 +41,17 @@ public sealed class EffectPool(Template template, Node parent)
     }
 }
 
-/// <summary>Puts its node away after a while, for a pool to use again.</summary>
+/// <summary>Puts its node away after a while, for a pool to use again; counting down makes no garbage.</summary>
 public sealed class EffectPutAway : Component
 {
-    private readonly Action putAway;
-    private Routine? timer;
+    private double due = -1;
 
-    public EffectPutAway() => putAway = () => Node.Active = false;
+    public void In(float seconds) => due = Time.Seconds + seconds;
 
-    public void In(float seconds)
+    protected override void Update()
     {
-        timer?.Stop();
-        timer = this.After(seconds, putAway);
+        if (due < 0 || Time.Seconds < due) return;
+        due = -1;
+        Node.Active = false;
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.Mokko.MiniGame;
 
 // The ball's liquid stirs when points pour in: each of its four layers goes from calm to agitated in a few frames and
@@ -32,8 +30,8 @@ public sealed partial class BallController
     private readonly float[] down = new float[Layers];
     private readonly float[] strength = new float[Layers];
     private Image[] layers = [];
-    private Routine? liquidUp;
-    private Routine? liquidDown;
+    private int liquidUpFrames;
+    private int liquidDownFrames;
 
     /// <summary>The strength each layer shows now, from calm to agitated.</summary>
     public float LiquidStrength(int layer) => strength[layer];
@@ -53,44 +51,33 @@ public sealed partial class BallController
         SetAll(calm);
     }
 
+    // The liquid's two routines run a frame at a time from the ball's update, which makes no garbage.
     private void StartLiquidUp()
     {
-        liquidUp?.Stop();
-        liquidUp = this.StartRoutine(LiquidUp());
+        SetAll(calm);
+        liquidUpFrames = (int)MiniGameStaticData.ballHitLiquidStrengthFrame02_1;
     }
 
     private void StartLiquidDown()
     {
-        liquidDown?.Stop();
-        liquidDown = this.StartRoutine(LiquidDown());
+        SetAll(agitated);
+        liquidDownFrames = (int)MiniGameStaticData.ballHitLiquidStrengthFrame1_02;
     }
 
-    private void StopLiquid()
-    {
-        liquidUp?.Stop();
-        liquidDown?.Stop();
-    }
+    private void StopLiquid() => liquidUpFrames = liquidDownFrames = 0;
 
-    private IEnumerator LiquidUp()
+    private void StepLiquid()
     {
-        SetAll(calm);
-        for (var frame = 0; frame < MiniGameStaticData.ballHitLiquidStrengthFrame02_1; frame++)
+        if (liquidUpFrames > 0)
         {
             for (var k = 0; k < Layers; k++) Apply(k, strength[k] + up[k]);
-            yield return null;
+            if (--liquidUpFrames == 0) SetAll(agitated);
         }
-        SetAll(agitated);
-    }
-
-    private IEnumerator LiquidDown()
-    {
-        SetAll(agitated);
-        for (var frame = 0; frame < MiniGameStaticData.ballHitLiquidStrengthFrame1_02; frame++)
+        if (liquidDownFrames > 0)
         {
             for (var k = 0; k < Layers; k++) Apply(k, strength[k] - down[k]);
-            yield return null;
+            if (--liquidDownFrames == 0) SetAll(calm);
         }
-        SetAll(calm);
     }
 
     private void SetAll(float[] values)

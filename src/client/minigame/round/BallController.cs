@@ -48,6 +48,8 @@ public sealed partial class BallController : Component
         check.Active = false;
     }
 
+    protected override void Update() => StepLiquid();
+
     /// <summary>A particle with points reached the ball.</summary>
     public void SetPrograssNow(TakeScoreData data, int scoreTarget)
     {

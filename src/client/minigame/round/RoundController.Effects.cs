@@ -46,6 +46,7 @@ public sealed partial class RoundController
     private readonly Dictionary<Node, EffectPool> streakPools = [];
     private readonly Stack<List<ParticleTriggerTakeScoreDetection>> starLists = new();
     private readonly FlyData flyData = new();
+    private readonly Dictionary<int, Sprite?> targetPictures = [];
     private TransitionController? boardCleared;
     private Routine? FlyTargetSubBlockGoCoroutine;
 
@@ -230,8 +231,7 @@ public sealed partial class RoundController
         {
             if (square.id != m_targetSubBlockID || square.root is not { IsAlive: true } cell) continue;
             var flight = Take(targetSubBlockFlyPrefab, cell).Require<TargetSubBlockFlyController>();
-            var picture = Zibbets.Load<Sprite>(TargetPictures + DataManager.Instance.GetBlockSpecialImg(square.id));
-            flight.SetTextureNPos(picture, targetTran.Position);
+            flight.SetTextureNPos(TargetPicture(square.id), targetTran.Position);
             flight.Node.Require<EffectPutAway>().In(StarPutAwayAfter);
             targetSubBlockFlyControllerList.Add(flight);
         }
@@ -241,6 +241,13 @@ public sealed partial class RoundController
             targetSubBlockFlyControllerList[i].OnFly();
             yield return Wait.Seconds(MiniGameStaticData.targetFlyInterval);
         }
+    }
+
+    private Sprite? TargetPicture(int id)
+    {
+        if (!targetPictures.TryGetValue(id, out var picture))
+            targetPictures[id] = picture = Zibbets.Load<Sprite>(TargetPictures + DataManager.Instance.GetBlockSpecialImg(id));
+        return picture;
     }
 
     // Copies of a template, kept per template and parent for the next time.
