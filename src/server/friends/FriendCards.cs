@@ -19,6 +19,7 @@ internal static class FriendCards
             IsOnline = other.IsOnline,
             LastOnlineTime = lastSeen,
             LastInteractionTime = lastSeen,
+            HasGameCountRequest = viewer.Get<PlayRequests>().AskedBy.Contains(other.Id),
         };
     }
 

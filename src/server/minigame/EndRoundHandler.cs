@@ -18,7 +18,8 @@ internal static class EndRoundHandler
 
         // The round is over, so the next start, even of the same level, is a new one and costs a play.
         puzzle.Round = null;
-        var continued = results.LastEnd is { IsSuccess: false } lost && Continues(lost, request);
+        var continued = results.LastEnd is { IsSuccess: false } lost && (results.StepsBought || Continues(lost, request));
+        results.StepsBought = false;
         if (!continued)
         {
             Begin(puzzle, results, request.VitalityFree);

@@ -15,4 +15,7 @@ public sealed class PuzzleResults : IPlayerState
     public EndCrystalGameRequest? LastEnd { get; set; }
 
     public ItemRewards? LastRewards { get; set; }
+
+    /// <summary>Steps were bought for the last lost round, so its next report goes on with the same play.</summary>
+    public bool StepsBought { get; set; }
 }

@@ -14,6 +14,8 @@ internal static class RoundHandlers
         if (puzzle.Round is { } open && open.Level == request.Level && world.Now - open.Began < RepeatedStart) return;
 
         Refusal.Unless(puzzle.TrySpend(world.Now), "No play is left.");
+        // Steps bought for a round given up do not carry over to a new one.
+        player.Get<PuzzleResults>().StepsBought = false;
         puzzle.Round = new PuzzleState.OpenRound(request.Level, world.Now);
         player.Changed(RefreshType.RefreshCrystalGame);
     }

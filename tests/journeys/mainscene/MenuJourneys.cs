@@ -52,7 +52,7 @@ public sealed class MenuJourneys
     }
 
     [Fact]
-    public void WithoutAPlayLeftTheButtonRefusesAndSaysWhenTheNextComes()
+    public void WithoutAPlayLeftTheButtonOffersToBuyThem()
     {
         var empty = Players.Regular + (player => player.Get<PuzzleState>().Plays = 0);
         using var game = Game.StartAs(player =>
@@ -61,10 +61,9 @@ public sealed class MenuJourneys
             player.Get<PuzzleState>().NextPlayAt = player.World.Now.AddMinutes(10);
         }, WithLevels);
 
-        var wait = game.Text(Plays + "timeCD");
         game.Tap(MiniGame);
 
-        game.UntilSees(Texts.NoPlaysLeft, wait);
+        Assert.Equal(PuzzleState.MostPlays, (uint)game.Until<UIMiniGameBuyPlayCountPanel>().Data.count);
         Assert.False(game.IsOpen<UIMiniGameRoundPanel>());
         Assert.Equal(0u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
     }

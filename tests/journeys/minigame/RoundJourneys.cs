@@ -145,9 +145,5 @@ public sealed class RoundJourneys
         Assert.True(game.Shows(Sheet + "GoOnBtn"));
     }
 
-    private static void Open(Game game, uint level)
-    {
-        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = level });
-        game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
-    }
+    private static void Open(Game game, uint level) => game.OpenRound(level);
 }

@@ -9,7 +9,9 @@ public sealed class EnergyScoreAnimController : Component
     [Bind] public Node Perfect = null!;
     [Bind] public Node Excellent = null!;
 
-    private Node[] Words => [Unbelievable, Terrific, Good, Perfect, Excellent];
+    private Action? ended;
+
+    private Node[] Words => field ??= [Unbelievable, Terrific, Good, Perfect, Excellent];
 
     /// <summary>0 unbelievable, 1 terrific, 2 good, 3 perfect, 4 excellent.</summary>
     public void PlayAnim(int kind)
@@ -22,10 +24,18 @@ public sealed class EnergyScoreAnimController : Component
     public void EnergyScoreAnimEnd()
     {
         var end = Node.PlayClip(EndClip);
-        end.Completed += OnEnergyScoreAnimEnd;
+        ended ??= OnEnergyScoreAnimEnd;
+        end.Completed -= ended;
+        end.Completed += ended;
     }
 
-    private void OnEnergyScoreAnimEnd() => (Node.Parent ?? Node).Destroy();
+    // The player is kept, and would end a praise shown again as soon as it came. The praise is a kept copy: putting
+    // it away leaves it for the next clear.
+    private void OnEnergyScoreAnimEnd()
+    {
+        Node.Get<ClipPlayer>()?.Completed -= ended;
+        (Node.Parent ?? Node).Active = false;
+    }
 
     private const string ShowClip = "Round/PraiseShow";
     private const string EndClip = "Round/PraiseEnd";

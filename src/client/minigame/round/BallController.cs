@@ -33,6 +33,7 @@ public sealed partial class BallController : Component
 
     private const float HitBurstLength = 0.6f;
 
+    private readonly string?[] percents = new string?[101];
     private Routine? filling;
     private EffectPool? pops;
     private EffectPool? hits;
@@ -86,7 +87,12 @@ public sealed partial class BallController : Component
         springing?.Stop();
         StopLiquid();
         scoreNow = score;
-        if (scoreTarget > 0) SetPrograss((float)score / scoreTarget, score >= scoreTarget);
+        if (scoreTarget <= 0) return;
+        // The step may have filled the ball: its full mark and tick go with it.
+        var done = score >= scoreTarget;
+        check.Active = done;
+        Num.Value = "";
+        SetPrograss((float)score / scoreTarget, done);
     }
 
     /// <summary>The round reached the target while points were still in the air: the ball shows it now.</summary>
@@ -100,7 +106,7 @@ public sealed partial class BallController : Component
 
     public void SetPrograss(float progress, bool done)
     {
-        if (Num.Value != FullText) Num.Value = $"{(int)MathF.Floor(progress * 100)}%";
+        if (Num.Value != FullText) Num.Value = PercentText((int)MathF.Floor(progress * 100));
         m_done = done;
         if (done) Num.Value = FullText;
         progressNow = progress;
@@ -191,6 +197,9 @@ public sealed partial class BallController : Component
         Animator.Enabled = true;
         Animator.Play(HitState);
     }
+
+    private string PercentText(int percent) =>
+        percent is >= 0 and <= 100 ? percents[percent] ??= $"{percent}%" : $"{percent}%";
 
     private static void Burst(EffectPool pool) => pool.Take().Require<EffectPutAway>().In(HitBurstLength);
 

@@ -37,14 +37,16 @@ public sealed partial class RoundController
     /// <summary>The flights of the collected target pieces of the last clear.</summary>
     public readonly List<TargetSubBlockFlyController> targetSubBlockFlyControllerList = [];
 
-    // Long enough for a star's own patience and its flight, after which its copy serves again.
-    private const float StarPutAwayAfter = 2.6f;
+    // Long enough for a target piece's wait and flight, after which its copy serves again.
+    private const float FlightPutAwayAfter = 2.6f;
     private const float StreakPutAwayAfter = 1.2f;
     private const string TargetPictures = "New/Textures/TargetSubBlock/";
 
+    // Every clear brings stars, praise, streaks and flights: their copies are kept per template and parent.
     private readonly Dictionary<(Template, Node), EffectPool> pools = [];
     private readonly Dictionary<Node, EffectPool> streakPools = [];
     private readonly Stack<List<ParticleTriggerTakeScoreDetection>> starLists = new();
+    private readonly Dictionary<float, object> effectWaits = [];
     private readonly FlyData flyData = new();
     private readonly Dictionary<int, Sprite?> targetPictures = [];
     private TransitionController? boardCleared;
@@ -74,17 +76,17 @@ public sealed partial class RoundController
         end.Position = BallPoint;
         var carrier = star.Find("StarPoint")!.Require<ParticleTriggerTakeScoreDetection>();
         carrier.Rearm();
+        carrier.Copy = star;
         carrier.ps.Target = end;
         carrier.ps.Play();
         carrier.StartKillCD(score, show);
-        star.Require<EffectPutAway>().In(StarPutAwayAfter);
     }
 
     /// <summary>The praise of a clear, and the multiplier of its bonus lines; then its points fly to the ball.</summary>
     public IEnumerator GetScoreVFXNew(int lines, int bonus, int score)
     {
-        yield return Wait.Seconds(PraiseDelay);
-        var praise = Make(TextVFXPrefab, TextVFXRoot);
+        yield return WaitFor(PraiseDelay);
+        var praise = Take(TextVFXPrefab, TextVFXRoot);
         praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(lines));
         if (bonus > 0) PlayMultiplier(bonus, praise, score);
         else yield return RoundingStarGo2Ball(Math.Min(lines, MostParticles), praise, score);
@@ -95,9 +97,9 @@ public sealed partial class RoundController
 
     public static int PraiseKind(int lines) => lines switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, _ => 0 };
 
+    // The praise goes after its stay even in a round without a score target, which shows no stars.
     private IEnumerator RoundingStarGo2Ball(int count, Node praise, int score)
     {
-        // Without a score target no stars fly, but the praise still goes.
         if (m_scoreTarget == 0) count = 0;
         // Another clear may start its own stars while these wait: each flight has a list of its own.
         var stars = starLists.Count > 0 ? starLists.Pop() : new List<ParticleTriggerTakeScoreDetection>(MostParticles);
@@ -106,10 +108,11 @@ public sealed partial class RoundController
             var star = Take(NumPar, StarVFXRoot);
             var carrier = star.Require<ParticleTriggerTakeScoreDetection>();
             carrier.Rearm();
+            carrier.Copy = star;
             star.Find("EndPoint")!.Active = false;
             stars.Add(carrier);
         }
-        yield return Wait.Seconds(roundingRemoveStarStayTime);
+        yield return WaitFor(roundingRemoveStarStayTime);
         if (praise.IsAlive) praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.EnergyScoreAnimEnd();
         for (var i = 0; i < stars.Count; i++)
         {
@@ -121,11 +124,17 @@ public sealed partial class RoundController
             star.ps.Play();
             var last = i == stars.Count - 1;
             star.StartKillCD(last ? score : 0, last);
-            star.Node.Require<EffectPutAway>().In(StarPutAwayAfter);
-            yield return Wait.Seconds(roundingRemoveStarInterval);
+            yield return WaitFor(roundingRemoveStarInterval);
         }
         stars.Clear();
         starLists.Push(stars);
+    }
+
+    // The waits of the effects are a few fixed lengths, so each is made once and kept.
+    private object WaitFor(float seconds)
+    {
+        if (!effectWaits.TryGetValue(seconds, out var wait)) effectWaits[seconds] = wait = Wait.Seconds(seconds);
+        return wait;
     }
 
     /// <summary>Coins of a clear after the win fly to the counter, at most eight of them.</summary>
@@ -232,14 +241,14 @@ public sealed partial class RoundController
             if (square.id != m_targetSubBlockID || square.root is not { IsAlive: true } cell) continue;
             var flight = Take(targetSubBlockFlyPrefab, cell).Require<TargetSubBlockFlyController>();
             flight.SetTextureNPos(TargetPicture(square.id), targetTran.Position);
-            flight.Node.Require<EffectPutAway>().In(StarPutAwayAfter);
+            flight.Node.Require<EffectPutAway>().In(FlightPutAwayAfter);
             targetSubBlockFlyControllerList.Add(flight);
         }
 
         for (var i = 0; i < targetSubBlockFlyControllerList.Count; i++)
         {
             targetSubBlockFlyControllerList[i].OnFly();
-            yield return Wait.Seconds(MiniGameStaticData.targetFlyInterval);
+            yield return WaitFor(MiniGameStaticData.targetFlyInterval);
         }
     }
 

@@ -48,6 +48,7 @@ public sealed partial class RoundController
         this.Listen<int>(Const.MINI_GAME_EFFECT32_KEY, ImitateOncePlaced);
         ListenToEffects();
         ListenToBonus();
+        ListenToProps();
     }
 
     protected override void OnDestroy() => this.StopListening();
@@ -165,11 +166,8 @@ public sealed partial class RoundController
         roundData.AddSubBlockRemovedIDsThisStep(removed.id);
     }
 
-    private void MINI_GAME_SEND_RECORD_REMOVE_ROW_NUM(int lines)
-    {
-        RowNumPrev.Copy(RowNum);
-        RowNum.Record(lines);
-    }
+    // The counts as they were before the step are kept when it begins, so that undo takes back this step's clears only.
+    private void MINI_GAME_SEND_RECORD_REMOVE_ROW_NUM(int lines) => RowNum.Record(lines);
 
     private void RefreshGameOneStepEndTime(float endTime)
     {
@@ -261,6 +259,7 @@ public sealed partial class RoundController
             default:
                 OnStepStartUpdate();
                 NewStepRecord();
+                KeepUndoPoint();
                 endRound = false;
                 break;
         }

@@ -79,9 +79,10 @@ public sealed partial class UIMiniGameRoundPanel
     {
         targetCount = count;
         MultipleTargetCount.Value = $"{Math.Max(count, 0)}";
+        // Undo can bring a finished target back.
+        MultipleTargetCount.Node.Active = count > 0;
+        CountSkelva.Active = count <= 0;
         if (count > 0) return;
-        MultipleTargetCount.Node.Active = false;
-        CountSkelva.Active = true;
         Round.MultipleTargetEnd();
     }
 
@@ -101,6 +102,7 @@ public sealed partial class UIMiniGameRoundPanel
     {
         RotateBtn.Interactable = enabled;
         Round.MakeBlockDraggable(enabled);
+        LockProps(!enabled);
     }
 
     private void LockAllBtn(bool enabled)

@@ -38,11 +38,13 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         ShowCompanion();
         RotateBtn.Clicked += () => Round.OnRotate();
         InitInfo();
+        InitProps();
     }
 
     protected override void OnOpen(IUIData? uiData)
     {
         ListenToRound();
+        ListenToProps();
         ShowLevel();
         GiveUpBtn.Node.Active = Data.level > LastLevelWithoutGiveUp;
         Mask.Active = true;
@@ -89,6 +91,11 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         LevelTitle.Node.Active = LevelNow.Node.Active = false;
         this.After(1, () => LevelTitle.Node.Active = LevelNow.Node.Active = true);
         yield return StartSkelva.PlayClip(IntroClip);
+        if (!DescribeFreeProp(EndIntro)) EndIntro();
+    }
+
+    private void EndIntro()
+    {
         Bus.Send(Const.MINI_GAME_WELCOM_ANIM_END, Data.level);
         Mask.Active = false;
     }

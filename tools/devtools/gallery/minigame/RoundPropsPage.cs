@@ -1,0 +1,56 @@
+using Game.Mokko;
+using Game.Mokko.MiniGame;
+using Google.Protobuf.WellKnownTypes;
+using Message;
+using Mokko.Server;
+using UI.UIMiniGame;
+
+namespace Mokko.DevTools;
+
+/// <summary>The props of a round and what they lead to, and the panels around buying and asking for plays.</summary>
+internal sealed class RoundPropsPage : IGalleryPage
+{
+    private const uint LateLevel = 1012;
+
+    private static Action<Player> WithProps => Players.Regular + (player =>
+    {
+        player.SetLevelNumber(11);
+        player.Grant(ItemIds.UndoProp, 3);
+        player.Grant(ItemIds.RerollProp, 1);
+        player.Grant(ItemIds.GoldBlockProp, 2);
+    });
+
+    private static Shot Round(uint level) => Shot.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = level }) with
+    {
+        Start = options => Game.StartAs(WithProps, options),
+        Wait = 2,
+    };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Round(LateLevel).As("props"),
+        Round(1001).As("props-locked"),
+        Round(LateLevel).As("gold-block").Then(game => game.Advance(2).Tap("Props==Buttons/Gold/SetGoldBlockBtn")),
+        Round(1007).As("gift").Then(game => game.Advance(3)),
+        Shot.Of<UIMiniGameBuyItemPanel>(new UIMiniGameBuyItemData { itemID = ItemIds.GoldBlockProp }),
+        Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemSwitch }),
+        Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 }),
+        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 }),
+        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play"),
+        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full"),
+        Shot.Of<UIMiniGameAskPlayCountPanel>(new UIMiniGameAskPlayCountPanel.PanelData
+        {
+            Users =
+            [
+                new WantGameCountUser { UserId = 100001, Headpic = new UserHeadpic { HeadpicPhoto = 2, HeadpicPhotoScale = 3 } },
+                new WantGameCountUser
+                {
+                    UserId = 100002, Headpic = new UserHeadpic { HeadpicPhoto = 3, HeadpicPhotoScale = 3 },
+                    OfflineTime = Timestamp.FromDateTimeOffset(new DateTimeOffset(2020, 1, 1, 0, 0, 0, TimeSpan.Zero)),
+                },
+            ],
+        }),
+        Shot.Of<UIMiniGameAskPlayCountPanel>().As("no-friends"),
+        Shot.Of<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData { curLevel = LateLevel, num = 126 }),
+    ];
+}
