@@ -119,6 +119,10 @@ public sealed class RoundJourneys
         game.DropBlock(round.blockGoNow!, 0, round.Chessboard!.AllCells[63]).Advance(0.2);
         Assert.Contains(round.rootRowVFX8[7].Children, streak => streak.Active);
         Assert.Contains(round.rootColumnVFX8[7].Children, streak => streak.Active);
+        // One effect and one sound per clear: the board leaves both to the round.
+        Assert.DoesNotContain(round.Chessboard.Node.Find("Effects")!.Children, effect => effect.Name == "Sweep");
+        game.Advance(0.1);
+        Assert.Single(game.Host.PlayedSounds, sound => sound.Name.EndsWith("/clear", StringComparison.Ordinal) || sound.Name.EndsWith("/cross", StringComparison.Ordinal));
 
         game.Until(() => round.ballController.ScoreRoot.GetInChildren<HitScoreNumAnimController>() != null);
         var pop = round.ballController.ScoreRoot.GetInChildren<HitScoreNumAnimController>()!;
