@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.Mokko.MiniGame;
 
 /// <summary>
@@ -34,12 +32,16 @@ public sealed partial class BallController : Component
     private const float HitBurstLength = 0.6f;
 
     private readonly string?[] percents = new string?[101];
-    private Routine? filling;
+    // The fill and the spring back run frame by frame in Update, which makes no garbage at each hit; -1 is at rest.
+    private int fillFrame = -1;
+    private double springFrom = -1;
+    private double springTime = -1;
+    private float springStart;
+    private int springTarget;
     private EffectPool? pops;
     private EffectPool? hits;
     private EffectPool? hits2;
     private MultiplierDigitArt? digits;
-    private Routine? springing;
 
     protected override void Start()
     {
@@ -49,7 +51,15 @@ public sealed partial class BallController : Component
         check.Active = false;
     }
 
-    protected override void Update() => StepLiquid();
+    protected override void Update()
+    {
+        if (fillFrame >= 0) StepFill();
+        if (springFrom >= 0) StepSpring();
+        StepLiquid();
+    }
+
+    // As a routine would, a fill or spring under way ends when the ball is switched off.
+    protected override void OnDisable() => (fillFrame, springFrom) = (-1, -1);
 
     /// <summary>A particle with points reached the ball.</summary>
     public void SetPrograssNow(TakeScoreData data, int scoreTarget)
@@ -83,8 +93,8 @@ public sealed partial class BallController : Component
     /// <summary>The step was taken back: the ball shows the score before it.</summary>
     public void SetPrograssPrev(int score, int scoreTarget)
     {
-        filling?.Stop();
-        springing?.Stop();
+        fillFrame = -1;
+        springFrom = -1;
         StopLiquid();
         scoreNow = score;
         if (scoreTarget <= 0) return;
@@ -111,21 +121,24 @@ public sealed partial class BallController : Component
         if (done) Num.Value = FullText;
         progressNow = progress;
         speed = (progress - progressPrev) / MiniGameStaticData.ballHitProgressFrame;
-        filling?.Stop();
-        filling = this.StartRoutine(Fill());
+        fillFrame = 0;
+        StepFill();
         Surface.PlayClip(StirClip);
         StartLiquidUp();
     }
 
-    private IEnumerator Fill()
+    // One frame of the fill: the level rises by the speed for the hit's frames, then settles on the progress.
+    private void StepFill()
     {
-        for (var frame = 0; frame < MiniGameStaticData.ballHitProgressFrame; frame++)
+        if (fillFrame < MiniGameStaticData.ballHitProgressFrame)
         {
+            fillFrame++;
             progressPrev += speed;
             SetColorR(progressPrev);
-            yield return null;
+            return;
         }
 
+        fillFrame = -1;
         progressPrev = progressNow;
         SetColorR(progressPrev);
         if (m_done)
@@ -140,23 +153,33 @@ public sealed partial class BallController : Component
     {
         Bus.Send(Const.MINI_GAME_SCORE_VFX_HIT_BALL);
         ChangeBallSize();
-        springing?.Stop();
-        springing = this.StartRoutine(SpringBack(scoreTarget));
+        springTarget = scoreTarget;
+        springFrom = Time.Seconds + MiniGameStaticData.ballSizeResetWaitTime;
+        springTime = -1;
     }
 
-    private IEnumerator SpringBack(int scoreTarget)
+    // After a wait the ball springs back to its size with an overshoot, then shows the progress again.
+    private void StepSpring()
     {
-        yield return Wait.Seconds(MiniGameStaticData.ballSizeResetWaitTime);
-        var start = Node.Scale.X;
         var duration = MiniGameStaticData.ballEaseOutBackDuration;
-        for (var t = 0.0; t < duration; t += Time.Delta)
+        if (springTime < 0)
         {
-            var v = (float)EaseOutBack(t / duration, start, 1 - start, MiniGameStaticData.ballEaseOutBackIntensity);
+            // Sums of frame times fall a hair short of the wait.
+            if (Time.Seconds < springFrom - 1e-5) return;
+            springStart = Node.Scale.X;
+            springTime = 0;
+        }
+        else springTime += Time.Delta;
+
+        if (springTime < duration)
+        {
+            var v = (float)EaseOutBack(springTime / duration, springStart, 1 - springStart, MiniGameStaticData.ballEaseOutBackIntensity);
             Node.Scale = new Vector2(v);
-            yield return null;
+            return;
         }
 
-        SetPrograss((float)scoreNow / scoreTarget, scoreNow >= scoreTarget);
+        springFrom = -1;
+        SetPrograss((float)scoreNow / springTarget, scoreNow >= springTarget);
     }
 
     public static double EaseOutBack(double t, double b, double c, double s) =>
