@@ -22,6 +22,34 @@ public class SteadyFrameTests : AnimationTest
         Assert.Equal(BytesInASecond(), moving);
     }
 
+    [Fact]
+    public void AnAnimatorSwitchedOffAndOnAgainPlaysWithoutAllocating()
+    {
+        var animator = Build<Animator>("""animator="Moves" """, """
+            <Animator bools="Show">
+              <State name="A" length="0.2"><Track node="Arm" angle="0; 9"/></State>
+              <State name="B" when="Show" length="0.2"><Track node="Body" color="#000; #fff"/></State>
+            </Animator>
+            """);
+        void ShowAgain()
+        {
+            Figure.Active = false;
+            Figure.Active = true;
+            animator.SetBool("Show", true);
+            animator.Play("A");
+            Host.Advance(0.3);
+        }
+
+        ShowAgain();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) ShowAgain();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Set back as it woke: the parameter holds its first value until it is set again.
+        Figure.Active = false;
+        Figure.Active = true;
+        Assert.False(animator.GetBool("Show"));
+    }
+
     private long BytesInASecond()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -109,5 +109,45 @@ public sealed class RoundJourneys
         }
     }
 
+    [Fact]
+    public void AClearStreaksFromItsLinesAndPopsItsPointsOverTheBall()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        Open(game, FirstLevel);
+        var round = game.Round;
+
+        game.DropBlock(round.blockGoNow!, 0, round.Chessboard!.AllCells[63]).Advance(0.2);
+        Assert.Contains(round.rootRowVFX8[7].Children, streak => streak.Active);
+        Assert.Contains(round.rootColumnVFX8[7].Children, streak => streak.Active);
+        // One effect and one sound per clear: the board leaves both to the round.
+        Assert.DoesNotContain(round.Chessboard.Node.Find("Effects")!.Children, effect => effect.Name == "Sweep");
+        game.Advance(0.1);
+        Assert.Single(game.Host.PlayedSounds, sound => sound.Name.EndsWith("/clear", StringComparison.Ordinal) || sound.Name.EndsWith("/cross", StringComparison.Ordinal));
+
+        game.Until(() => round.ballController.ScoreRoot.GetInChildren<HitScoreNumAnimController>() != null);
+        var pop = round.ballController.ScoreRoot.GetInChildren<HitScoreNumAnimController>()!;
+        Assert.Equal(Vector2.One, pop.one.Node.Scale);
+        Assert.Matches("^NS[1-9]$", pop.one.img.Sprite!.Name);
+    }
+
+    [Fact]
+    public void ThePauseSheetSwapsTheVibrationSwitchAndItsHelpAsksNothing()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        Open(game, FirstLevel);
+        const string Sheet = "UIMiniGameRoundPanel==Root/FrontUICanvas/Sheet/";
+
+        game.Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn");
+        game.Tap(Sheet + "VibrationRow/OpenVibration");
+        Assert.False(game.Shows(Sheet + "VibrationRow/OpenVibration"));
+        game.Tap(Sheet + "VibrationRow/CloseVibration");
+        Assert.True(game.Shows(Sheet + "VibrationRow/OpenVibration"));
+        var requests = game.Requests.Count;
+        game.Tap(Sheet + "HelpBtn");
+
+        Assert.Equal(requests, game.Requests.Count);
+        Assert.True(game.Shows(Sheet + "GoOnBtn"));
+    }
+
     private static void Open(Game game, uint level) => game.OpenRound(level);
 }

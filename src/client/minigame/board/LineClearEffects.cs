@@ -1,6 +1,9 @@
 namespace Game.Mokko.MiniGame;
 
-/// <summary>What a clear looks and sounds like: a beam along each cleared line and a burst on each cleared square.</summary>
+/// <summary>
+/// What a clear looks and sounds like on a board of its own: a beam along each cleared line, a burst on each cleared
+/// square, and the sounds. In a round the round streaks the lines and plays the sounds, so the board only bursts.
+/// </summary>
 public sealed class LineClearEffects : Component
 {
     public const string ClearSound = "MiniGame/clear";
@@ -15,6 +18,9 @@ public sealed class LineClearEffects : Component
 
     private int linesThisClear;
 
+    /// <summary>Whether the board beams its cleared lines and plays the clear's sounds itself.</summary>
+    public bool PlaysLines { get; set; } = true;
+
     protected override void Awake()
     {
         this.Listen<RemoveVFXData>(Const.MINI_GAME_SEND_PLAY_REMOVE_VFX, PlayLine);
@@ -26,6 +32,7 @@ public sealed class LineClearEffects : Component
     /// <summary>1: a clear, louder when it takes several lines; 2: a block put down without one.</summary>
     public void PlaySound(int kind)
     {
+        if (!PlaysLines) return;
         if (kind == 2) Audio.PlayEffect(PlaceSound);
         // The count of lines comes just after the sound is asked for.
         else if (kind == 1) this.NextFrame(() => Audio.PlayEffect(linesThisClear > 1 ? CrossSound : ClearSound));
@@ -33,6 +40,7 @@ public sealed class LineClearEffects : Component
 
     public void PlayLine(RemoveVFXData line)
     {
+        if (!PlaysLines) return;
         var index = line.index % BonusLine;
         var offset = (index - 3.5f) * Cell;
         var beam = Make("Sweep", "MiniGame/sweep", new Vector2(8 * Cell + 40, 90));

@@ -9,6 +9,8 @@ public static class MiniGameStaticData
     public const float ballHitProgressFrame = 60;
     public const float ballHitLiquidStrengthFrame02_1 = 10;
     public const float ballHitLiquidStrengthFrame1_02 = 40;
+    public const float ballHitLiquidStrengthBegin = 0.1f;
+    public const float ballHitLiquidStrengthEnd = 1.0f;
     public const float ballHitScorePosX = 58;
     public const float ballSizeLessen = 0.05f;
     public const float ballMiniSizeLessen = 0.7f;

@@ -13,9 +13,6 @@ public sealed class EnergyScoreAnimController : Component
 
     private Node[] Words => field ??= [Unbelievable, Terrific, Good, Perfect, Excellent];
 
-    /// <summary>Takes the praise back once it has gone, instead of its being destroyed.</summary>
-    internal Action<Node>? GiveBack { get; set; }
-
     /// <summary>0 unbelievable, 1 terrific, 2 good, 3 perfect, 4 excellent.</summary>
     public void PlayAnim(int kind)
     {
@@ -32,13 +29,12 @@ public sealed class EnergyScoreAnimController : Component
         end.Completed += ended;
     }
 
-    // The player is kept, and would end a praise shown again as soon as it came.
+    // The player is kept, and would end a praise shown again as soon as it came. The praise is a kept copy: putting
+    // it away leaves it for the next clear.
     private void OnEnergyScoreAnimEnd()
     {
         Node.Get<ClipPlayer>()?.Completed -= ended;
-        var praise = Node.Parent ?? Node;
-        if (GiveBack != null) GiveBack(praise);
-        else praise.Destroy();
+        (Node.Parent ?? Node).Active = false;
     }
 
     private const string ShowClip = "Round/PraiseShow";

@@ -21,7 +21,6 @@ public sealed class NumParController : Component
     public void Rearm()
     {
         ptts.Rearm();
-        ptts.ps.Clear();
         Glint.Active = true;
         Node.Active = true;
     }
@@ -31,8 +30,6 @@ public sealed class NumParController : Component
     {
         EndPoint.Position = target.Position;
         Glint.Active = false;
-        // The spark puts itself away below; its points must not take it down with them.
-        ptts.GiveBack ??= KeepSpark;
         ptts.ps.Target = EndPoint;
         ptts.ps.Play();
         ptts.StartKillCD(score, isLast);
@@ -42,6 +39,4 @@ public sealed class NumParController : Component
     public bool IsIdle => !Node.Active;
 
     private void PutAway() => Node.Active = false;
-
-    private static void KeepSpark(Node _) { }
 }

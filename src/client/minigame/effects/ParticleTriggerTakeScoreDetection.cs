@@ -3,7 +3,7 @@ namespace Game.Mokko.MiniGame;
 /// <summary>
 /// Points in flight to the score ball: they count when the first particle lands, or after 2 s if none does. Points
 /// still in the air when the player takes the step back count for nothing. Once the points have counted and the
-/// particles are gone, the star goes: back to whoever lent it, or else destroyed.
+/// particles are gone, the star's kept copy is put away for the next clear.
 /// </summary>
 public sealed class ParticleTriggerTakeScoreDetection : Component
 {
@@ -19,21 +19,22 @@ public sealed class ParticleTriggerTakeScoreDetection : Component
     private double fireAt = double.MaxValue;
     private bool flown;
 
-    /// <summary>Takes the star back when it is done, instead of its being destroyed.</summary>
-    internal Action<Node>? GiveBack { get; set; }
+    /// <summary>The kept copy that this star flies in, put away when the star is done; none for a star that puts itself away.</summary>
+    internal Node? Copy { get; set; }
+
+    /// <summary>Ready to carry points again, from a copy that already delivered some.</summary>
+    public void Rearm()
+    {
+        (score, isShowScore, isWork, fired, flown, fireAt) = (0, false, true, false, false, double.MaxValue);
+        ps.DestroyWhenDone = false;
+        ps.Clear();
+    }
 
     public void StartKillCD(int points, bool show)
     {
         score = points;
         isShowScore = show;
         fireAt = Time.Seconds + Patience;
-    }
-
-    /// <summary>Readies a star that was given back for another flight.</summary>
-    internal void Rearm()
-    {
-        (score, isShowScore, isWork, fired, flown, fireAt) = (0, false, true, false, false, double.MaxValue);
-        ps.DestroyWhenDone = false;
     }
 
     protected override void Start()
@@ -43,6 +44,7 @@ public sealed class ParticleTriggerTakeScoreDetection : Component
         ps.Finished += OnParticlesGone;
     }
 
+    // Counting the patience down frame by frame makes no garbage, unlike a delayed call per star.
     protected override void Update()
     {
         if (Time.Seconds >= fireAt) Fire();
@@ -56,19 +58,17 @@ public sealed class ParticleTriggerTakeScoreDetection : Component
         if (fired) return;
         fired = true;
         Bus.Send(Const.MINI_GAME_HIT_BALL_TAKE_SCORE, isWork ? new TakeScoreData(score, isShowScore) : new TakeScoreData(0, false));
-        EndIfDone();
+        PutAwayIfDone();
     }
 
     private void OnParticlesGone()
     {
         flown = true;
-        EndIfDone();
+        PutAwayIfDone();
     }
 
-    private void EndIfDone()
+    private void PutAwayIfDone()
     {
-        if (!fired || !flown) return;
-        if (GiveBack != null) GiveBack(Node);
-        else Node.Destroy();
+        if (fired && flown && Copy is { IsAlive: true }) Copy.Active = false;
     }
 }

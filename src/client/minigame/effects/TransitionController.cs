@@ -1,42 +1,33 @@
 namespace Game.Mokko.MiniGame;
 
-/// <summary>When no block fits, the board's squares are swept away: they show briefly on a layer of their own and fade.</summary>
+/// <summary>When no block fits, the board's pieces are swept away: each cell shows what it held while the sweep plays.</summary>
 public sealed class TransitionController : Component
 {
-    [Bind] public Node cells = null!;
-    [Bind] public Template cellPicture = null!;
+    public Animator anim = null!;
+    public SubBlockDisplayController[] cells = [];
 
-    /// <summary>One square id per cell of the board, 0 for an empty one.</summary>
+    protected override void Start()
+    {
+        anim = Node.Require<Animator>();
+        cells = Node.AllInChildren<SubBlockDisplayController>(includeInactive: true).ToArray();
+    }
+
+    /// <summary>One piece id per cell of the board, 0 for an empty one.</summary>
     public void OnAnim(IReadOnlyList<uint> ids)
     {
-        Clear();
-        Node.Active = true;
-        for (var i = 0; i < ids.Count; i++)
-        {
-            if (ids[i] == 0) continue;
-            var picture = cellPicture.Instantiate(cells);
-            picture.LocalPosition = CellPosition(i);
-            picture.Get<Image>()?.Sprite =
-                Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + DataManager.Instance.GetBlockSpecialImg(ids[i]));
-        }
-
-        Node.PlayClip(SweepClip).Completed += OnAnimEnd;
+        if (cells.Length == 0) Start();
+        for (var k = 0; k < cells.Length; k++) cells[k].EnableDisplay(k < ids.Count ? ids[k] : 0);
+        anim.SetBool(Transition, true);
+        anim.SetBool(Reset, false);
     }
 
     private void OnAnimEnd()
     {
-        Clear();
-        Node.Active = false;
+        anim.SetBool(Transition, false);
+        anim.SetBool(Reset, true);
+        foreach (var cell in cells) cell.EnableDisplay(0);
     }
 
-    private void Clear()
-    {
-        foreach (var child in cells.Children.ToList()) child.Destroy();
-    }
-
-    private static Vector2 CellPosition(int index) =>
-        new((index % ChessboardController.Size - 3.5f) * CellSize, (3.5f - index / ChessboardController.Size) * CellSize);
-
-    private const float CellSize = 80;
-    private const string SweepClip = "Round/BoardSweep";
+    private const string Transition = "Transition";
+    private const string Reset = "Reset";
 }

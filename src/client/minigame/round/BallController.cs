@@ -4,7 +4,7 @@ namespace Game.Mokko.MiniGame;
 /// The score ball: it fills towards the score target as points land, shrinks at each hit and springs back, pops the
 /// points of a move, and says when the target is reached.
 /// </summary>
-public sealed class BallController : Component
+public sealed partial class BallController : Component
 {
     private const string FullText = "100%";
 
@@ -15,7 +15,9 @@ public sealed class BallController : Component
     [Bind] public Node ScoreRoot = null!;
     [Bind] public Node Surface = null!;
     [Bind] public Template MiniGameHit = null!;
+    [Bind] public Template MiniGameHit2 = null!;
     [Bind] public Template HitScoreNumPrefab = null!;
+    [Setting] public SpriteAtlas Atlas = null!;
 
     public int scoreNow;
     public int m_scoreTarget;
@@ -24,49 +26,40 @@ public sealed class BallController : Component
     public float speed;
     public bool m_done;
 
+    /// <summary>Plays the ball's hit; the clip switches it off again at its end.</summary>
+    public Animator Animator = null!;
+
+    private const float HitBurstLength = 0.6f;
+
     private readonly string?[] percents = new string?[101];
-    private readonly Dictionary<int, string> pointTexts = [];
-    // The fill and the spring-back step in Update, not as routines, so that the hits of a busy round make no garbage.
-    private int fillFrames = Idle;
-    private long fillStepped;
-    private bool springing;
-    private double springBegins;
-    private double springTime = Idle;
+    // The fill and the spring back run frame by frame in Update, which makes no garbage at each hit; -1 is at rest.
+    private int fillFrame = -1;
+    private double springFrom = -1;
+    private double springTime = -1;
     private float springStart;
     private int springTarget;
-    private long springStepped;
-    private EffectCopies? hits;
-    private EffectCopies? pops;
-
-    // A hit comes with every landing star, so its sparks and points are kept for the next.
-    private EffectCopies Hits => hits ??= new EffectCopies(MiniGameHit, RootHit, static (copies, hit) =>
-    {
-        var sparks = hit.Require<Particles>();
-        sparks.DestroyWhenDone = false;
-        sparks.Finished += () => copies.Give(hit);
-    });
-
-    private EffectCopies Pops => pops ??= new EffectCopies(HitScoreNumPrefab, ScoreRoot, static (copies, pop) =>
-        pop.Require<ClipPlayer>().Completed += () => copies.Give(pop));
+    private EffectPool? pops;
+    private EffectPool? hits;
+    private EffectPool? hits2;
+    private MultiplierDigitArt? digits;
 
     protected override void Start()
     {
+        Animator = Node.Require<Animator>();
+        InitLiquid();
         SetColorR(0);
         check.Active = false;
     }
 
     protected override void Update()
     {
-        if (fillFrames != Idle && Time.Frame > fillStepped) StepFill();
-        if (springing && Time.Frame > springStepped) StepSpringBack();
+        if (fillFrame >= 0) StepFill();
+        if (springFrom >= 0) StepSpring();
+        StepLiquid();
     }
 
-    // Like a routine, neither goes on once the ball has been hidden.
-    protected override void OnDisable()
-    {
-        fillFrames = Idle;
-        springing = false;
-    }
+    // As a routine would, a fill or spring under way ends when the ball is switched off.
+    protected override void OnDisable() => (fillFrame, springFrom) = (-1, -1);
 
     /// <summary>A particle with points reached the ball.</summary>
     public void SetPrograssNow(TakeScoreData data, int scoreTarget)
@@ -74,6 +67,7 @@ public sealed class BallController : Component
         if (scoreTarget <= 0) return;
         if (m_scoreTarget == 0) m_scoreTarget = scoreTarget;
         scoreNow += data.score;
+        PlayHit();
         if (!data.isShowScore)
         {
             ShrinkAndReset(scoreTarget);
@@ -82,15 +76,15 @@ public sealed class BallController : Component
 
         MakeHitScore(data.score);
         ShrinkAndReset(scoreTarget);
-        Hits.Take();
+        Burst(hits ??= new EffectPool(MiniGameHit, RootHit));
         SetPrograss((float)scoreNow / scoreTarget, scoreNow >= scoreTarget);
     }
 
     /// <summary>A particle without points reached the ball: it only gives.</summary>
     public void ChangeBallSize()
     {
-        Node.PlayClip(HitClip);
-        Hits.Take();
+        PlayHit();
+        Burst(hits2 ??= new EffectPool(MiniGameHit2, RootHit));
         var x = Node.Scale.X - MiniGameStaticData.ballSizeLessen;
         var shrunk = x <= MiniGameStaticData.ballMiniSizeLessen ? MiniGameStaticData.ballMiniSizeLessen : x;
         Node.Scale = new Vector2(shrunk);
@@ -99,8 +93,9 @@ public sealed class BallController : Component
     /// <summary>The step was taken back: the ball shows the score before it.</summary>
     public void SetPrograssPrev(int score, int scoreTarget)
     {
-        fillFrames = Idle;
-        springing = false;
+        fillFrame = -1;
+        springFrom = -1;
+        StopLiquid();
         scoreNow = score;
         if (scoreTarget <= 0) return;
         // The step may have filled the ball: its full mark and tick go with it.
@@ -126,62 +121,64 @@ public sealed class BallController : Component
         if (done) Num.Value = FullText;
         progressNow = progress;
         speed = (progress - progressPrev) / MiniGameStaticData.ballHitProgressFrame;
-        fillFrames = 0;
+        fillFrame = 0;
         StepFill();
         Surface.PlayClip(StirClip);
+        StartLiquidUp();
     }
 
-    // A step each frame towards the new level, and then the level itself.
+    // One frame of the fill: the level rises by the speed for the hit's frames, then settles on the progress.
     private void StepFill()
     {
-        fillStepped = Time.Frame;
-        if (fillFrames < MiniGameStaticData.ballHitProgressFrame)
+        if (fillFrame < MiniGameStaticData.ballHitProgressFrame)
         {
-            fillFrames++;
+            fillFrame++;
             progressPrev += speed;
             SetColorR(progressPrev);
             return;
         }
 
-        fillFrames = Idle;
+        fillFrame = -1;
         progressPrev = progressNow;
         SetColorR(progressPrev);
-        if (!m_done) return;
-        check.Active = true;
-        Bus.Send(Const.MINI_GAME_SCORE_TARGET_ANIM_END);
+        if (m_done)
+        {
+            check.Active = true;
+            Bus.Send(Const.MINI_GAME_SCORE_TARGET_ANIM_END);
+        }
+        StartLiquidDown();
     }
 
     private void ShrinkAndReset(int scoreTarget)
     {
         Bus.Send(Const.MINI_GAME_SCORE_VFX_HIT_BALL);
         ChangeBallSize();
-        (springing, springTarget, springTime, springStepped) = (true, scoreTarget, Idle, Time.Frame);
-        springBegins = Time.Seconds + MiniGameStaticData.ballSizeResetWaitTime;
+        springTarget = scoreTarget;
+        springFrom = Time.Seconds + MiniGameStaticData.ballSizeResetWaitTime;
+        springTime = -1;
     }
 
-    // After a pause, the ball eases back to its size from however small the hits left it.
-    private void StepSpringBack()
+    // After a wait the ball springs back to its size with an overshoot, then shows the progress again.
+    private void StepSpring()
     {
-        springStepped = Time.Frame;
         var duration = MiniGameStaticData.ballEaseOutBackDuration;
-        if (springTime == Idle)
+        if (springTime < 0)
         {
-            if (Time.Seconds + TimeTolerance < springBegins) return;
-            (springStart, springTime) = (Node.Scale.X, 0);
+            // Sums of frame times fall a hair short of the wait.
+            if (Time.Seconds < springFrom - 1e-5) return;
+            springStart = Node.Scale.X;
+            springTime = 0;
         }
-        else
-        {
-            springTime += Time.Delta;
-        }
+        else springTime += Time.Delta;
 
         if (springTime < duration)
         {
-            var v = EaseOutBack(springTime / duration, springStart, 1 - springStart, MiniGameStaticData.ballEaseOutBackIntensity);
-            Node.Scale = new Vector2((float)v);
+            var v = (float)EaseOutBack(springTime / duration, springStart, 1 - springStart, MiniGameStaticData.ballEaseOutBackIntensity);
+            Node.Scale = new Vector2(v);
             return;
         }
 
-        springing = false;
+        springFrom = -1;
         SetPrograss((float)scoreNow / springTarget, scoreNow >= springTarget);
     }
 
@@ -208,23 +205,29 @@ public sealed class BallController : Component
         Surface.LocalPosition = new Vector2(Surface.LocalPosition.X, top);
     }
 
+    // The points of the move pop up beside the ball, in the ball's own digits.
     private void MakeHitScore(int points)
     {
-        var pop = Pops.Take();
+        pops ??= new EffectPool(HitScoreNumPrefab, ScoreRoot);
+        digits ??= new MultiplierDigitArt(Atlas, HitScoreDigitPrefix);
+        var pop = pops.Take();
         pop.LocalPosition = new Vector2(MiniGameStaticData.ballHitScorePosX, 0);
-        if (!pointTexts.TryGetValue(points, out var text)) pointTexts[points] = text = $"+{points}";
-        pop.GetInChildren<Text>()?.Value = text;
+        pop.GetInChildren<HitScoreNumAnimController>(includeInactive: true)?.PlayAnim(points, digits);
+    }
+
+    private void PlayHit()
+    {
+        Animator.Enabled = true;
+        Animator.Play(HitState);
     }
 
     private string PercentText(int percent) =>
         percent is >= 0 and <= 100 ? percents[percent] ??= $"{percent}%" : $"{percent}%";
 
-    private const int Idle = -1;
+    private static void Burst(EffectPool pool) => pool.Take().Require<EffectPutAway>().In(HitBurstLength);
 
-    // Sums of frame times fall a hair short of the waits asked for.
-    private const double TimeTolerance = 1e-5;
-
-    private const string HitClip = "Round/BallHit";
+    private const string HitScoreDigitPrefix = "NS";
+    private const string HitState = "miniGameBallHit";
     private const string StirClip = "Round/BallStir";
 
     // The liquid's share of the ball's radius, inside the glass's rim.

@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Collections;
+using Zarquet;
 
 namespace Game.Mokko.MiniGame;
 
@@ -20,9 +20,13 @@ public sealed partial class RoundController
     [Bind] public Node StarVFXRoot = null!;
     [Bind] public Template stepFlyVFX = null!;
     [Bind] public Node stepTrans = null!;
+    [Bind] public Node stepArrivedRoot = null!;
     [Bind] public Node scoreVFXRoot = null!;
     [Bind] public Node Coin = null!;
     [Bind] public Template FlyVFXRow = null!;
+    [Bind] public Template FlyVFXRowBonus = null!;
+    [Bind] public Node[] rootRowVFX8 = [];
+    [Bind] public Node[] rootColumnVFX8 = [];
     [Bind] public Template targetSubBlockFlyPrefab = null!;
     [Setting] public SoundClip? audioClipSynthesis;
     [Setting] public SoundClip? audioClipLayDown;
@@ -30,48 +34,68 @@ public sealed partial class RoundController
     public float roundingRemoveStarStayTime = 1, roundingRemoveStarInterval = 0.05f;
     public float roundEndRemoveStarStayTime = 1, roundEndRemoveStarInterval = 0.05f;
 
-    private readonly Dictionary<float, object> effectWaits = [];
-    private TransitionController? boardCleared;
-    private Routine? targetFlight;
-    private EffectCopies? starCopies;
-    private EffectCopies? praiseCopies;
+    /// <summary>The flights of the collected target pieces of the last clear.</summary>
+    public readonly List<TargetSubBlockFlyController> targetSubBlockFlyControllerList = [];
 
-    // Stars and praise come with every clear, so their copies are kept for the next.
-    private EffectCopies Stars => starCopies ??= new EffectCopies(NumPar, StarVFXRoot);
-    private EffectCopies Praises => praiseCopies ??= new EffectCopies(TextVFXPrefab, TextVFXRoot);
+    // Long enough for a target piece's wait and flight, after which its copy serves again.
+    private const float FlightPutAwayAfter = 2.6f;
+    private const float StreakPutAwayAfter = 1.2f;
+    private const string TargetPictures = "New/Textures/TargetSubBlock/";
+
+    // Every clear brings stars, praise, streaks and flights: their copies are kept per template and parent.
+    private readonly Dictionary<(Template, Node), EffectPool> pools = [];
+    private readonly Dictionary<Node, EffectPool> streakPools = [];
+    private readonly Stack<List<ParticleTriggerTakeScoreDetection>> starLists = new();
+    private readonly Dictionary<float, object> effectWaits = [];
+    private readonly FlyData flyData = new();
+    private readonly Dictionary<int, Sprite?> targetPictures = [];
+    private TransitionController? boardCleared;
+    private Routine? FlyTargetSubBlockGoCoroutine;
 
     private void ListenToEffects()
     {
         this.Listen<int>(Const.MINI_GAME_SEND_PLAY_SOUND, MINI_GAME_SEND_PLAY_SOUND);
-        this.Listen<SoundData>(Const.MINI_GAME_SPECIAL_BLOCK_SOUND, sound => Audio.PlayEffect(sound.soundName));
+        this.Listen<SoundData>(Const.MINI_GAME_SPECIAL_BLOCK_SOUND, MINI_GAME_SPECIAL_BLOCK_SOUND);
         this.Listen<RemoveVFXData>(Const.MINI_GAME_SEND_PLAY_REMOVE_VFX, MINI_GAME_SEND_PLAY_REMOVE_VFX);
         this.Listen<TakeScoreData>(Const.MINI_GAME_HIT_BALL_TAKE_SCORE, MINI_GAME_HIT_BALL_TAKE_SCORE);
-        this.Listen<List<FLYStarData>>(Const.MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX, FlyTargets);
-        boardCleared = Chessboard?.Node.GetInChildren<TransitionController>(includeInactive: true);
+        this.Listen<List<FLYStarData>>(Const.MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX, MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX);
+        this.Listen(Const.MINI_GAME_SCORE_VFX_HIT_BALL, MINI_GAME_SCORE_VFX_HIT_BALL);
+        boardCleared = Node.Parent?.GetInChildren<TransitionController>(includeInactive: true);
+        // The round streaks each cleared line and sounds the clear: the board would do both a second time.
+        Chessboard?.Node.Get<LineClearEffects>()?.PlaysLines = false;
     }
+
+    /// <summary>The ball's world position, in front of the board.</summary>
+    private Vector2 BallPoint => Ball.Position;
 
     /// <summary>A star carries points from a node to the ball; a round without a score target shows none.</summary>
     public void Fly2Ball(Node? root, int score, bool show)
     {
         if (m_scoreTarget == 0) return;
         Bus.Send(Const.MINI_GAME_ON_ADD_SCORE_NORMAL);
-        var star = Make(FlyVFX, root ?? scoreVFXRoot).Require<ParticleTriggerTakeScoreDetection>();
-        star.ps.Target = Ball;
-        star.ps.Play();
-        star.StartKillCD(score, show);
+        var star = Take(FlyVFX, root ?? scoreVFXRoot);
+        var end = star.Find("EndPoint")!;
+        end.Position = BallPoint;
+        var carrier = star.Find("StarPoint")!.Require<ParticleTriggerTakeScoreDetection>();
+        carrier.Rearm();
+        carrier.Copy = star;
+        carrier.ps.Target = end;
+        carrier.ps.Play();
+        carrier.StartKillCD(score, show);
     }
 
     /// <summary>The praise of a clear, and the multiplier of its bonus lines; then its points fly to the ball.</summary>
     public IEnumerator GetScoreVFXNew(int lines, int bonus, int score)
     {
         yield return WaitFor(PraiseDelay);
-        var praise = Praises.Take();
-        var words = praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true);
-        if (words is { GiveBack: null }) words.GiveBack = praiseCopies!.Give;
-        words?.PlayAnim(PraiseKind(lines));
+        var praise = Take(TextVFXPrefab, TextVFXRoot);
+        praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(lines));
         if (bonus > 0) PlayMultiplier(bonus, praise, score);
         else yield return RoundingStarGo2Ball(Math.Min(lines, MostParticles), praise, score);
     }
+
+    /// <summary>Starts the clear effect of a row; the same as a clear of its lines.</summary>
+    public void RemoveRowVFX(int lines, int bonus, int score) => this.StartRoutine(GetScoreVFXNew(lines, bonus, score));
 
     public static int PraiseKind(int lines) => lines switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, _ => 0 };
 
@@ -79,29 +103,33 @@ public sealed partial class RoundController
     private IEnumerator RoundingStarGo2Ball(int count, Node praise, int score)
     {
         if (m_scoreTarget == 0) count = 0;
-        var stars = ArrayPool<ParticleTriggerTakeScoreDetection>.Shared.Rent(Math.Max(count, 1));
-        for (var i = 0; i < count; i++) stars[i] = TakeStar();
-        yield return WaitFor(roundingRemoveStarStayTime);
-        if (praise.IsAlive) praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.EnergyScoreAnimEnd();
+        // Another clear may start its own stars while these wait: each flight has a list of its own.
+        var stars = starLists.Count > 0 ? starLists.Pop() : new List<ParticleTriggerTakeScoreDetection>(MostParticles);
         for (var i = 0; i < count; i++)
         {
+            var star = Take(NumPar, StarVFXRoot);
+            var carrier = star.Require<ParticleTriggerTakeScoreDetection>();
+            carrier.Rearm();
+            carrier.Copy = star;
+            star.Find("EndPoint")!.Active = false;
+            stars.Add(carrier);
+        }
+        yield return WaitFor(roundingRemoveStarStayTime);
+        if (praise.IsAlive) praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.EnergyScoreAnimEnd();
+        for (var i = 0; i < stars.Count; i++)
+        {
             var star = stars[i];
-            star.ps.Target = Ball;
+            var end = star.Node.Find("EndPoint")!;
+            end.Active = true;
+            end.Position = BallPoint;
+            star.ps.Target = end;
             star.ps.Play();
-            var last = i == count - 1;
+            var last = i == stars.Count - 1;
             star.StartKillCD(last ? score : 0, last);
             yield return WaitFor(roundingRemoveStarInterval);
         }
-        Array.Clear(stars);
-        ArrayPool<ParticleTriggerTakeScoreDetection>.Shared.Return(stars);
-    }
-
-    private ParticleTriggerTakeScoreDetection TakeStar()
-    {
-        var star = Stars.Take().Require<ParticleTriggerTakeScoreDetection>();
-        star.GiveBack ??= starCopies!.Give;
-        star.Rearm();
-        return star;
+        stars.Clear();
+        starLists.Push(stars);
     }
 
     // The waits of the effects are a few fixed lengths, so each is made once and kept.
@@ -139,7 +167,8 @@ public sealed partial class RoundController
     }
 
     private void StepFlyToCell(int subBlockId, CellController cell) =>
-        Make(stepFlyVFX, stepTrans).Require<MiniGameWinStepToSubBlockVFX>().Init(cell, subBlockId);
+        Make(stepFlyVFX, stepTrans).Require<MiniGameWinStepToSubBlockVFX>()
+            .Init(cell.Node.Position, subBlockId, cell, stepArrivedRoot);
 
     private void MINI_GAME_HIT_BALL_TAKE_SCORE(TakeScoreData data)
     {
@@ -147,55 +176,96 @@ public sealed partial class RoundController
         else ballController.ChangeBallSize();
     }
 
+    // The ball's shrink at a scoring hit: nothing more is wanted of the round.
+    private void MINI_GAME_SCORE_VFX_HIT_BALL() { }
+
     private void MINI_GAME_SEND_PLAY_SOUND(int kind)
     {
         if (kind == ClearSound) Audio.PlayEffect(audioClipSynthesis);
         else if (kind == PlaceSound) Audio.PlayEffect(audioClipLayDown);
     }
 
-    // A streak sweeps along the cleared line, from its middle.
+    private void MINI_GAME_SPECIAL_BLOCK_SOUND(SoundData sound)
+    {
+        if (Zibbets.Load<SoundClip>(sound.soundName) is { } clip) Audio.PlayEffect(clip);
+    }
+
+    // A streak sweeps along the cleared line from its root to the ball; a bonus line has a streak of its own.
     private void MINI_GAME_SEND_PLAY_REMOVE_VFX(RemoveVFXData data)
     {
-        if (Chessboard is not { cells.Length: ChessboardController.Size * ChessboardController.Size } board) return;
-        var line = data.index > 9 ? data.index - 10 : data.index;
-        if (line is < 0 or >= ChessboardController.Size) return;
-        var middle = data.row_or_column ? board.cells[line * 8 + 3] : board.cells[3 * 8 + line];
-        var streak = Make(FlyVFXRow, middle.Node);
-        var half = (data.row_or_column ? board.cells[line * 8 + 4] : board.cells[4 * 8 + line]).Node.LocalPosition
-            - middle.Node.LocalPosition;
-        streak.LocalPosition = half * 0.5f;
-        if (data.bRotation) streak.Angle = 90;
+        if (StreakRoot(data.index, data.row_or_column) is not { } root) return;
+        flyData.root = root;
+        flyData.isBonus = data.index > 9;
+        flyData.isRotate = data.bRotation;
+        MINI_GAME_FLY_VFX_ROW(flyData);
     }
 
-    private void FlyTargets(List<FLYStarData> removed)
+    /// <summary>The root of a cleared line's streak: the row's or the column's, a bonus line counted from 10.</summary>
+    public Node? StreakRoot(int index, bool row)
     {
-        targetFlight?.Stop();
-        targetFlight = this.StartRoutine(FlyTargetSubBlockGoCoroutine(removed));
+        var roots = row ? rootRowVFX8 : rootColumnVFX8;
+        if (Chessboard is not { cells.Length: ChessboardController.Size * ChessboardController.Size }) return null;
+        var line = index > 9 ? index - 10 : index;
+        return line >= 0 && line < roots.Length ? roots[line] : null;
     }
 
-    private IEnumerator FlyTargetSubBlockGoCoroutine(List<FLYStarData> removed)
+    private void MINI_GAME_FLY_VFX_ROW(FlyData data)
     {
-        var flights = new List<Node>();
+        var streak = StreakPool(data.root!, data.isBonus ? FlyVFXRowBonus : FlyVFXRow).Take();
+        if (data.isRotate) streak.Angle = 90;
+        var end = streak.Find("Anim/EndPoint")!;
+        end.Position = BallPoint;
+        streak.Find("Anim/Sparks")?.Get<Particles>()?.Target = end;
+        streak.Require<EffectPutAway>().In(StreakPutAwayAfter);
+    }
+
+    private EffectPool StreakPool(Node root, Template streak)
+    {
+        // Rows and columns have roots of their own, and a bonus streak its own copies under the same root.
+        var key = streak == FlyVFXRowBonus ? root.Find(BonusStreaks) ?? root : root;
+        if (!streakPools.TryGetValue(key, out var pool)) streakPools[key] = pool = new EffectPool(streak, key);
+        return pool;
+    }
+
+    private const string BonusStreaks = "Bonus";
+
+    private void MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX(List<FLYStarData> removed)
+    {
+        FlyTargetSubBlockGoCoroutine?.Stop();
+        FlyTargetSubBlockGoCoroutine = this.StartRoutine(FlyTargetSubBlockGo(removed));
+    }
+
+    private IEnumerator FlyTargetSubBlockGo(List<FLYStarData> removed)
+    {
+        targetSubBlockFlyControllerList.Clear();
         foreach (var square in removed)
         {
             if (square.id != m_targetSubBlockID || square.root is not { IsAlive: true } cell) continue;
-            var flight = Make(targetSubBlockFlyPrefab, StarVFXRoot);
-            flight.Position = cell.Position;
-            flight.GetInChildren<Image>()?.Sprite =
-                Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + DataManager.Instance.GetBlockSpecialImg(square.id));
-            flights.Add(flight);
+            var flight = Take(targetSubBlockFlyPrefab, cell).Require<TargetSubBlockFlyController>();
+            flight.SetTextureNPos(TargetPicture(square.id), targetTran.Position);
+            flight.Node.Require<EffectPutAway>().In(FlightPutAwayAfter);
+            targetSubBlockFlyControllerList.Add(flight);
         }
 
-        foreach (var flight in flights)
+        for (var i = 0; i < targetSubBlockFlyControllerList.Count; i++)
         {
-            flight.MoveTo(targetTran.Position, 0.45f).Eased(Ease.InBack)
-                .OnComplete(() =>
-                {
-                    Bus.Send(Const.MINI_GAME_REFRESH_TARGET_UI);
-                    flight.Destroy();
-                });
-            yield return Wait.Seconds(MiniGameStaticData.targetFlyInterval);
+            targetSubBlockFlyControllerList[i].OnFly();
+            yield return WaitFor(MiniGameStaticData.targetFlyInterval);
         }
+    }
+
+    private Sprite? TargetPicture(int id)
+    {
+        if (!targetPictures.TryGetValue(id, out var picture))
+            targetPictures[id] = picture = Zibbets.Load<Sprite>(TargetPictures + DataManager.Instance.GetBlockSpecialImg(id));
+        return picture;
+    }
+
+    // Copies of a template, kept per template and parent for the next time.
+    private Node Take(Template template, Node parent)
+    {
+        if (!pools.TryGetValue((template, parent), out var pool)) pools[(template, parent)] = pool = new EffectPool(template, parent);
+        return pool.Take();
     }
 
     private static Node Make(Template template, Node parent)

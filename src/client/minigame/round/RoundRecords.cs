@@ -12,3 +12,4 @@ public sealed class SoundData
     public string soundName = "";
     public System.Numerics.Vector3 soundPosition;
 }
+

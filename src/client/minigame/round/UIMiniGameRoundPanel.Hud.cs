@@ -8,13 +8,16 @@ public sealed partial class UIMiniGameRoundPanel
     [Bind] private Text ScoreNow = null!;
     [Bind] private Image Ten = null!;
     [Bind] private Image One = null!;
+    [Setting] public SpriteAtlas MiniGameAtlas = null!;
     [Bind] private Node StepAnim = null!;
     [Bind] private Node VFX = null!;
     [Bind] private Image MultipleTargetIcon = null!;
     [Bind] private Text MultipleTargetCount = null!;
-    [Bind] private Node MultipleTarget = null!;
     [Bind] private Node CountSkelva = null!;
     [Bind] private Template MiniGameHit_mul = null!;
+    [Bind] private Animator MultipleTargetAnim = null!;
+
+    private EffectPool? targetHits;
 
     private int targetCount;
     private bool canBack;
@@ -33,6 +36,7 @@ public sealed partial class UIMiniGameRoundPanel
         });
         this.Listen<int>(Const.MINI_GAME_BACK_TARGET_UI_NUM, SetTargetCount);
         this.Listen(Const.MINI_GAME_REFRESH_TARGET_UI, HitTarget);
+        this.Listen(Const.MINI_GAME_TARGET_ANIM_END, () => MultipleTargetAnim.Enabled = false);
         this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_BLOCK, shown => CTools.SetLocalScale(Round.OperatingArea.Find("NextPreview"), shown));
         this.Listen<bool>(Const.MINI_GAME_ENABLE_ROTATE_BTN, enabled => RotateBtn.Interactable = enabled);
         this.Listen<bool>(Const.MINI_GAME_ENABLE_BACK_2_PREV_BTN, allowed => canBack = allowed);
@@ -54,13 +58,12 @@ public sealed partial class UIMiniGameRoundPanel
         One.Node.Active = digits.OneShown;
         // A lone digit sits in the middle of the badge rather than where the pair's second one goes.
         One.Node.LocalPosition = One.Node.LocalPosition with { X = digits.TenShown ? PairedOneX : 0 };
-        Ten.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.TenSprite);
-        One.Sprite = Zibbets.Load<Sprite>(DigitFolder + digits.OneSprite);
+        Ten.Sprite = MiniGameAtlas.GetSprite(digits.TenSprite);
+        One.Sprite = MiniGameAtlas.GetSprite(digits.OneSprite);
         StepAnim.Active = StepDigits.Pulses(step);
         VFX.Active = StepDigits.Warns(step);
     }
 
-    private const string DigitFolder = "Round/";
     private const float PairedOneX = 26;
 
     private void InitTarget(IDNCount target)
@@ -83,15 +86,17 @@ public sealed partial class UIMiniGameRoundPanel
         Round.MultipleTargetEnd();
     }
 
+    // A piece reached the target: the badge gives and a burst of stars goes up from it.
     private void HitTarget()
     {
-        MultipleTarget.PlayClip(TargetHitClip);
-        var hit = MiniGameHit_mul.Instantiate(MultipleTarget);
-        hit.LocalPosition = Vector2.Zero;
-        hit.Scale = Vector2.One;
+        MultipleTargetAnim.Enabled = true;
+        MultipleTargetAnim.Play(TargetHitState);
+        targetHits ??= new EffectPool(MiniGameHit_mul, MultipleTargetAnim.Node);
+        targetHits.Take().Require<EffectPutAway>().In(HitBurstLength);
     }
 
-    private const string TargetHitClip = "Round/TargetHit";
+    private const string TargetHitState = "TargetBlockVFX";
+    private const float HitBurstLength = 0.6f;
 
     private void LockBtn(bool enabled)
     {

@@ -13,6 +13,9 @@ public sealed partial class UIMiniGameRoundPanel
     [Bind] private Slider MusicSlider = null!;
     [Bind] private Slider SoundSlider = null!;
     [Bind] private Node UnlimitEnergyTip = null!;
+    [Bind] private Button HelpBtn = null!;
+    [Bind] private Button OpenVibration = null!;
+    [Bind] private Button CloseVibration = null!;
 
     private AudioSource? BGM_source;
     private UI.Setting.SettingInfo? settings;
@@ -34,7 +37,17 @@ public sealed partial class UIMiniGameRoundPanel
             BGM_source?.Volume = volume;
         };
         SoundSlider.Changed += volume => settings?.value_SOUND = volume;
+        HelpBtn.Clicked += () => Log.Info("Help Panel");
+        // The two halves of the vibration switch stand in each other's place; the choice is not kept.
+        OpenVibration.Clicked += () => SwapVibration(on: false);
+        CloseVibration.Clicked += () => SwapVibration(on: true);
         CloseInfo();
+    }
+
+    private void SwapVibration(bool on)
+    {
+        OpenVibration.Node.Active = on;
+        CloseVibration.Node.Active = !on;
     }
 
     private void OpenInfo()

@@ -14,6 +14,8 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
     [Bind] public RoundController Round = null!;
     [Bind] private Text LevelNow = null!;
     [Bind] private Text LevelTitle = null!;
+    [Bind] private Text LevelNowSkelva = null!;
+    [Bind] private Text LevelTitleSkelva = null!;
     [Bind] private Node Easy = null!;
     [Bind] private Node Hard = null!;
     [Bind] private Node SuperHard = null!;
@@ -66,8 +68,8 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         // 1 is the hardest mark, 2 the plain hard one.
         var mark = hard switch { 0 => Easy, 1 => SuperHard, 2 => Hard, _ => null };
         CTools.SetLocalScale(mark, true);
-        LevelTitle.Value = Texts.MiniGameLevelTitle.ToLanguage();
-        LevelNow.Value = $"{Data.level - FixedRows.LevelZero}";
+        LevelTitle.Value = LevelTitleSkelva.Value = Texts.MiniGameLevelTitle.ToLanguage();
+        LevelNow.Value = LevelNowSkelva.Value = $"{Data.level - FixedRows.LevelZero}";
     }
 
     private void ShowCompanion()

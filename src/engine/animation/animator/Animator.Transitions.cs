@@ -77,10 +77,12 @@ public sealed partial class Animator
         return left <= 0 ? 0 : left / layer.State.Speed;
     }
 
-    private void Take(LayerPlayback layer, Transition transition)
+    private void Take(LayerPlayback layer, Transition transition) => Take(layer, transition, transition.Blend);
+
+    private void Take(LayerPlayback layer, Transition transition, float blend)
     {
         SpendTriggers(transition);
-        Enter(layer, layer.Layer.States[transition.To], transition.Blend);
+        Enter(layer, layer.Layer.States[transition.To], blend);
     }
 
     private void Enter(LayerPlayback layer, State state, float blend, double time = 0)

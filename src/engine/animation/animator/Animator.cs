@@ -44,7 +44,7 @@ public sealed partial class Animator : ClipDriver
         ResetIfDue();
         foreach (var layer in layers)
         {
-            if (Array.Find(layer.Layer.States, candidate => candidate.Name == state) is not { } found) continue;
+            if (StateNamed(layer.Layer.States, state) is not { } found) continue;
             Enter(layer, found, blend: 0, (double)Math.Max(normalizedTime, 0) * found.Clip.Length);
             if (IsRunning) ShowPose();
             return;
@@ -69,7 +69,7 @@ public sealed partial class Animator : ClipDriver
             // A parameter set beforehand picks the first frame, so that the starting state does not flash.
             if (layer.Head.Time == 0 && Soonest(layer, 0, isFirst: true) is { Transition: { Exit: null } transition })
             {
-                Take(layer, transition with { Blend = 0 });
+                Take(layer, transition, blend: 0);
             }
         }
         spentTriggers.Clear();
@@ -79,6 +79,14 @@ public sealed partial class Animator : ClipDriver
     private protected override void LayClips()
     {
         foreach (var layer in layers) Pose.Lay(layer.Head.Clip, layer.Head.TimeInClip, layer.Weight);
+    }
+
+    // A plain loop: a lambda would capture the name and allocate at every play.
+    private static AnimatorController.State? StateNamed(AnimatorController.State[] states, string name)
+    {
+        foreach (var candidate in states)
+            if (candidate.Name == name) return candidate;
+        return null;
     }
 
     private LayerPlayback? LayerAt(int index)
@@ -93,12 +101,29 @@ public sealed partial class Animator : ClipDriver
     {
         if (!needsReset && seenDeactivations == Node.Deactivations) return;
         (needsReset, seenDeactivations) = (false, Node.Deactivations);
-        values = [.. Controller?.Parameters.Select(parameter => parameter.Initial) ?? []];
-        layers = [.. Controller?.Layers.Select(layer => new LayerPlayback(layer)) ?? []];
+        // The values and playbacks are set back in place when the controller is the same, so that a node switched off
+        // and on again, as a kept effect is, allocates nothing.
+        var parameters = Controller?.Parameters;
+        var count = parameters?.Count ?? 0;
+        if (values.Length != count) values = new float[count];
+        for (var i = 0; i < count; i++) values[i] = parameters![i].Initial;
+        if (!PlaysLayersOf(Controller)) layers = [.. Controller?.Layers.Select(layer => new LayerPlayback(layer)) ?? []];
         foreach (var layer in layers)
         {
+            layer.Weight = layer.Layer.Weight;
             if (layer.Layer.States is [var first, ..]) Enter(layer, first, blend: 0);
         }
+    }
+
+    private bool PlaysLayersOf(AnimatorController? controller)
+    {
+        var wanted = controller?.Layers;
+        if (layers.Length != (wanted?.Count ?? 0)) return false;
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if (!ReferenceEquals(layers[i].Layer, wanted![i])) return false;
+        }
+        return true;
     }
 
     private sealed class LayerPlayback(AnimatorController.StateLayer layer)

@@ -35,6 +35,8 @@ internal sealed class RoundPage : IGalleryPage
             .Then(game => game.Advance(2).Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn")),
         Cleared.As("cleared") with { Wait = 0 },
         Multiplied.As("multiplied") with { Wait = 0 },
+        // The stars of the clear have reached the ball, which pops the points.
+        Cleared.As("scored").Then(game => game.Advance(1.85)) with { Wait = 0 },
         Cleared.As("settling").Then(game => game.PlayUntil(() => game.Round.IsEnd).Advance(1.6)) with { Wait = 0 },
         Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
         {
