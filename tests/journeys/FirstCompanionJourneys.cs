@@ -29,6 +29,22 @@ public sealed class FirstCompanionJourneys
     }
 
     [Fact]
+    public void TheHatchlingWearsTheOfferedPartsAndTheCompanionKeepsThem()
+    {
+        using var game = Game.StartAs(Players.Newcomer).UntilNaming();
+        List<uint> offered = [.. game.Model<GetNewMokkoModel>().mModules];
+        var hatchling = game.Find("UIGetNewMokkoPanel").AllInChildren<AssembleMokkoController>().Single();
+        string?[] Worn() => [.. new[] { "imgHat", "imgBib", "imgArmR", "imgHead", "imgFace", "imgClothes", "imgBodyTail" }
+            .Select(name => hatchling.Node.Subtree().First(node => node.Name == name).Get<Image>()!.Sprite?.Name)];
+        string?[] Pictures(IEnumerable<uint> parts) => [.. new[] { 1, 3, 4, 5, 6, 7, 8 }
+            .Select(slot => parts.Select(Outfits.Part).FirstOrDefault(row => row?.type == slot)?.pic)];
+
+        Assert.Equal(Pictures(offered), Worn());
+        game.Type(Field, "Pip").Press(Key.Enter).Until<MainScenePanel>();
+        Assert.Equal(offered, game.Player.GetCurrentPlayingMokkoInfo()!.Modules);
+    }
+
+    [Fact]
     public void ARestartResumesAndARefusedConfirmCanBeRetried()
     {
         using var game = Game.StartAs(Players.Newcomer).UntilNaming();

@@ -44,6 +44,22 @@ public sealed class TagJourneys
         Assert.Equal(-1, GameMokko.Interface.GetModel<UserInfoModel>().selectQuibIndex);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheTraitWellSaysWhereThemeTraitsComeFromUntilTheCompanionHasOne(bool withTraits, bool hinted)
+    {
+        using var game = Game.StartAs(withTraits ? Players.WithTraits : Players.Regular, new() { Language = "en" });
+        UIKit.OpenPanel<UITagUpdatePanel>();
+        game.Until<UITagUpdatePanel>();
+        game.Advance(0.5);
+
+        Assert.Equal(hinted, game.Shows(Page + "TagsWell/text_noTheme"));
+        Assert.Equal(hinted, game.Find(Page + "TagsWell/content_tag").AllInChildren<UITagItem>().FirstOrDefault() == null);
+        // The companion's personality is still what the words below describe.
+        Assert.NotEqual("", game.Text(Page + "DesBox/text_name"));
+    }
+
     [Fact]
     public void HoldingATraitOrAnEffectExplainsItUntilItIsLetGo()
     {

@@ -7,6 +7,7 @@ namespace Mokko.Tests;
 public sealed class MapJourneys
 {
     private const string Camera = "Camera_MainScene";
+    private const float OnScreenMargin = 100;
     // Above the companion, which takes drags of its own.
     private static readonly Vector2 Middle = new(375, 300);
 
@@ -32,6 +33,31 @@ public sealed class MapJourneys
         DragToEnd(game, -500);
         Assert.Equal(IScreenMove.Direction.Middle, game.Find<PathMove>("PathHome").InScreen);
         Assert.NotEqual(IScreenMove.Direction.Middle, game.Find<PathMove>("PathSetting").InScreen);
+    }
+
+    [Fact]
+    public void TheViewFollowsTheCompanionWhenItTeleportsOutOfSight()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        var anchors = game.Find("WexoPos");
+        var companion = anchors.AllInChildren<MainSceneWexoController>().Single();
+        var view = game.Find<Camera>(Camera);
+        float ScreenX() => view.WorldToScreen(companion.Node.Position).X;
+        Assert.InRange(ScreenX(), 0, Screen.Width);
+
+        // With every other anchor taken, it can only go to the far one, well beyond the right edge of the view.
+        var far = anchors.Find("Pos3")!;
+        foreach (var taken in anchors.Children.Where(anchor => anchor != far && anchor.Children.Count == 0))
+        {
+            _ = new Node("Taken", taken);
+        }
+        UIKit.OpenPanel<UIMokkoSkinSetPanel>();
+        companion.abController.SetAniM0kkoTransAni();
+        game.Advance(2);
+
+        Assert.Same(far, companion.Node.Parent);
+        // The view stops at its marker, so the far anchor lands near the right edge, but clear of it.
+        Assert.InRange(ScreenX(), OnScreenMargin, Screen.Width - OnScreenMargin);
     }
 
     [Fact]

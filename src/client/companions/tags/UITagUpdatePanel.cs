@@ -15,6 +15,7 @@ public sealed partial class UITagUpdatePanel : UIPanel<UITagUpdatePanelData>
     [Bind] private Template item_tag = null!;
     [Bind] private Node mokkoObj = null!;
     [Bind] private Node content_tag = null!;
+    [Bind] private Text text_noTheme = null!;
     [Bind] private Text text_name = null!;
     [Bind] private Text text_des = null!;
     [Bind] private Toggle toggle_lock = null!;
@@ -159,18 +160,22 @@ public sealed partial class UITagUpdatePanel : UIPanel<UITagUpdatePanelData>
         RefreshDownInfo();
     }
 
+    // Only theme traits get chips; a companion that has only its personality, as a new one has, is told where to find them
+    // instead of being shown an empty well.
     private void RefreshTags(IList<EXPballTag>? held)
     {
         UIManager.Instance.ClearChildren(content_tag);
-        if (held == null || Playing == null) return;
-        for (var i = 0; i < held.Count; i++)
+        var chips = 0;
+        for (var i = 0; Playing != null && i < held?.Count; i++)
         {
             if (DataManager.Instance.getJson<TagJson>(held[i].Tag)?.type != ThemeTag) continue;
             var chip = item_tag.Instantiate<UITagItem>(content_tag);
             chip.SetData(held[i].Tag, TagClickType.TagUpdate, level: held[i].Level);
             if (lockTags.Contains(held[i])) chip.OnLock();
             if (i == selectTagIndex) chip.OnClickSelf();
+            chips++;
         }
+        text_noTheme.Node.Active = Playing != null && chips == 0;
     }
 
     private void RefreshTagDes()
