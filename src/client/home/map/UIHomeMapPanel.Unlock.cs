@@ -40,7 +40,7 @@ public sealed partial class UIHomeMapPanel
 
     private void Switch(HomeMapItem? unlocked, HomeMapItem? previous, float start, float target)
     {
-        foreach (var card in new[] { unlocked, previous }) card?.switchAnimator.Node.Active = true;
+        foreach (var card in new[] { unlocked, previous }) card?.switchAnimator.Enabled = true;
         this.NextFrame(() =>
         {
             unlocked?.switchAnimator.SetTrigger("Switch");

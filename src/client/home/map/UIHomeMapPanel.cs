@@ -17,7 +17,7 @@ public sealed partial class UIHomeMapPanel : UIPanel<UIHomeMapPanel.UIHomeMapPan
     [Bind] private Node progressContent = null!;
     [Bind] private Node progressValue = null!;
     [Bind] private Text userNameTxt = null!;
-    [Bind] private Image cover = null!;
+    [Bind] private Graphic cover = null!;
 
     private UIHomeMapPanelData _data = new();
 
@@ -59,6 +59,7 @@ public sealed partial class UIHomeMapPanel : UIPanel<UIHomeMapPanel.UIHomeMapPan
             card.Node.Active = true;
             card.Node.Scale = Vector2.One;
             card.Node.MoveToBack();
+            card.switchAnimator.Enabled = false;
             var (cur, max, click) = looks(row.id);
             card.SetData(row.id, _data.Info.Scene.ElementAtOrDefault((int)row.id - 1), cur, max, click);
             cards.Add(card);

@@ -10,7 +10,7 @@ public sealed class UIHomeSceneUnlockPanel : UIPanel<UIHomeSceneUnlockPanel.Pane
 
     [Bind] private Button goBtn = null!;
     [Bind] private Node effect = null!;
-    [Bind] private Image cover = null!;
+    [Bind] private Graphic cover = null!;
 
     private static HomeModel Home => GameMokko.Interface.GetModel<HomeModel>();
 

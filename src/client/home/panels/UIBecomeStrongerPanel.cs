@@ -8,9 +8,11 @@ public sealed class UIBecomeStrongerPanel : UIPanel<UIPanelData>
     [Bind] private Button homeBtn = null!;
     [Bind] private Button fashionBtn = null!;
     [Bind] private Image skillImage = null!;
+    [Bind] private Button closeBtn = null!;
 
     protected override void OnInit(IUIData? uiData)
     {
+        closeBtn.Clicked += CloseSelf;
         homeBtn.Clicked += () =>
         {
             UIManager.Instance.OpenUIHomePanel();

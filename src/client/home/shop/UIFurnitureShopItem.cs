@@ -12,10 +12,10 @@ public sealed class UIFurnitureShopItem : Component
 
     private const int CentsPerDollar = 100;
 
-    [Bind] private Sprite yellowIconBg = null!;
-    [Bind] private Sprite blueIconBg = null!;
-    [Bind] private Sprite yellowNameBg = null!;
-    [Bind] private Sprite blueNameBg = null!;
+    [Setting] private Sprite? yellowIconBg = null;
+    [Setting] private Sprite? blueIconBg = null;
+    [Setting] private Sprite? yellowNameBg = null;
+    [Setting] private Sprite? blueNameBg = null;
     [Bind] private Image iconBg = null!;
     [Bind] private Image icon = null!;
     [Bind] private Image nameBg = null!;
