@@ -82,6 +82,7 @@ public sealed partial class UIHomeFurnitureUnlockPanel : UIPanel<UIHomeFurniture
         _userModel = GameMokko.Interface.GetModel<UserInfoModel>();
         closeBtn.Interactable = confirmBtn.Interactable = true;
         mask.Active = false;
+        coinBuffTxt.Value = CoinBonusOf(_homeModel.HomeScore);
         Refresh(_furnitureId);
         _selectedFurnitureItemId = _furnitureId;
     }
