@@ -1,6 +1,6 @@
 using Message;
-using Code = Message.Response.Types.Code;
 using Mokko.Server;
+using Code = Message.Response.Types.Code;
 
 namespace Mokko.Tests;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Game.Mokko;
 using GameLogic.Utils;
-using Reward = GameLogic.Entities.ItemInfo;
 using Message;
 using Zarquet;
+using Reward = GameLogic.Entities.ItemInfo;
 
 namespace UI.UIHome;
 
