@@ -69,7 +69,7 @@ public sealed class HomePanelJourneys
     [Fact]
     public void TheLevelRewardShowsOnlyWhenTheServerGrantsIt()
     {
-        using var game = Game.StartAs(Furnished(built: 2));
+        using var game = Game.StartAs(Furnished(built: 4));
         Assert.True(Home.HasHomeCollectionReward);
 
         UIKit.OpenPanel<UIHomeLevelUpPanel>(new UIHomeLevelUpPanel.PanelData());

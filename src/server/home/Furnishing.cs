@@ -1,7 +1,7 @@
 namespace Mokko.Server;
 
 /// <summary>How a scene is furnished when it is unlocked, and what the home scores.</summary>
-internal static class Furnishing
+public static class Furnishing
 {
     public static uint SceneCount(World world) => (uint)world.Tables.All<FurnitureHomeJson>().Count();
 
@@ -16,6 +16,21 @@ internal static class Furnishing
 
         home.Scenes.Sort((a, b) => a.SceneId.CompareTo(b.SceneId));
         home.Score = ScoreOf(player.World, home);
+    }
+
+    /// <summary>Unlocks the scenes up to the given one with every piece of them bought and built.</summary>
+    public static void FurnishAll(Player player, uint lastScene)
+    {
+        var home = player.Get<HomeState>();
+        home.LastScene = lastScene;
+        Fill(player, home);
+        foreach (var piece in home.Scenes.SelectMany(scene => scene.FurnituresInHome))
+        {
+            if (!piece.UnlockedStyle.Contains(piece.ItemId)) piece.UnlockedStyle.Add(piece.ItemId);
+        }
+
+        home.Score = ScoreOf(player.World, home);
+        home.RewardedLevel = HomeSection.LevelOf(player.World, home.Score);
     }
 
     public static uint ScoreOf(World world, HomeState home) => (uint)home.Scenes

@@ -21,6 +21,9 @@ public sealed class HomeState : IPlayerState
         // A neighbour moves in with a lived-in home, a few scenes along.
         if (player.Neighbour is { } neighbour) LastScene = 1 + (neighbour.id % Furnishing.SceneCount(player.World));
         Furnishing.Fill(player, this);
+
+        // What the home starts with is not a level earned.
+        RewardedLevel = HomeSection.LevelOf(player.World, Score);
     }
 
     public SceneInfo? Scene(uint sceneId) => Scenes.Find(scene => scene.SceneId == sceneId);
