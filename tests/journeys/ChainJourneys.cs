@@ -10,6 +10,7 @@ public sealed class ChainJourneys
     private const string Online = "UIOnlinePanel==Root/";
     private const string Mint = "UIOnMintPanel==Root/";
     private const string Ask = "UIOnObserveTipPanel==Root/Buttons/";
+    private const string List = "UIMokkoListPanel==";
 
     private static UserInfoModel Player => GameMokko.Interface.GetModel<UserInfoModel>();
 
@@ -108,6 +109,54 @@ public sealed class ChainJourneys
 
         game.Tap(Mint + "Buttons/btn_cancel").UntilClosed<UIOnMintPanel>();
         Assert.Equal(idle, AssembleMokkoManager.Instance.IdleCount);
+    }
+
+    [Fact]
+    public void TheListAndTheTagPageOpenThePutOnChainPanelForTheirCompanion()
+    {
+        using var game = Game.StartAs(Players.WithTwoCompanions, new() { GM = true, Language = "en" });
+        var (playing, other) = (Player.PlayingMokkos[0], Player.MokkosInfoDic.Keys.Single(id => id != Player.PlayingMokkos[0]));
+        game.Command("open_panel UIMokkoListPanel").Until<UIMokkoListPanel>();
+        Assert.False(game.Find<Button>(List + "Buttons/btn_onMint").Interactable);
+
+        game.Tap(List + "Header/btn_onLine");
+        Assert.Equal(playing, game.Until<UIOnlinePanel>().Data.mId);
+        game.Tap(Online + "btn_close").UntilClosed<UIOnlinePanel>();
+        game.Tap(List + "Pages/Viewport/content_mokko/blockItem(Clone)/MokkoItem(Clone)[1]/button");
+        game.Tap(List + "Header/btn_onLine");
+        var chosen = game.Until<UIOnlinePanel>().Data;
+        Assert.Equal((other, other), (chosen.mId, chosen.mInfo!.MokkoID));
+        game.Tap(Online + "btn_close").UntilClosed<UIOnlinePanel>();
+        Assert.False(game.Find<Button>(List + "Buttons/btn_onMint").Interactable);
+        game.Tap(List + "btn_close").UntilClosed<UIMokkoListPanel>();
+
+        UIKit.OpenPanel<UITagUpdatePanel>();
+        game.Until<UITagUpdatePanel>();
+        game.Tap("UITagUpdatePanel==Root/Up_InfoObj/side/btn_online");
+        Assert.Equal(playing, game.Until<UIOnlinePanel>().Data.mId);
+        game.Tap(Online + "Buttons/btn_cancel").UntilClosed<UIOnlinePanel>();
+    }
+
+    /// <summary>The list never offers minting itself; once its layout does, the question is asked over the mint panel.</summary>
+    [Fact]
+    public void MintingFromTheListAsksOverTheMintPanel()
+    {
+        using var game = Game.StartAs(
+            Players.Regular + (player => player.Get<Holdings>().PartPoints = 100), new() { GM = true, Language = "en" });
+        var playing = Player.GetCurrentPlayingMokkoInfo()!;
+        game.Command("open_panel UIMokkoListPanel");
+        game.Until<UIMokkoListPanel>().ChangeOnMintBtn(true);
+
+        game.Tap(List + "Buttons/btn_onMint");
+        var mint = game.Until<UIOnMintPanel>().Data;
+        Assert.Equal((OnMintType.Mokko, playing.MokkoID, 0L), (mint.type, mint.mId, mint.cost));
+        Assert.True(game.Sees(Texts.MintDescription, playing.Nickname));
+
+        game.Advance(1).Tap(Mint + "Buttons/btn_mint").Until<UIOnObserveTipPanel>();
+        game.Advance(1).Tap(Ask + "btn_confirm").Advance(1);
+        Assert.True(game.IsOpen<UIOnObserveTipPanel>());
+        game.Tap(Ask + "btn_cancel").UntilClosed<UIOnObserveTipPanel>();
+        game.Tap(Mint + "btn_close").UntilClosed<UIOnMintPanel>();
     }
 
     private static Game Start(uint partPoints) =>

@@ -48,6 +48,7 @@ public sealed partial class Game
         while (!done())
         {
             if (Host.Clock.GameSeconds - started > RoundPatience) throw new GameException("The round never ended.");
+            if (DismissRoundPopUps()) continue;
             if (Round is { IsEnd: false, endRound: false } && !IsStepRunning()) PlayOneStep();
             else Advance(0.5);
         }

@@ -1,3 +1,4 @@
+using Game.Mokko;
 using Game.Mokko.MiniGame;
 using UI.UIMiniGame;
 using Zarquet;
@@ -14,6 +15,33 @@ public sealed partial class Game
         Until(() => IsOpen<UIMiniGamePropsDescription>() || !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
         if (IsOpen<UIMiniGamePropsDescription>()) Tap("UIMiniGamePropsDescription==Root/Buttons/okBtn");
         return Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
+    }
+
+    /// <summary>
+    /// Closes what a round may put up between steps, as a player would: the page of a prop given free at this level,
+    /// the offer to buy a prop that a special square used up, and the connection notice.
+    /// </summary>
+    public bool DismissRoundPopUps()
+    {
+        // Without a server, a prop that the buy offer reports brings up the connection notice over it.
+        if (UIKit.GetPanel<UINoInternetPanel>() is { State: PanelState.Opening })
+        {
+            Tap("UINoInternetPanel==Root/closeBtn").Advance(0.3);
+            return true;
+        }
+        if (UIKit.GetPanel<UIMiniGamePropsDescription>() is { State: PanelState.Opening })
+        {
+            Tap("UIMiniGamePropsDescription==Root/Buttons/okBtn").Advance(0.3);
+            return true;
+        }
+        if (UIKit.GetPanel<UIMiniGameBuyItemPanel>() is { State: PanelState.Opening })
+        {
+            // Its request may still fail and cover it; that notice goes first.
+            Advance(3);
+            if (UIKit.GetPanel<UINoInternetPanel>() is not { State: PanelState.Opening }) Tap("UIMiniGameBuyItemPanel==Root/closeBtn").Advance(0.3);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Taps a board cell where the touch layer over the board takes it.</summary>

@@ -24,8 +24,10 @@ public sealed partial class Painter
         var paint = Ink(tint, grey);
         if (stillness.IsStill || (sprite.IsSliced && stillness.SizeIsStill))
         {
-            var raster = sprites.Get(
-                sprite, Raster.PixelsFor(rect.Size, scale), Borders(sprite, scale * BorderScale(sprite, rect)));
+            var pixels = Raster.PixelsFor(rect.Size, scale);
+            var raster = sprite.IsSliced
+                ? sprites.Get(sprite, pixels, Borders(sprite, scale * BorderScale(sprite, rect)))
+                : sprites.GetNear(sprite, pixels);
             Draw(raster, rect, paint, stillness.IsStill);
         }
         else if (sprite.IsSliced)

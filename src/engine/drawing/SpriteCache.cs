@@ -7,7 +7,13 @@ internal sealed class SpriteCache : IDisposable
 {
     private const long Budget = 40L << 20;
 
+    // A pixel is a large share of anything smaller.
+    private const int SmallestNear = 16;
+
     private readonly Dictionary<Key, Raster> rasters = [];
+
+    // The sizes made of each plain sprite. A figure holds its poses at scales a hair apart, which would each make new pixels.
+    private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
     private long bytes;
     private long picture;
 
@@ -20,6 +26,29 @@ internal sealed class SpriteCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// The plain sprite filling these pixels, or one already made a pixel larger or smaller each way, which a copy that
+    /// is centred on the pixels cannot tell apart.
+    /// </summary>
+    public Raster GetNear(Sprite sprite, SKSizeI size)
+    {
+        var key = new Key(sprite, sprite.Revision, size, default);
+        if (rasters.ContainsKey(key) || size.Width < SmallestNear || size.Height < SmallestNear
+            || !plainSizes.TryGetValue(sprite, out var made))
+        {
+            return Get(sprite, size);
+        }
+        foreach (var near in made)
+        {
+            if (near.Revision != key.Revision || Math.Abs(near.Size.Width - size.Width) > 1
+                || Math.Abs(near.Size.Height - size.Height) > 1) continue;
+            var raster = rasters[near];
+            raster.LastUsed = picture;
+            return raster;
+        }
+        return Get(sprite, size);
+    }
+
     public void FinishPicture()
     {
         if (bytes > Budget) Trim();
@@ -30,12 +59,18 @@ internal sealed class SpriteCache : IDisposable
     {
         foreach (var raster in rasters.Values) raster.Dispose();
         rasters.Clear();
+        plainSizes.Clear();
     }
 
     private Raster Add(Key key)
     {
         var raster = rasters[key] = new Raster(key.Size, canvas => Paint(canvas, key));
         bytes += raster.Bytes;
+        if (key.Borders == default)
+        {
+            if (!plainSizes.TryGetValue(key.Sprite, out var made)) plainSizes[key.Sprite] = made = [];
+            made.Add(key);
+        }
         return raster;
     }
 
@@ -47,6 +82,10 @@ internal sealed class SpriteCache : IDisposable
             bytes -= raster.Bytes;
             rasters.Remove(key);
             raster.Dispose();
+            if (plainSizes.TryGetValue(key.Sprite, out var made) && made.Remove(key) && made.Count == 0)
+            {
+                plainSizes.Remove(key.Sprite);
+            }
         }
     }
 

@@ -33,13 +33,14 @@ public sealed partial class SvgPicture
         root.SetAttributeValue("height", Size.Y);
         AddSharedDefinitions(root, library);
         markup = root.ToString(SaveOptions.DisableFormatting);
+        ParseAhead();
     }
 
     internal Vector2 Size { get; }
     internal Insets Slice { get; }
 
     internal SKPicture Picture =>
-        field ??= Parse(markup) ?? throw new ContentException(source, 1, "The picture cannot be drawn.");
+        field ??= ParseOnDemand(markup) ?? throw new ContentException(source, 1, "The picture cannot be drawn.");
 
     /// <summary>Pays for the parser's slow first use; meant for a background thread at launch.</summary>
     public static void WarmUp() => Parse("""
@@ -58,6 +59,7 @@ public sealed partial class SvgPicture
         if (Parsed.TryGetValue(markup, out var known)) return known;
         lock (Parser)
         {
+            if (Parsed.TryGetValue(markup, out known)) return known;
             using var svg = new SKSvg();
             if (svg.FromSvg(markup) is not { } picture) return null;
 

@@ -2,7 +2,8 @@ namespace Mokko.Server;
 
 internal static class CompanionSections
 {
-    private const uint CostOfMoreRoom = 1;
+    /// <summary>In the item of <see cref="Tuning.Renaming"/> <c>value3</c>.</summary>
+    internal const uint CostOfMoreRoom = 1;
 
     [Listens]
     public static void FillLogin(Player player, EnteringGame entering)

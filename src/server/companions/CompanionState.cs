@@ -15,6 +15,9 @@ public sealed class CompanionState : IPlayerState
     /// <summary>How many may be kept.</summary>
     public uint Limit { get; set; } = FirstLimit;
 
+    /// <summary>Whether the game has given the companion that follows the first.</summary>
+    public bool SecondGranted { get; set; }
+
     public SortedSet<uint> Tags { get; set; } = [];
 
     /// <summary>The tags not yet looked at in the catalogue.</summary>

@@ -15,5 +15,6 @@ internal static class PuzzleSection
         var results = player.Get<PuzzleResults>();
         refresh.CrystalGameCurrentLevelFailedTimes = results.FailedTimes;
         refresh.CrystalGameCurrentLevelVitalityUsed = results.PlaysUsedOnLevel;
+        PuzzleEffects.Write(player, refresh);
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class TableRules
             rules.CheckTuning();
             rules.CheckItems();
             rules.CheckProgression();
+            rules.CheckEffects();
         }
 
         return rules.problems;

@@ -15,7 +15,7 @@ public sealed class LevelContentTests : BoardTest
     [Fact]
     public void EveryLevelStartsWithoutAFullLineAndDealsBlocksThatExist()
     {
-        Assert.Equal(Enumerable.Range(1001, 15), Levels.Select(level => (int)level.id));
+        Assert.Equal(Enumerable.Range(1001, 40), Levels.Select(level => (int)level.id));
         foreach (var level in Levels)
         {
             Board.InitChessboard(level.init, 8, (int)level.id);

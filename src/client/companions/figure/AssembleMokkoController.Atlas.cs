@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using GameLogic.Utils;
 
 namespace Game.Mokko;
@@ -11,8 +12,20 @@ public sealed partial class AssembleMokkoController
     /// <summary>The page for which <see cref="originals"/> were gathered.</summary>
     private string? gatheredPage;
 
+    private uint[] pageModules = [];
+    private string pageName = "";
+
     /// <summary>The name of its page, which figures in the same clothes share.</summary>
-    public string modelTypeID => string.Join('|', Modules);
+    public string modelTypeID
+    {
+        get
+        {
+            // Asked at every change of face, so the name is made only when the clothes have changed.
+            if (CollectionsMarshal.AsSpan(Modules).SequenceEqual(pageModules)) return pageName;
+            pageModules = [.. Modules];
+            return pageName = string.Join('|', Modules);
+        }
+    }
 
     internal void UseAtlas() => DynamicAtlasManager.Instance.SetGameObjectAtlas(RequestAtlas(), role);
 

@@ -16,17 +16,25 @@ public sealed partial class AssembleMokkoController
     [Bind] private Image imgEyeR = null!;
     [Bind] private Image imgMouth = null!;
 
+    private readonly Dictionary<MokkoExpression, string> expressionNames = [];
+
+    // An expression's three sprites, for the page and face that they were cut for; the figure changes face often.
+    private readonly Dictionary<string, (Sprite? Left, Sprite? Right, Sprite? Mouth)> featuresOnPage = [];
+    private (string Page, string Face, int Revision) featuresFor;
+
     private string faceID = "";
     private bool expressionChange;
-    private Routine? expressionTurnCommonTween;
+
+    /// <summary>When the face goes back to the neutral expression, in game seconds, if it is to.</summary>
+    private double? commonFaceAt;
 
     /// <summary>Shows an expression for some seconds, or with 0 until the next.</summary>
     public void ChangeExpression(MokkoExpression expression, float seconds = 0)
     {
         if (!expressionChange) return;
-        expressionTurnCommonTween?.Stop();
-        ShowFromAtlas(expression.ToString().ToLowerInvariant());
-        if (seconds > 0) expressionTurnCommonTween = this.After(seconds, () => ShowFromAtlas(PartArt.Common));
+        commonFaceAt = null;
+        ShowFromAtlas(NameOf(expression));
+        if (seconds > 0) commonFaceAt = Time.Seconds + seconds;
     }
 
     /// <summary>Redraws the face that it was dressed with, flat, with the sprites of that name.</summary>
@@ -57,8 +65,34 @@ public sealed partial class AssembleMokkoController
         if (!expressionChange) return;
         // The page may have been dropped since the figure was dressed.
         var page = RequestAtlas();
-        SetFeatures(feature =>
-            DynamicAtlasManager.Instance.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, feature)));
+        var atlas = DynamicAtlasManager.Instance;
+        if (featuresFor != (page, faceID, atlas.Revision)) featuresOnPage.Clear();
+        featuresFor = (page, faceID, atlas.Revision);
+        if (!featuresOnPage.TryGetValue(expression, out var features))
+        {
+            featuresOnPage[expression] = features = (
+                atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.LeftEye)),
+                atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.RightEye)),
+                atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.Mouth)));
+        }
+        (imgEyeL.Sprite, imgEyeR.Sprite, imgMouth.Sprite) = features;
+    }
+
+    // Runs out the expression shown for some seconds.
+    private void TurnToCommonFace()
+    {
+        if (commonFaceAt is not { } at || Time.Seconds < at) return;
+        commonFaceAt = null;
+        ShowFromAtlas(PartArt.Common);
+    }
+
+    private string NameOf(MokkoExpression expression)
+    {
+        if (!expressionNames.TryGetValue(expression, out var name))
+        {
+            expressionNames[expression] = name = expression.ToString().ToLowerInvariant();
+        }
+        return name;
     }
 
     private void EnableFeatures(bool enabled) => imgEyeL.Enabled = imgEyeR.Enabled = imgMouth.Enabled = enabled;

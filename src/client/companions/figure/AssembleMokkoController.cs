@@ -89,7 +89,9 @@ public sealed partial class AssembleMokkoController : Component
         anim_act.EventRaised += OnClipEvent;
     }
 
-    protected override void OnDisable() => expressionTurnCommonTween?.Stop();
+    protected override void Update() => TurnToCommonFace();
+
+    protected override void OnDisable() => commonFaceAt = null;
 
     protected override void OnDestroy()
     {
@@ -100,7 +102,8 @@ public sealed partial class AssembleMokkoController : Component
 
     private void StopActing()
     {
-        if (expressionTurnCommonTween is { IsDone: false }) ShowFromAtlas(PartArt.Common);
+        if (commonFaceAt != null) ShowFromAtlas(PartArt.Common);
+        commonFaceAt = null;
         this.StopRoutines();
         Node.KillTweens();
         anim_turn.Node.KillTweens();

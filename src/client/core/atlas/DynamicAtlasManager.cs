@@ -21,6 +21,9 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
 
     public int PageCount => texture2Ds.Count;
 
+    /// <summary>Goes up whenever a page is built or dropped, so that sprites kept from the pages can be asked for again.</summary>
+    public int Revision { get; private set; }
+
     public static int GetMultiple(int n, int multiple, int greater) => multiple * (n / multiple + greater);
 
     public static int GetMultiple(float n, int multiple, int greater) => GetMultiple((int)n, multiple, greater);
@@ -28,13 +31,15 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
     /// <summary>Builds the page unless it exists; either way it becomes the last one to be dropped.</summary>
     public void GenerateSpritesToDynamicAtlas(string atlasName, IEnumerable<Sprite>? sprites)
     {
-        if (sprites?.ToList() is not [_, ..] given || _atlasDictionary.TryGetValue(atlasName, out _)) return;
+        if (sprites == null || _atlasDictionary.TryGetValue(atlasName, out _)) return;
+        if (sprites.ToList() is not [_, ..] given) return;
         var packed = given
             .Where(sprite => AtlasPacking.CanPlace(PixelsOf(sprite), atlasWidth))
             .OrderByDescending(sprite => PixelsOf(sprite).X * PixelsOf(sprite).Y)
             .ToList();
         var (places, height) = AtlasPacking.Pack(packed.Select(PixelsOf), atlasWidth);
         var page = new Texture(atlasWidth, height);
+        Revision++;
         _atlasDictionary.Add(atlasName, page);
         texture2Ds.Add(page);
         foreach (var (sprite, place) in packed.Zip(places))
@@ -83,5 +88,6 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
             _generatedSpritesCache.Remove(key);
         }
         texture2Ds.Remove(page);
+        Revision++;
     }
 }

@@ -3,4 +3,4 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>The decoration draw shop.</summary>
-public abstract class UIDecorationDrawShopPanel : UIPanel;
+public abstract class UIDecorationDrawShopPanel : UIPanel<UIDecorationDrawShopData>;

@@ -2,5 +2,22 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>Asks before an item is spent.</summary>
-public abstract class UIConfirmPanel_UseItem : UIPanel<UIConfirmPanel_UseItemData>;
+/// <summary>Asks before an item is spent, and shows the item and how many.</summary>
+public sealed class UIConfirmPanel_UseItem : ChoiceDialog<UIConfirmPanel_UseItemData>
+{
+    [Bind] private Image itemIcon = null!;
+    [Bind] private Text itemCount = null!;
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        if (Zibbets.Load<Sprite>(SpriteFolders.Items + Data.ItemPath) is { } icon) itemIcon.Sprite = icon;
+        itemCount.Value = $"X{Data.ItemNum}";
+        Ask(Data.TitleTxt, Data.DescTxt, Data.ConfirmTxt, Data.CancelTxt);
+    }
+
+    protected override bool OnConfirmClick() => Data.OnConfirmBtnClick?.Invoke() ?? true;
+
+    protected override bool OnCancelClick() => Data.OnCancelBtnClick?.Invoke() ?? true;
+
+    protected override bool OnCloseClick() => Data.OnCloseBtnClick?.Invoke() ?? true;
+}

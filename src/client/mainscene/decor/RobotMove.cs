@@ -10,6 +10,8 @@ public sealed class RobotMove : Component
     private const float NORMAL_MODE_ROBOT_DURATION = 21;
     private const float NORMAL_MODE_LEVEL_DURATION = 5.33f;
 
+    private readonly object robotWait = Wait.Seconds(NORMAL_MODE_ROBOT_DURATION);
+    private readonly object levelWait = Wait.Seconds(NORMAL_MODE_LEVEL_DURATION);
     private Skeleton mSkeleton = null!;
     private Direction mState;
     private Routine? coroutine;
@@ -83,10 +85,10 @@ public sealed class RobotMove : Component
         {
             PlayerLevelMode = false;
             ChangeSkeletonState();
-            yield return Wait.Seconds(NORMAL_MODE_ROBOT_DURATION);
+            yield return robotWait;
             PlayerLevelMode = true;
             ChangeSkeletonState();
-            yield return Wait.Seconds(NORMAL_MODE_LEVEL_DURATION);
+            yield return levelWait;
         }
     }
 

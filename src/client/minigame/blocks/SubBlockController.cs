@@ -81,6 +81,7 @@ public sealed partial class SubBlockController : Component
         ToChangeId = 0;
         dataSpecial.RefreshData(id);
         ChangeEffectRound();
+        ApplyEffectChanges(id);
         OnDisplay();
         if (id == SubBlockIds.Bonus && bonusAnim == null)
         {
@@ -134,6 +135,22 @@ public sealed partial class SubBlockController : Component
 
     public void Show(bool isShow) => Node.Active = isShow;
 
-    /// <summary>Applies the round's effect-round factor to its effects. Squares of the board's own kinds have none.</summary>
-    public void ChangeEffectRound() { }
+    /// <summary>Applies the round's effect-round factor to its effects.</summary>
+    public void ChangeEffectRound()
+    {
+        var factor = (int)RoundData.Instance.GetEffectRound_X_N();
+        foreach (var record in dataSpecial.effectDatas) record.effectround *= factor;
+    }
+
+    // The player's change rows edit the effects of the kinds they name.
+    private void ApplyEffectChanges(int id)
+    {
+        var changes = BlockEffectManager.Instance.EffectChangeList;
+        if (changes.Count == 0 || dataSpecial.effectDatas.Count == 0) return;
+        foreach (var change in changes)
+        {
+            if (change.ID == -1) continue;
+            foreach (var record in dataSpecial.effectDatas) change.OnExecute(id, record);
+        }
+    }
 }

@@ -116,6 +116,7 @@ public sealed partial class CellController
             404 => () => top.PlayCiTieCreateAnim(MagnetSide(source)),
             406 => top.PlayFeijiCreateAnim,
             408 => top.PlayMagicCreateAnim,
+            11001 => top.PlaySplitGemBlockShowAni,
             _ => null,
         };
         if (animate == null) return;

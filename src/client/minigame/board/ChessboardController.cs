@@ -42,6 +42,7 @@ public sealed partial class ChessboardController : Component
     protected override void Awake()
     {
         this.Listen<int>(Const.MINI_GAME_GET_4_DIR_CELL_STATUS_THIS_STEP, GET_4_DIR_CELL_STATUS_THIS_STEP);
+        this.Listen<RangeData>(Const.MINI_GAME_GET_RANGE_CELLS, GET_RANGE_CELLS);
         this.Listen<List<int>>(Const.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED, DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
         this.Listen(Const.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED, CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
         this.Listen(Const.NODE_NO_HIGHLIGHT, CELL_NO_HIGHLIGHT);

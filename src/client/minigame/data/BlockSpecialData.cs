@@ -1,6 +1,6 @@
 namespace Game.Mokko.MiniGame;
 
-/// <summary>The flags of one square's kind, reloaded whenever the square changes kind.</summary>
+/// <summary>The flags and effects of one square's kind, reloaded whenever the square changes kind.</summary>
 public sealed class BlockSpecialData
 {
     /// <summary>1: the square does not stop its line from being full.</summary>
@@ -12,7 +12,10 @@ public sealed class BlockSpecialData
     /// <summary>1: the square stays when the whole board is emptied.</summary>
     public int isresetkeep;
 
-    /// <summary>Loads the flags of that kind; 0 for a kind without a row. Id 0 keeps what was there.</summary>
+    /// <summary>One record per effect of the kind, in the row's order.</summary>
+    public List<BlockEffectData> effectDatas = [];
+
+    /// <summary>Loads the flags and effects of that kind; 0 for a kind without a row. Id 0 keeps what was there.</summary>
     public void RefreshData(int id)
     {
         if (id == 0) return;
@@ -20,5 +23,12 @@ public sealed class BlockSpecialData
         iseliminate = data.GetBlockSpecialIseliminate(id);
         iskeep = data.GetBlockSpecialIskeep(id);
         isresetkeep = data.GetBlockSpecialIsResetKeep(id);
+        effectDatas.Clear();
+        foreach (var effectId in data.GetBlockSpecialEffect(id))
+        {
+            var record = new BlockEffectData();
+            record.RefreshData(effectId);
+            effectDatas.Add(record);
+        }
     }
 }

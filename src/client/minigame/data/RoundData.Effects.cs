@@ -108,3 +108,15 @@ public sealed partial class RoundData
         return value;
     }
 }
+
+// What the effects ask of the running round; without one they find nothing and change nothing.
+public sealed partial class RoundData
+{
+    public void ExecuteSpecialBlockEffect(RangeDataRound data) => roundController?.ExecuteSpecialBlockEffect(data);
+
+    public void AddEffectThisRound(int id) => roundController?.AddEffectThisRound(id);
+
+    public void RemoveEffectThisRound(int id) => roundController?.RemoveEffectThisRound(id);
+
+    public bool HasBlockEffectThisRound(int id) => roundController?.HasBlockEffectIDThisRound(id) ?? false;
+}

@@ -9,7 +9,12 @@ public sealed class EnergyScoreAnimController : Component
     [Bind] public Node Perfect = null!;
     [Bind] public Node Excellent = null!;
 
-    private Node[] Words => [Unbelievable, Terrific, Good, Perfect, Excellent];
+    private Action? ended;
+
+    private Node[] Words => field ??= [Unbelievable, Terrific, Good, Perfect, Excellent];
+
+    /// <summary>Takes the praise back once it has gone, instead of its being destroyed.</summary>
+    internal Action<Node>? GiveBack { get; set; }
 
     /// <summary>0 unbelievable, 1 terrific, 2 good, 3 perfect, 4 excellent.</summary>
     public void PlayAnim(int kind)
@@ -22,10 +27,19 @@ public sealed class EnergyScoreAnimController : Component
     public void EnergyScoreAnimEnd()
     {
         var end = Node.PlayClip(EndClip);
-        end.Completed += OnEnergyScoreAnimEnd;
+        ended ??= OnEnergyScoreAnimEnd;
+        end.Completed -= ended;
+        end.Completed += ended;
     }
 
-    private void OnEnergyScoreAnimEnd() => (Node.Parent ?? Node).Destroy();
+    // The player is kept, and would end a praise shown again as soon as it came.
+    private void OnEnergyScoreAnimEnd()
+    {
+        Node.Get<ClipPlayer>()?.Completed -= ended;
+        var praise = Node.Parent ?? Node;
+        if (GiveBack != null) GiveBack(praise);
+        else praise.Destroy();
+    }
 
     private const string ShowClip = "Round/PraiseShow";
     private const string EndClip = "Round/PraiseEnd";

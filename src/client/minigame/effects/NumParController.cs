@@ -20,8 +20,7 @@ public sealed class NumParController : Component
     /// <summary>Makes a put-away spark new again; points it carries count unless the step is taken back from here on.</summary>
     public void Rearm()
     {
-        ptts.fired = false;
-        ptts.isWork = true;
+        ptts.Rearm();
         ptts.ps.Clear();
         Glint.Active = true;
         Node.Active = true;
@@ -32,6 +31,8 @@ public sealed class NumParController : Component
     {
         EndPoint.Position = target.Position;
         Glint.Active = false;
+        // The spark puts itself away below; its points must not take it down with them.
+        ptts.GiveBack ??= KeepSpark;
         ptts.ps.Target = EndPoint;
         ptts.ps.Play();
         ptts.StartKillCD(score, isLast);
@@ -41,4 +42,6 @@ public sealed class NumParController : Component
     public bool IsIdle => !Node.Active;
 
     private void PutAway() => Node.Active = false;
+
+    private static void KeepSpark(Node _) { }
 }

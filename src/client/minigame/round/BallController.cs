@@ -26,8 +26,23 @@ public sealed class BallController : Component
     public float speed;
     public bool m_done;
 
+    private readonly string?[] percents = new string?[101];
+    private readonly Dictionary<int, string> pointTexts = [];
     private Routine? filling;
     private Routine? springing;
+    private EffectCopies? hits;
+    private EffectCopies? pops;
+
+    // A hit comes with every landing star, so its sparks and points are kept for the next.
+    private EffectCopies Hits => hits ??= new EffectCopies(MiniGameHit, RootHit, static (copies, hit) =>
+    {
+        var sparks = hit.Require<Particles>();
+        sparks.DestroyWhenDone = false;
+        sparks.Finished += () => copies.Give(hit);
+    });
+
+    private EffectCopies Pops => pops ??= new EffectCopies(HitScoreNumPrefab, ScoreRoot, static (copies, pop) =>
+        pop.Require<ClipPlayer>().Completed += () => copies.Give(pop));
 
     protected override void Start()
     {
@@ -49,7 +64,7 @@ public sealed class BallController : Component
 
         MakeHitScore(data.score);
         ShrinkAndReset(scoreTarget);
-        Make(MiniGameHit, RootHit);
+        Hits.Take();
         SetPrograss((float)scoreNow / scoreTarget, scoreNow >= scoreTarget);
     }
 
@@ -57,7 +72,7 @@ public sealed class BallController : Component
     public void ChangeBallSize()
     {
         Node.PlayClip(HitClip);
-        Make(MiniGameHit, RootHit);
+        Hits.Take();
         var x = Node.Scale.X - MiniGameStaticData.ballSizeLessen;
         var shrunk = x <= MiniGameStaticData.ballMiniSizeLessen ? MiniGameStaticData.ballMiniSizeLessen : x;
         Node.Scale = new Vector2(shrunk);
@@ -88,7 +103,7 @@ public sealed class BallController : Component
 
     public void SetPrograss(float progress, bool done)
     {
-        if (Num.Value != FullText) Num.Value = $"{(int)MathF.Floor(progress * 100)}%";
+        if (Num.Value != FullText) Num.Value = PercentText((int)MathF.Floor(progress * 100));
         m_done = done;
         if (done) Num.Value = FullText;
         progressNow = progress;
@@ -162,19 +177,14 @@ public sealed class BallController : Component
 
     private void MakeHitScore(int points)
     {
-        var pop = Make(HitScoreNumPrefab, ScoreRoot);
+        var pop = Pops.Take();
         pop.LocalPosition = new Vector2(MiniGameStaticData.ballHitScorePosX, 0);
-        pop.GetInChildren<Text>()?.Value = $"+{points}";
-        Log.Info($"Ball hit score {points}");
+        if (!pointTexts.TryGetValue(points, out var text)) pointTexts[points] = text = $"+{points}";
+        pop.GetInChildren<Text>()?.Value = text;
     }
 
-    private static Node Make(Template template, Node parent)
-    {
-        var made = template.Instantiate(parent);
-        made.LocalPosition = Vector2.Zero;
-        made.Scale = Vector2.One;
-        return made;
-    }
+    private string PercentText(int percent) =>
+        percent is >= 0 and <= 100 ? percents[percent] ??= $"{percent}%" : $"{percent}%";
 
     private const string HitClip = "Round/BallHit";
     private const string StirClip = "Round/BallStir";

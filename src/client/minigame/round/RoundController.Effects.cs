@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 
 namespace Game.Mokko.MiniGame;
@@ -29,8 +30,15 @@ public sealed partial class RoundController
     public float roundingRemoveStarStayTime = 1, roundingRemoveStarInterval = 0.05f;
     public float roundEndRemoveStarStayTime = 1, roundEndRemoveStarInterval = 0.05f;
 
+    private readonly Dictionary<float, object> effectWaits = [];
     private TransitionController? boardCleared;
     private Routine? targetFlight;
+    private EffectCopies? starCopies;
+    private EffectCopies? praiseCopies;
+
+    // Stars and praise come with every clear, so their copies are kept for the next.
+    private EffectCopies Stars => starCopies ??= new EffectCopies(NumPar, StarVFXRoot);
+    private EffectCopies Praises => praiseCopies ??= new EffectCopies(TextVFXPrefab, TextVFXRoot);
 
     private void ListenToEffects()
     {
@@ -56,32 +64,51 @@ public sealed partial class RoundController
     /// <summary>The praise of a clear, and the multiplier of its bonus lines; then its points fly to the ball.</summary>
     public IEnumerator GetScoreVFXNew(int lines, int bonus, int score)
     {
-        yield return Wait.Seconds(PraiseDelay);
-        var praise = Make(TextVFXPrefab, TextVFXRoot);
-        praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(lines));
+        yield return WaitFor(PraiseDelay);
+        var praise = Praises.Take();
+        var words = praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true);
+        if (words is { GiveBack: null }) words.GiveBack = praiseCopies!.Give;
+        words?.PlayAnim(PraiseKind(lines));
         if (bonus > 0) PlayMultiplier(bonus, praise, score);
         else yield return RoundingStarGo2Ball(Math.Min(lines, MostParticles), praise, score);
     }
 
     public static int PraiseKind(int lines) => lines switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, _ => 0 };
 
+    // The praise goes after its stay even in a round without a score target, which shows no stars.
     private IEnumerator RoundingStarGo2Ball(int count, Node praise, int score)
     {
-        // Without a score target no stars fly, but the praise still goes.
         if (m_scoreTarget == 0) count = 0;
-        var stars = new List<Node>(count);
-        for (var i = 0; i < count; i++) stars.Add(Make(NumPar, StarVFXRoot));
-        yield return Wait.Seconds(roundingRemoveStarStayTime);
+        var stars = ArrayPool<ParticleTriggerTakeScoreDetection>.Shared.Rent(Math.Max(count, 1));
+        for (var i = 0; i < count; i++) stars[i] = TakeStar();
+        yield return WaitFor(roundingRemoveStarStayTime);
         if (praise.IsAlive) praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.EnergyScoreAnimEnd();
-        for (var i = 0; i < stars.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var star = stars[i].Require<ParticleTriggerTakeScoreDetection>();
+            var star = stars[i];
             star.ps.Target = Ball;
             star.ps.Play();
-            var last = i == stars.Count - 1;
+            var last = i == count - 1;
             star.StartKillCD(last ? score : 0, last);
-            yield return Wait.Seconds(roundingRemoveStarInterval);
+            yield return WaitFor(roundingRemoveStarInterval);
         }
+        Array.Clear(stars);
+        ArrayPool<ParticleTriggerTakeScoreDetection>.Shared.Return(stars);
+    }
+
+    private ParticleTriggerTakeScoreDetection TakeStar()
+    {
+        var star = Stars.Take().Require<ParticleTriggerTakeScoreDetection>();
+        star.GiveBack ??= starCopies!.Give;
+        star.Rearm();
+        return star;
+    }
+
+    // The waits of the effects are a few fixed lengths, so each is made once and kept.
+    private object WaitFor(float seconds)
+    {
+        if (!effectWaits.TryGetValue(seconds, out var wait)) effectWaits[seconds] = wait = Wait.Seconds(seconds);
+        return wait;
     }
 
     /// <summary>Coins of a clear after the win fly to the counter, at most eight of them.</summary>

@@ -103,9 +103,12 @@ public sealed partial class RoundController : Component, IRoundHost
     /// <summary>Sets the level's round up and starts it.</summary>
     public void Init(uint level, bool hasSave)
     {
+        LoadEffects();
         roundData.RefreshData(this);
+        BindEffects();
         m_level = level;
         InitRound();
+        InitBuffUI();
         BeginRound();
     }
 
@@ -161,7 +164,7 @@ public sealed partial class RoundController : Component, IRoundHost
         RowNum.Init();
         RowNumPrev.Init();
         CanBack = false;
-        dealer?.BlockNowNNext();
+        DealFirstBlocks();
         Chessboard?.InitPlateArray4BackItem();
         // The round's effects act before and at its start, then as at every step's start. The first step record is
         // opened twice, so the step count already reads 2 during the first move; effects that count steps expect that.
@@ -174,6 +177,19 @@ public sealed partial class RoundController : Component, IRoundHost
         OnStepStartUpdate();
         NewStepRecord();
         KeepUndoPoint();
+    }
+
+    // A designed board can leave no room for the first block that chance deals; the player could not move at all.
+    private void DealFirstBlocks()
+    {
+        const int Tries = 20;
+        for (var i = 0; i < Tries && dealer != null; i++)
+        {
+            dealer.blockGoNow?.Node.Destroy();
+            dealer.blockGoNext?.Node.Destroy();
+            dealer.BlockNowNNext();
+            if (SettleRound()) return;
+        }
     }
 
     private void NewStepRecord()

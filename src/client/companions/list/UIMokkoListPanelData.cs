@@ -1,0 +1,5 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+public sealed class UIMokkoListPanelData : IUIData;

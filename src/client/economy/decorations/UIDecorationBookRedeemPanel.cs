@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace UI.UIDecoration;
+
+/// <summary>Where the decoration book's theme sets are redeemed.</summary>
+public abstract partial class UIDecorationBookRedeemPanel : UIPanel;

@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace Game.Mokko;
+
+/// <summary>Chat with the companions and the villagers.</summary>
+public abstract class UIAIChatPanel : UIPanel;

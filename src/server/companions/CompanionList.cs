@@ -1,0 +1,55 @@
+namespace Mokko.Server;
+
+/// <summary>Which companion plays, how many may be kept, and the companions that come later in the game.</summary>
+internal static class CompanionList
+{
+    /// <summary>The level after which a player who has one companion is given a second.</summary>
+    internal const uint SecondCompanionLevel = 10;
+
+    [Handles(MessageType.ChangePlayingMokko)]
+    public static void ChangePlaying(Player player, ChangePlayingMokkoRequest request)
+    {
+        Refusal.Unless(request.MokkoID.Count == 1, "Exactly one companion plays.");
+        var companions = player.Get<CompanionState>();
+        var chosen = companions.Mokkos.Find(mokko => mokko.MokkoID == request.MokkoID[0])
+            ?? throw new Refusal($"There is no companion {request.MokkoID[0]}.");
+        companions.PlayingId = chosen.MokkoID;
+        player.Changed(RefreshType.RefreshWexo);
+    }
+
+    /// <summary>One more place, for the price that the login told. The client takes the price off itself.</summary>
+    [Handles(MessageType.IncreaseMokkoLimit)]
+    public static void MakeRoom(World world, Call call, Player player)
+    {
+        player.Spend(world.Tuning(Tuning.Renaming).value3, CompanionSections.CostOfMoreRoom);
+        player.Get<CompanionState>().Limit++;
+        call.Withhold(RefreshType.RefreshItem);
+    }
+
+    [Listens]
+    public static void GrantSecondOnLevel(Player player, EnteringGame entering)
+    {
+        var companions = player.Get<CompanionState>();
+        if (companions.Mokkos.Count != 1 || companions.SecondGranted || player.LevelNumber() < SecondCompanionLevel) return;
+        GrantAnother(player);
+    }
+
+    /// <summary>give_companion: one more companion, as the game gives them, while there is room.</summary>
+    [DebugCommand("give_companion")]
+    internal static void GiveOnCommand(Player player, DebugLine line)
+    {
+        var companions = player.Get<CompanionState>();
+        Refusal.Unless(companions.Mokkos.Count < companions.Limit, Code.MokkoOverLimit, "There is no room for another.");
+        line.Answer = GrantAnother(player).Nickname;
+    }
+
+    private static MokkoInfo GrantAnother(Player player)
+    {
+        var companions = player.Get<CompanionState>();
+        companions.SecondGranted = true;
+        var names = player.World.Text(ServerTexts.LaterCompanionNames).Split('|');
+        var mokko = player.GiveCompanion(names[companions.Mokkos.Count % names.Length], player.World.Random);
+        mokko.Meettype = MeetType.MeetAirdrop;
+        return mokko;
+    }
+}

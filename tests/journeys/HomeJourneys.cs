@@ -1,0 +1,127 @@
+using Game.Mokko;
+using GameLogic.Home;
+using Message;
+using Mokko.Server;
+using UI.UIHome;
+
+namespace Mokko.Tests;
+
+public sealed class HomeJourneys
+{
+    private const uint Bed = 10101;
+    private const uint Lamp = 10301;
+
+    [Fact]
+    public void TheMapsHomeDoorOpensTheHomeWithTheCompanionAndAVisitor()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+
+        var home = OpenByDoor(game);
+
+        var world = home.WorldManager!;
+        Assert.Contains(game.Sent<EnterSceneRequest>(MessageType.EnterScene), request => request.SceneId == 1);
+        Assert.Equal(2, world.MokkoHolders.Count);
+        Assert.Contains(world.MokkoHolders, holder => holder.mokkoNameTxt.Value.EndsWith("的Mokko", StringComparison.Ordinal));
+        Assert.Equal(FurnitureState.Locked, world.FindFurniture(Lamp)!.FurnitureState);
+        Assert.Equal("Sunny Room (2/10)", game.Text("UIHomePanel==Root/UIRoot/topPart/namePlate/homeNameTxt"));
+
+        // The tutorial finds these by path.
+        Assert.True(game.CanTap("UIHomePanel==Root/UIRoot/rightPart/buildBtn"));
+        Assert.NotNull(home.Node.Find("Root/UIRoot/buildPanel/Scroll View/Viewport/buildPanelContent"));
+        Assert.NotNull(home.Node.Find("Root/UIRoot/buildPanel2/Scroll View/Viewport/buildPanelContent/FurnitureUIItemPlaceHolder"));
+
+        // The first tap on a companion sends it somewhere else in the home, never onto a piece.
+        var companion = world.MokkoHolders[0];
+        game.Tap(companion.abc!.mokkoBtn.Node).Advance(1.5);
+        Assert.NotEqual(DateTimeOffset.MinValue, companion.lastClickTransportTime);
+        Assert.Null(world.blockMapsManager.BlockMap[companion.curMokkoPos].OccupiedItem);
+    }
+
+    [Fact]
+    public void APieceHeldAndDraggedToAFreePlaceStandsThereAfterARestart()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var world = OpenByDoor(game).WorldManager!;
+        var bed = world.FindFurniture(Bed)!;
+
+        Reveal(game, bed);
+        game.PressAt(PictureOf(bed)).Advance(1.2);
+        Assert.Equal(HomeWorldState.EditingMoving, world.CurState);
+        DragOver(game, world, bed, new CellCoordinate(1, 7, 8));
+        Assert.Equal(FurnitureItemBlockState.Red, bed.BlockState);
+        DragOver(game, world, bed, new CellCoordinate(1, 2, 9));
+        Assert.Equal(FurnitureItemBlockState.Green, bed.BlockState);
+        game.Release().Advance(0.5);
+        Assert.Equal(HomeWorldState.EditingSelected, world.CurState);
+        game.Tap("UIHomePanel==Root/EditRoot/applyBtn").Advance(1);
+
+        Assert.Equal(HomeWorldState.Default, world.CurState);
+        game.Restart().LogIn();
+        var moved = OpenByDoor(game).WorldManager!.FindFurniture(Bed)!;
+        Assert.Equal(new CellCoordinate(1, 2, 9), moved.Coordinate);
+    }
+
+    [Fact]
+    public void ABoughtPieceIsPlacedConfirmedCountedDownAndStandsBuilt()
+    {
+        using var game = Game.StartAs(Players.Regular + Players.WithFurniture(Lamp), new() { Language = "en" });
+        var home = OpenByDoor(game);
+        var world = home.WorldManager!;
+        // The bought lamp already lifts the home a level, whose reward waits to be claimed.
+        game.Tap("UIHomeLevelUpPanel==Root/closeBtn").UntilSees("X200").Advance(1);
+        game.Tap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
+
+        home.EnterBuildState(Lamp);
+        var lamp = world.FindFurniture(Lamp)!;
+        Assert.Equal(HomeWorldState.Building, world.CurState);
+        Reveal(game, lamp);
+        game.PressAt(PictureOf(lamp)).Advance(0.2);
+        DragOver(game, world, lamp, new CellCoordinate(1, 5, 2));
+        game.Release().Advance(0.5);
+        game.Tap("UIHomePanel==Root/buildConfirm/buildConfirmBtn").Advance(0.5);
+
+        var placed = game.Sent<UseFurnitureRequest>(MessageType.UseFurniture).Last().Furnitures.Single();
+        Assert.Equal((Lamp, 1, 5, 2), (placed.ItemId, placed.Area, placed.PosX, placed.PosY));
+        Assert.Equal(HomeWorldState.PlayingBuildingAnim, world.CurState);
+        Assert.Equal(FurnitureState.Building, world.FindFurniture(Lamp)!.FurnitureState);
+        game.Advance(lamp.Config.time + 2);
+        Assert.Equal(HomeWorldState.Default, world.CurState);
+        Assert.Equal(FurnitureState.Unlocked, world.FindFurniture(Lamp)!.FurnitureState);
+    }
+
+    private static UIHomePanel OpenByDoor(Game game)
+    {
+        for (var pans = 0; !game.CanTap("PathHome==btn/Image") && pans < 8; pans++)
+        {
+            game.Drag(new Vector2(375, 700), new Vector2(-125, 700)).Advance(0.5);
+        }
+
+        game.Tap("PathHome==btn/Image");
+        var home = game.Until<UIHomePanel>();
+        game.Until(() => home.WorldManager?.furnitureItems.Count > 0).Advance(2);
+        return home;
+    }
+
+    // Scrolls the home until nothing covers the piece's picture.
+    private static void Reveal(Game game, FurnitureItem piece)
+    {
+        for (var tries = 0; Raycast.First(PictureOf(piece))?.IsWithin(piece.Node) != true && tries < 6; tries++)
+        {
+            var towards = PictureOf(piece).X > 375 ? -160 : 160;
+            game.Drag(new Vector2(375, 1300), new Vector2(375 + towards, 1300)).Advance(0.6);
+        }
+    }
+
+    private static Vector2 PictureOf(FurnitureItem piece) =>
+        piece.lockIcon.Active ? Screen(piece.lockIcon) : Screen(piece.image.Node);
+
+    private static Vector2 Screen(Node node) => node.LocalToScreen(node.Rect.Center);
+
+    // The finger moves so that the piece's own cell comes over the target cell.
+    private static void DragOver(Game game, HomeWorldManager world, FurnitureItem piece, CellCoordinate target)
+    {
+        var block = world.blockMapsManager.BlockMap[target].Node;
+        var held = (GameLogic.Home.HomeWorldStates.HomeStateEditingMoving)world.CurStateBase!;
+        game.MoveTo(block.LocalToScreen(Vector2.Zero) - held.Delta, 0.3).Advance(0.2);
+    }
+}

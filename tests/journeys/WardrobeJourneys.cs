@@ -1,0 +1,137 @@
+using Game.Mokko;
+using Message;
+using Mokko.Server;
+using Zarquet;
+using Code = Message.Response.Types.Code;
+
+namespace Mokko.Tests;
+
+public sealed class WardrobeJourneys
+{
+    private const string Panel = "UIMokkoSkinSetPanel==Anim/";
+    private const string List = Panel + "Main/Scroll View/Viewport/Content/";
+    private const string FirstCell = List + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem/btn";
+    private const string Box = List + "EquipInfo/";
+    private const string Companion = "MainMokko1";
+    private const string BatchCell = "UIBatchDismantlePanel==Root/scroller/Container/BatchDismantleItemRow(Clone)/cell";
+    private const uint Crown = 1008;
+    private const uint Boater = 1002;
+    private const uint Sprout = 1001;
+    private const uint Snowball = 8005;
+    private const uint Sailor = 9001;
+    private static readonly uint[] SailorParts = [1003, 3003, 4003, 7003, 8003];
+
+    private static Action<Player> Dresser => Players.Regular + (player =>
+    {
+        foreach (var item in SailorParts.Append(Crown).Append(Boater).Append(Snowball)) player.Grant(item, 1);
+    });
+
+    [Fact]
+    public void APartIsFilteredSwappedInAndTheMapFigureWearsItAfterARestart()
+    {
+        using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));
+
+        PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Hat/btn");
+        Assert.All(Panel0(game).ShownIds, id => Assert.Equal(1, WardrobeRules.SlotOf(id)));
+        game.Tap(FirstCell);
+        Assert.Equal(Crown, Panel0(game).SelectedItemId);
+        game.Tap(Box + "singlePartBtns/useBtn");
+
+        // The slot holds the sprout, so the swap is shown first; closing it sends nothing.
+        game.Tap("UIMokkoSkinSetPanel==ReplacePanel/Sheet/closeReplacelBtn");
+        Assert.Empty(game.Sent<UseModuleRequest>(MessageType.UseMoudle));
+        game.Tap(Box + "singlePartBtns/useBtn").Tap("UIMokkoSkinSetPanel==ReplacePanel/Sheet/replaceConfirmBtn").Advance(0.1);
+
+        Assert.Equal(Crown, game.Find<UI.UIDecoration.MokkoSkinInfoNode>(Panel + "Stage/LeftSlots/Hat").itemId);
+        Assert.True(game.Find(Panel + "Stage/Flashes/flashHat").Active);
+        Assert.DoesNotContain(Crown, Panel0(game).ShownIds);
+        game.Tap("UIMokkoSkinSetPanel==closeBtn").UntilClosed<UIMokkoSkinSetPanel>();
+        Assert.Equal(Crown, MapFigure(game).Modules[0]);
+
+        game.Restart().LogIn();
+        Assert.Equal(Crown, MapFigure(game).Modules[0]);
+    }
+
+    [Fact]
+    public void ASuitIsWornWholeAndTakenOffPartByPart()
+    {
+        using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));
+
+        // Everything that is not a suit is listed first, and the suits only under their own filter.
+        Assert.DoesNotContain(Panel0(game).ShownIds, WardrobeRules.IsSuit);
+        PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Suit/btn");
+        Assert.Equal([Sailor, 9003, 9004, 9006], Panel0(game).ShownIds);
+        game.Tap(FirstCell).Tap(Box + "suitBtns/replaceSuitBtn").Advance(0.1);
+        var worn = Playing(game).Modules;
+        Assert.All(SailorParts, part => Assert.Contains(part, worn));
+        Assert.True(game.Find(Panel + "Stage/Flashes/flashDress").Active);
+
+        game.Tap(FirstCell);
+        Assert.False(game.Find(Box + "suitBtns/replaceSuitBtn").Active);
+        game.Tap(Box + "suitBtns/takeOffSuitBtn").Advance(0.5);
+
+        Assert.Equal(SailorParts, game.Sent<RemoveModuleRequest>(MessageType.RemoveModule).Select(sent => sent.ModuleID));
+        Assert.Equal(Playing(game).OriginalModules, Playing(game).Modules);
+        Assert.Equal(Sprout, MapFigure(game).Modules[0]);
+    }
+
+    [Fact]
+    public void ARefusedWearChangesNothingAndFreesTheScreen()
+    {
+        using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));
+        var before = Playing(game).Modules.ToList();
+
+        game.Refuse(MessageType.UseMoudle, Code.ErrorMokkoId);
+        PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Tail/btn");
+        game.Tap(FirstCell).Tap(Box + "singlePartBtns/useBtn").Tap("UIMokkoSkinSetPanel==ReplacePanel/Sheet/replaceConfirmBtn").Advance(0.1);
+
+        Assert.False(game.Find("UIMokkoSkinSetPanel==cover").Active);
+        Assert.Equal(before, Playing(game).Modules);
+        Assert.Equal(SailorParts[^1], Panel0(game).SelectedItemId);
+        Assert.True(game.CanTap(Box + "singlePartBtns/useBtn"));
+    }
+
+    [Fact]
+    public void ABatchOfSparePartsIsDismantledForPointsAndLeavesTheList()
+    {
+        using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));
+
+        game.Tap(Panel + "Main/Bar/batchRecycleBtn");
+        var batch = game.Until<UIBatchDismantlePanel>();
+        Assert.Equal([Boater, Snowball], batch.SelectedItems);
+        Assert.Equal("2 chosen", game.Text("UIBatchDismantlePanel==Root/Foot/desc"));
+        Assert.Equal("+20", game.Text("UIBatchDismantlePanel==Root/Foot/yield/price"));
+
+        foreach (var cell in new[] { 0, 1 }) game.Tap($"{BatchCell}[{cell}]/btn");
+        Assert.Equal("0 chosen", game.Text("UIBatchDismantlePanel==Root/Foot/desc"));
+        Assert.False(game.Find<Button>("UIBatchDismantlePanel==Root/Foot/btn_confirm").Interactable);
+        Assert.False(game.Find("UIBatchDismantlePanel==Root/Foot/yield").Active);
+
+        // Another filter picks its own lowest quality again, and dropping it back does the same.
+        game.Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterBtn").Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterMenu/typeFilterContent/MokkoEquipmentFilterItem(Clone)[1]/btn");
+        Assert.Equal([Boater], batch.SelectedItems);
+        Assert.All(batch.ShowingModules, id => Assert.Equal(1, WardrobeRules.SlotOf(id)));
+        game.Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterBtn").Tap("UIBatchDismantlePanel==Root/typeFilter/typeFilterMenu/typeFilterContent/MokkoEquipmentFilterItem(Clone)/btn");
+        Assert.Equal([Boater, Snowball], batch.SelectedItems);
+
+        game.Tap("UIBatchDismantlePanel==Root/Foot/btn_confirm").UntilClosed<UIBatchDismantlePanel>();
+        Assert.Equal(20u, game.Model<UserInfoModel>().ModulePoint);
+        Assert.DoesNotContain(Panel0(game).ShownIds, id => id is Boater or Snowball);
+    }
+
+    private static Game OpenWardrobe(Game game)
+    {
+        game.Command("open_panel UIMokkoSkinSetPanel").Press(Key.Escape);
+        game.Until<UIMokkoSkinSetPanel>();
+        return game.Advance(3);
+    }
+
+    private static void PickFilter(Game game, string button, string choice) =>
+        game.Tap(Panel + "Main/Bar/" + button).Tap(Panel + "Main/" + choice).Advance(2);
+
+    private static UIMokkoSkinSetPanel Panel0(Game game) => game.Until<UIMokkoSkinSetPanel>();
+
+    private static MokkoInfo Playing(Game game) => game.Model<UserInfoModel>().GetCurrentPlayingMokkoInfo()!;
+
+    private static AssembleMokkoController MapFigure(Game game) => game.Find<AssembleMokkoController>(Companion);
+}

@@ -1,0 +1,60 @@
+using Game.Mokko;
+using GameLogic.Home;
+using UI.UIHome;
+using Zarquet;
+
+namespace Mokko.DevTools;
+
+internal sealed class HomePage : IGalleryPage
+{
+    private const uint Bed = 10101;
+    private const uint Lamp = 10301;
+
+    public static Func<GameOptions, Game> Start => options => Game.StartAs(Players.Regular, options);
+
+    /// <summary>Every scene unlocked with all its pieces built, as a neighbour's home is.</summary>
+    public static Func<GameOptions, Game> Furnished => options => Game.StartAs(Players.Regular + Players.WithFurnishedHome, options);
+
+    private static Func<GameOptions, Game> LampBought => options => Game.StartAs(Players.Regular + Players.WithFurniture(Lamp), options);
+
+    private static UIHomePanel Home => UIKit.GetPanel<UIHomePanel>()!;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of<UIHomePanel>(game => Open(game)).As("first-scene") with { Start = Start },
+        Shot.Of<UIHomePanel>(game => Open(game)).As("furnished") with { Start = Furnished },
+        Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 7, 8))).As("held-over-red") with { Start = Start },
+        Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 2, 9))).As("held-over-green") with { Start = Start },
+        Shot.Of<UIHomePanel>(game => Build(Open(game))).As("placing") with { Start = LampBought },
+        Shot.Of<UIHomePanel>(game => Build(Open(game)).Tap("UIHomePanel==Root/buildConfirm/buildConfirmBtn").Advance(2))
+            .As("counting-down") with { Start = LampBought },
+    ];
+
+    public static Game Open(Game game)
+    {
+        global::Game.Mokko.UIManager.Instance.OpenUIHomePanel();
+        game.Until<UIHomePanel>();
+        return game.Advance(2);
+    }
+
+    // The bed picked up and carried over a cell, as a long press and a drag would.
+    private static Game Hold(Game game, CellCoordinate over)
+    {
+        var world = Home.WorldManager!;
+        var bed = world.FindFurniture(Bed)!;
+        world.SwitchState(HomeWorldState.EditingSelected, bed);
+        world.SwitchState(HomeWorldState.EditingMoving, bed);
+        world.SetBlockOccupied(bed, false);
+        var block = world.blockMapsManager.BlockMap[over];
+        bed.Coordinate = over;
+        bed.Node.Position = block.Node.Position;
+        bed.BlockState = world.JudgePosLegal(bed) ? FurnitureItemBlockState.Green : FurnitureItemBlockState.Red;
+        return game.Advance(0.6);
+    }
+
+    private static Game Build(Game game)
+    {
+        Home.EnterBuildState(Lamp);
+        return game.Advance(0.6);
+    }
+}
