@@ -32,8 +32,10 @@ public sealed class HomeJourneys
 
         // The first tap on a companion sends it somewhere else in the home, never onto a piece.
         var companion = world.MokkoHolders[0];
-        game.Tap(companion.abc!.mokkoBtn.Node).Advance(1.5);
+        var size = companion.abc!.Node.Scale;
+        game.Tap(companion.abc.mokkoBtn.Node).Advance(1.5);
         Assert.NotEqual(DateTimeOffset.MinValue, companion.lastClickTransportTime);
+        Assert.Equal(size, companion.abc.Node.Scale);
         Assert.Null(world.blockMapsManager.BlockMap[companion.curMokkoPos].OccupiedItem);
     }
 

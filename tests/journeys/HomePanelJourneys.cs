@@ -1,5 +1,7 @@
 using System.Globalization;
 using Game.Mokko;
+using GameLogic.Home;
+using GameLogic.Home.HomeWorldStates;
 using Message;
 using Mokko.Server;
 using UI.UIHome;
@@ -45,6 +47,30 @@ public sealed class HomePanelJourneys
         game.Advance(7.5);
         Assert.Equal(gold - 150, game.Restart().LogIn().Server.Read(id, player => player.Count(ItemIds.Gold)));
         Assert.True(Home.JudgeFurnitureStyleUnlocked(Lamp));
+    }
+
+    [Fact]
+    public void ABoughtGoldStyleOfAnUnbuiltPieceIsPlacedBeforeItIsBuilt()
+    {
+        // The bed's second style is bought, its first is not: the home has no piece of that style to build yet.
+        using var game = Game.StartAs(Furnished(built: 0) + (player =>
+        {
+            var home = player.Get<HomeState>();
+            home.Scenes[0].FurnituresInHome.First(piece => piece.ItemId == Bed).UnlockedStyle.Add(SkyBed);
+            home.Score = Furnishing.ScoreOf(player.World, home);
+            home.RewardedLevel = 99;
+        }));
+        global::Game.Mokko.UIManager.Instance.OpenUIHomePanel();
+        var home = game.Until<UIHomePanel>();
+        game.Until(() => home.WorldManager?.furnitureItems.Count > 0).Advance(2);
+        Assert.Null(home.WorldManager!.FindFurniture(SkyBed));
+
+        OpenUnlock(SkyBed, build: true);
+        game.Tap(Unlock + "buildBtn").UntilClosed<UIHomeFurnitureUnlockPanel>();
+
+        Assert.Equal(SkyBed, game.Sent<UseFurnitureRequest>(MessageType.UseFurniture).Last().Furnitures.Single().ItemId);
+        Assert.Equal(HomeWorldState.Building, home.WorldManager.CurState);
+        Assert.Same(home.WorldManager.FindFurniture(SkyBed), ((HomeStateBuildingState)home.WorldManager.CurStateBase!).Placing);
     }
 
     [Fact]
