@@ -32,8 +32,10 @@ public sealed class HomeJourneys
 
         // The first tap on a companion sends it somewhere else in the home, never onto a piece.
         var companion = world.MokkoHolders[0];
-        game.Tap(companion.abc!.mokkoBtn.Node).Advance(1.5);
+        var size = companion.abc!.Node.Scale;
+        game.Tap(companion.abc.mokkoBtn.Node).Advance(1.5);
         Assert.NotEqual(DateTimeOffset.MinValue, companion.lastClickTransportTime);
+        Assert.Equal(size, companion.abc.Node.Scale);
         Assert.Null(world.blockMapsManager.BlockMap[companion.curMokkoPos].OccupiedItem);
     }
 
@@ -67,6 +69,9 @@ public sealed class HomeJourneys
         using var game = Game.StartAs(Players.Regular + Players.WithFurniture(Lamp), new() { Language = "en" });
         var home = OpenByDoor(game);
         var world = home.WorldManager!;
+        // The bought lamp already lifts the home a level, whose reward waits to be claimed.
+        game.Tap("UIHomeLevelUpPanel==Root/closeBtn").UntilSees("X200").Advance(1);
+        game.Tap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
 
         home.EnterBuildState(Lamp);
         var lamp = world.FindFurniture(Lamp)!;

@@ -9,7 +9,7 @@ public sealed partial class UIHomePanel
 {
     private const string CellLocation = "Home/FurnitureUIItem";
     private const string StyleCellLocation = "Home/FurnitureUIItemForStyle";
-    private const float SlideBy = 300;
+    private const float SlideBy = 316;
     private const float SlideSeconds = 0.3f;
 
     private readonly List<UIFurnitureItem> _buildContentUIItems = [];

@@ -41,7 +41,7 @@ public sealed partial class UIHomePanel
         WorldManager?.objs.ScaleTo(ShrunkWorld, SceneChangeSeconds);
         UIKit.OpenPanel<UIHomeSceneUnlockPanel>(new UIHomeSceneUnlockPanel.PanelData
         {
-            action = () =>
+            onClick = () =>
             {
                 FadeUI(true, false);
                 mask.Active = false;

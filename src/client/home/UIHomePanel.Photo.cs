@@ -63,7 +63,7 @@ public sealed partial class UIHomePanel
         this.AfterReal(VisitDelay, () =>
         {
             CloseSelf();
-            if (MenuDoors.Comes<UIHomeVisitorPanel>()) UIKit.OpenPanel<UIHomeVisitorPanel>(new UIHomeVisitorPanel.PanelData { Info = home });
+            if (MenuDoors.Comes<UIHomeVisitorPanel>()) UIKit.OpenPanel<UIHomeVisitorPanel>(new UIHomeVisitorPanel.PanelData { HomeInfo = home });
         });
     });
 

@@ -68,6 +68,9 @@ public sealed partial class UIHomePanel : UIPanel
 
     public HomePanelUIType CurUIType => _curUIType;
 
+    /// <summary>Whether the list of furniture to build is open.</summary>
+    public bool IsBuildPanelShown => buildPanel.Active;
+
     private Node CurrencyBanner => currencyBannerController.Node;
 
     protected override void OnInit(IUIData? uiData)

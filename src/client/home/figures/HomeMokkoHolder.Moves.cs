@@ -56,10 +56,14 @@ public sealed partial class HomeMokkoHolder
     {
         var target = homeWorldManager.GetRandomPosNotOccupied();
         Log.Debug($"Mokko Transport from {curMokkoPos} to {target}");
+        // The figure pops back to the size it stands at in the home, which a hop under way has not shrunk yet.
+        if (!transportEffect.Active && abc != null) _standingScale = abc.Node.Scale.X;
         transportEffect.Active = true;
         abc?.Node.ScaleTo(0, PopSeconds);
         this.StartRoutine(Teleport(target));
     }
+
+    private float _standingScale = 1;
 
     private IEnumerator Teleport(CellCoordinate target)
     {
@@ -68,7 +72,7 @@ public sealed partial class HomeMokkoHolder
         Node.LocalPosition = Vector2.Zero;
         if (abc != null)
         {
-            abc.Node.ScaleTo(1, PopSeconds);
+            abc.Node.ScaleTo(_standingScale, PopSeconds);
             curMokkoPos = target;
             yield return transportEffect.PlayClip(TeleportIn);
         }

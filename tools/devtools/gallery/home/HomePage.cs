@@ -1,5 +1,6 @@
 using Game.Mokko;
 using GameLogic.Home;
+using Mokko.Server;
 using UI.UIHome;
 using Zarquet;
 
@@ -15,7 +16,9 @@ internal sealed class HomePage : IGalleryPage
     /// <summary>Every scene unlocked with all its pieces built, as a neighbour's home is.</summary>
     public static Func<GameOptions, Game> Furnished => options => Game.StartAs(Players.Regular + Players.WithFurnishedHome, options);
 
-    private static Func<GameOptions, Game> LampBought => options => Game.StartAs(Players.Regular + Players.WithFurniture(Lamp), options);
+    // The lamp lifts the home to its first level, whose reward is taken already, so that nothing covers the placing.
+    private static Func<GameOptions, Game> LampBought => options => Game.StartAs(
+        Players.Regular + Players.WithFurniture(Lamp) + (player => player.Get<HomeState>().RewardedLevel = 1), options);
 
     private static UIHomePanel Home => UIKit.GetPanel<UIHomePanel>()!;
 

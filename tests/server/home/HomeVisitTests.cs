@@ -1,0 +1,40 @@
+using Message;
+using Code = Message.Response.Types.Code;
+
+namespace Mokko.Tests;
+
+public sealed class HomeVisitTests : ServerTest
+{
+    [Fact]
+    public async Task ARandomVisitIsANeighboursFurnishedHomeNeverTheExceptedOne()
+    {
+        var guest = NewGuest();
+        var first = await guest.Ask<HomeInfo>(MessageType.VisitFriendHome, new VisitFriendHomeRequest());
+
+        for (var i = 0; i < 8; i++)
+        {
+            var next = await guest.Ask<HomeInfo>(MessageType.VisitFriendHome, new VisitFriendHomeRequest { ExceptUserId = first.UserId });
+            Assert.NotEqual(first.UserId, next.UserId);
+            Assert.NotEqual(guest.PlayerId, next.UserId);
+        }
+
+        Assert.Contains(first.Scene[0].FurnituresInHome, piece => piece.UnlockedStyle.Contains(piece.ItemId));
+        Assert.All(first.Scene, scene => Assert.Empty(scene.Visitors));
+    }
+
+    [Fact]
+    public async Task ALikeCountsOnceAndTheVisitSaysSo()
+    {
+        var guest = NewGuest();
+        var host = await guest.Ask<HomeInfo>(MessageType.VisitFriendHome, new VisitFriendHomeRequest());
+        var like = new LikeFriendHomeRequest { UserId = host.UserId, SceneId = 1 };
+
+        await guest.Do(MessageType.LikeFriendHome, like);
+        await guest.Do(MessageType.LikeFriendHome, like);
+        var again = await guest.Ask<HomeInfo>(MessageType.VisitFriendHome, new VisitFriendHomeRequest { UserId = host.UserId });
+
+        Assert.Equal((host.Scene[0].LikeCount + 1, true), (again.Scene[0].LikeCount, again.Scene[0].Liked));
+        Assert.False(host.Scene[0].Liked);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.LikeFriendHome, new LikeFriendHomeRequest { UserId = guest.PlayerId, SceneId = 1 }));
+    }
+}
