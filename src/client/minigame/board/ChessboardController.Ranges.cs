@@ -54,25 +54,33 @@ public sealed partial class ChessboardController
     // The work lists start empty; the targets are copied into this request's own list.
     private List<int> BeginRequest()
     {
-        cellsSelected1.Clear();
-        dirPoslist.Clear();
-        dirPosEmptylist.Clear();
-        cellsTarget.Clear();
+        ClearWorkLists();
         if (requestDepth == targetLists.Count) targetLists.Add([]);
         var targets = targetLists[requestDepth++];
         targets.Clear();
         return targets;
     }
 
-    /// <summary>Fills the targets; true when the effect is to run.</summary>
+    private void ClearWorkLists()
+    {
+        cellsSelected1.Clear();
+        dirPoslist.Clear();
+        dirPosEmptylist.Clear();
+        cellsTarget.Clear();
+    }
+
+    /// <summary>
+    /// Fills the targets; true when the effect is to run. Asked outside a request, it starts from empty lists and leaves
+    /// its answer in <see cref="cellsTarget"/>.
+    /// </summary>
     public bool GetRangeCells(RangeData data)
     {
+        if (requestDepth == 0) ClearWorkLists();
         Select(data.rangeCondition);
         var code = data.range.range;
         var v = data.range.rangevalue;
         var ok = code == 2 || data.rangeCondition.Count == 0 || (cellsSelected1.Count > 0 && PickTargets(code, v, data.pos));
-        var targets = targetLists[requestDepth - 1];
-        targets.AddRange(cellsTarget);
+        if (requestDepth > 0) targetLists[requestDepth - 1].AddRange(cellsTarget);
         return ok;
     }
 

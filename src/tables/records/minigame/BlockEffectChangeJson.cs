@@ -10,8 +10,11 @@ public sealed class BlockEffectChangeJson : JsonClass
     /// <summary>Special-square groups that the change applies to.</summary>
     public List<int> blockgroup = [];
 
-    /// <summary><see cref="BlockspecialJson"/> ids that the change applies to.</summary>
-    [RowOf<BlockspecialJson>] public List<int> block = [];
+    /// <summary>
+    /// <see cref="BlockspecialJson"/> ids that the change applies to. A row without this list applies to no special square,
+    /// whatever its groups; with it, even empty, the squares of its groups follow these.
+    /// </summary>
+    [RowOf<BlockspecialJson>] public List<int>? block;
 
     /// <summary>Name of the effect field tested.</summary>
     public string conditionname1 = "";

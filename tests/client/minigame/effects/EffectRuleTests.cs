@@ -236,6 +236,23 @@ public sealed class EffectRuleTests : ClientTest
         Assert.Equal(2f, row.effectvalue[0][0]);
     }
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "121,122")]
+    public void AChangeRowReachesTheSquaresOfItsGroupsOnlyWithAListOfSquares(bool hasList, string reached)
+    {
+        DataManager.Instance.Tables.Replace([
+            new BlockspecialJson { id = 121, group = 4 },
+            new BlockspecialJson { id = 122, group = 4 },
+            new BlockspecialJson { id = 123, group = 5 },
+        ]);
+        DataManager.Instance.Tables.Replace([new BlockEffectChangeJson { id = 1, type = 1, blockgroup = [4], block = hasList ? [] : null }]);
+        var change = new BlockEffectChangeData();
+        change.RefreshData(1);
+
+        Assert.Equal(reached, string.Join(",", change.idsAffected));
+    }
+
     [Fact]
     public void AShorterListFreesTheSurplusSlots()
     {

@@ -143,6 +143,17 @@ public sealed class RangeTests : BoardTest
         Assert.Equal([0, 1, 56, 57], second.Targets);
     }
 
+    [Fact]
+    public void AskedOnItsOwnTheBoardStartsEachAnswerAfresh()
+    {
+        Lay("xx......", "........", "........", "........", "........", "........", "........", ".......x");
+
+        Assert.True(Board.GetRangeCells(Request(27, 5, 0, (1, 1))));
+        Assert.True(Board.GetRangeCells(Request(27, 5, 0, (1, 1))));
+        Assert.Equal([0, 1, 63], Board.cellsTarget);
+        Assert.Equal(0, recorder.Calls);
+    }
+
     private class Recorder : SpecialSubBlockEffect
     {
         public List<int> Targets { get; } = [];

@@ -26,9 +26,9 @@ public sealed class BlockEffectChangeData
         var row = id == -1 ? null : data.Tables.Find<BlockEffectChangeJson>(id);
         type = row?.type ?? 0;
         idsAffected.Clear();
-        if (row != null)
+        if (row?.block is { } block)
         {
-            idsAffected.AddRange(row.block);
+            idsAffected.AddRange(block);
             idsAffected.AddRange(data.GetBlockSpecialIDListBySkillGroup(id));
         }
         conditionname1 = row?.conditionname1 ?? "";
