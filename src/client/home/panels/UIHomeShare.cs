@@ -9,6 +9,6 @@ public static class UIHomeShare
     {
         var lines = DataManager.Instance.Config(Tuning.TimeoutsAndShareTexts).valuegroup2;
         var story = lines.Count == 0 ? "" : lines[Chance.Range(0, lines.Count)].ToLanguage();
-        MenuDoors.Open<UISharePanel>(new ChatMomentShareUIData { Picture = picture, Story = story, VerticalPosition = wordsAt });
+        MenuDoors.Open<UISharePanel>(new ChatMomentShareUIData(picture, story, (int)wordsAt));
     }
 }
