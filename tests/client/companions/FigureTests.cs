@@ -46,6 +46,24 @@ public sealed class FigureTests : ModelTest
     }
 
     [Fact]
+    public void TheTurnsPoseComesAMomentLaterEvenWhileHiddenUnlessAnotherPoseWasAskedForMeanwhile()
+    {
+        var figure = OnMap(emotion: -80);
+        figure.SetTurnAni();
+        figure.Node.Active = false;
+        Game.Advance(0.05);
+        Assert.Equal(FigureParameters.NoEmotion, figure.anim_act.GetInt(FigureParameters.Emotion));
+        Game.Advance(0.1);
+        Assert.Equal((int)EmoitonType.Low * 10, figure.anim_act.GetInt(FigureParameters.Emotion));
+
+        figure.SetTurnAni();
+        Game.Advance(0.05);
+        figure.SetEmotionAniInfoByEmotionType(EmoitonType.None);
+        Game.Advance(0.2);
+        Assert.Equal(FigureParameters.NoEmotion, figure.anim_act.GetInt(FigureParameters.Emotion));
+    }
+
+    [Fact]
     public void ExpressionsComeAndGoEvenAfterThePageWasDropped()
     {
         var figure = OnMap();

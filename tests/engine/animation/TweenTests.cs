@@ -74,6 +74,56 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ARestartedTweenPlaysAgainFromWhereItIsWithItsCallbacksOncePerRun()
+    {
+        var tween = node.MoveLocalX(100, 1);
+        tween.Eased(Ease.Linear).OnComplete(() => calls.Add($"done {X}"));
+        Host.Advance(1.5);
+        tween.Restart(0, 2);
+        Host.Advance(1);
+        Assert.Equal(50, X, 0.01f);
+
+        // Killed and restarted in one frame, or restarted from its own callback, it still moves once a frame.
+        tween.Kill();
+        tween.Restart(100, 1);
+        Host.Advance(0.5);
+        Assert.Equal(75, X, 0.01f);
+        tween.OnComplete(() =>
+        {
+            if (calls.Count == 2) tween.Restart(0, 1);
+        });
+        Host.Advance(0.75);
+        Assert.Equal(75, X, 0.01f);
+        Host.Advance(1);
+        Assert.Equal(["done 100", "done 100", "done 0"], calls);
+        Assert.True(tween.IsDone);
+    }
+
+    [Fact]
+    public void ARestartKeepsTheGivenStartAndCannotWakeATweenWhoseOwnerHasGoneOrThatASequencePlays()
+    {
+        var fromTen = node.MoveLocalX(100, 1);
+        fromTen.From(10);
+        Host.Advance(2);
+        node.LocalPosition = new Vector2(60, 0);
+        fromTen.Restart();
+        Assert.Equal(10, X);
+
+        var step = node.MoveLocalY(5, 1);
+        node.Sequence().Append(step);
+        Assert.Throws<InvalidOperationException>(() => step.Restart());
+
+        var other = new Node("Other", Canvas);
+        var gone = other.MoveLocalX(100, 1);
+        other.Destroy();
+        Host.Step();
+        gone.Restart();
+        Host.Advance(1);
+        Assert.True(gone.IsDone);
+        Assert.Equal(0, other.LocalPosition.X);
+    }
+
+    [Fact]
     public void OnlyRealTimeTweensRunWhileTimeStandsStill()
     {
         IEnumerator Steps()

@@ -44,8 +44,23 @@ public sealed partial class AssembleMokkoController
     public void FindRandomEmptyParent(int skip = -1)
     {
         parentC = Living(parentC) ?? Node.FindActive(AnchorGroup);
-        var free = parentC?.Children.Where((anchor, index) => index != skip && anchor.Children.Count == 0).ToList();
-        if (free is { Count: > 0 }) parent = free[Chance.Range(0, free.Count)];
+        var anchors = parentC?.Children ?? [];
+        var free = CountFree(anchors, skip, stopAt: -1);
+        if (free > 0) parent = anchors[CountFree(anchors, skip, stopAt: Chance.Range(0, free))];
+    }
+
+    // The number of free anchors; or, with stopAt, the index of the free anchor of that number. Counted in place, as
+    // figures teleport often.
+    private static int CountFree(IReadOnlyList<Node> anchors, int skip, int stopAt)
+    {
+        var free = 0;
+        for (var index = 0; index < anchors.Count; index++)
+        {
+            if (index == skip || anchors[index].Children.Count != 0) continue;
+            if (free == stopAt) return index;
+            free++;
+        }
+        return free;
     }
 
     /// <summary>Sends the figures at the middle anchor to free ones.</summary>

@@ -11,6 +11,9 @@ public sealed partial class AssembleMokkoController
     /// <summary>The animator numbers an emotion's pose as its type times this, and its reactions from there.</summary>
     private const int PosesPerEmotion = 10;
 
+    private EmoitonType comingPose;
+    private ValueTween<float>? poseTimer;
+
     [Bind] private Node wantToDo = null!;
     [Bind] private Image wantToDoImg = null!;
 
@@ -69,10 +72,27 @@ public sealed partial class AssembleMokkoController
 
     private static int PoseOf(EmoitonType type) => (int)type * PosesPerEmotion;
 
+    // The pose comes a moment after the animator has left the last one; a newer pose replaces one still to come.
     private void RestartPose(EmoitonType type)
     {
         SetEmotion(FigureParameters.NoEmotion);
-        if (type != EmoitonType.None) this.After(PoseDelay, () => SetEmotion(PoseOf(type)));
+        comingPose = type;
+        if (type == EmoitonType.None) poseTimer?.Kill();
+        else if (poseTimer != null) poseTimer.Restart();
+        else poseTimer = Timer(PoseDelay, ShowComingPose);
+    }
+
+    private void ShowComingPose() => SetEmotion(PoseOf(comingPose));
+
+    /// <summary>
+    /// Calls the action after some game time, like a delayed call, but as a tween that can be kept and restarted. It plays
+    /// on while the figure waits in the pool.
+    /// </summary>
+    private ValueTween<float> Timer(float seconds, Action action)
+    {
+        var timer = this.TweenValue(0, 0, seconds, static _ => { });
+        timer.OnComplete(action);
+        return timer;
     }
 
     private void SetEmotion(int value) => anim_act.SetInt(FigureParameters.Emotion, value);

@@ -13,7 +13,11 @@ public sealed partial class AssembleMokkoController
     private float delayTime;
     private readonly Dictionary<float, object> idleWaits = [];
     private float curAniDuration;
-    private Tween? walk;
+    private ValueTween<Vector2>? walk;
+
+    // The turn's pose lasts as long as the pose of the emotion that it was made in.
+    private EmoitonType turnedIn;
+    private ValueTween<float>? turnTimer;
 
     /// <summary>Whether the next walk goes out to the end point.</summary>
     private bool isRight = true;
@@ -64,12 +68,16 @@ public sealed partial class AssembleMokkoController
     {
         var type = CurEmoitonType = EmotionRule.TypeOf(Player.GetCurrentPlayingMokkoInfo());
         RestartPose(type);
-        this.After(PoseDelay, () => curAniDuration = type == EmoitonType.None ? 1 : anim_act.ClipLength(type.ToString()));
+        turnedIn = type;
+        if (turnTimer != null) turnTimer.Restart();
+        else turnTimer = Timer(PoseDelay, TimeTheTurn);
         Face(isRight);
         WalkTo(isRight ? endPos : startPos);
         isRight = !isRight;
         ChangeExpression(MokkoExpression.Happy, curAniDuration);
     }
+
+    private void TimeTheTurn() => curAniDuration = turnedIn == EmoitonType.None ? 1 : anim_act.ClipLength(turnedIn.ToString());
 
     // The delays are drawn from a few whole seconds, so each wait is made once and kept.
     private object IdleWait(float seconds)
@@ -108,13 +116,13 @@ public sealed partial class AssembleMokkoController
     {
         StopWalk();
         SetWalking(true);
-        walk = Node.MoveLocalTo(targetPos, WalkSeconds).OnComplete(StopWalk);
+        if (walk != null) walk.Restart(targetPos, WalkSeconds);
+        else (walk = Node.MoveLocalTo(targetPos, WalkSeconds)).OnComplete(StopWalk);
     }
 
     private void StopWalk()
     {
         walk?.Kill();
-        walk = null;
         SetWalking(false);
     }
 }

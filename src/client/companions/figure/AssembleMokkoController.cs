@@ -105,6 +105,7 @@ public sealed partial class AssembleMokkoController : Component
         if (commonFaceAt != null) ShowFromAtlas(PartArt.Common);
         commonFaceAt = null;
         this.StopRoutines();
+        this.KillTweens();
         Node.KillTweens();
         anim_turn.Node.KillTweens();
         SetWalking(false);

@@ -100,7 +100,14 @@ public sealed partial class AssembleMokkoManager : SceneSingleton<AssembleMokkoM
     public void SetMainSceneMokko(int mokkoId) => mainMokkoId = mokkoId;
 
     /// <summary>The sum of the first weights of <see cref="mokkoMoveRate"/>.</summary>
-    public int GetRateNum(int count) => mokkoMoveRate.Take(count).Sum();
+    public int GetRateNum(int count)
+    {
+        // Asked at every step of every idle figure, so it is summed in place.
+        var weights = mokkoMoveRate;
+        var sum = 0;
+        for (var i = 0; i < Math.Min(count, weights.Count); i++) sum += weights[i];
+        return sum;
+    }
 
     protected override void Awake()
     {

@@ -13,6 +13,7 @@ public sealed class BallMove : Component, IScreenMove
 
     private Vector3 screenPos;
     private double hopEndsAt;
+    private ValueTween<Vector2>? hop;
 
     public Camera? useCamera { get; set; }
 
@@ -44,11 +45,12 @@ public sealed class BallMove : Component, IScreenMove
         }
     }
 
-    // Near the edge it asks every frame; a hop already under way is left to land.
+    // Near the edge it asks every frame; a hop already under way is left to land. Every hop plays the one tween again.
     private void HopTo(Vector2 place)
     {
         if (Time.Seconds < hopEndsAt) return;
         hopEndsAt = Time.Seconds + HopSeconds;
-        Node.MoveLocalTo(place, HopSeconds);
+        if (hop == null) hop = Node.MoveLocalTo(place, HopSeconds);
+        else hop.Restart(place, HopSeconds);
     }
 }

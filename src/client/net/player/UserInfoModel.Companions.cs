@@ -29,7 +29,15 @@ public sealed partial class UserInfoModel
 
     public MokkoInfo? GetCurrentPlayingMokkoInfo() => PlayingMokkos is [var playing, ..] ? GetMokkoInfoByID(playing) : null;
 
-    public MokkoInfo? GetMokkoInfoByID(uint mokkoId) => Mokkos.FirstOrDefault(mokko => mokko.MokkoID == mokkoId);
+    public MokkoInfo? GetMokkoInfoByID(uint mokkoId)
+    {
+        // Idle figures ask at every turn, so it looks by index, which makes nothing.
+        for (var i = 0; i < Mokkos.Count; i++)
+        {
+            if (Mokkos[i].MokkoID == mokkoId) return Mokkos[i];
+        }
+        return null;
+    }
 
     /// <summary>The playing companion's nickname; "" when none plays.</summary>
     public string GetMokkoName() => GetCurrentPlayingMokkoInfo()?.Nickname ?? "";

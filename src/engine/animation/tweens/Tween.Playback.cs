@@ -25,6 +25,20 @@ public abstract partial class Tween
         Kill();
     }
 
+    /// <summary>
+    /// Rewinds and plays again with the same settings and callbacks, whether it ended or not, so that a caller that moves
+    /// one thing often can keep one tween. Does nothing once its owner has gone.
+    /// </summary>
+    private protected void Rewind()
+    {
+        if (Parent != null) throw new InvalidOperationException("A step plays again only with its sequence.");
+        position = BeforeStart;
+        pass = 0;
+        hasBegun = false;
+        isEnded = false;
+        if (!IsQueued) Host.Current.Get<TweenRunner>().Add(this);
+    }
+
     internal void Advance(float seconds) => Seek(Math.Max(position, 0) + seconds);
 
     /// <summary>Moves to a time, through every pass on the way. Only a looping sequence moves its steps backwards.</summary>

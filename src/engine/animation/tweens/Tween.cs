@@ -40,6 +40,9 @@ public abstract partial class Tween : IWait
     public bool IsPlaying => !IsDone;
 
     internal bool UsesRealTime { get; private set; }
+
+    /// <summary>Whether the runner holds it, so that a tween that plays again is not advanced twice.</summary>
+    internal bool IsQueued { get; set; }
     internal Sequence? Parent { get; set; }
 
     /// <summary>Replaces the default, <see cref="Ease.OutQuad"/>. A sequence leaves easing to its steps.</summary>

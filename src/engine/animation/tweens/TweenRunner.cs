@@ -6,7 +6,11 @@ internal sealed class TweenRunner : IFrameService
 
     public FramePhase Phase => FramePhase.Animation;
 
-    public void Add(Tween tween) => playing.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsQueued = true;
+        playing.Add(tween);
+    }
 
     public void Tick()
     {
@@ -15,7 +19,7 @@ internal sealed class TweenRunner : IFrameService
         {
             if (playing[i].Parent == null) Advance(playing[i], playing[i].UsesRealTime ? clock.RealDelta : clock.Delta);
         }
-        playing.RemoveAll(static tween => tween.IsDone || tween.Parent != null);
+        playing.RemoveAll(static tween => Leaves(tween));
     }
 
     public bool AnyOf(IOwner owner)
@@ -35,6 +39,13 @@ internal sealed class TweenRunner : IFrameService
             if (complete) playing[i].Complete();
             else playing[i].Kill();
         }
+    }
+
+    // A step leaves for its sequence, which advances it.
+    private static bool Leaves(Tween tween)
+    {
+        tween.IsQueued = !tween.IsDone && tween.Parent == null;
+        return !tween.IsQueued;
     }
 
     private static bool IsPlayingFor(Tween tween, IOwner owner) =>

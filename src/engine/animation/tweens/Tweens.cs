@@ -6,17 +6,17 @@ public static partial class Tweens
     public static Sequence Sequence(this IOwner owner) => new(owner);
 
     /// <summary>Hands every value on the way to the action.</summary>
-    public static Tween TweenValue(this IOwner owner, float from, float to, float seconds, Action<float> set) =>
+    public static ValueTween<float> TweenValue(this IOwner owner, float from, float to, float seconds, Action<float> set) =>
         new ValueTween<float>(owner, set, static _ => default, static (set, value) => ((Action<float>)set)(value), to,
             seconds, float.Lerp).StartingAt(from);
 
     /// <inheritdoc cref="TweenValue(IOwner, float, float, float, Action{float})"/>
-    public static Tween TweenValue(this IOwner owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
+    public static ValueTween<Vector2> TweenValue(this IOwner owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
         new ValueTween<Vector2>(owner, set, static _ => default, static (set, value) => ((Action<Vector2>)set)(value),
             to, seconds, Vector2.Lerp).StartingAt(from);
 
     /// <summary>Counts in whole numbers, as for a score or a balance.</summary>
-    public static Tween TweenCount(this IOwner owner, long from, long to, float seconds, Action<long> set) =>
+    public static ValueTween<long> TweenCount(this IOwner owner, long from, long to, float seconds, Action<long> set) =>
         new ValueTween<long>(owner, set, static _ => default, static (set, value) => ((Action<long>)set)(value), to,
             seconds, static (a, b, t) => t == 1 ? b : a + (long)(((double)b - a) * t)).StartingAt(from);
 
