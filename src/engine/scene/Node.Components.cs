@@ -34,9 +34,17 @@ public sealed partial class Node
     /// <summary>The nearest one on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>The first one on this node or below it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
-        AllInChildren<T>(includeInactive).FirstOrDefault();
+    /// <summary>The first one on this node or below it, in draw order; the search makes no garbage.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (Get<T>() is { } own) return own;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if ((includeInactive || child.Active) && child.GetInChildren<T>(includeInactive) is { } found) return found;
+        }
+        return null;
+    }
 
     public IEnumerable<T> AllInChildren<T>(bool includeInactive = false) where T : class =>
         Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());

@@ -50,6 +50,28 @@ public class SteadyFrameTests : AnimationTest
         Assert.False(animator.GetBool("Show"));
     }
 
+    [Fact]
+    public void AKeptCopySwitchedOffAndOnFindsItsScriptAndReplaysItsClipsWithoutAllocating()
+    {
+        Files.Add("animation", "Fade", """<Clip length="0.2"><Track node="Body" color="#fff; #000" scale="1; 0"/></Clip>""");
+        Build<ClipPlayer>("""play="Moves" autoPlay="false" """, """<Clip length="0.2"><Track node="Arm" angle="0; 9"/><Track node="Body" scale="0; 1"/></Clip>""");
+        void ShowAgain()
+        {
+            Figure.Active = false;
+            Figure.Active = true;
+            Assert.Same(Body, Figure.GetInChildren<Image>(includeInactive: true)?.Node);
+            Figure.PlayClip("Moves");
+            Host.Advance(0.3);
+            Figure.PlayClip("Fade");
+            Host.Advance(0.3);
+        }
+
+        ShowAgain();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) ShowAgain();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private long BytesInASecond()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

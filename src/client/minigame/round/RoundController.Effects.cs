@@ -46,6 +46,8 @@ public sealed partial class RoundController
     private readonly Dictionary<(Template, Node), EffectPool> pools = [];
     private readonly Dictionary<Node, EffectPool> streakPools = [];
     private readonly Stack<List<ParticleTriggerTakeScoreDetection>> starLists = new();
+    private readonly List<ClearEffect> clears = [];
+    private readonly Stack<ClearEffect> idleClears = new();
     private readonly Dictionary<float, object> effectWaits = [];
     private readonly FlyData flyData = new();
     private readonly Dictionary<int, Sprite?> targetPictures = [];
@@ -85,26 +87,86 @@ public sealed partial class RoundController
     }
 
     /// <summary>The praise of a clear, and the multiplier of its bonus lines; then its points fly to the ball.</summary>
-    public IEnumerator GetScoreVFXNew(int lines, int bonus, int score)
+    public void GetScoreVFXNew(int lines, int bonus, int score)
     {
-        yield return WaitFor(PraiseDelay);
-        var praise = Take(TextVFXPrefab, TextVFXRoot);
-        praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(lines));
-        if (bonus > 0) PlayMultiplier(bonus, praise, score);
-        else yield return RoundingStarGo2Ball(Math.Min(lines, MostParticles), praise, score);
+        var clear = idleClears.Count > 0 ? idleClears.Pop() : new ClearEffect();
+        clear.Begin(lines, bonus, score);
+        clears.Add(clear);
+        clear.SleepFor(PraiseDelay);
     }
 
     /// <summary>Starts the clear effect of a row; the same as a clear of its lines.</summary>
-    public void RemoveRowVFX(int lines, int bonus, int score) => this.StartRoutine(GetScoreVFXNew(lines, bonus, score));
+    public void RemoveRowVFX(int lines, int bonus, int score) => GetScoreVFXNew(lines, bonus, score);
 
     public static int PraiseKind(int lines) => lines switch { 1 => 2, 2 => 3, 3 => 4, 4 => 1, _ => 0 };
 
-    // The praise goes after its stay even in a round without a score target, which shows no stars.
-    private IEnumerator RoundingStarGo2Ball(int count, Node praise, int score)
+    // The clears under way step frame by frame here rather than as routines, which makes no garbage at each clear.
+    protected override void Update()
     {
-        if (m_scoreTarget == 0) count = 0;
+        for (var i = 0; i < clears.Count;)
+        {
+            var clear = clears[i];
+            bool done;
+            try
+            {
+                done = clear.IsDue && StepClear(clear);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                done = true;
+            }
+            if (!done)
+            {
+                i++;
+                continue;
+            }
+            clears.RemoveAt(i);
+            PutClearAway(clear);
+        }
+    }
+
+    // As routines would, the clears under way end when the round is switched off.
+    protected override void OnDisable()
+    {
+        foreach (var clear in clears) PutClearAway(clear);
+        clears.Clear();
+    }
+
+    // One due step of a clear: true once it is over.
+    private bool StepClear(ClearEffect clear)
+    {
+        switch (clear.Phase)
+        {
+            case ClearPhase.Praise:
+                var praise = clear.Praise = Take(TextVFXPrefab, TextVFXRoot);
+                praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.PlayAnim(PraiseKind(clear.Lines));
+                if (clear.Bonus > 0)
+                {
+                    PlayMultiplier(clear.Bonus, praise, clear.Score);
+                    return true;
+                }
+                TakeStars(clear);
+                clear.Phase = ClearPhase.Stay;
+                clear.SleepFor(roundingRemoveStarStayTime);
+                return false;
+            case ClearPhase.Stay:
+                if (clear.Praise is { IsAlive: true } shown)
+                    shown.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.EnergyScoreAnimEnd();
+                clear.Phase = ClearPhase.Stars;
+                return LaunchStar(clear);
+            default:
+                clear.Next++;
+                return LaunchStar(clear);
+        }
+    }
+
+    // The praise goes after its stay even in a round without a score target, which shows no stars.
+    private void TakeStars(ClearEffect clear)
+    {
+        var count = m_scoreTarget == 0 ? 0 : Math.Min(clear.Lines, MostParticles);
         // Another clear may start its own stars while these wait: each flight has a list of its own.
-        var stars = starLists.Count > 0 ? starLists.Pop() : new List<ParticleTriggerTakeScoreDetection>(MostParticles);
+        var stars = clear.Stars = starLists.Count > 0 ? starLists.Pop() : new List<ParticleTriggerTakeScoreDetection>(MostParticles);
         for (var i = 0; i < count; i++)
         {
             var star = Take(NumPar, StarVFXRoot);
@@ -114,22 +176,65 @@ public sealed partial class RoundController
             star.Find("EndPoint")!.Active = false;
             stars.Add(carrier);
         }
-        yield return WaitFor(roundingRemoveStarStayTime);
-        if (praise.IsAlive) praise.GetInChildren<EnergyScoreAnimController>(includeInactive: true)?.EnergyScoreAnimEnd();
-        for (var i = 0; i < stars.Count; i++)
+    }
+
+    // Sends the next star to the ball, the last with the clear's points; true when none is left.
+    private bool LaunchStar(ClearEffect clear)
+    {
+        var stars = clear.Stars!;
+        if (clear.Next >= stars.Count) return true;
+        var star = stars[clear.Next];
+        var end = star.Node.Find("EndPoint")!;
+        end.Active = true;
+        end.Position = BallPoint;
+        star.ps.Target = end;
+        star.ps.Play();
+        var last = clear.Next == stars.Count - 1;
+        star.StartKillCD(last ? clear.Score : 0, last);
+        clear.SleepFor(roundingRemoveStarInterval);
+        return false;
+    }
+
+    private void PutClearAway(ClearEffect clear)
+    {
+        if (clear.Stars is { } stars)
         {
-            var star = stars[i];
-            var end = star.Node.Find("EndPoint")!;
-            end.Active = true;
-            end.Position = BallPoint;
-            star.ps.Target = end;
-            star.ps.Play();
-            var last = i == stars.Count - 1;
-            star.StartKillCD(last ? score : 0, last);
-            yield return WaitFor(roundingRemoveStarInterval);
+            stars.Clear();
+            starLists.Push(stars);
         }
-        stars.Clear();
-        starLists.Push(stars);
+        clear.Praise = null;
+        clear.Stars = null;
+        idleClears.Push(clear);
+    }
+
+    private enum ClearPhase { Praise, Stay, Stars }
+
+    // Where one clear's effect stands, and when it is next due; kept for the next clear.
+    private sealed class ClearEffect
+    {
+        // Sums of frame times fall a hair short of the waits.
+        private const double Tolerance = 1e-5;
+
+        private double dueAt;
+        private long sleptInFrame;
+
+        public int Lines, Bonus, Score, Next;
+        public ClearPhase Phase;
+        public Node? Praise;
+        public List<ParticleTriggerTakeScoreDetection>? Stars;
+
+        public bool IsDue => Time.Frame > sleptInFrame && Time.Seconds + Tolerance >= dueAt;
+
+        public void Begin(int lines, int bonus, int score)
+        {
+            (Lines, Bonus, Score, Next, Phase) = (lines, bonus, score, 0, ClearPhase.Praise);
+        }
+
+        public void SleepFor(float seconds)
+        {
+            sleptInFrame = Time.Frame;
+            dueAt = Time.Seconds + seconds;
+        }
     }
 
     // The waits of the effects are a few fixed lengths, so each is made once and kept.

@@ -206,7 +206,7 @@ public sealed partial class RoundController
         Chessboard?.ReduceHealthOnElimination();
         if (!isEnd)
         {
-            this.StartRoutine(GetScoreVFXNew(result.row, result.bonus, score));
+            GetScoreVFXNew(result.row, result.bonus, score);
             return;
         }
 

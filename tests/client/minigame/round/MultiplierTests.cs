@@ -55,7 +55,7 @@ public sealed class MultiplierTests : ModelTest
     public void SparksOfAStepTakenBackBringNothing()
     {
         Open(multiple: 2, target: 500);
-        Round.StartRoutine(Round.GetScoreVFXNew(2, 2, 60));
+        Round.GetScoreVFXNew(2, 2, 60);
         // Every spark hovers by the number by now, and none has left.
         Game.Advance(1.5);
         Assert.Empty(ballHits);
@@ -87,7 +87,7 @@ public sealed class MultiplierTests : ModelTest
         Play(bonus: 2, score: 60);
         var still = BytesOver(0.45);
 
-        Round.StartRoutine(Round.GetScoreVFXNew(2, 2, 60));
+        Round.GetScoreVFXNew(2, 2, 60);
         Game.Advance(1.28);
         // Counted to its end, its sparks hovering, and nothing due until they leave.
         Assert.Equal(still, BytesOver(0.45));
@@ -104,7 +104,7 @@ public sealed class MultiplierTests : ModelTest
     private List<string> Play(int bonus, int score)
     {
         var numbers = new List<string>();
-        Round.StartRoutine(Round.GetScoreVFXNew(2, bonus, score));
+        Round.GetScoreVFXNew(2, bonus, score);
         for (var t = 0; t < 200; t++)
         {
             Game.Advance(0.025);

@@ -31,7 +31,7 @@ public sealed class RoundFeedbackTests : ModelTest
     public void StarsOfAStepTakenBackBringNothingAndTheNextClearCountsAgain()
     {
         Open();
-        Round.StartRoutine(Round.GetScoreVFXNew(2, 0, 60));
+        Round.GetScoreVFXNew(2, 0, 60);
         Game.Advance(1);
         Bus.Send(Const.MINI_GAME_ON_BACK_2_PREV_STEP_BTN);
         Game.Advance(4);
@@ -39,7 +39,7 @@ public sealed class RoundFeedbackTests : ModelTest
         Assert.All(ballHits, hit => Assert.Equal(0, hit.score));
 
         ballHits.Clear();
-        Round.StartRoutine(Round.GetScoreVFXNew(2, 0, 60));
+        Round.GetScoreVFXNew(2, 0, 60);
         Game.Advance(4);
 
         Assert.Equal(new TakeScoreData(60, true), ballHits[^1]);
@@ -49,14 +49,14 @@ public sealed class RoundFeedbackTests : ModelTest
     public void AClearOfManyLinesSendsEightStarsThatArePutAwayForTheNext()
     {
         Open();
-        Round.StartRoutine(Round.GetScoreVFXNew(9, 0, 100));
+        Round.GetScoreVFXNew(9, 0, 100);
         Game.Advance(5);
         Assert.Equal(8, ballHits.Count);
         Assert.Equal(100, ballHits.Sum(hit => hit.score));
         var made = Round.StarVFXRoot.Children.Count;
         Assert.DoesNotContain(Round.StarVFXRoot.Children, star => star.Active);
 
-        Round.StartRoutine(Round.GetScoreVFXNew(3, 0, 30));
+        Round.GetScoreVFXNew(3, 0, 30);
         Game.Advance(5);
 
         Assert.Equal(made, Round.StarVFXRoot.Children.Count);

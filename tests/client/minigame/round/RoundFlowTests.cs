@@ -121,7 +121,7 @@ public sealed class RoundFlowTests : ModelTest
     {
         Open(new EnergyblocklevelJson { id = Level, step = 3, target = 0 });
 
-        Round.StartRoutine(Round.GetScoreVFXNew(2, 0, 40));
+        Round.GetScoreVFXNew(2, 0, 40);
         Game.Advance(3);
 
         Assert.DoesNotContain(Round.TextVFXRoot.Children, praise => praise.Active);

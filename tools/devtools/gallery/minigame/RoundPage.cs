@@ -23,7 +23,7 @@ internal sealed class RoundPage : IGalleryPage
         DataManager.Instance.Tables.Replace(new BlockEffectJson { id = FixedRows.BonusEffect, effectvalue = [[2]] });
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
         game.Advance(2);
-        game.Round.StartRoutine(game.Round.GetScoreVFXNew(2, 3, 90));
+        game.Round.GetScoreVFXNew(2, 3, 90);
         game.Advance(1.75);
     }) with
     { Start = options => Game.StartAs(Players.Regular, options) };
