@@ -70,6 +70,7 @@ public sealed class EventShareUIData : IShareContent, IUIData
     {
         node.StoryID = page.id;
         node.text.Value = StoryChain.PageText(page.text.ToLanguage(), eventInfo, page);
+        node.Fit(page.pic > 0);
         if (page.pic > 0)
         {
             photos.Add(EventGraphManager.Instance.GetEventPhoto((uint)page.pic, [.. eventInfo.MokkoModules], null, node.storyIconHolder, false, false, false));

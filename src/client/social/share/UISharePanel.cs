@@ -60,6 +60,8 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
         UISharePanelContent.HideAll();
         eventButtons.Active = false;
         buttons.Active = true;
+        closeBtn.Node.Active = true;
+        closeBtnForEvent.Node.Active = false;
         saveEffect.Active = false;
         save.Interactable = saveForEvent.Interactable = true;
         var height = iShare.GetHeight();
@@ -87,6 +89,8 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
     public void ShowEventButtons()
     {
         buttons.Active = false;
+        closeBtn.Node.Active = false;
+        closeBtnForEvent.Node.Active = true;
         eventButtons.Active = true;
     }
 
