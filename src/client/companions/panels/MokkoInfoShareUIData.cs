@@ -8,6 +8,7 @@ public sealed class MokkoInfoShareUIData(MokkoInfo info) : IShareContent, IUIDat
 {
     private const int PictureHeight = 1624;
     private const int ButtonsY = -680;
+    private const float TagStep = 134;
 
     private Node? _mokkoObj;
 
@@ -23,10 +24,14 @@ public sealed class MokkoInfoShareUIData(MokkoInfo info) : IShareContent, IUIDat
     {
         content.mokkoRoot.Active = true;
         content.mokkoName.Value = info.Nickname;
+        // The picture is drawn away from the screen's layout pass, so the chips are placed here, centred.
+        var shown = Math.Min(info.Tags.Count, content.tags.Count);
         foreach (var (index, chip) in content.tags.Index())
         {
-            chip.Node.Active = index < info.Tags.Count;
-            if (chip.Node.Active) chip.SetData(info.Tags[index].Tag, TagClickType.None);
+            chip.Node.Active = index < shown;
+            if (!chip.Node.Active) continue;
+            chip.SetData(info.Tags[index].Tag, TagClickType.None);
+            chip.Node.AnchoredPosition = new Vector2((index - (shown - 1) / 2f) * TagStep, 0);
         }
 
         AssembleMokkoManager.Instance.ReleaseMokko(_mokkoObj);

@@ -27,7 +27,6 @@ public sealed partial class UIInfoDetailPanel : UIPanel
     [Bind] private Node mokkoObj = null!;
     [Bind] private Button btn_tagDetail = null!;
     [Bind] private Node TagDetailObj = null!;
-    [Bind] private Button tagDetailCover = null!;
 
     /// <summary>The companion shown: the playing one at the latest open.</summary>
     public MokkoInfo? mainMokkoInfo { get; private set; }
@@ -46,7 +45,6 @@ public sealed partial class UIInfoDetailPanel : UIPanel
         img_desBtn.Clicked += OnClicLuckyBtn;
         emojiBtn.Clicked += OnClickEmojiBtn;
         btn_tagDetail.Clicked += () => TagDetailObj.Active = true;
-        tagDetailCover.Clicked += () => TagDetailObj.Active = false;
         if_name.Changed += OnNickNameValueChange;
         if_name.EditEnded += OnIfNameEndEdit;
         this.Listen(Const.WEBSOCKET_REFRESH_WEXO, OnCompanionsChanged);

@@ -14,6 +14,7 @@ public sealed class TagDetailPanel : Component
     private static readonly Vector2 TipRise = new(0, 1.6f);
 
     [Bind] private Button btn_close = null!;
+    [Bind] private Button dim = null!;
     [Bind] private Text text_title = null!;
     [Bind] private ScrollView content_tagProperty = null!;
     [Bind] private Template item_tag = null!;
@@ -54,7 +55,11 @@ public sealed class TagDetailPanel : Component
 
     public void OnHideTagEffectDes() => UIKit.ClosePanel<UITagTipPanel>();
 
-    protected override void Awake() => btn_close.Clicked += OnClosePanel;
+    protected override void Awake()
+    {
+        btn_close.Clicked += OnClosePanel;
+        dim.Clicked += OnClosePanel;
+    }
 
     protected override void OnEnable() => RefreshView();
 
