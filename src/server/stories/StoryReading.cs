@@ -31,6 +31,7 @@ internal static class StoryReading
         var page = StoryBook.Keep(player, moment, story);
         reply.NewScrapbookId.Add(page.ScrapbookId);
         if (story.reward is [var item, var count, ..]) reply.Rewards = new ItemRewards { Rewards = { player.Grant(item, count) } };
+        StoryLuck.Give(world, player, moment, story);
         StorySeries.Continue(world, player, moment, story);
         StorySeeds.GiveNext(player);
     }
