@@ -24,8 +24,7 @@ public static class MailTexts
         }
         catch (FormatException error)
         {
-            Log.Error($"Mail {mail} does not fit its arguments.");
-            Log.Error(error.Message);
+            Log.Error($"Mail {mail} does not fit its arguments: {error.Message}");
             return "";
         }
     }
