@@ -1,0 +1,39 @@
+using Message;
+using Mokko.Server;
+
+namespace Mokko;
+
+public static partial class Players
+{
+    /// <summary>
+    /// Beside the two welcome letters: a letter from the companion with a gift and a filled-in line, and a news letter
+    /// that was read long ago.
+    /// </summary>
+    public static Action<Player> WithMail => Regular + SendLetters;
+
+    private static void SendLetters(Player player)
+    {
+        var companion = player.Get<CompanionState>().Playing()!;
+        player.Send(new Mail
+        {
+            MokkoName = companion.Nickname,
+            Modules = { companion.Modules },
+            TitleText = "A shell for you",
+            ContentText = "I found {0} shells on the beach and kept the best one for {1}!",
+            Params = { "three", "you" },
+            Rewards = new ItemRewards { Rewards = { new ItemReward { ID = Tables.ItemIds.Gold, Count = 120 } } },
+        });
+        var news = player.Send(new Mail { NPCID = 1007, TitleText = "Village news", ContentText = "The bakery opens early on Sundays." });
+        news.IsRead = true;
+        news.Time = player.World.Now.AddDays(-3).ToStamp();
+    }
+
+    /// <summary>Registered, through the opening, and with every letter deleted.</summary>
+    public static Action<Player> WithEmptyMailbox => Regular + (player => player.Get<MailState>().Mails.Clear());
+
+    /// <summary>With this many letters more, for scrolling.</summary>
+    public static Action<Player> WithManyMails(int count) => Regular + (player =>
+    {
+        for (var index = 1; index <= count; index++) player.Send(new Mail { NPCID = 1002, TitleText = $"Bread of the day {index}", ContentText = "Fresh from the oven." });
+    });
+}
