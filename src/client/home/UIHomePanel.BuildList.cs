@@ -9,7 +9,10 @@ public sealed partial class UIHomePanel
 {
     private const string CellLocation = "Home/FurnitureUIItem";
     private const string StyleCellLocation = "Home/FurnitureUIItemForStyle";
-    private const float SlideBy = 316;
+    private const float SlideBy = 340;
+
+    /// <summary>Where the open list rests: clear of the window's right edge, its close button inside the window.</summary>
+    private const float ListRestX = -24;
     private const float SlideSeconds = 0.3f;
 
     private readonly List<UIFurnitureItem> _buildContentUIItems = [];
@@ -20,8 +23,8 @@ public sealed partial class UIHomePanel
     public void CloseBuildPanel()
     {
         buildPanel.KillTweens();
-        buildPanel.AnchoredPosition = buildPanel.AnchoredPosition with { X = 0 };
-        buildPanel.MoveAnchoredX(SlideBy, SlideSeconds).OnComplete(() => buildPanel.Active = false);
+        buildPanel.AnchoredPosition = buildPanel.AnchoredPosition with { X = ListRestX };
+        buildPanel.MoveAnchoredX(ListRestX + SlideBy, SlideSeconds).OnComplete(() => buildPanel.Active = false);
     }
 
     /// <summary>The ids that get a build cell: those of the groups on show that the player does not own yet.</summary>
@@ -68,8 +71,8 @@ public sealed partial class UIHomePanel
         buildPanel.Active = true;
         FadeUI(false, true);
         buildPanel.KillTweens();
-        buildPanel.AnchoredPosition = buildPanel.AnchoredPosition with { X = SlideBy };
-        buildPanel.MoveAnchoredX(0, SlideSeconds);
+        buildPanel.AnchoredPosition = buildPanel.AnchoredPosition with { X = ListRestX + SlideBy };
+        buildPanel.MoveAnchoredX(ListRestX, SlideSeconds);
         FillBuildList();
     }
 

@@ -125,6 +125,21 @@ public sealed class HomeWorldTests : ModelTest
         Assert.InRange(Vector2.Distance(lamp.lockIcon.Position, lamp.Node.Position), 0, 150);
     }
 
+    [Fact]
+    public void APieceBeingPlacedKeepsItsTickBesideItEachTimeThePlacingStartsAgain()
+    {
+        var lamp = world.LoadFurniture(Record(Lamp, 0, 0));
+        world.SwitchState(HomeWorldState.Building, lamp);
+        var beside = lamp.buildConfirmBtn.Node.Position - lamp.Node.Position;
+
+        // Picked up, moved and put down again, as the player does while placing it.
+        world.SwitchState(HomeWorldState.BuildingMoving, lamp);
+        lamp.Node.Position += new Vector2(180, -90);
+        world.SwitchState(HomeWorldState.Building, lamp);
+
+        Assert.InRange(Vector2.Distance(lamp.buildConfirmBtn.Node.Position - lamp.Node.Position, beside), 0, 1);
+    }
+
     [Theory]
     [InlineData(0u, 2, 1)] // nothing in the way
     [InlineData(Rug, 2, 1)] // a carpet is walked over

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Mokko;
+using GameLogic.Utils;
 
 namespace UI.UIHome;
 
@@ -16,6 +17,7 @@ public sealed class FurnitureStyleUnlockPrefab : Component
     [Bind] private Button btn = null!;
     [Bind] private Image[] furnitureBg = [];
     [Bind] private Node lockObj = null!;
+    [Bind] private Image? priceIcon = null;
 
     public bool Selected
     {
@@ -47,6 +49,7 @@ public sealed class FurnitureStyleUnlockPrefab : Component
         lockObj.Active = locked;
         scoreTxt.Value = "+" + row.point.ToString(CultureInfo.InvariantCulture);
         priceTxt.Value = row.price.ToString(CultureInfo.InvariantCulture);
+        priceIcon?.Sprite = ItemGameObjectGenerator.Instance.GetSprite(DataManager.Instance.Tables.Find<ItemJson>((uint)row.pricetype)?.icon ?? "");
         coinRoot.Active = !owned;
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class FurnitureItem
 
     protected override void Awake()
     {
+        RememberAuthoredPlaces();
         itemIconEventTrigger.Down += OnPictureDown;
         itemIconEventTrigger.Up += pointer => OnPictureUp(pointer.Position, pointer.PressPosition);
         itemIconEventTrigger.DragBegan += pointer => Forward(pointer, (world, e) => world.OnFurnitureBeginDrag(this, e));

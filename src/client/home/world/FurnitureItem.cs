@@ -49,6 +49,10 @@ public sealed partial class FurnitureItem : Component
     private HomeWorldManager? _worldManager;
     private FurnitureJson _cfg = new();
 
+    // The tick and the building animation leave the piece while shown; they come back to where the template put them.
+    private Vector2 _buildBtnAt;
+    private Vector2 _buildingAniAt;
+
     public bool DragEnable { get; set; } = true;
 
     public FurnitureJson Config => _cfg;
@@ -144,7 +148,18 @@ public sealed partial class FurnitureItem : Component
     {
         buildConfirmBtn.Node.Active = visible;
         buildConfirmBtn.SetAction(action);
-        if (!visible) buildConfirmBtn.Node.SetParent(Node);
+        if (visible) return;
+        buildConfirmBtn.Node.SetParent(Node);
+        buildConfirmBtn.Node.LocalPosition = _buildBtnAt;
+    }
+
+    /// <summary>Takes the building animation back from the world, as the template placed it.</summary>
+    public void TakeBackBuildingAni()
+    {
+        buildingAni.SetParent(Node);
+        buildingAni.LocalPosition = _buildingAniAt;
+        buildingAni.Scale = Vector2.One;
+        buildingAni.MoveToFront();
     }
 
     public void RaiseUp(bool animate)
@@ -178,6 +193,8 @@ public sealed partial class FurnitureItem : Component
     }
 
     private static DateTime FinishOf(FurnitureInfo info) => info.FinishTime?.ToDateTime() ?? DateTime.UnixEpoch;
+
+    private void RememberAuthoredPlaces() => (_buildBtnAt, _buildingAniAt) = (buildConfirmBtn.Node.LocalPosition, buildingAni.LocalPosition);
 
     private void Init()
     {

@@ -127,9 +127,7 @@ public sealed partial class HomeWorldManager
             piece =>
             {
                 piece.Node.Active = false;
-                piece.buildingAni.SetParent(piece.Node);
-                piece.buildingAni.Scale = Vector2.One;
-                piece.buildingAni.MoveToFront();
+                piece.TakeBackBuildingAni();
                 piece.OnRelease();
             });
         MakeHolderPool();
