@@ -9,6 +9,7 @@ internal sealed class DecorationsPage : IGalleryPage
 {
     private const string Book = "UIDecorationBookPanel==";
     private const string FirstRow = Book + "DetailRoot/Sheet/Scroll View/Viewport/Content/DecorationBookRowItem(Clone)/";
+    private const string SecondRow = Book + "DetailRoot/Sheet/Scroll View/Viewport/Content/DecorationBookRowItem(Clone)[1]/";
 
     private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.WithDecorations(), options);
 
@@ -18,8 +19,8 @@ internal sealed class DecorationsPage : IGalleryPage
         Shot.Of<UIDecorationBookPanel>(game =>
         {
             UIKit.OpenPanel<UIDecorationBookPanel>();
-            game.Advance(0.5).Tap(Book + "SkinBookCatalogItemArray/catalog0/btn").Advance(0.5).Tap(FirstRow + "cells/cell0/btn");
-        }).As("hats") with { Start = Collector },
+            game.Advance(0.5).Tap(Book + "SkinBookCatalogItemArray/catalog0/btn").Advance(0.5).Tap(SecondRow + "cells/cell1/btn");
+        }).As("worn") with { Start = Collector },
         Shot.Of<UIDecorationBookPanel>(game =>
         {
             UIKit.OpenPanel<UIDecorationBookPanel>();
