@@ -18,6 +18,7 @@ public sealed partial class UIDecorationBookPanel : UIPanel
     [Bind] private Button drawTabBtn = null!;
     [Bind] private Button JumpRedeemBtn = null!;
     [Bind] private Text lvlTxt = null!;
+    [Bind] private Text collectedTxt = null!;
     [Bind] private Text progressTxt = null!;
     [Bind] private Image progressImg = null!;
     [Bind] private Text effectValueTxt = null!;
@@ -119,13 +120,18 @@ public sealed partial class UIDecorationBookPanel : UIPanel
     }
 
     // The rows' figures go back to the pool with the panel.
-    protected override void OnClose() => ReturnRows();
+    protected override void OnClose()
+    {
+        ReturnRows();
+        foreach (var group in Node.AllInChildren<UIDecorationBookGroupItem>().Where(group => group.Node.ActiveInScene)) group.OnClose();
+    }
 
     private void ShowSummary()
     {
         var rows = DataManager.Instance.Tables.All<ModulesCollectJson>().ToList();
         var collected = DecorationBookRules.CollectedCount(Player.Modules);
         var (level, row) = DecorationBookRules.BookLevel(collected, rows);
+        collectedTxt.Value = DecorationTexts.Collected.ToLanguage(collected);
         lvlTxt.Value = DecorationTexts.BookLevel.ToLanguage() + string.Format(CultureInfo.InvariantCulture, "<size=40><b>{0}</b></size>", level);
         var (done, span) = DecorationBookRules.Progress(collected, rows);
         progressTxt.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", done, span);
