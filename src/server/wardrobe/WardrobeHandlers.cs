@@ -47,6 +47,11 @@ internal static class WardrobeHandlers
         player.Changed(RefreshType.RefreshModules);
     }
 
+    /// <summary>The section carries the redeem shop's offers beside the parts.</summary>
     [Writes(RefreshType.RefreshModules)]
-    public static void Write(Player player, RefreshUserResponse refresh) => refresh.Modules.Add(player.Owned().Parts);
+    public static void Write(Player player, RefreshUserResponse refresh)
+    {
+        refresh.Modules.Add(player.Owned().Parts);
+        refresh.ModuleShopItems.Add(RedeemShop.OffersOf(player));
+    }
 }

@@ -23,9 +23,12 @@ public sealed class UIShareContent : Component
     [Bind] public Text mokkoName = null!;
     [Bind] public Node mokkoPlaceHolder = null!;
     [Bind] public List<UITagItem> tags = null!;
+    [Bind] public Node decorationRoot = null!;
+    [Bind] public Image decorationIcon = null!;
+    [Bind] public Text decorationDesc = null!;
 
     public void HideAll()
     {
-        foreach (var root in new[] { eventRoot, pyqRoot, commonRoot, mokkoRoot }) root.Active = false;
+        foreach (var root in new[] { eventRoot, pyqRoot, commonRoot, mokkoRoot, decorationRoot }) root.Active = false;
     }
 }
