@@ -15,7 +15,10 @@ public sealed class DrawPopUpTests : ClientTest
         var (went, skipped) = (0, 0);
         var data = new UIGettingDecorationPopUpPanelData
         {
-            ItemID = item, SingleDraw = single, Continue = () => went++, Skip = () => skipped++,
+            ItemID = item,
+            SingleDraw = single,
+            Continue = () => went++,
+            Skip = () => skipped++,
         };
         var name = item == 9001 ? nameof(UIGettingDecorationSuitPopUpPanel) : nameof(UIGettingDecorationPopUpPanel);
         if (item == 9001) UIKit.OpenPanel<UIGettingDecorationSuitPopUpPanel>(UILevel.PopUI, data);
