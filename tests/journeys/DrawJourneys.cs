@@ -1,4 +1,5 @@
 using Game.Mokko;
+using Google.Protobuf;
 using Message;
 using Mokko.Server;
 using Zarquet;
@@ -91,6 +92,21 @@ public sealed class DrawJourneys
         Assert.True(game.Find<Button>(Ten).Interactable && game.Find<Button>(Single).Interactable);
         Assert.False(game.Shows(Shop + "Stage/maskOverList"));
         Assert.False(game.IsOpen<UIGettingDecorationPopUpPanel>() || game.IsOpen<UIGettingDecorationSuitPopUpPanel>());
+    }
+
+    [Fact]
+    public void ADrawThatBringsNothingEndsAfterTheSpinWithNothingToShow()
+    {
+        using var game = Game.StartAs(Players.WithDiamonds(500), English);
+        OpenDraws(game);
+        using (game.Rewrite(MessageType.DrawFromPool, answer => answer.Data = ByteString.Empty))
+        {
+            game.Tap(Ten).Advance(9);
+        }
+
+        Assert.False(game.IsOpen<UIGettingDecorationPopUpPanel>() || game.IsOpen<UIGettingDecorationSuitPopUpPanel>());
+        Assert.False(game.IsOpen<UIDecorationDrawSummaryPanel>());
+        Assert.True(game.Find<Button>(Ten).Interactable && !game.Shows(Shop + "Stage/maskOverList"));
     }
 
     private static void OpenDraws(Game game)
