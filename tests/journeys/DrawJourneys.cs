@@ -65,6 +65,25 @@ public sealed class DrawJourneys
     }
 
     [Fact]
+    public void ATopPrizeOpensItsWordsBelowItsRowUntilItIsTappedAgain()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        OpenDraws(game);
+        game.Tap(Odds).Until<UIDrawShopProbabilityPanel>();
+        game.Advance(0.5);
+        const string Content = "UIDrawShopProbabilityPanel==Root/scrollView/Viewport/Content/";
+        const string Gown = Content + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem[1]/btn";
+
+        game.Tap(Gown);
+        Assert.Equal(2, game.Find(Content + "detail").SiblingIndex);
+        Assert.Equal([false, true, false, false, false], game.Find(Content + "detail/Arrows").Children.Select(arrow => arrow.Active));
+        Assert.Equal("Ball Gown", game.Text(Content + "detail/titleSingle/name"));
+
+        game.Tap(Gown);
+        Assert.False(game.Shows(Content + "detail"));
+    }
+
+    [Fact]
     public void TooFewDiamondsSaySoAndSendNothing()
     {
         using var game = Game.StartAs(Players.WithDiamonds(100), English);

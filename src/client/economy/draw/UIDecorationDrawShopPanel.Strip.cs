@@ -33,11 +33,13 @@ public sealed partial class UIDecorationDrawShopPanel
         }
     }
 
+    // Indexed, so that a steady frame allocates nothing.
     protected override void LateUpdate()
     {
-        foreach (var cell in skinItemList.Cells)
+        var cells = skinItemList.Cells;
+        for (var i = 0; i < cells.Count; i++)
         {
-            if (cell.Active) cell.Get<UIDecorationDrawItem>()?.UpdateDistance(skinItemList.Node);
+            if (cells[i].Active) cells[i].Get<UIDecorationDrawItem>()?.UpdateDistance(skinItemList.Node);
         }
     }
 
