@@ -56,17 +56,16 @@ public sealed class BagJourneys
     }
 
     [Fact]
-    public void ATicketWaitsForTheDrawsAndABoardPropIsNotUsedHere()
+    public void ABoardPropIsNotUsedHereAndATicketLeadsToTheDraws()
     {
         using var game = Game.StartAs(Players.WithBag, new() { Language = "en" });
         OpenBag(game);
 
-        game.Advance(0.5).Tap(Grid + "PropItem1/item1/Toggle").Tap(Grid + "ItemDetailPanel1/ButtonUse");
-        game.UntilSees(Texts.MenuComingSoon);
-        game.Tap(Grid + "PropItem0/item0/Toggle").Tap(Grid + "ItemDetailPanel0/ButtonUse").UntilSees(Texts.WalletLocked);
-
+        game.Advance(0.5).Tap(Grid + "PropItem0/item0/Toggle").Tap(Grid + "ItemDetailPanel0/ButtonUse").UntilSees(Texts.WalletLocked);
         Assert.True(game.IsOpen<UIPropPanel>());
-        Assert.False(game.Find(Grid + "ItemDetailPanel1").Active);
+
+        game.Tap(Grid + "PropItem1/item1/Toggle").Tap(Grid + "ItemDetailPanel1/ButtonUse").Until<UIDecorationDrawShopPanel>();
+        Assert.False(game.IsOpen<UIPropPanel>());
     }
 
     [Fact]

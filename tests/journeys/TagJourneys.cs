@@ -96,7 +96,7 @@ public sealed class TagJourneys
     }
 
     [Fact]
-    public void RecyclingNothingLeavesThePageUsableAndLeavingItSaysTheShopIsToCome()
+    public void RecyclingNothingLeavesThePageUsableAndLeavingItOpensTheDraws()
     {
         using var game = Game.StartAs(Players.WithTraits, new() { Language = "en" });
         UIKit.OpenPanel<UIRecycleQuibPanel>();
@@ -107,7 +107,7 @@ public sealed class TagJourneys
         Assert.False(UIKit.GetPanel<UIRecycleQuibPanel>()!.MaskShown);
 
         game.Tap("UIRecycleQuibPanel==Root/btn_close").UntilClosed<UIRecycleQuibPanel>();
-        Assert.True(game.Sees(Texts.MenuComingSoon));
+        game.Until<UIDecorationDrawShopPanel>();
     }
 
     [Fact]

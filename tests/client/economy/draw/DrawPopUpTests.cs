@@ -1,0 +1,36 @@
+using UI.UIDecoration;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class DrawPopUpTests : ClientTest
+{
+    [Theory]
+    [InlineData(1008u, true)]
+    [InlineData(1008u, false)]
+    [InlineData(9001u, true)]
+    [InlineData(9001u, false)]
+    public void OneOfTenOnlyGoesOnOrSkipsWhileASingleResultIsClaimedOrTriedOn(uint item, bool single)
+    {
+        var (went, skipped) = (0, 0);
+        var data = new UIGettingDecorationPopUpPanelData
+        {
+            ItemID = item,
+            SingleDraw = single,
+            Continue = () => went++,
+            Skip = () => skipped++,
+        };
+        var name = item == 9001 ? nameof(UIGettingDecorationSuitPopUpPanel) : nameof(UIGettingDecorationPopUpPanel);
+        if (item == 9001) UIKit.OpenPanel<UIGettingDecorationSuitPopUpPanel>(UILevel.PopUI, data);
+        else UIKit.OpenPanel<UIGettingDecorationPopUpPanel>(UILevel.PopUI, data);
+        Game.Advance(1.5);
+
+        Assert.Equal([single, single, !single, !single],
+            new[] { "ClaimBtn", "TryOnBtn", "Click", "Skip" }.Select(button => Game.Shows($"{name}==Anim/{button}")));
+        if (single) return;
+
+        Game.Tap($"{name}==Anim/Skip");
+        Assert.Equal((0, 1), (went, skipped));
+        Assert.False(Game.IsOpen<UIGettingDecorationPopUpPanel>() || Game.IsOpen<UIGettingDecorationSuitPopUpPanel>());
+    }
+}
