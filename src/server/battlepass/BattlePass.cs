@@ -1,7 +1,7 @@
 namespace Mokko.Server;
 
 /// <summary>The running period of the pass, and the player's standing in it.</summary>
-internal static class BattlePass
+public static class BattlePass
 {
     private static readonly TimeSpan UsualPeriod = TimeSpan.FromDays(28);
 
@@ -19,6 +19,8 @@ internal static class BattlePass
         var period = periods.FindLast(row => Times.FromTable(row.timestart) <= world.Now) ?? periods.FirstOrDefault() ?? new();
         var start = Times.FromTable(period.timestart);
         var length = period.timeend > period.timestart ? Times.FromTable(period.timeend) - start : UsualPeriod;
+        // Before the first period begins, its rounds are counted back from its start.
+        while (start > world.Now) start -= length;
         var end = Times.EndOfCycle(start, length, world.Now);
         return new Cycle(period, end - length, end);
     }

@@ -1,7 +1,7 @@
 namespace Mokko.Server;
 
 /// <summary>What each level of the pass gives on either track.</summary>
-internal static class PassRewards
+public static class PassRewards
 {
     public static IEnumerable<BattlepassJson> Levels(World world) => world.Tables.All<BattlepassJson>().OrderBy(level => level.id);
 

@@ -1,7 +1,7 @@
 namespace Mokko.Server;
 
 /// <summary>The quests of the pass: what advances them, and the experience that they give once claimed.</summary>
-internal static class Quests
+public static class Quests
 {
     /// <summary>The <see cref="TaskJson.type"/> of a quest: what it counts.</summary>
     public enum Kind

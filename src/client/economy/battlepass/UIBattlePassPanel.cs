@@ -75,6 +75,7 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
         UPDATEREDPOINT();
         var performance = _battlePassData.performanceData;
         List<uint> outfit = [.. DataManager.Instance.GetBattlepassPeriodGiftSkin(performance.period_id).Select(part => (uint)part)];
+        outfit = Outfits.Completed(outfit);
         if (_mokko != null) return;
         _mokko = AssembleMokkoManager.Instance.GetAssembleMokko(outfit, isShowEffect: false, fromPool: true, useDynamicAtlas: true);
         CTools.ChangeParent(MokkoRoot, _mokko, asFirstSibling: true);

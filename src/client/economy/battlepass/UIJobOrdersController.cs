@@ -18,7 +18,9 @@ public sealed class UIJobOrdersController : Component, IListSource
     private static readonly object OneSecond = Wait.RealSeconds(1);
 
     [Bind] private ListView scroller = null!;
-    [Bind] private Template cellController = null!;
+
+    /// <summary>The row that the list is made of.</summary>
+    private Template? cellController => scroller.Pattern;
 
     /// <summary>Where the rows' sprites lie.</summary>
     public string AtlasNew = "BattlePass/";

@@ -29,7 +29,9 @@ public sealed class UIMVPRewardsPanel : UIPanel<UIMVPRewardsData>, IListSource
     [Bind] private ListView ESCV = null!;
     [Bind] private Button x = null!;
     [Bind] private Node MokkoRoot = null!;
-    [Bind] private Template MVPRewardRowItem = null!;
+
+    /// <summary>The row that the list is made of.</summary>
+    private Template? MVPRewardRowItem => ESCV.Pattern;
 
     private Node? mokko;
     private bool disMVPBtn;
@@ -76,6 +78,7 @@ public sealed class UIMVPRewardsPanel : UIPanel<UIMVPRewardsData>, IListSource
         DiscountTxt.Value = Texts.PassMvpValue.ToLanguage(
             tables.GetBattlepassPeriodValuePower(period).ToString(CultureInfo.InvariantCulture) + "%");
         List<uint> outfit = [.. tables.GetBattlepassPeriodGiftSkin(period).Select(part => (uint)part)];
+        outfit = Outfits.Completed(outfit);
         mokko ??= AssembleMokkoManager.Instance.GetAssembleMokko(outfit, isShowEffect: false, fromPool: true, useDynamicAtlas: true);
         CTools.ChangeParent(MokkoRoot, mokko, asFirstSibling: true);
         OKText.Value = tables.GetMVPCost(period);

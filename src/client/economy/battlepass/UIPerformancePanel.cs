@@ -29,7 +29,9 @@ public sealed partial class UIPerformancePanel : Component, IListSource
     [Bind] private Node add3Unlock = null!;
     [Bind] private Node MVPVFX = null!;
     [Bind] private ListView rewardScroller = null!;
-    [Bind] private Template rewardViewItem = null!;
+
+    /// <summary>The row that the list is made of.</summary>
+    private Template? rewardViewItem => rewardScroller.Pattern;
 
     /// <summary>Where the perk icons lie.</summary>
     public string AtlasNew = "BattlePass/";
