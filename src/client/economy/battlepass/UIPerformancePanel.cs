@@ -148,6 +148,7 @@ public sealed partial class UIPerformancePanel : Component, IListSource
         {
             add3Unlock.Active = true;
             MVPBtn.Interactable = false;
+            MVPBtnTxt.Value = "";
             MVPVFX.Scale = Vector2.Zero;
             tip1.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_talk");
             tip2.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_stamina");
@@ -173,7 +174,7 @@ public sealed partial class UIPerformancePanel : Component, IListSource
             Model.UpdateLoginModelMVP(true);
             UpdateDataAndView(false);
             MVPBtn.Interactable = false;
-            MVPBtnTxt.Value = Texts.PassMvpUnlocked.ToLanguage();
+            MVPBtnTxt.Value = "";
             MVPVFX.Scale = Vector2.Zero;
             m_performanceData.is_mvp = true;
             if (m_MiniGame) UIKit.ClosePanel<UIBattlePassPanel>();
