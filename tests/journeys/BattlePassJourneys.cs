@@ -16,6 +16,7 @@ public sealed class BattlePassJourneys
     private const string LevelText = "UIBattlePassPanel==Header/LevelPanel/badge/LevelTxt";
     private const string MvpButton = "UIBattlePassPanel==PerformancePanel/MVPBG/MVPBtn";
     private const string Buy = "UIMVPRewardsPanel==Root/OK";
+    private const string NoConnectionOk = "UIConfirmSimplePanel==Root/Buttons/okBtn";
     private const string Confirm = "UIRewardItemsPanel==Root/One/OneRowConfirmBtn";
 
     [Fact]
@@ -55,5 +56,45 @@ public sealed class BattlePassJourneys
 
         // The premium reward of a level reached is claimed once.
         Assert.Equal(0, game.Server.Read(game.PlayerId, player => PassRewards.Claimable(player, player.Pass()).Count()));
+    }
+
+    [Fact]
+    public void ALostPurchaseOrClaimLeavesEverythingAsItWasAndTheButtonsLive()
+    {
+        using var game = Game.StartAs(Players.InThePass(level: 2), new() { Language = "en" });
+        game.Tap(Entrance).Until<UIBattlePassPanel>();
+        game.Advance(0.5).Tap(MvpButton).Until<UIMVPRewardsPanel>();
+
+        game.ExpectError("Network error occurred");
+        game.Fail(MessageType.BuyShopItem);
+        game.Advance(0.5).Tap(Buy).Until<UIConfirmSimplePanel>();
+        game.Tap(NoConnectionOk).UntilClosed<UIConfirmSimplePanel>();
+        Assert.False(UIKit.GetPanel<UIMVPRewardsPanel>()!.IsBuying);
+        Assert.False(game.Server.Read(game.PlayerId, player => player.HoldsMvp()));
+
+        game.Tap(Buy).UntilClosed<UIMVPRewardsPanel>().Advance(1);
+        Assert.True(game.Server.Read(game.PlayerId, player => player.HoldsMvp()));
+
+        game.Fail(MessageType.ReceiveBattlePassReward);
+        game.Tap(FirstLevel + "normalState/normalCell/tipBtn").Until<UIConfirmSimplePanel>();
+        game.Tap(NoConnectionOk).UntilClosed<UIConfirmSimplePanel>();
+        Assert.False(game.IsOpen<UIRewardItemsPanel>());
+        Assert.Equal(5, game.Server.Read(game.PlayerId, player => PassRewards.Claimable(player, player.Pass()).Count()));
+        game.Tap(FirstLevel + "normalState/normalCell/tipBtn").Until<UIRewardItemsPanel>();
+    }
+
+    [Fact]
+    public void ClosingThePassWhileAClaimSettlesLeavesNothingRunning()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        game.Tap(Entrance).Until<UIBattlePassPanel>();
+        game.Advance(0.5).Tap(QuestsTab).Advance(0.5);
+        game.Tap(FirstQuest + "expBtn").Advance(0.1);
+        Assert.True(UIKit.GetPanel<UIBattlePassPanel>()!.IsMasked);
+
+        UIKit.ClosePanel<UIBattlePassPanel>();
+        game.Advance(1);
+        Assert.False(game.IsOpen<UIBattlePassPanel>());
+        Assert.Equal(20u, game.Server.Read(game.PlayerId, player => player.Pass().Exp));
     }
 }
