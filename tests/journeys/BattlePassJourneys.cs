@@ -1,3 +1,4 @@
+using Google.Protobuf.WellKnownTypes;
 using Game.Mokko;
 using Game.Mokko.MiniGame;
 using Message;
@@ -65,6 +66,12 @@ public sealed class BattlePassJourneys
         game.Tap(Entrance).Until<UIBattlePassPanel>();
         game.Advance(0.5).Tap(MvpButton).Until<UIMVPRewardsPanel>();
 
+        // A minor is told no and nothing is sent; the button stays live.
+        UIAccountLoginPanel.LoginResponse = new() { Birthday = DataManager.Instance.ServerTime.AddYears(-17).ToTimestamp() };
+        game.Advance(0.5).Tap(Buy).UntilSees(Texts.MinorsCannotBuy.ToLanguage());
+        Assert.False(UIKit.GetPanel<UIMVPRewardsPanel>()!.IsBuying);
+        UIAccountLoginPanel.LoginResponse = null;
+
         game.ExpectError("Network error occurred");
         game.Fail(MessageType.BuyShopItem);
         game.Advance(0.5).Tap(Buy).Until<UIConfirmSimplePanel>();
@@ -96,5 +103,15 @@ public sealed class BattlePassJourneys
         game.Advance(1);
         Assert.False(game.IsOpen<UIBattlePassPanel>());
         Assert.Equal(20u, game.Server.Read(game.PlayerId, player => player.Pass().Exp));
+    }
+
+    [Fact]
+    public void OpenedToOfferThePremiumTrackItShowsItsOverviewAtOnce()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        UIKit.OpenPanel<UIBattlePassPanel>(UILevel.Common, new UIBattlePassPanelData { showMVP = true });
+        game.Until<UIMVPRewardsPanel>();
+        Assert.Equal("Season 1 MVP", game.Text("UIMVPRewardsPanel==Root/title/label"));
+        Assert.Equal(6, game.Find<ListView>("UIMVPRewardsPanel==Root/listWell/ESCV").Count);
     }
 }
