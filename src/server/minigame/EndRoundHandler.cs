@@ -29,6 +29,7 @@ internal static class EndRoundHandler
         results.LastEnd = request.Clone();
         results.LastRewards = rewards.Clone();
         player.Changed(RefreshType.RefreshCrystalGame);
+        player.Raise(new RoundEnded(request.IsSuccess, request.DestroyCount));
         return rewards;
     }
 

@@ -99,7 +99,8 @@ public class RequestTests : ServerTest
 
         Assert.Equal(new SocketTraffic(1, 2, "device-0", guest.PlayerId), Assert.Single(Server.Sockets));
         var push = await guest.ReceivePush();
-        Assert.Equal([RefreshType.RefreshCurrency], push.Type);
+        // Spending gold also counts towards a quest of the pass.
+        Assert.Equal([RefreshType.RefreshCurrency, RefreshType.RefreshBattlePass], push.Type);
         Assert.Equal((300u, 100u), (push.GoldCount, push.DiamondCount));
     }
 

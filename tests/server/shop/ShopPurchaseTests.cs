@@ -66,6 +66,7 @@ public class ShopPurchaseTests : ServerTest
     [Fact]
     public async Task ThePaidPassIsBoughtOncePerPeriodWithIdZero()
     {
+        UseRows<BattlepassperiodJson>();
         var guest = NewGuest();
         Assert.Equal(Code.Bug, (await Buy(guest, 0)).Code);
         ServerLog.TakeErrors();

@@ -2,5 +2,124 @@ using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>The battle pass with its tracks and quests.</summary>
-public abstract class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>;
+/// <summary>
+/// The battle pass: the check-in strip, the level bar, a companion in the period's outfit, and two tabs, the reward
+/// track (first) and the quests. Each part draws itself from a fresh record of the model.
+/// </summary>
+public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
+{
+    /// <summary>Where the figure stands once the premium track is held: lower, to make room for its crown.</summary>
+    private static readonly Vector2 MvpStand = new(0, -60);
+
+    [Bind] private Node mask = null!;
+    [Bind] private Node MokkoRoot = null!;
+    [Bind] private Button Close = null!;
+    [Bind] private UICalendarController RootCalendar = null!;
+    [Bind] private Text CalendarTitle = null!;
+    [Bind] private Toggle TypeJobOrderBtn = null!;
+    [Bind] private Toggle TypePerformanceBtn = null!;
+    [Bind] private UIPerformancePanel PerformancePanel = null!;
+    [Bind] private UIJobOrdersController JobOrdersPanel = null!;
+    [Bind] private UIBattlePassLevelController LevelPanel = null!;
+    [Bind] private Node PerformanceRedLeft = null!;
+    [Bind] private Node PerformanceRedRight = null!;
+    [Bind] private Node JobOrderRedLeft = null!;
+    [Bind] private Node JobOrderRedRight = null!;
+
+    private BattlePassData _battlePassData = new();
+    private Node? _mokko;
+
+    private static BattlePassModel Model => GameMokko.Interface.GetModel<BattlePassModel>();
+
+    public Node? Figure => _mokko;
+
+    public bool IsMasked => mask.Active;
+
+    public void SetMask(bool shown) => mask.Active = shown;
+
+    public void RefreshCalendarUI() => RootCalendar.RefreshUI(_battlePassData.playerCalendarDatas);
+
+    public void RefreshLevelUI() => LevelPanel.Init(_battlePassData.levelData);
+
+    public void RefreshPerformanceUI() => PerformancePanel.Init(Data.showMVP, Data.miniGame);
+
+    public void RefreshJobOrderUI() => JobOrdersPanel.Init();
+
+    public void RefreshPerformanceUIViewOnly(int level) => PerformancePanel.RefreshViewOnly(level);
+
+    protected override void OnInit(IUIData? uiData)
+    {
+        this.Listen<EXPData>(Const.BATTLEPASS_TASK_ADD_EXP, LevelPanel.UpdateLevelNEXP);
+        this.Listen(Const.SETTING2ALL_CHANGELANGUAGE, InitText);
+        this.Listen(Const.WEBSOCKET_REFRESH_BATTLEPASS, UPDATEREDPOINT);
+        this.Listen<bool>(Const.BUY_MVP_SUCCESS, bought =>
+        {
+            if (bought && _mokko != null) _mokko.LocalPosition = MvpStand;
+        });
+        Close.Clicked += CloseSelf;
+        InitText();
+        TypeJobOrderBtn.Changed += on =>
+        {
+            if (on) ShowQuests();
+        };
+        TypePerformanceBtn.Changed += on =>
+        {
+            if (on) ShowRewards();
+        };
+    }
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        _battlePassData = Model.UpdateBattlePassData();
+        SetMask(false);
+        UPDATEREDPOINT();
+        var performance = _battlePassData.performanceData;
+        List<uint> outfit = [.. DataManager.Instance.GetBattlepassPeriodGiftSkin(performance.period_id).Select(part => (uint)part)];
+        outfit = Outfits.Completed(outfit);
+        if (_mokko != null) return;
+        _mokko = AssembleMokkoManager.Instance.GetAssembleMokko(outfit, isShowEffect: false, fromPool: true, useDynamicAtlas: true);
+        CTools.ChangeParent(MokkoRoot, _mokko, asFirstSibling: true);
+        _mokko.LocalPosition = performance.is_mvp ? MvpStand : Vector2.Zero;
+    }
+
+    protected override void OnShow()
+    {
+        RefreshCalendarUI();
+        RefreshLevelUI();
+        TypePerformanceBtn.SetWithoutNotify(true);
+        TypeJobOrderBtn.SetWithoutNotify(false);
+        PerformancePanel.Node.Active = true;
+        RefreshPerformanceUI();
+        JobOrdersPanel.Node.Active = false;
+    }
+
+    protected override void OnClose()
+    {
+        AssembleMokkoManager.Existing?.ReleaseMokko(_mokko);
+        _mokko = null;
+    }
+
+    private void InitText() => CalendarTitle.Value = Texts.PassCalendarTitle.ToLanguage();
+
+    private void ShowQuests()
+    {
+        PerformancePanel.Node.Active = false;
+        JobOrdersPanel.Node.Active = true;
+        JobOrdersPanel.Init();
+        PerformancePanel.TipsHide();
+    }
+
+    private void ShowRewards()
+    {
+        PerformancePanel.Node.Active = true;
+        JobOrdersPanel.Node.Active = false;
+        RefreshPerformanceUIViewOnly(Model.UpdateBattlePassData().levelData.level);
+    }
+
+    private void UPDATEREDPOINT()
+    {
+        var player = GameMokko.Interface.GetModel<UserInfoModel>();
+        JobOrderRedLeft.Active = PerformanceRedLeft.Active = player.BattlepassHint;
+        JobOrderRedRight.Active = PerformanceRedRight.Active = player.BattlePassQuestHint;
+    }
+}
