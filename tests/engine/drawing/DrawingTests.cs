@@ -96,7 +96,8 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void ABoxUnderAStillLayerIsKeptInItsPicture()
     {
-        var paper = Show("<Box color='#000080' size='300' script='StillLayer'><Image sprite='Plain' size='40' tiled='true'/></Box>");
+        var paper = Show(
+            "<Box color='#000080' size='300' script='StillLayer'><Image sprite='Plain' size='40' tiled='true'/></Box>");
         var layer = paper.Require<StillLayer>();
         for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
         Assert.True(layer.HasPicture);
@@ -111,7 +112,8 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void ASwayThatEasesThroughItsTurnsMakesNoNewPixels()
     {
-        Files.Add("animation", "Sway", "<Clip length='3' loop='true'><Track node='Picture' scale='1; 0.99,1.025; 1'/></Clip>");
+        Files.Add(
+            "animation", "Sway", "<Clip length='3' loop='true'><Track node='Picture' scale='1; 0.99,1.025; 1'/></Clip>");
         Show("<Node play='Sway'><Image name='Picture' sprite='Plain' size='500'/></Node>");
         Frames(30);
 
@@ -145,7 +147,8 @@ public sealed class DrawingTests : EngineTest
             {
                 foreach (var (x, y) in ((int, int)[])[(along, edge), (edge, along)])
                 {
-                    Assert.Equal(upright.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y), turned.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y));
+                    var (column, row) = (Screen.Width / 2 + x, Screen.Height / 2 - y);
+                    Assert.Equal(upright.GetPixel(column, row), turned.GetPixel(column, row));
                 }
             }
         }
