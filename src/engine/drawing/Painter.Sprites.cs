@@ -17,6 +17,7 @@ public sealed partial class Painter
     /// <summary>Draws a sprite that is always on the move, such as a particle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
+        Straighten(rect);
         if (IsVisible(rect)) Stretch(NearestRaster(sprite, rect.Size / sprite.Size), rect, Ink(tint, grey: false));
     }
 
@@ -26,6 +27,7 @@ public sealed partial class Painter
     /// </summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, bool grey, ref Stillness stillness)
     {
+        Straighten(rect);
         if (!IsVisible(rect)) return;
         var scale = RasterScale(rect.Size, ref stillness);
         var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
@@ -46,6 +48,18 @@ public sealed partial class Painter
         else
         {
             Stretch(NearestRaster(sprite, rect.Size / sprite.Size, look), rect, paint);
+        }
+    }
+
+    // A turn that moves no corner of the rectangle by a visible fraction of a pixel, as a clip that comes to rest a hair
+    // off its angle leaves, is drawn upright: Skia copies an upright image many times faster than it filters a turned one.
+    private void Straighten(Rect rect)
+    {
+        const float mostPixels = 1 / 8f;
+        var m = Matrix;
+        if ((m.M12 != 0 || m.M21 != 0) && MathF.Abs(m.M12) * rect.Width + MathF.Abs(m.M21) * rect.Height < mostPixels)
+        {
+            Matrix = m with { M12 = 0, M21 = 0 };
         }
     }
 

@@ -5,7 +5,7 @@ namespace Mokko.Engine;
 
 /// <summary>
 /// Keeps the picture of its node and all below it while none of it changes, and copies it instead of drawing it again:
-/// for a large backdrop behind things that move. Only images below it are kept; anything else is drawn as usual.
+/// for a large backdrop behind things that move. Only images and boxes below it are kept; anything else is drawn as usual.
 /// </summary>
 public sealed class StillLayer : Component
 {
@@ -67,9 +67,19 @@ public sealed class StillLayer : Component
         if (node.GetEnabled<Mask>() != null) return false;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
-            if (graphic is not Image image) return false;
-            seen.Add(Entry.Of(image, matrix, alpha));
+            switch (node.Components[i])
+            {
+                case not Graphic { Enabled: true, Color.A: > 0 }:
+                    continue;
+                case Image image:
+                    seen.Add(Entry.Of(image, matrix, alpha));
+                    break;
+                case Box box:
+                    seen.Add(Entry.Of(box, matrix, alpha));
+                    break;
+                default:
+                    return false;
+            }
         }
         for (var i = 0; i < node.Children.Count; i++)
         {
@@ -88,5 +98,9 @@ public sealed class StillLayer : Component
         public static Entry Of(Image image, in Matrix3x2 matrix, float alpha) => new(
             matrix, image.Node.Rect, alpha, image.Color, image.Sprite, image.Sprite?.Revision ?? 0,
             (int)image.Fill << 4 | (image.Grey ? 1 : 0) | (image.Tiled ? 2 : 0) | (image.KeepAspect ? 4 : 0), image.FillAmount);
+
+        // Told apart from an image without a sprite by its ways, which no image has.
+        public static Entry Of(Box box, in Matrix3x2 matrix, float alpha) =>
+            new(matrix, box.Node.Rect, alpha, box.Color, null, 0, -1, box.Radius);
     }
 }

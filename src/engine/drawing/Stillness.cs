@@ -9,6 +9,10 @@ public struct Stillness
     // One equal pair happens by chance at the turning point of a swing; two in a row do not.
     private const int PicturesToSettle = 2;
 
+    // Room for the rounding of matrix products, and no more: a breath eases through its turns by less than a
+    // hundred-thousandth a frame, which must not pass for a rest that earns new pixels.
+    private const float SameShare = 1e-6f;
+
     private Vector2 lastSize;
     private Vector2 lastScale;
     private int equalSizes;
@@ -41,5 +45,5 @@ public struct Stillness
     }
 
     private static int Count(int equal, Vector2 now, Vector2 before) =>
-        Vector2.Distance(now, before) <= 1e-5f * now.Length() ? Math.Min(equal + 1, PicturesToSettle) : 0;
+        Vector2.Distance(now, before) <= SameShare * now.Length() ? Math.Min(equal + 1, PicturesToSettle) : 0;
 }

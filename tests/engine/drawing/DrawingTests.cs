@@ -91,11 +91,66 @@ public sealed class DrawingTests : EngineTest
         for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
         Assert.True(layer.HasPicture);
         Assert.Equal("#FF0000FF", PixelAt(100, 0));
+    }
 
-        static string PixelAt(int x, int y)
+    [Fact]
+    public void ABoxUnderAStillLayerIsKeptInItsPicture()
+    {
+        var paper = Show(
+            "<Box color='#000080' size='300' script='StillLayer'><Image sprite='Plain' size='40' tiled='true'/></Box>");
+        var layer = paper.Require<StillLayer>();
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.True(layer.HasPicture);
+        Assert.Equal("#000080FF", PixelAt(0, 100));
+
+        paper.Require<Box>().Color = Color.Parse("#008000");
+        Assert.Equal("#008000FF", PixelAt(0, 100));
+    }
+
+    // A breath eases through its turns, where a frame or two differ by less than rounding; such a turn is no rest, so
+    // it needs no pixels of its own.
+    [Fact]
+    public void ASwayThatEasesThroughItsTurnsMakesNoNewPixels()
+    {
+        Files.Add(
+            "animation", "Sway", "<Clip length='3' loop='true'><Track node='Picture' scale='1; 0.99,1.025; 1'/></Clip>");
+        Show("<Node play='Sway'><Image name='Picture' sprite='Plain' size='500'/></Node>");
+        Frames(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
         {
-            using var picture = Renderer.Screenshot(Viewport.Native);
-            return picture.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).ToString();
+            for (var i = 0; i < count; i++)
+            {
+                Host.Step();
+                Renderer.Draw(surface, Viewport.Native);
+            }
+        }
+    }
+
+    // A clip that comes to rest a hair off its angle must not leave the picture filtered, which is slow, but copied.
+    [Fact]
+    public void AnImageTurnedByAHairIsDrawnAsIfUpright()
+    {
+        var image = Show("<Image sprite='Plain' size='300' at='0.3,0.4'/>");
+        using var upright = Renderer.Screenshot(Viewport.Native);
+
+        image.Angle = 0.001f;
+        using var turned = Renderer.Screenshot(Viewport.Native);
+
+        for (var along = -160; along <= 160; along++)
+        {
+            foreach (var edge in (int[])[-151, -150, 149, 150])
+            {
+                foreach (var (x, y) in ((int, int)[])[(along, edge), (edge, along)])
+                {
+                    var (column, row) = (Screen.Width / 2 + x, Screen.Height / 2 - y);
+                    Assert.Equal(upright.GetPixel(column, row), turned.GetPixel(column, row));
+                }
+            }
         }
     }
 
@@ -148,6 +203,12 @@ public sealed class DrawingTests : EngineTest
     {
         surface.Dispose();
         base.Dispose();
+    }
+
+    private static string PixelAt(int x, int y)
+    {
+        using var picture = Renderer.Screenshot(Viewport.Native);
+        return picture.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).ToString();
     }
 
     private Node Show(string layout)

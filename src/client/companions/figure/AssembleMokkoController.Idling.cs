@@ -35,6 +35,7 @@ public sealed partial class AssembleMokkoController
     {
         mokkoInMainScene = idles;
         limitTime = Service.aniLimitTime;
+        MakeIdleWaits();
         DrawIdleDelay();
         isRight = true;
         anim_act.Enabled = idles;
@@ -84,6 +85,13 @@ public sealed partial class AssembleMokkoController
     {
         if (!idleWaits.TryGetValue(seconds, out var wait)) idleWaits[seconds] = wait = Wait.Seconds(seconds);
         return wait;
+    }
+
+    // Made before the first turn, so that no later turn makes one for a delay not drawn before.
+    private void MakeIdleWaits()
+    {
+        if (limitTime is not [var shortest, var longest, ..]) return;
+        for (var seconds = shortest; seconds <= Math.Max(shortest, longest); seconds++) IdleWait(seconds + 1);
     }
 
     private IEnumerator Idle()

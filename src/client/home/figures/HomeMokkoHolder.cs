@@ -98,9 +98,10 @@ public sealed partial class HomeMokkoHolder : Component
     public IEnumerator Tick(int interval)
     {
         _moves ??= HomeMoves.FromTable();
+        var wait = Wait.Seconds(interval);
         while (true)
         {
-            yield return Wait.Seconds(interval);
+            yield return wait;
             if (_moves.Total > 0) Act(_moves);
         }
     }
