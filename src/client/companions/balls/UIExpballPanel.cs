@@ -117,6 +117,9 @@ public sealed class UIExpballPanel : UIPanel<UIExpballPanelData>
 
     private void OnCloseDetail() => mAni.SetBool("OpenDetail", false);
 
+    /// <summary>The ball's lock shows nothing of its own yet: the lock and the friend count stand for it.</summary>
+    public void ShowQuibLock() { }
+
     private void ShowLockAndFriends()
     {
         var unlocked = GameMokko.Interface.GetModel<UserInfoModel>().expBallFromMokkoEnabled;

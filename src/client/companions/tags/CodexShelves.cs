@@ -38,9 +38,12 @@ public static class CodexShelves
     public static float InfoBoxHeight(bool collected, int lines)
     {
         if (!collected) return 218;
-        var words = lines * 41 + 30;
+        var words = WordsHeight(lines);
         return words > 150 ? words + 218 - 150 : 218;
     }
+
+    /// <summary>The height that a description of this many lines takes.</summary>
+    public static float WordsHeight(int lines) => lines * 41 + 30;
 
     /// <summary>The height of a row whose info box is open.</summary>
     public static float OpenRowHeight(float boxHeight) => Math.Max(358, boxHeight + 358 - 218);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Game.Mokko;
 
 /// <summary>A theme in the codex: a banner, to the left or the right, over rows of its tags.</summary>
@@ -80,6 +82,17 @@ public sealed class UIIllustrationGroupItem : Component
         Layout.Rebuild(content);
         parent.UpdateLayout();
     }
+
+    /// <summary>Takes the group's height from its rows a frame later, once they have been laid out.</summary>
+    public IEnumerator UpdateHeight()
+    {
+        yield return null;
+        SetHeight(content.Height);
+        Layout.Rebuild(content);
+    }
+
+    /// <summary>Lays the codex out again around this group.</summary>
+    public void UpdateLayout() => parent.UpdateLayout();
 
     private void LoadItems()
     {

@@ -122,9 +122,9 @@ public sealed class UIIllustrationTagRow : Component
     {
         if (!collected) return CodexShelves.InfoBoxHeight(false, 0);
         Layout.Rebuild(tagInfo);
-        var height = CodexShelves.InfoBoxHeight(true, tagInfoDesc.LineCount);
-        Log.Debug($"Height {height}");
-        return height;
+        var lines = tagInfoDesc.LineCount;
+        Log.Debug($"Height {CodexShelves.WordsHeight(lines)}");
+        return CodexShelves.InfoBoxHeight(true, lines);
     }
 
     private static string HintOf(TagJson? row)

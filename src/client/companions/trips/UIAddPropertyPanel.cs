@@ -27,7 +27,8 @@ public sealed class UIAddPropertyPanel : TripPanel<UIPanelData>
         var groups = souvenirTags.GroupBy(tag => tag.group);
         foreach (var group in groups)
         {
-            var mine = group.Where(tag => held.Contains(tag.id)).ToList();
+            // The held tags keep the companion's own order, as its tags are listed everywhere else.
+            var mine = held.Distinct().Select(id => group.FirstOrDefault(tag => tag.id == id)).OfType<TagJson>().ToList();
             foreach (var tag in mine.Where(tag => !owned.Contains(tag.id)))
             {
                 owned.Add(tag.id);

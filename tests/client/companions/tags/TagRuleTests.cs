@@ -88,6 +88,7 @@ public sealed class TagRuleTests : ClientTest
     {
         Assert.Equal("|201|0", Plain(UIAddPropertyPanel.Souvenirs([])));
         Assert.Equal("202||3", Plain(UIAddPropertyPanel.Souvenirs([202])));
+        Assert.Equal("202,201||4", Plain(UIAddPropertyPanel.Souvenirs([202, 201, 202])));
         Assert.Equal(TravelTimePanel.SavedTime(30), TravelTimePanel.SavedTime(-30));
         Assert.Equal("-30S", TravelTimePanel.SavedTime(-30));
     }
