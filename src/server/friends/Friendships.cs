@@ -3,7 +3,7 @@ using Google.Protobuf.WellKnownTypes;
 namespace Mokko.Server;
 
 /// <summary>How two players' relation changes. Both sides are written together, and both are told.</summary>
-internal static class Friendships
+public static class Friendships
 {
     public static bool IsFull(this Player player) =>
         player.Get<FriendState>().FriendCount >= player.World.Row<ConfigJson>(Tuning.Friends).value3;

@@ -48,7 +48,10 @@ public sealed class SocialActionItem : ListCell
         bottomPart?.Active = action == null;
         if (action == null) return;
 
-        CTools.SetAvatar(action.Headpic, null, headObj, headRoot);
+        // Without a head picture of their own, the frame keeps its drawn face.
+        headObj.Active = action.Headpic is { HeadpicPhoto: not 0 };
+        if (headObj.Active) CTools.SetAvatar(action.Headpic, null, null, headObj);
+        headRoot.Active = true;
         foreach (var name in userNames) name.Value = "";
         timeStamp.Value = action.Time is { } time ? TimeAgo.Text(DataManager.Instance.ServerTime - time.ToDateTime()) : "";
         foreach (var bg in bgs) bg.Active = false;

@@ -25,6 +25,7 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
     [Bind] private Node RecordInfo = null!;
     [Bind] private Text userNameTxt = null!;
     [Bind] private Node headObj = null!;
+    [Bind] private Node headDefault = null!;
     [Bind] private Node mokkoRoot = null!;
     [Bind] private Text mokkoNameTxt = null!;
     [Bind] private Text luckyValueTxt = null!;
@@ -62,7 +63,10 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
         homeLikeTxt.Value = mData.homeLikeNum.ToString(CultureInfo.InvariantCulture);
         addFriendBtn.Node.Active = CanAskFriendship(GameMokko.Interface.GetModel<FriendModel>(), mData);
         mokkoNameTxt.Value = mData.mokkoInfo?.Nickname ?? "";
-        CTools.SetAvatar(mData.Avatar, null, null, headObj);
+        var hasPhoto = mData.Avatar is { HeadpicPhoto: not 0 };
+        headDefault.Active = !hasPhoto;
+        headObj.Active = hasPhoto;
+        if (hasPhoto) CTools.SetAvatar(mData.Avatar, null, null, headObj);
         ShowFigure();
         ShowParts();
     }
