@@ -18,10 +18,16 @@ public sealed partial class UIFriendPanel
 
     private void OnShareCallback(bool success)
     {
-        if (!success || ShareRewarded(mShareType)) return;
-        var type = mShareType;
+        if (success) ClaimShareReward(mShareType);
+    }
 
-        // The flag is set only once the server has given the reward, so that a lost reply can be asked for again.
+    /// <summary>
+    /// Asks for the reward of a share not yet rewarded. The flag is set only once the server has given it, so that a
+    /// refused or lost request can be made again.
+    /// </summary>
+    internal static void ClaimShareReward(FriendShareType type)
+    {
+        if (ShareRewarded(type)) return;
         HttpRequest.Send(MessageType.FriendShare, new FriendShareRequest { Type = type }).OnSuccess<ItemRewards>(rewards =>
         {
             MarkShareRewarded(type);
