@@ -32,11 +32,6 @@ public static partial class Texts
     public const int FriendInvite = 126030;
     public const int FriendMyId = 126031;
     public const int FriendNewsEnd = 126032;
-    public const int FriendGive = 126033;
-    public const int FriendGift = 126034;
-    public const int FriendTrade = 126035;
-    public const int FriendWants = 126036;
-    public const int FriendHomeScore = 126037;
     public const int ProfilePartsTab = 126040;
     public const int ProfileRecordsTab = 126041;
     public const int ProfileBestLevel = 126042;
@@ -59,7 +54,5 @@ public static partial class Texts
     public const int SocialBarFriends = 126070;
     public const int SocialBarVillagers = 126071;
     public const int SocialBarRankings = 126072;
-    public const int SocialBarClose = 126073;
-    public const int SocialActionsTitle = 126074;
-    public const int FriendOk = 126075;
+    public const int FriendNoFriendsYet = 126076;
 }

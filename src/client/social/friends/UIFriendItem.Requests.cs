@@ -24,6 +24,7 @@ public partial class UIFriendItem
         if (asks) return;
         acceptBtn?.Node.Active = status == FriendStatus.WaitingApproval;
         refuseBtn?.Node.Active = status == FriendStatus.WaitingApproval;
+        appliedTxt?.Node.Active = status != FriendStatus.WaitingApproval;
     }
 
     private void SetFriendState()

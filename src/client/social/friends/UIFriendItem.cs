@@ -18,6 +18,7 @@ public partial class UIFriendItem : ListCell
     [Bind] protected Text? homeScoreTxt;
     [Bind] protected Text? userNameTxt;
     [Bind] protected Node? applyBtnRoot;
+    [Bind] protected Text? appliedTxt;
     [Bind] protected Button? acceptBtn;
     [Bind] protected Button? refuseBtn;
     [Bind] protected Button? requestBtn;

@@ -32,6 +32,7 @@ public sealed partial class UIFriendPanel : UIPanel, IListSource
     [Bind] private Node redSocial1 = null!;
     [Bind] private Node img_bg = null!;
     [Bind] private Node socialEmpty = null!;
+    [Bind] private Node friendEmpty = null!;
     [Bind] private Button btn_findFriend = null!;
     [Bind] private Button shareBtn = null!;
     [Bind] private Text myIdText = null!;
@@ -109,6 +110,7 @@ public sealed partial class UIFriendPanel : UIPanel, IListSource
     {
         _model.RefreshData();
         img_bg.Active = _model.requestList.Count == 0 && _model.recommendList.Count == 0;
+        friendEmpty.Active = _model.FriendCount == 0;
         CurrentList.Reload();
         RefreshRedPoints();
     }
