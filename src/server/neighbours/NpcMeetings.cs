@@ -1,29 +1,13 @@
 namespace Mokko.Server;
 
 /// <summary>
-/// Beyond the first two, an NPC comes to meet the player for every few levels of the block puzzle passed, at the next
-/// visit; each brings a reward for reading their introduction.
+/// Beyond the first two, the villagers come to meet the player one at a time: once every introduction so far has been
+/// read, and its reward taken, the next NPC of the table arrives, to be announced on the main screen.
 /// </summary>
 internal static class NpcMeetings
 {
-    internal const int LevelsPerMeeting = 5;
-
     [Writes(RefreshType.RefreshNpc)]
     public static void Write(Player player, RefreshUserResponse refresh) => refresh.Npc.Add(player.Get<NpcState>().Met);
-
-    [Listens]
-    public static void MeetNew(Player player, EnteringGame entering)
-    {
-        var met = player.Get<NpcState>().Met;
-        if (player.Neighbour != null) return;
-        var due = NpcState.MetFirst.Length + (int)(player.LevelNumber() / LevelsPerMeeting);
-        foreach (var npc in player.World.Tables.All<NpcJson>().Where(npc => met.TrueForAll(known => known.ID != npc.id)))
-        {
-            if (met.Count >= due) break;
-            met.Add(new NPCInfo { ID = npc.id, MeetTime = player.World.Now.ToStamp(), IsNew = true });
-            player.Changed(RefreshType.RefreshNpc);
-        }
-    }
 
     [Handles(MessageType.RemoveNewNpctag)]
     public static void Announced(Player player, RemoveNewNPCTagRequest request)
@@ -40,7 +24,16 @@ internal static class NpcMeetings
         Refusal.Unless(!npc.IntroduceRead, Code.AlreadySelled, $"The introduction of NPC {npc.ID} has been rewarded.");
         npc.IntroduceRead = true;
         player.Changed(RefreshType.RefreshNpc);
+        MeetNext(world, player);
         var reward = world.Row<ConfigJson>(Tuning.NpcIntroductions);
         return new ItemRewards { Rewards = { player.Grant(reward.value1, reward.value3) } };
+    }
+
+    private static void MeetNext(World world, Player player)
+    {
+        var met = player.Get<NpcState>().Met;
+        if (!met.TrueForAll(known => known.IntroduceRead)) return;
+        if (world.Tables.All<NpcJson>().FirstOrDefault(npc => met.TrueForAll(known => known.ID != npc.id)) is not { } next) return;
+        met.Add(new NPCInfo { ID = next.id, MeetTime = world.Now.ToStamp(), IsNew = true });
     }
 }

@@ -7,18 +7,21 @@ namespace Mokko.Tests;
 public class NpcMeetingTests : ServerTest
 {
     [Fact]
-    public async Task ANewPlayerKnowsTwoNpcsAndMeetsAnotherEveryFewLevels()
+    public async Task ANewPlayerKnowsTwoNpcsAndMeetsTheNextOnceBothIntroductionsAreRead()
     {
         var guest = NewGuest();
         var first = (await guest.Sections(RefreshType.RefreshNpc)).Npc;
 
-        Server.Arrange(guest.PlayerId, player => player.SetLevelNumber(NpcMeetings.LevelsPerMeeting));
-        await guest.Do(MessageType.LoginGame);
+        await guest.Do(MessageType.ReadNpcintroduce, new ReadNPCIntroduceRequest { NpcId = 1006 });
+        var afterOne = (await guest.Sections(RefreshType.RefreshNpc)).Npc.Count;
+        await guest.Do(MessageType.ReadNpcintroduce, new ReadNPCIntroduceRequest { NpcId = 1001 });
         var later = (await guest.Sections(RefreshType.RefreshNpc)).Npc;
+        await guest.Do(MessageType.RemoveNewNpctag, new RemoveNewNPCTagRequest { NpcId = later[2].ID });
 
         Assert.Equal([(1006u, false), (1001u, false)], first.Select(npc => (npc.ID, npc.IsNew)));
-        Assert.Equal(3, later.Count);
-        Assert.True(later[2].IsNew);
+        Assert.Equal(2, afterOne);
+        Assert.Equal((1002u, true), (later[2].ID, later[2].IsNew));
+        Assert.False((await guest.Sections(RefreshType.RefreshNpc)).Npc[2].IsNew);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class SocialActionItem : ListCell
         _ => null,
     };
 
+    /// <summary>The actions that can be told of, in their order; one of a kind that this version does not know is skipped.</summary>
+    public static List<SocialAction> Known(IEnumerable<SocialAction> actions) => [.. actions.Where(action => Describe(action.Type) != null)];
+
     /// <summary>The name put into the text: of the home liked or the item given or traded, or none.</summary>
     public static string ParamName(SocialAction action)
     {
@@ -56,7 +59,7 @@ public sealed class SocialActionItem : ListCell
         timeStamp.Value = action.Time is { } time ? TimeAgo.Text(DataManager.Instance.ServerTime - time.ToDateTime()) : "";
         foreach (var bg in bgs) bg.Active = false;
 
-        // A kind of action that this version does not know is left out rather than shown wrong.
+        // The lists skip a kind of action that this version does not know; should one come here, it shows blank.
         if (Describe(action.Type) is not var (text, slot))
         {
             normalPart.Active = false;

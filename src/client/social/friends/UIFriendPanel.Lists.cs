@@ -7,11 +7,14 @@ namespace UI.Friend;
 // The three lists draw their rows from the model as it is at each reload.
 public sealed partial class UIFriendPanel
 {
+    // The news as the last reload found it, less the kinds of action that this version cannot tell of.
+    private List<SocialAction> shownActions = [];
+
     public int CountCells(ListView list)
     {
         if (list == content_friend) return _model.FriendCount;
         if (list == content_add) return FriendRows.AddTabCount(_model.requestList.Count, _model.recommendList.Count);
-        return FriendRows.SocialTabCount(_model.SocialActions.Count);
+        return FriendRows.SocialTabCount(shownActions.Count);
     }
 
     public float CellSize(ListView list, int index)
@@ -70,7 +73,7 @@ public sealed partial class UIFriendPanel
     private Node SocialCell(ListView list, int index)
     {
         var cell = list.Take<SocialActionItem>(socialActionItem);
-        cell.SetData(index < _model.SocialActions.Count ? _model.SocialActions[index] : null);
+        cell.SetData(index < shownActions.Count ? shownActions[index] : null);
         return cell.Node;
     }
 }

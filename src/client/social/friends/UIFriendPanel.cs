@@ -94,7 +94,7 @@ public sealed partial class UIFriendPanel : UIPanel, IListSource
         (addPart.Active, addTab.Active, addBtn.Node.Active) = (tab == TabType.Add, tab == TabType.Add, tab != TabType.Add);
         (socialPart.Active, socialTab.Active, socialBtn.Node.Active) =
             (tab == TabType.Social, tab == TabType.Social, tab != TabType.Social);
-        if (tab == TabType.Social) socialEmpty.Active = _model.SocialActions.Count == 0;
+        if (tab == TabType.Social) socialEmpty.Active = SocialActionItem.Known(_model.SocialActions).Count == 0;
         playAnim = true;
         try
         {
@@ -111,6 +111,7 @@ public sealed partial class UIFriendPanel : UIPanel, IListSource
         _model.RefreshData();
         img_bg.Active = _model.requestList.Count == 0 && _model.recommendList.Count == 0;
         friendEmpty.Active = _model.FriendCount == 0;
+        shownActions = SocialActionItem.Known(_model.SocialActions);
         CurrentList.Reload();
         RefreshRedPoints();
     }

@@ -23,7 +23,7 @@ public sealed class UISocialActionPopPanel : NoticeDialog<UIPanelData>
         FirstOpened = true;
         _model = GameMokko.Interface.GetModel<FriendModel>();
         CTools.SetText(titleText, Texts.FriendsNewsTitle);
-        actionsText.Value = Describe(_model.SocialActions);
+        actionsText.Value = Describe(SocialActionItem.Known(_model.SocialActions));
     }
 
     /// <summary>The latest action in a line, and how many more there are in another.</summary>

@@ -72,9 +72,11 @@ public sealed class FriendScreenRulesTests
         Assert.Equal((next, previous), UINpcAutobiographyPanel.Neighbours(at, count));
 
     [Fact]
-    public void AnActionOfAKindThisVersionDoesNotKnowHasNoText()
+    public void AnActionOfAKindThisVersionDoesNotKnowIsSkipped()
     {
-        Assert.Null(SocialActionItem.Describe((SocialActionType)99));
+        SocialAction[] actions = [new() { Type = (SocialActionType)99 }, new() { Type = SocialActionType.ActionVisitHome, UserName = "Pippa" }];
+
+        Assert.Equal(["Pippa"], SocialActionItem.Known(actions).Select(action => action.UserName));
         Assert.Equal((Texts.SocialVisitHome, 1), SocialActionItem.Describe(SocialActionType.ActionVisitHome));
     }
 

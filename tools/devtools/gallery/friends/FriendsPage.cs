@@ -22,9 +22,8 @@ internal sealed class FriendsPage : IGalleryPage
         Shot.Of<UIFriendInfoPanel>(game => UIKit.OpenPanel<UIFriendInfoPanel>(Profile(Quiet(game)))) with { Start = Start, Wait = 2 },
         Shot.Of<UIFriendInfoPanel>(game =>
         {
-            var panel = UIKit.OpenPanel<UIFriendInfoPanel>(Profile(Quiet(game)));
+            UIKit.OpenPanel<UIFriendInfoPanel>(Profile(Quiet(game)));
             game.Advance(1).Tap("UIFriendInfoPanel==Root/pageTabs/records/recordTabBtn");
-            _ = panel;
         }).As("records") with { Start = Start, Wait = 2 },
         Shot.Of<UIFriendWexoInfoPanel>(game =>
         {
@@ -34,9 +33,6 @@ internal sealed class FriendsPage : IGalleryPage
         Shot.Of<UINpcFriendListPanel>(game => Quiet(game).Then(() => UIKit.OpenPanel<UINpcFriendListPanel>())) with { Start = Start, Wait = 2 },
         Shot.Of<UINpcAutobiographyPanel>(game => UIKit.OpenPanel<UINpcAutobiographyPanel>(UILevel.PopUI,
             new UINpcAutobiographyPanelData { FriendInfo = Quiet(game).Model<AiChatModel>().NpcFriendInfos[0] })) with { Start = Start, Wait = 2 },
-        Shot.Of<UISocialActionPopPanel>(game => Quiet(game).Then(() => UIKit.OpenPanel<UISocialActionPopPanel>())) with { Start = Start, Wait = 2 },
-        Shot.Of<UIGetNewFriendPanel>(game => UIKit.OpenPanel<UIGetNewFriendPanel>(UILevel.Common,
-            new UIGetNewFriendPanelData { friend = Quiet(game).Model<FriendModel>().friendList[0] })) with { Start = Start, Wait = 2 },
     ];
 
     /// <summary>Puts away the main screen's notices, which this player brings.</summary>
