@@ -121,7 +121,7 @@ public sealed class FriendJourneys
         first.Tap(Panel + "SocialBottom/Tabs/btn_close").UntilClosed<UIFriendPanel>();
         first.Until<UISocialActionPopPanel>();
         Assert.True(first.Sees("became your friend"));
-        first.Tap("UISocialActionPopPanel==Root/Buttons/okBtn").UntilClosed<UISocialActionPopPanel>();
+        first.Tap("UISocialActionPopPanel==Root/okBtn").UntilClosed<UISocialActionPopPanel>();
         first.Until<UIGetNewFriendPanel>();
         first.Tap("UIGetNewFriendPanel==Root/Buttons/okBtn").UntilClosed<UIGetNewFriendPanel>();
         first.Tap(Social).Until<UIFriendPanel>();
@@ -168,7 +168,7 @@ public sealed class FriendJourneys
         for (var i = 0; i < 4; i++)
         {
             game.Advance(1);
-            if (game.IsOpen<UISocialActionPopPanel>()) game.Tap("UISocialActionPopPanel==Root/Buttons/okBtn").UntilClosed<UISocialActionPopPanel>();
+            if (game.IsOpen<UISocialActionPopPanel>()) game.Tap("UISocialActionPopPanel==Root/okBtn").UntilClosed<UISocialActionPopPanel>();
             if (game.IsOpen<UIGetNewFriendPanel>()) game.Tap("UIGetNewFriendPanel==Root/Buttons/okBtn").UntilClosed<UIGetNewFriendPanel>();
         }
     }

@@ -67,7 +67,11 @@ public sealed class SocialActionItem : ListCell
         }
 
         if (slot < bgs.Count) bgs[slot].Active = true;
-        desc.Value = text.ToLanguage(ParamName(action));
+        var named = ParamName(action);
+
+        // A like of a scene that this version has no row for still reads as a like of the home.
+        if (named.Length == 0 && action.Type == SocialActionType.ActionLikeHome) text = Texts.SocialLikeSomeHome;
+        desc.Value = text.ToLanguage(named);
         if (slot < userNames.Count) userNames[slot].Value = action.UserName;
     }
 }

@@ -55,4 +55,5 @@ public static partial class Texts
     public const int SocialBarVillagers = 126071;
     public const int SocialBarRankings = 126072;
     public const int FriendNoFriendsYet = 126076;
+    public const int SocialLikeSomeHome = 126077;
 }
