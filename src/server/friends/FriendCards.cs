@@ -26,7 +26,9 @@ internal static class FriendCards
     [Writes(RefreshType.RefreshFriends)]
     public static void Write(Player player, RefreshUserResponse refresh)
     {
-        var others = player.Get<FriendState>().Relations.Keys.Select(player.World.FindPlayer).OfType<Player>();
+        var friends = player.Get<FriendState>();
+        var others = friends.Relations.Keys.Select(player.World.FindPlayer).OfType<Player>();
         refresh.Friends.Add(others.Select(other => player.CardOf(other)));
+        refresh.SocialAction.Add(friends.Actions);
     }
 }

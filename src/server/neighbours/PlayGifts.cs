@@ -82,6 +82,7 @@ internal static class PlayGifts
     private static void Gift(Player giver, Player taker)
     {
         giver.Get<PlayRequests>().AskedBy.Remove(taker.Id);
+        taker.Record(giver, SocialActionType.ActionSendGameCount);
         var puzzle = taker.Get<PuzzleState>();
         puzzle.Refill(taker.World.Now);
         puzzle.Plays = Math.Min(puzzle.Plays + 1, PuzzleState.MostPlays);

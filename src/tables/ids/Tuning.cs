@@ -55,6 +55,9 @@ public static class Tuning
     /// <summary>value3: the most friends a player may have.</summary>
     public const uint Friends = 38;
 
+    /// <summary>value1, value3: item and count of the reward for reading an NPC's introduction.</summary>
+    public const uint NpcIntroductions = 126;
+
     /// <summary>
     /// value1: list index from which the back-to-top button shows. value2: longest reply to an event. valuegroup1: the hours
     /// at which the date begins, day begins, night begins and the date ends. valuegroup2: hundredths of a second per typed

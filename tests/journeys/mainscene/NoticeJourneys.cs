@@ -37,7 +37,7 @@ public sealed class NoticeJourneys
         UIManager.Instance.OpenRewardsGetPanel([new GameLogic.Entities.ItemInfo { ItemID = Ticket, Count = 1 }]);
         game.UntilSees("X1").Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
 
-        game.UntilSees("Pippa came to visit your home.").Tap("UISocialActionPopPanel==" + Ok).UntilClosed<UISocialActionPopPanel>();
+        game.UntilSees("visited your home").Tap("UISocialActionPopPanel==Root/okBtn").UntilClosed<UISocialActionPopPanel>();
         Assert.True(UISocialActionPopPanel.FirstOpened);
 
         game.UntilSees("A new photo, taken on 2026.12.01.");

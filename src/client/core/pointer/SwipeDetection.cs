@@ -51,6 +51,9 @@ public sealed class SwipeDetection : Component, IPointerDownHandler, IDragHandle
 
     public void OnEndDrag(PointerEvent pointer) => onEndDrag?.Invoke(pointer);
 
+    /// <summary>Forgets who hears the drags, for a recycled row that is handed to another list.</summary>
+    public void ClearDrags() => onDrag = onBeginDrag = onEndDrag = null;
+
     public void Pause() => _paused = true;
 
     public void Resume() => _paused = false;

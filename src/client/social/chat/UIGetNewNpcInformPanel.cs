@@ -21,8 +21,8 @@ public sealed class UIGetNewNpcInformPanel : UIPanel<UIGetNewNpcInformPanelData>
 
     protected override void OnInit(IUIData? uiData)
     {
-        chatBtn.Clicked += () => RemoveNewMark(chatBtn);
-        closeBtn.Clicked += () => RemoveNewMark(closeBtn);
+        chatBtn.Clicked += () => RemoveNewMark(chatBtn, chat: true);
+        closeBtn.Clicked += () => RemoveNewMark(closeBtn, chat: false);
     }
 
     protected override void OnOpen(IUIData? uiData)
@@ -44,13 +44,14 @@ public sealed class UIGetNewNpcInformPanel : UIPanel<UIGetNewNpcInformPanelData>
     }
 
     // A refusal keeps the notice, so that the player can try again; the channel says what went wrong.
-    private void RemoveNewMark(Button pressed)
+    private void RemoveNewMark(Button pressed, bool chat)
     {
         if (_info is not { } info) return;
         HttpRequest.Send(MessageType.RemoveNewNpctag, new RemoveNewNPCTagRequest { NpcId = info.id })
             .For(this).Holding(pressed).OnSuccess(() =>
             {
                 info.isNew = false;
+                if (chat) UI.NPC.UINpcAutobiographyPanel.OpenChat(info.id);
                 CloseSelf();
             });
     }

@@ -38,7 +38,7 @@ public sealed partial class FriendModel
             MessageType.RemoveNewFriendTag, new RemoveNewFriendTagRequest { UserId = friendId }, hideLogError: true);
     }
 
-    private static void ExplainRefusal(Response.Types.Code code)
+    internal static void ExplainRefusal(Response.Types.Code code)
     {
         if (code == Response.Types.Code.FriendsExceedLimit) UIManager.Instance.ShowTips(Texts.TheirFriendListFull.ToLanguage());
     }

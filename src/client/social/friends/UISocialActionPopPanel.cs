@@ -4,12 +4,19 @@ using Zarquet;
 
 namespace UI.Friend;
 
-/// <summary>What friends did while the player was away, shown once a day.</summary>
-public sealed class UISocialActionPopPanel : NoticeDialog<UIPanelData>
+/// <summary>What friends did while the player was away, one row each, shown once a launch on the first login of a day.</summary>
+public sealed class UISocialActionPopPanel : UIPanel, IListSource
 {
-    [Bind] private Text actionsText = null!;
+    /// <summary>The rows are a little lower than the friend screen's, so that more fit the pop-up.</summary>
+    private const float RowScale = 0.9f;
+
+    [Bind] private Button okBtn = null!;
+    [Bind] private Button closeBtn = null!;
+    [Bind] private ListView scroller = null!;
+    [Bind] private Template socialActionItem = null!;
 
     private FriendModel _model = null!;
+    private List<SocialAction> actions = [];
 
     /// <summary>Whether the panel has opened since the game started.</summary>
     public static bool FirstOpened
@@ -22,27 +29,23 @@ public sealed class UISocialActionPopPanel : NoticeDialog<UIPanelData>
     {
         FirstOpened = true;
         _model = GameMokko.Interface.GetModel<FriendModel>();
-        CTools.SetText(titleText, Texts.FriendsNewsTitle);
-        actionsText.Value = Describe(_model.SocialActions);
+        okBtn.SetAction(CloseSelf);
+        closeBtn.SetAction(CloseSelf);
+        scroller.Source = this;
+        actions = SocialActionItem.Known(_model.SocialActions);
+        scroller.Reload();
     }
 
-    /// <summary>The latest action in a line, and how many more there are in another.</summary>
-    internal static string Describe(IReadOnlyList<SocialAction> actions)
-    {
-        if (actions.Count == 0) return "";
-        var first = ActionText(actions[0].Type).ToLanguage(actions[0].UserName);
-        return actions.Count == 1 ? first : $"{first}\n{Texts.SocialActionsMore.ToLanguage(actions.Count - 1)}";
-    }
+    public int CountCells(ListView list) => actions.Count;
 
-    private static int ActionText(SocialActionType type) => type switch
+    public float CellSize(ListView list, int index) => list.SizeOf(socialActionItem) * RowScale;
+
+    public Node GetCellView(ListView list, int index)
     {
-        SocialActionType.ActionAddFriend => Texts.SocialActionAddFriend,
-        SocialActionType.ActionLikeHome => Texts.SocialActionLikeHome,
-        SocialActionType.ActionSendGameCount => Texts.SocialActionSendGameCount,
-        SocialActionType.ActionSendCollection => Texts.SocialActionSendCollection,
-        SocialActionType.ActionTradeCollection => Texts.SocialActionTradeCollection,
-        _ => Texts.SocialActionVisitHome,
-    };
+        var row = list.Take<SocialActionItem>(socialActionItem);
+        row.SetData(actions[index]);
+        return row.Node;
+    }
 
     private sealed class OpenedMark
     {

@@ -1,0 +1,175 @@
+using Game.Mokko;
+using Message;
+using Mokko.Server;
+using UI.Friend;
+using UI.NPC;
+
+namespace Mokko.Tests;
+
+public sealed class FriendJourneys
+{
+    private const string Panel = "UIFriendPanel==Root/";
+    private const string FriendRow = Panel + "friendPart/content_friend/Container/FriendItemForFriend(Clone)";
+    private const string AddRows = Panel + "addPart/content_add/Container/";
+    private const string Social = "MainScenePanel==MainUI/Right/Social";
+
+    // The player takes up a neighbour's request, finds another by id and applies, and the neighbour says yes a minute
+    // later; then a friend's profile opens from their row, and a swipe across another's row ends the friendship.
+    [Fact]
+    public void ARequestIsAcceptedAnIdFoundAndAppliedToAProfileOpenedAndAFriendSwipedAway()
+    {
+        using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
+        Dismiss(game);
+        var model = game.Model<FriendModel>();
+        var applicant = model.requestList.Single();
+        game.Tap(Social).Until<UIFriendPanel>();
+        Assert.Equal(3, game.Find(Panel + "friendPart/content_friend/Container")!.Children.Count(row => row.Active));
+
+        game.Tap(Panel + "Tabs/add/addBtn").Advance(0.5);
+        game.Tap(AddRows + "FriendItemForNotFriend(Clone)/applyBtnRoot/acceptBtn").Advance(0.5);
+        Assert.Empty(model.requestList);
+        Assert.Contains(model.friendList, friend => friend.UserId == applicant.UserId);
+
+        var stranger = game.Server.Read(game.PlayerId, player => player.World.AllNeighbours()
+            .First(neighbour => !player.Get<FriendState>().Relations.ContainsKey(neighbour.Id)).Id);
+        game.Tap(AddRows + "title_recommend(Clone)/btn_search").Until<UISearchFriendPanel>();
+        game.Type("UISearchFriendPanel==Root/if_friendId", stranger.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        game.Tap("UISearchFriendPanel==Root/btn_search").UntilClosed<UISearchFriendPanel>().Advance(0.5);
+        Assert.Equal((stranger, FriendStatus.SearchedFriend), (model.recommendList[0].UserId, model.recommendList[0].Status));
+        game.Tap(AddRows + "FriendItemForSearched(Clone)/requestBtn").Advance(0.5);
+        Assert.DoesNotContain(model.recommendList, friend => friend.UserId == stranger);
+        game.Skip(NeighbourFriends.Answers).Advance(1);
+        Assert.True(model.CheckIdInFriendList(stranger));
+
+        game.Tap(Panel + "Tabs/list/listBtn").Advance(0.5);
+        var first = model.friendList[0];
+        game.Tap(FriendRow + "/clip/row/userInfoBtn").Until<UIFriendInfoPanel>();
+        Assert.Equal(first.UserName, game.Text("UIFriendInfoPanel==Root/who/userNameTxt"));
+        Assert.False(game.Shows("UIFriendInfoPanel==Root/actions/addFriendBtn"));
+        game.Tap("UIFriendInfoPanel==Root/closeBtn").UntilClosed<UIFriendInfoPanel>();
+
+        var count = model.FriendCount;
+        game.Drag(FriendRow + "/clip/row/card", new Vector2(-220, 0), 0.3).Advance(0.5);
+        game.Tap(FriendRow + "/clip/deleteConfirmBtn").Until<UIDeleteFriendPanel>();
+        game.Tap("UIDeleteFriendPanel==Root/Buttons/btn_remove").UntilClosed<UIDeleteFriendPanel>().Advance(0.5);
+        Assert.Equal(count - 1, model.FriendCount);
+        Assert.False(model.CheckIdInFriendList(first.UserId));
+    }
+
+    // The villagers' tab leads to an NPC's profile, whose reward is taken once; a lost answer gives the button back.
+    [Fact]
+    public void AnNpcsIntroductionIsReadAndItsRewardClaimedAfterALostAnswer()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        Dismiss(game);
+        var gold = game.Gold;
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Tap(Panel + "SocialBottom/Tabs/btn_npc").Until<UINpcFriendListPanel>();
+        Assert.False(game.IsOpen<UIFriendPanel>());
+        game.Advance(0.5).Tap("UINpcFriendListPanel==Root/npcScroller/Container/NpcFriendListInfoItem(Clone)/mainBtn");
+        var profile = game.Until<UINpcAutobiographyPanel>();
+        Assert.Equal(1006u, profile.NpcId);
+        Assert.Contains("robot", game.Text("UINpcAutobiographyPanel==Root/intro/npcIntroductionTxt"), StringComparison.OrdinalIgnoreCase);
+
+        game.ExpectError("Connection refused");
+        game.Fail(MessageType.ReadNpcintroduce).Times(1);
+        game.Tap("UINpcAutobiographyPanel==Root/rewardBtn").Advance(2);
+        if (game.IsOpen<UIConfirmSimplePanel>()) game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").UntilClosed<UIConfirmSimplePanel>();
+        Assert.True(game.CanTap("UINpcAutobiographyPanel==Root/rewardBtn"));
+
+        game.Tap("UINpcAutobiographyPanel==Root/rewardBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
+        Assert.False(game.Shows("UINpcAutobiographyPanel==Root/rewardBtn"));
+        Assert.Equal(gold + 50, game.Gold);
+
+        game.Tap("UINpcAutobiographyPanel==Root/rightBtn").Advance(0.5);
+        Assert.Equal(1001u, profile.NpcId);
+        Assert.True(game.Shows("UINpcAutobiographyPanel==Root/rewardBtn"));
+    }
+
+    // Two players on one server: one finds the other by id and applies, the other accepts, the first is told of the new
+    // friend, and each visits the other's home from the profile.
+    [Fact]
+    public void TwoPlayersBecomeFriendsAndVisitEachOther()
+    {
+        using var first = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var token = first.Server.CreateGuest(Players.Regular).Token;
+        using var second = first.StartAnother(new() { Language = "en", BeforeStart = _ => LoginToken.Value = token }).LogIn();
+        Dismiss(second);
+        var secondId = second.PlayerId;
+
+        Dismiss(first);
+        first.Tap(Social).Until<UIFriendPanel>();
+        first.Tap(Panel + "Tabs/add/addBtn").Advance(0.5);
+        first.Tap(AddRows + "title_recommend(Clone)/btn_search").Until<UISearchFriendPanel>();
+        first.Type("UISearchFriendPanel==Root/if_friendId", secondId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        first.Tap("UISearchFriendPanel==Root/btn_search").UntilClosed<UISearchFriendPanel>().Advance(0.5);
+        first.Tap(AddRows + "FriendItemForSearched(Clone)/requestBtn").Advance(0.5);
+        first.Tap(Panel + "SocialBottom/Tabs/btn_close").UntilClosed<UIFriendPanel>();
+
+        second.Advance(1).Tap(Social).Until<UIFriendPanel>();
+        second.Tap(Panel + "Tabs/add/addBtn").Advance(0.5);
+        var requests = second.Model<FriendModel>().requestList;
+        var request = requests.Single(friend => friend.UserId == first.PlayerId);
+        second.Tap(AddRows + $"FriendItemForNotFriend(Clone)[{requests.IndexOf(request)}]/applyBtnRoot/acceptBtn").Advance(0.5);
+        Assert.True(second.Model<FriendModel>().CheckIdInFriendList(request.UserId));
+        Visit(second);
+
+        // The main screen announces news when the player comes back to it.
+        first.Advance(1).Tap(Social).Until<UIFriendPanel>();
+        Assert.True(first.Model<FriendModel>().CheckIdInFriendList(second.PlayerId));
+        first.Tap(Panel + "SocialBottom/Tabs/btn_close").UntilClosed<UIFriendPanel>();
+        first.Until<UISocialActionPopPanel>();
+        Assert.True(first.Sees("became your friend"));
+        first.Tap("UISocialActionPopPanel==Root/okBtn").UntilClosed<UISocialActionPopPanel>();
+        first.Until<UIGetNewFriendPanel>();
+        first.Tap("UIGetNewFriendPanel==Root/Buttons/okBtn").UntilClosed<UIGetNewFriendPanel>();
+        first.Tap(Social).Until<UIFriendPanel>();
+        Visit(first);
+    }
+
+    [Fact]
+    public void ASearchOfOnesOwnIdOrOfNobodyIsToldAndLeavesTheListAsItWas()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Tap(Panel + "Tabs/add/addBtn").Advance(0.5);
+        var before = game.Model<FriendModel>().recommendList.Select(friend => friend.UserId).ToList();
+
+        foreach (var (typed, tip) in new[] { (game.PlayerId.ToString(System.Globalization.CultureInfo.InvariantCulture), "your own ID"), ("99999999", "No player") })
+        {
+            game.Tap(AddRows + "title_recommend(Clone)/btn_search").Until<UISearchFriendPanel>();
+            game.Type("UISearchFriendPanel==Root/if_friendId", typed);
+            game.Tap("UISearchFriendPanel==Root/btn_search").UntilClosed<UISearchFriendPanel>();
+            Assert.True(game.Sees(tip));
+            game.Advance(3);
+        }
+
+        Assert.Equal(before, game.Model<FriendModel>().recommendList.Select(friend => friend.UserId));
+    }
+
+    /// <summary>Opens the profile of the first friend and visits their home, then comes back to the profile.</summary>
+    private static void Visit(Game game)
+    {
+        if (game.Shows(Panel + "Tabs/list/listBtn")) game.Tap(Panel + "Tabs/list/listBtn").Advance(0.5);
+        var friend = game.Model<FriendModel>().friendList[0];
+        game.Tap(FriendRow + "/clip/row/userInfoBtn").Until<UIFriendInfoPanel>();
+        game.Tap("UIFriendInfoPanel==Root/actions/enterHomeBtn");
+        game.Until<UI.UIHome.UIHomeVisitorPanel>();
+        var asked = game.Requests.Last(request => request.Type == MessageType.VisitFriendHome);
+        Assert.Equal(friend.UserId, VisitFriendHomeRequest.Parser.ParseFrom(asked.Data).UserId);
+        Assert.True(game.IsOpen<UIFriendInfoPanel>());
+    }
+
+    /// <summary>Puts away whatever the main screen announces on arrival.</summary>
+    internal static void Dismiss(Game game)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            game.Advance(1);
+            if (game.IsOpen<UISocialActionPopPanel>()) game.Tap("UISocialActionPopPanel==Root/okBtn").UntilClosed<UISocialActionPopPanel>();
+            if (game.IsOpen<UIGetNewFriendPanel>()) game.Tap("UIGetNewFriendPanel==Root/Buttons/okBtn").UntilClosed<UIGetNewFriendPanel>();
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Message;
+using Mokko.Server;
+using Code = Message.Response.Types.Code;
+
+namespace Mokko.Tests;
+
+public class FriendshipTests : ServerTest
+{
+    [Fact]
+    public async Task TwoPlayersBecomeFriendsByApplicationAndAnswerAndPartByDeletion()
+    {
+        var (asker, answerer) = (NewGuest(), NewGuest());
+
+        var found = await asker.Ask<Friend>(MessageType.SearchFriend, new SearchFriendRequest { UserId = answerer.PlayerId });
+        await asker.Do(MessageType.ApplyFriend, new ApplyFriendRequest { UserId = answerer.PlayerId });
+        var waiting = Status(await answerer.Sections(RefreshType.RefreshFriends), asker.PlayerId);
+        await answerer.Do(MessageType.ReplyFriendApplying, new ReplyFriendApplyingRequest { Approved = true, UserId = asker.PlayerId });
+        var told = await asker.Sections(RefreshType.RefreshFriends);
+        await asker.Do(MessageType.RemoveNewFriendTag, new RemoveNewFriendTagRequest { UserId = answerer.PlayerId });
+        var announced = Status(await asker.Sections(RefreshType.RefreshFriends), answerer.PlayerId);
+        await answerer.Do(MessageType.DeleteFriend, new DeleteFriendRequest { UserId = asker.PlayerId });
+
+        Assert.Equal((answerer.PlayerId, FriendStatus.NormalUser), (found.UserId, found.Status));
+        Assert.Equal(FriendStatus.WaitingApproval, waiting);
+        Assert.Equal(FriendStatus.NewFriend, Status(told, answerer.PlayerId));
+        Assert.Equal(SocialActionType.ActionAddFriend, told.SocialAction.Single().Type);
+        Assert.Equal(FriendStatus.YourFriend, announced);
+        Assert.DoesNotContain((await asker.Sections(RefreshType.RefreshFriends)).Friends, card => card.UserId == answerer.PlayerId);
+    }
+
+    [Fact]
+    public async Task ARefusalEndsTheApplicationOnBothSidesAndASecondAnswerIsRefused()
+    {
+        var (asker, answerer) = (NewGuest(), NewGuest());
+        await asker.Do(MessageType.ApplyFriend, new ApplyFriendRequest { UserId = answerer.PlayerId });
+
+        await answerer.Do(MessageType.ReplyFriendApplying, new ReplyFriendApplyingRequest { UserId = asker.PlayerId });
+        var again = await answerer.CodeOf(MessageType.ReplyFriendApplying, new ReplyFriendApplyingRequest { Approved = true, UserId = asker.PlayerId });
+
+        Assert.Equal(Code.Bug, again);
+        Assert.False(Server.Read(asker.PlayerId, player => player.Get<FriendState>().Relations.ContainsKey(answerer.PlayerId)));
+        ServerLog.TakeErrors();
+    }
+
+    [Fact]
+    public async Task AFullListRefusesWithItsOwnCodeAndChangesNothing()
+    {
+        var answerer = NewGuest();
+        var asker = NewGuest(player =>
+        {
+            foreach (var id in Enumerable.Range(5000, 50)) player.Get<FriendState>().Relations[(uint)id] = FriendStatus.YourFriend;
+        });
+
+        Assert.Equal(Code.FriendsExceedLimit, await asker.CodeOf(MessageType.ApplyFriend, new ApplyFriendRequest { UserId = answerer.PlayerId }));
+        Assert.False(Server.Read(answerer.PlayerId, player => player.Get<FriendState>().Relations.ContainsKey(asker.PlayerId)));
+        ServerLog.TakeErrors();
+    }
+
+    [Fact]
+    public async Task ANeighbourAppliesOnceADayAndAcceptsAnApplicationAMinuteLater()
+    {
+        var guest = NewGuest();
+        await guest.Do(MessageType.LoginGame);
+        var applicant = (await guest.Sections(RefreshType.RefreshFriends)).Friends.Single();
+        var stranger = (await guest.Ask<RecommendFriendResponse>(MessageType.RecommendFriend)).Friends.Last();
+
+        await guest.Do(MessageType.ApplyFriend, new ApplyFriendRequest { UserId = stranger.UserId });
+        await guest.Do(MessageType.LoginGame);
+        Server.MoveClock(NeighbourFriends.Answers);
+        await guest.Do(MessageType.LoginGame);
+        var friends = await guest.Sections(RefreshType.RefreshFriends);
+
+        Assert.Equal(FriendStatus.WaitingApproval, applicant.Status);
+        Assert.Equal(FriendStatus.NewFriend, Status(friends, stranger.UserId));
+        Assert.Equal(2, friends.Friends.Count);
+    }
+
+    [Fact]
+    public async Task SearchingNobodyOrOneselfGivesAnEmptyCard()
+    {
+        var guest = NewGuest();
+
+        var nobody = await guest.Ask<Friend>(MessageType.SearchFriend, new SearchFriendRequest { UserId = 99_999_999 });
+        var self = await guest.Ask<Friend>(MessageType.SearchFriend, new SearchFriendRequest { UserId = guest.PlayerId });
+
+        Assert.Equal((0u, 0u), (nobody.UserId, self.UserId));
+    }
+
+    [Fact]
+    public async Task AProfileShowsTheLevelIdTheHomeAndThePlayingCompanionFirst()
+    {
+        var other = NewGuest(player =>
+        {
+            player.GiveCompanion("Mochi");
+            player.SetLevelNumber(12);
+            player.Get<HomeState>().Score = 340;
+        });
+        var guest = NewGuest();
+
+        var profile = await guest.Ask<GetUserInfoResponse>(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = other.PlayerId });
+
+        Assert.Equal((1012u, 340u, "Mochi"), (profile.CrystalGameMaxLevel, profile.HomeScore, profile.Mokkos[0].Nickname));
+    }
+
+    [Fact]
+    public async Task TheInvitationRewardIsGivenOncePerKind()
+    {
+        var guest = NewGuest();
+        var share = new FriendShareRequest { Type = FriendShareType.FriendShareOther };
+
+        var first = await guest.Ask<ItemRewards>(MessageType.FriendShare, share);
+        var second = await guest.CodeOf(MessageType.FriendShare, share);
+
+        Assert.Single(first.Rewards);
+        Assert.Equal(Code.AlreadySelled, second);
+        ServerLog.TakeErrors();
+    }
+
+    private static FriendStatus Status(RefreshUserResponse refresh, uint userId) =>
+        refresh.Friends.Single(card => card.UserId == userId).Status;
+}
