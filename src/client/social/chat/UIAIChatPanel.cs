@@ -17,6 +17,7 @@ public sealed partial class UIAIChatPanel : UIPanel<UIAIChatPanelData>
     [Bind] private Button btn_info = null!;
     [Bind] private Button listBackBtn = null!;
     [Bind] private Text text_name = null!;
+    [Bind] private Node emptyText = null!;
 
     private AiChatModel _chatModel = null!;
     private UserInfoModel _userInfoModel = null!;
@@ -47,7 +48,7 @@ public sealed partial class UIAIChatPanel : UIPanel<UIAIChatPanelData>
         ChatPart.Active = false;
         emotionChange.Node.Active = false;
         _chatModel.UpdateAIFirendInfoList();
-        content_AIfriend.Reload();
+        ReloadPartners();
         Bus.Send(Const.PANEL2GUIDE_PANELOPEN);
         Bus.Send(Const.EVENT_METAVEREFFECT_KEY, false);
     }
@@ -116,7 +117,14 @@ public sealed partial class UIAIChatPanel : UIPanel<UIAIChatPanelData>
         btn_goBottom.Node.Active = false;
         HttpRequest.Send(Message.MessageType.CloseAichat, null, UIManager.TipType.ShowNothing);
         _chatModel.chatObjActive = false;
-        content_AIfriend.ReloadInPlace();
+        ReloadPartners(keepPosition: true);
+    }
+
+    private void ReloadPartners(bool keepPosition = false)
+    {
+        if (keepPosition) content_AIfriend.ReloadInPlace();
+        else content_AIfriend.Reload();
+        emptyText.Active = _chatModel.AIFriendInfos.Count == 0;
     }
 
     private void OnClickInfo()
@@ -134,7 +142,7 @@ public sealed partial class UIAIChatPanel : UIPanel<UIAIChatPanelData>
 
     private void OnRefreshAIFriendInfo()
     {
-        content_AIfriend.ReloadInPlace();
+        ReloadPartners(keepPosition: true);
         if (!InConversation) return;
         friendInfo = _chatModel.GetCurrentAIFriendInfo();
         ShowPartner();

@@ -119,8 +119,10 @@ public sealed partial class UIAIChatIntroPanel : UIPanel, IListSource
         model.CheckUnreadMessage();
     }
 
+    // Without a step under way there is no script to ask the next line of.
     private void ResetAskTimer()
     {
+        if (Step == 0) return;
         var wait = DataManager.Instance.getJson<AiGuideJson>(Step)?.wait ?? 0;
         if (wait != 0) askReplyTimer = wait;
         updateTimer = true;
