@@ -38,15 +38,14 @@ public static class ChatPartners
         return false;
     }
 
-    // A Latin word must stand on its own, so that "hi" is not found in "this"; CJK has no spaces to look for.
+    // A Latin word must begin a word, so that "hi" is not found in "this" while "rain" is in "raining"; CJK has no
+    // spaces to look for.
     private static bool HoldsWord(string line, string word)
     {
         if (!word.All(char.IsAscii)) return line.Contains(word, StringComparison.Ordinal);
         for (var at = line.IndexOf(word, StringComparison.Ordinal); at >= 0; at = line.IndexOf(word, at + 1, StringComparison.Ordinal))
         {
-            var before = at == 0 || !char.IsAsciiLetter(line[at - 1]);
-            var end = at + word.Length;
-            if (before && (end == line.Length || !char.IsAsciiLetter(line[end]))) return true;
+            if (at == 0 || !char.IsAsciiLetter(line[at - 1])) return true;
         }
         return false;
     }
