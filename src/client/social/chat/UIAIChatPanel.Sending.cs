@@ -33,7 +33,7 @@ public sealed partial class UIAIChatPanel
     {
         OnMoveChatPart(ChatMoveType.Down);
         if (inputField.Value.Length == 0 && text.Trim().Length == 0) return;
-        if (CTools.CheckHasBlockWord(inputField.Value) || CTools.CheckHasBlockWord(text))
+        if (CTools.CheckHasBlockWord(inputField.Value))
         {
             UIManager.Instance.ShowTips(Texts.ChatBlockedWord.ToLanguage());
             return;

@@ -18,7 +18,10 @@ internal sealed class ChatScenes : IBenchPage
 
     public IEnumerable<Opening> Openings => [];
 
-    private static Shot Conversation(int lines) => new Shot($"chat of {lines} lines", game =>
+    private static Shot Conversation(int lines) =>
+        new($"chat of {lines} lines", game => Open(game, lines)) { Start = options => Game.StartAs(Players.Regular, options) };
+
+    private static void Open(Game game, int lines)
     {
         var model = game.Model<AiChatModel>();
         var companion = game.Model<UserInfoModel>().Mokkos[0].MokkoID;
@@ -27,7 +30,7 @@ internal sealed class ChatScenes : IBenchPage
         game.Until<UIAIChatPanel>();
         game.Advance(1);
         game.Find<ListView>("UIAIChatPanel==ChatPart/Anim/scrollArea/chatList").Node.Add<AutoScroll>();
-    }) with { Start = options => Game.StartAs(Players.Regular, options) };
+    }
 
     private static AiChatItem Line(uint companion, int i)
     {
