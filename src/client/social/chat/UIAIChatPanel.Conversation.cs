@@ -55,6 +55,7 @@ public sealed partial class UIAIChatPanel : IListSource
         chatList.Moved += OnChatMoved;
         btn_goBottom.Clicked += () => chatList.ScrollToEnd();
         scrollRestY = scrollArea.AnchoredPosition.Y;
+        KeyboardManager.Instance.EventOnKeyboardHeightChanged += OnKeyboardHeight;
     }
 
     private void RefreshChatObj(ChatPartInfo info)
@@ -72,6 +73,7 @@ public sealed partial class UIAIChatPanel : IListSource
         _chatModel.chatObjActive = true;
         HttpRequest.Send(Message.MessageType.OpenAichat, null, UIManager.TipType.ShowNothing);
         _chatModel.ClearUnreadChatItems();
+        photoArea.Active = info.eventId != 0;
     }
 
     private void ShowPartner()
@@ -115,6 +117,19 @@ public sealed partial class UIAIChatPanel : IListSource
     {
         var at = scrollArea.AnchoredPosition;
         scrollArea.AnchoredPosition = new Vector2(at.X, scrollRestY);
+    }
+
+    // The soft keyboard lifts the lines by its height, so that the newest stay above it.
+    private void OnKeyboardHeight(int height)
+    {
+        if (!Node.ActiveInScene) return;
+        if (height <= 0)
+        {
+            ResetScrollArea();
+            return;
+        }
+        var at = scrollArea.AnchoredPosition;
+        scrollArea.AnchoredPosition = new Vector2(at.X, scrollRestY + height);
     }
 
     private void OnChatMoved()

@@ -86,6 +86,7 @@ public sealed partial class UIAIChatPanel : UIPanel<UIAIChatPanelData>
 
     protected override void OnBeforeDestroy()
     {
+        KeyboardManager.Existing?.EventOnKeyboardHeightChanged -= OnKeyboardHeight;
         ReleaseFigure();
         base.OnBeforeDestroy();
     }
