@@ -23,6 +23,7 @@ public static class TableCatalog
         typeof(MbtiJson), typeof(BlockEffectChangeJson), typeof(BlockEffectJson), typeof(MainActionJson),
         typeof(ModulesCollectJson), typeof(AchievementJson), typeof(ChooseJson), typeof(BlockLevelAdjustJson),
         typeof(ActivityJson), typeof(BlockwordJson), typeof(BlockstepJson), typeof(NeighbourJson), typeof(GiftcodeJson),
+        typeof(ChatReplyJson),
     ];
 
     /// <summary><see cref="ItemJson"/> is read from "Item.json".</summary>

@@ -1,0 +1,121 @@
+namespace Mokko.Server;
+
+/// <summary>The player's lines to companions and NPCs, the partners' answers a moment later, and the suggestions.</summary>
+public static class ChatHandlers
+{
+    /// <summary>How long a partner seems to type before the answer comes.</summary>
+    public static readonly TimeSpan AnswerDelay = TimeSpan.FromSeconds(2);
+
+    private const int Suggestions = 3;
+    private const int EmotionCap = 1000;
+
+    [Handles(MessageType.Aichat)]
+    public static void Say(World world, Player player, AIChatMessage line)
+    {
+        var text = line.Text.Trim();
+        var limit = world.Tuning(Tuning.ChatInput).value1;
+        Refusal.Unless(text.Length > 0 && (limit <= 0 || text.Length <= limit), "A chat line must hold some words, and not too many.");
+        CheckPartner(world, player, line.MokkoID, line.NPCID);
+
+        var chat = player.Get<ChatState>();
+        var (cap, interval) = ChatSection.Stock(world);
+        var charges = chat.ChargesFor(line.NPCID);
+        charges.Refill(world.Now, cap, interval);
+        Refusal.Unless(charges.TrySpend(world.Now, interval), Code.FunctionForbidden, "No chat charges are left.");
+
+        chat.Language = ReplyLanguage.Of(text, LanguageOf(world, chat));
+        player.Changed(RefreshType.RefreshChat);
+        player.RaiseAfter(AnswerDelay, new ChatAnswerDue(line.MokkoID, line.NPCID, text, chat.Language));
+    }
+
+    [Handles(MessageType.AichatCheck)]
+    public static void Seen(Player player, AIChatCheckRequest request)
+    {
+        var removed = player.Get<ChatState>().Unseen
+            .RemoveAll(line => line.MessageID == request.MessageID && line.IsReply == request.IsReply);
+        Refusal.Unless(removed > 0, $"There is no unseen chat line {request.MessageID}.");
+    }
+
+    [Handles(MessageType.RecommendReply)]
+    public static RecommendReplyResponse Suggest(World world, Player player, RecommendReplyRequest request)
+    {
+        CheckPartner(world, player, request.MokkoID, request.NPCID);
+        var chat = player.Get<ChatState>();
+        var rows = RowsFor(world, request.NPCID);
+        var last = chat.LastRows.GetValueOrDefault(ChatState.KeyOf(request.MokkoID, request.NPCID));
+        var row = rows.Find(held => held.id == last) ?? rows.Find(held => held.words == 0) ?? rows.FirstOrDefault();
+        var language = LanguageOf(world, chat);
+        var reply = new RecommendReplyResponse { Prompt = row == null ? "no reply rows" : $"suggestions of reply row {row.id} in {language}" };
+        if (row != null) reply.RecommendReply.Add(row.suggest.Take(Suggestions).Select(id => ReplyLanguage.Text(world, id, language)));
+        return reply;
+    }
+
+    // The scripted first chat runs only where the tables hold a script, and these tables hold none.
+    [Handles(MessageType.ChooseRecommendReply)]
+    public static void Choose(World world, ChooseRecommendReplyRequest request) =>
+        Refusal.Unless(world.Tables.All<AiGuideJson>().Any(), $"There is no scripted chat to go on with (choice {request.Index}).");
+
+    [Handles(MessageType.OpenAichat)]
+    public static void Open(Player player) => player.Get<ChatState>().Open = true;
+
+    [Handles(MessageType.CloseAichat)]
+    public static void Close(Player player) => player.Get<ChatState>().Open = false;
+
+    /// <summary>The partner answers the player's line; the line goes out with every section until it is acknowledged.</summary>
+    [Listens]
+    public static void Answer(Player player, ChatAnswerDue due)
+    {
+        var world = player.World;
+        var chat = player.Get<ChatState>();
+        var key = ChatState.KeyOf(due.MokkoId, due.NpcId);
+        var companion = player.Get<CompanionState>().Mokkos.Find(mokko => mokko.MokkoID == due.MokkoId);
+        if (due.MokkoId != 0 && companion == null) return;
+        if (ChatPartners.Pick(world, RowsFor(world, due.NpcId), due.Line, chat.LastRows.GetValueOrDefault(key)) is not { } row) return;
+
+        chat.LastRows[key] = row.id;
+        var line = new AIChatMessage
+        {
+            Text = ReplyLanguage.Text(world, row.reply[world.Random.Next(row.reply.Count)], due.Language),
+            MokkoID = due.MokkoId,
+            NPCID = due.NpcId,
+            Time = world.Now.ToStamp(),
+            MessageID = ++chat.LastMessageId,
+            IsReply = true,
+            Prompt = $"reply row {row.id} in {due.Language}; no language model wrote it. ",
+        };
+        if (companion != null) Cheer(player, companion, row, line);
+        chat.Unseen.Add(line);
+        player.Changed(RefreshType.RefreshChat);
+    }
+
+    private static void Cheer(Player player, MokkoInfo companion, ChatReplyJson row, AIChatMessage line)
+    {
+        companion.ChatCount++;
+        if (row.emotion is >= 1 and <= 3 && companion.Emotions.Count >= row.emotion)
+        {
+            var index = row.emotion - 1;
+            if (companion.Emotions[index] < EmotionCap)
+            {
+                companion.Emotions[index]++;
+                (line.EmotionId, line.EmotionChanged) = ((uint)row.emotion, 1);
+            }
+        }
+        player.Changed(RefreshType.RefreshWexo);
+    }
+
+    private static void CheckPartner(World world, Player player, uint mokkoId, uint npcId)
+    {
+        Refusal.Unless((mokkoId == 0) != (npcId == 0), "A chat has one partner, a companion or an NPC.");
+        if (npcId != 0) world.Row<NpcJson>(npcId);
+        else Refusal.Unless(player.Get<CompanionState>().Mokkos.Exists(mokko => mokko.MokkoID == mokkoId), $"Companion {mokkoId} is not the player's.");
+    }
+
+    // An NPC without rows of its own would fall silent; the companions' words suit anyone.
+    private static List<ChatReplyJson> RowsFor(World world, uint npcId) =>
+        ChatPartners.RowsOf(world, npcId) is { Count: > 0 } own ? own : ChatPartners.RowsOf(world, 0);
+
+    private static string LanguageOf(World world, ChatState chat) => chat.Language == "" ? world.Options.Language : chat.Language;
+}
+
+/// <summary>An answer owed to the player's line.</summary>
+public sealed record ChatAnswerDue(uint MokkoId, uint NpcId, string Line, string Language);

@@ -1,0 +1,123 @@
+using Game.Mokko;
+using Message;
+using Mokko.Server;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class ChatJourneys
+{
+    private const string Chat = "UIAIChatPanel==";
+    private const string FirstPartner = Chat + "content_AIfriend/Container/item_npcFriend(Clone)/mBtn";
+    private const string Input = Chat + "ChatPart/Anim/bar/inputField";
+    private const string Send = Chat + "ChatPart/Anim/bar/btn_send";
+    private const string Back = Chat + "ChatPart/Anim/btn_back";
+    private const string ChatTab = "UIInfoDetailPanel==Root/btnBottomObj/Tabs/btn_chat";
+    private const string PetButton = "MainScenePanel==MainUI/Bottom/Pet";
+    private const string Banner = "UIAITopPanel==items/item0/img_BG/mBtn";
+
+    private static readonly GameOptions English = new() { Language = "en" };
+
+    // The companion answers in the language of the line it was given: English typed, then Chinese pasted.
+    [Fact]
+    public void ACompanionAnswersInTheLanguageOfEachLine()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        OpenFirstConversation(game);
+
+        game.Tap(Input).Type("Hello! How are you?").Tap(Send);
+        var answer = AwaitAnswer(game, 1);
+        Assert.Contains(answer, Answers(game, "en", 123500));
+
+        game.Tap(Input).Paste("今天下雪了，好冷").Tap(Send);
+        answer = AwaitAnswer(game, 2);
+        Assert.Contains(answer, Answers(game, "cn", 123502));
+        Assert.True(game.Sees(answer));
+    }
+
+    // Leaving before the answer comes makes it a banner; the banner opens the conversation, which acknowledges the
+    // answer, and after a restart the log brings back both lines.
+    [Fact]
+    public void AnAnswerAfterLeavingComesAsABannerAndTheHistoryOutlivesARestart()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        OpenFirstConversation(game);
+        game.Tap(Input).Type("Shall we play a puzzle?").Tap(Send);
+        game.Tap(Back).Tap(Chat + "listBackBtn").UntilClosed<UIAIChatPanel>();
+
+        game.Advance(ChatHandlers.AnswerDelay.TotalSeconds + 0.5);
+        game.Until(() => game.CanTap(Banner));
+        var answer = game.Find<UIAITopItem>("UIAITopPanel==items/item0").Message;
+        Assert.Contains(answer, Answers(game, "en", 123505));
+        game.Tap(Banner).Until<UIAIChatPanel>();
+        Assert.True(game.Find(Chat + "ChatPart").ActiveInScene);
+        game.Until(() => game.Model<AiChatModel>().unreadChatItems.Count == 0).Advance(0.5);
+        Assert.Empty(game.Server.Read(game.PlayerId, player => player.Get<ChatState>().Unseen));
+
+        game.Restart().LogIn();
+        OpenFirstConversation(game);
+        var lines = game.Model<AiChatModel>().ChatItems!;
+        Assert.Equal(["Shall we play a puzzle?", answer], lines.Select(line => line.mChatMessage.Text));
+        Assert.True(lines[0].playerChat && !lines[1].playerChat);
+    }
+
+    // A suggestion is asked for, shown and sent as the player's line, and the partner answers it.
+    [Fact]
+    public void APickedSuggestionIsSentAndAnswered()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        OpenFirstConversation(game);
+        game.Tap(Chat + "ChatPart/Anim/bar/btn_idea");
+        var picked = game.Until(() => game.CanTap(Chat + "ChatPart/Anim/autoReplyArea/reply0/mBtn")).Text(Chat + "ChatPart/Anim/autoReplyArea/reply0/mBtn");
+        Assert.Contains(picked, Answers(game, "en", 123540, 123541, 123542));
+
+        game.Tap(Chat + "ChatPart/Anim/autoReplyArea/reply0/mBtn");
+        Assert.Equal(picked, game.Model<AiChatModel>().ChatItems![0].mChatMessage.Text);
+        AwaitAnswer(game, 1);
+    }
+
+    // A line that the server refuses keeps its not-sent mark and goes out again from it; no charge is lost on the refusal.
+    [Fact]
+    public void ARefusedLineIsMarkedAndSentAgainFromItsMark()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        OpenFirstConversation(game);
+        var charges = game.Model<UserInfoModel>().ChatChargeCount;
+        game.Refuse(MessageType.Aichat, Response.Types.Code.FunctionForbidden).Times(1);
+        game.Tap(Input).Type("Are you there?").Tap(Send);
+        var unsent = Chat + "ChatPart/Anim/scrollArea/chatList/Container/PlayerChatItem(Clone)/mItemBg/unread";
+        game.Until(() => game.CanTap(unsent));
+        Assert.Equal(charges, game.Model<UserInfoModel>().ChatChargeCount);
+
+        game.Tap(unsent);
+        AwaitAnswer(game, 1);
+        Assert.Equal(charges - 1, game.Model<UserInfoModel>().ChatChargeCount);
+        Assert.False(game.Model<AiChatModel>().ChatItems![0].unread);
+    }
+
+    private static void OpenFirstConversation(Game game)
+    {
+        game.Tap(PetButton).Until<UIInfoDetailPanel>();
+        game.Tap(ChatTab).Until<UIAIChatPanel>();
+        game.Tap(FirstPartner).Until(() => game.CanTap(Input));
+    }
+
+    /// <summary>The text of the partner's answer number n of the open conversation, once it has come.</summary>
+    private static string AwaitAnswer(Game game, int n)
+    {
+        game.Advance(ChatHandlers.AnswerDelay.TotalSeconds + 0.5);
+        var answers = game.Until(() => game.Model<AiChatModel>().ChatItems?.Count(line => line.IsFromPartner) >= n)
+            .Model<AiChatModel>().ChatItems!.Where(line => line.IsFromPartner).ToList();
+        return answers[n - 1].mChatMessage.Text;
+    }
+
+    /// <summary>The companions' answers to a topic, or the suggestions of these ids, in one language.</summary>
+    private static List<string> Answers(Game game, string language, params int[] ids)
+    {
+        var table = DataManager.Instance.Tables;
+        var texts = ids.Length == 1 && ids[0] < 123520
+            ? table.All<ChatReplyJson>().Where(row => row.npc == 0 && row.words == ids[0]).SelectMany(row => row.reply).ToList()
+            : [.. ids];
+        return [.. texts.Select(id => table.Get<LanguageJson>(id)).Select(row => language == "cn" ? row.cn : row.en)];
+    }
+}

@@ -1,0 +1,92 @@
+using Message;
+using Mokko.Server;
+using Code = Message.Response.Types.Code;
+
+namespace Mokko.Tests;
+
+public sealed class ChatServerTests : ServerTest
+{
+    // Ids start at 1 and grow; an answer goes out with every section until it is acknowledged, and then never again.
+    [Fact]
+    public async Task AnswersAreNumberedFromOneAndResentUntilAcknowledged()
+    {
+        var guest = NewGuest(Players.Regular);
+        var mokko = await CompanionOf(guest);
+        await Say(guest, mokko, "hello");
+        await Say(guest, mokko, "I'm hungry");
+
+        var held = (await guest.Sections(RefreshType.RefreshChat)).Messages;
+        Assert.Equal([1u, 2u], held.Select(line => line.MessageID));
+        Assert.All(held, line => Assert.True(line.IsReply && line.MokkoID == mokko));
+
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.AichatCheck, new AIChatCheckRequest { MessageID = 1, IsReply = true }));
+        Assert.Equal([2u], (await guest.Sections(RefreshType.RefreshChat)).Messages.Select(line => line.MessageID));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.AichatCheck, new AIChatCheckRequest { MessageID = 1, IsReply = true }));
+        ServerLog.TakeErrors();
+
+        await Say(guest, mokko, "good night");
+        Assert.Equal([2u, 3u], (await guest.Sections(RefreshType.RefreshChat)).Messages.Select(line => line.MessageID));
+    }
+
+    // Each line costs a charge of its own stock; the robot is paid for from the companions', and an empty stock refuses.
+    [Fact]
+    public async Task LinesSpendTheirStockAndAnEmptyStockRefuses()
+    {
+        var guest = NewGuest(Players.Regular + (player => player.Get<ChatState>().Npcs.Count = 1));
+        var mokko = await CompanionOf(guest);
+        await Say(guest, mokko, "hi");
+        await guest.Do(MessageType.Aichat, new AIChatMessage { Text = "beep?", NPCID = ChatPartners.Robot });
+        await guest.Do(MessageType.Aichat, new AIChatMessage { Text = "hello Snow", NPCID = 1001 });
+
+        var chat = await guest.Sections(RefreshType.RefreshChat);
+        Assert.Equal((18u, 0u), (chat.ChatChargeCount, chat.NpcChatChargeCount));
+        Assert.NotNull(chat.NextNpcChatChargeTime);
+        Assert.Equal(Code.FunctionForbidden, await guest.CodeOf(MessageType.Aichat, new AIChatMessage { Text = "again", NPCID = 1001 }));
+
+        Server.MoveClock(TimeSpan.FromSeconds(600));
+        Assert.Equal(1u, (await guest.Sections(RefreshType.RefreshChat)).NpcChatChargeCount);
+    }
+
+    // What a sound client never sends is refused and changes nothing.
+    [Theory]
+    [InlineData("", 0u, 1001u)]
+    [InlineData("hi", 0u, 0u)]
+    [InlineData("hi", 99u, 0u)]
+    [InlineData("hi", 0u, 4242u)]
+    public async Task ALineWithoutWordsOrWithoutOnePartnerIsRefused(string text, uint mokkoId, uint npcId)
+    {
+        var guest = NewGuest(Players.Regular);
+        var before = (await guest.Sections(RefreshType.RefreshChat)).ChatChargeCount;
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.Aichat, new AIChatMessage { Text = text, MokkoID = mokkoId, NPCID = npcId }));
+        ServerLog.TakeErrors();
+        Assert.Equal(before, (await guest.Sections(RefreshType.RefreshChat)).ChatChargeCount);
+    }
+
+    // The answer is in the language of the player's last line; until the first, in the server's; suggestions follow it.
+    [Fact]
+    public async Task AnswersAndSuggestionsFollowTheLanguageOfTheLastLine()
+    {
+        var guest = NewGuest(Players.Regular);
+        var mokko = await CompanionOf(guest);
+        var suggestions = await guest.Ask<RecommendReplyResponse>(MessageType.RecommendReply, new RecommendReplyRequest { MokkoID = mokko });
+        Assert.Equal(["Hello there!", "What are you up to?", "Let's play together!"], suggestions.RecommendReply);
+
+        await Say(guest, mokko, "It's raining today");
+        var answer = (await guest.Sections(RefreshType.RefreshChat)).Messages.Single();
+        var weather = Server.Use(world => world.Tables.All<ChatReplyJson>().Single(row => row.npc == 0 && row.words == 123502));
+        Assert.Contains(answer.Text, weather.reply.Select(id => Server.Use(world => ReplyLanguage.Text(world, id, "en"))));
+
+        await Say(guest, mokko, "下雨了");
+        suggestions = await guest.Ask<RecommendReplyResponse>(MessageType.RecommendReply, new RecommendReplyRequest { MokkoID = mokko });
+        Assert.Equal(["我们去散步吧。", "我喜欢下雨天。", "我今天有点累。"], suggestions.RecommendReply);
+    }
+
+    private static async Task<uint> CompanionOf(WireClient guest) => (await guest.Sections(RefreshType.RefreshWexo)).Mokkos[0].MokkoID;
+
+    private async Task Say(WireClient guest, uint mokko, string text)
+    {
+        await guest.Do(MessageType.Aichat, new AIChatMessage { Text = text, MokkoID = mokko });
+        Server.MoveClock(ChatHandlers.AnswerDelay);
+        Server.RunDueErrands();
+    }
+}

@@ -1,0 +1,46 @@
+using Game.Mokko;
+using Mokko.Server;
+using Zarquet;
+
+namespace Mokko.DevTools;
+
+/// <summary>The chat: the partners, a conversation with answers from the local server, its suggestions, the banner and the card.</summary>
+internal sealed class ChatPage : IGalleryPage
+{
+    private const string Chat = "UIAIChatPanel==";
+
+    private static Func<GameOptions, Game> Start => options => Game.StartAs(Players.WithTwoCompanions, options);
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of<UIAIChatPanel>() with { Start = Start, Wait = 1.5 },
+        Shot.Of<UIAIChatPanel>(game => Talk(game, "Hello!", "Shall we play a puzzle? I feel lucky today, and I would love to beat my best score with you cheering.")).As("conversation") with { Start = Start },
+        Shot.Of<UIAIChatPanel>(game => Talk(game, "Good night!").Tap(Chat + "ChatPart/Anim/bar/btn_idea").Advance(1)).As("suggestions") with { Start = Start },
+        Shot.Of<UIAITopPanel>(game =>
+        {
+            Talk(game, "I'm hungry", answered: false);
+            UIKit.ClosePanel<UIAIChatPanel>();
+            game.Advance(ChatHandlers.AnswerDelay.TotalSeconds + 0.5);
+        }) with { Start = Start, Wait = 0.6 },
+        Shot.Of<UIAIFriendInfoPanel>(game =>
+        {
+            var partner = game.Model<AiChatModel>().AIFriendInfos[0];
+            UIKit.OpenPanel<UIAIFriendInfoPanel>(PanelOpenType.Single, UILevel.PopUI, new UIAIFriendInfoPanelData(partner));
+        }) with { Start = Start },
+        Shot.Of<UIAIChatIntroPanel>() with { Start = Start },
+    ];
+
+    /// <summary>Opens the first companion's conversation and says the lines, each answered unless told otherwise.</summary>
+    private static Game Talk(Game game, string line, string? second = null, bool answered = true)
+    {
+        UIKit.OpenPanel<UIAIChatPanel>();
+        game.Until<UIAIChatPanel>();
+        game.Tap(Chat + "content_AIfriend/Container/item_npcFriend(Clone)/mBtn");
+        foreach (var words in second == null ? [line] : new[] { line, second })
+        {
+            game.Tap(Chat + "ChatPart/Anim/bar/inputField").Type(words).Tap(Chat + "ChatPart/Anim/bar/btn_send");
+            if (answered) game.Advance(ChatHandlers.AnswerDelay.TotalSeconds + 0.5);
+        }
+        return game;
+    }
+}
