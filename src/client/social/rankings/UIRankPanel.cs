@@ -12,6 +12,7 @@ namespace UI;
 public sealed class UIRankPanel : UIPanel, IListSource
 {
     private const float LookAheadBefore = 200;
+    private const float OwnRowRoom = 174;
 
     [Bind] private Button closeBtn = null!;
     [Bind] private Node worldPage = null!;
@@ -28,6 +29,7 @@ public sealed class UIRankPanel : UIPanel, IListSource
     private RankModel _rankModel = null!;
     private uint _userId;
     private Row? _selfData;
+    private float _ownRowRoom;
 
     protected override void OnInit(IUIData? uiData)
     {
@@ -84,6 +86,17 @@ public sealed class UIRankPanel : UIPanel, IListSource
         _selfData = rows.FirstOrDefault(row => row.UserId == _userId);
         itemBottom.SetData(OwnRow());
         itemBottom.Node.Active = _selfData == null;
+        MakeRoomForOwnRow(itemBottom.Node.Active ? OwnRowRoom : 0);
+    }
+
+    // The own row stands at the foot, above the bar, only while the list does not hold it; the list then ends above it.
+    private void MakeRoomForOwnRow(float room)
+    {
+        var change = room - _ownRowRoom;
+        var list = ScrollView.Node;
+        list.SizeDelta -= new Vector2(0, change);
+        list.AnchoredPosition += new Vector2(0, change * (1 - list.Pivot.Y));
+        _ownRowRoom = room;
     }
 
     private Row OwnRow() => new()
