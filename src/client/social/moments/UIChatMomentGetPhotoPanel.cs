@@ -76,5 +76,6 @@ public sealed class UIChatMomentGetPhotoPanel : NoticeDialog<UIPanelData>
             }
         }
         CTools.SetText(timeText, Texts.NewPhotoDate, CTools.GetTimeYMDFormat(date.ToLocalTime()));
+        Bus.Send(Const.PANEL2GUIDE_PANELOPEN);
     }
 }
