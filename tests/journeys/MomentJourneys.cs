@@ -27,6 +27,10 @@ public sealed class MomentJourneys
 
         game.Drag(Feed + "ESCV", new Vector2(0, -400), 0.6).Advance(2);
         Assert.True(game.Sees("The sky is clear tonight, just right for stars."));
+
+        var asked = game.Requests.Count(request => request.Type == MessageType.GetDrawInfo);
+        game.Tap(Feed + "back_btn").UntilClosed<UIChatMomentsPanel>().Advance(1);
+        Assert.Equal(asked + 1, game.Requests.Count(request => request.Type == MessageType.GetDrawInfo));
     }
 
     // Whom the bar answers is kept by id, so a moment that comes in while the player types does not take the reply.

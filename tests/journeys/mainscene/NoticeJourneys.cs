@@ -15,6 +15,7 @@ public sealed class NoticeJourneys
     private const string LifeTip = "UIMokkoLifeTipPanel==";
     private const string Ok = "Root/Buttons/okBtn";
     private const string Close = "Root/closeBtn";
+    private const string PhotoClose = "UIChatMomentGetPhotoPanel==Anim/CloseBtn";
 
     // Each notice closes by its own button and lets the next one come; what it has shown is not shown again.
     [Fact]
@@ -40,10 +41,12 @@ public sealed class NoticeJourneys
         game.UntilSees("visited your home").Tap("UISocialActionPopPanel==Root/okBtn").UntilClosed<UISocialActionPopPanel>();
         Assert.True(UISocialActionPopPanel.FirstOpened);
 
-        game.UntilSees("A new photo, taken on 2026.12.01.");
+        game.UntilSees("A new photo, taken on 2026.12.01.").Advance(1);
         Assert.Single(LocalSettingHelper.GetObject<Dictionary<DateTime, Dictionary<uint, EventInfo>>>(Const.EVENT_GETPHOTO_KEY)!);
-        game.Tap("UIChatMomentGetPhotoPanel==" + Close).UntilSees("A new photo, taken on 2026.12.02.");
-        game.Tap("UIChatMomentGetPhotoPanel==" + Ok).UntilClosed<UIChatMomentGetPhotoPanel>();
+        game.Tap(PhotoClose).UntilSees("A new photo, taken on 2026.12.02.");
+        game.Tap(PhotoClose);
+        Assert.True(game.IsOpen<UIChatMomentGetPhotoPanel>(), "The first tap only lets the photo finish coming in.");
+        game.Tap(PhotoClose).UntilClosed<UIChatMomentGetPhotoPanel>();
         Assert.Empty(LocalSettingHelper.GetObject<Dictionary<DateTime, Dictionary<uint, EventInfo>>>(Const.EVENT_GETPHOTO_KEY)!);
 
         game.Until<UICollectionGetPanel>();

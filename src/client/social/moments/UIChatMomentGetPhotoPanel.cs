@@ -8,20 +8,36 @@ namespace Game.Mokko;
 /// Shows the event photos that have come in, oldest first, one a tap. A photo leaves the record as it shows, so that one
 /// seen is never shown again, even when the panel closes before the last.
 /// </summary>
-public sealed class UIChatMomentGetPhotoPanel : NoticeDialog<UIPanelData>
+public sealed class UIChatMomentGetPhotoPanel : UIPanel<UIPanelData>
 {
-    private const float PhotoScale = 0.36f;
+    private const float PhotoScale = 500f / 750;
+    private const string PhotoClip = "Stories/PyqPhotoEvent";
 
+    // A later photo comes in a quarter of the way through, as the card is already up.
+    private const float LaterPhotoStart = 0.25f;
+
+    [Bind] private Node Anim = null!;
+    [Bind] private Button CloseBtn = null!;
+    [Bind] private Text titleText = null!;
     [Bind] private Node eventPicRoot = null!;
     [Bind] private Text timeText = null!;
 
     private uint curPicId;
+    private bool isFirstPhoto = true;
     private Node? eventPicObj;
+    private ClipPlayer? ani;
     private Dictionary<DateTime, Dictionary<uint, EventInfo>> photoDic = [];
     private readonly Stack<DateTime> photoKeyStack = new();
 
+    protected override void OnInit(IUIData? uiData)
+    {
+        CloseBtn.Clicked += OnClickClose;
+        CloseBtn.Node.Active = false;
+    }
+
     protected override void OnOpen(IUIData? uiData)
     {
+        isFirstPhoto = true;
         CTools.SetText(titleText, Texts.NewPhotoTitle);
         photoDic = LocalSettingHelper.GetObject<Dictionary<DateTime, Dictionary<uint, EventInfo>>>(Const.EVENT_GETPHOTO_KEY) ?? [];
         photoKeyStack.Clear();
@@ -30,16 +46,25 @@ public sealed class UIChatMomentGetPhotoPanel : NoticeDialog<UIPanelData>
         if (!SetUIInfo()) CloseSelf();
     }
 
-    protected override bool OnOKClick() => !SetUIInfo();
-
-    protected override bool OnCloseClick() => !SetUIInfo();
-
     protected override void OnClose()
     {
         EventGraphManager.Instance.ReleaseMokko(eventPicObj);
         eventPicObj?.Destroy();
         eventPicObj = null;
         curPicId = 0;
+    }
+
+    /// <summary>The first tap only lets the photo finish coming in; the next one goes on.</summary>
+    private void OnClickClose()
+    {
+        if (ani is { IsPlaying: true, Clip: { } clip })
+        {
+            ani.Advance(clip.Length);
+            return;
+        }
+
+        CloseBtn.Node.Active = false;
+        if (!SetUIInfo()) CloseSelf();
     }
 
     /// <returns>Whether a photo was left to show.</returns>
@@ -76,5 +101,15 @@ public sealed class UIChatMomentGetPhotoPanel : NoticeDialog<UIPanelData>
             }
         }
         CTools.SetText(timeText, Texts.NewPhotoDate, CTools.GetTimeYMDFormat(date.ToLocalTime()));
+        PlayPhotoAnimation();
+        CloseBtn.Node.Active = true;
+        Bus.Send(Const.PANEL2GUIDE_PANELOPEN);
+    }
+
+    private void PlayPhotoAnimation()
+    {
+        ani = Anim.PlayClip(PhotoClip);
+        if (!isFirstPhoto && ani.Clip is { } clip) ani.Advance(clip.Length * LaterPhotoStart);
+        isFirstPhoto = false;
     }
 }

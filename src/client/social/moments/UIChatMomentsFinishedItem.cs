@@ -75,3 +75,8 @@ public sealed class UIChatMomentsFinishedItem : UIChatMomentsItem
         Layout.Rebuild(ChatRoot);
     }
 }
+
+/// <summary>A moment whose story has run out: the moment alone, with no thread.</summary>
+public sealed class UIChatMomentsExpiredItem : UIChatMomentsItem
+{
+}

@@ -98,7 +98,12 @@ public sealed partial class UIChatMomentsPanel : UIPanel<UIChatMomentsPanelData>
         ClearReplyTarget();
     }
 
-    protected override void OnClose() => goToIndex = -1;
+    // A moment's story may have brought draws, so the draw shop asks again once the feed is left.
+    protected override void OnClose()
+    {
+        goToIndex = -1;
+        GameMokko.Interface.GetModel<DecorationDrawShopModel>().UpdateData();
+    }
 
     public int CountCells(ListView list) => eventInfoList.Count;
 

@@ -10,6 +10,7 @@ namespace Game.Mokko;
 public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
 {
     private const float HandOverDelay = 0.2f;
+    private const string OpenClip = "Stories/TipOpen";
     private const string PausePlaceholder = "(O\".A\")lL( 口 ll),,OAO,,……";
 
     [Bind] private Node picFrame = null!;
@@ -100,6 +101,7 @@ public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
         GameMokko.Interface.GetModel<ChatMomentsModel>().SendMomentCheckRequest(moment.MomentsId);
         moment.UserChecked = true;
         if (isPicEvent) mEffect.Active = true;
+        (isPicEvent ? picFrame : textFrame).PlayClip(OpenClip);
         SetEventPanelWritetween(start: true);
     }
 

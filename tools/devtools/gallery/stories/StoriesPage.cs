@@ -9,7 +9,17 @@ internal sealed class StoriesPage : IGalleryPage
 {
     private static Func<GameOptions, Game> Start => options => Game.StartAs(Players.WithStories(), options);
 
-    public IEnumerable<Shot> Shots =>
+    // The stories whose places have a scene that no other place shares, each on its first page.
+    private static readonly (string Place, uint Event)[] Scenes =
+    [
+        ("stream", 118220), ("stream-rain", 118230), ("sitting-room", 118250), ("village", 118270), ("garden-rain-song", 118280),
+        ("garden-button", 118300), ("thaw", 118340),
+    ];
+
+    public IEnumerable<Shot> Shots => AllShots.Concat(Scenes.Select(scene =>
+        Shot.Of<UIEventPanel>(game => Read(Quiet(game), Told(game, scene.Event))).As("scene-" + scene.Place) with { Start = Start, Wait = 8 }));
+
+    private static IEnumerable<Shot> AllShots =>
     [
         Shot.Of<UIEventPanel>(game => Read(Quiet(game), Photo(game))).As("photo") with { Start = Start, Wait = 8 },
         Shot.Of<UIEventPanel>(game => Read(Quiet(game), Photo(game))).As("typing") with { Start = Start, Wait = 0.8 },
@@ -43,6 +53,22 @@ internal sealed class StoriesPage : IGalleryPage
     private static EventInfo Photo(Game game) => Moments(game).First(UIChatMomentsPanel.HasPhoto);
 
     private static EventInfo Series(Game game) => Moments(game).First(moment => moment.CatenaStartTime != null);
+
+    /// <summary>A seeded moment of the same kind of author, read, made to tell the given story from its first page.</summary>
+    private static EventInfo Told(Game game, uint eventId)
+    {
+        var story = DataManager.Instance.getJson<EventJson>(eventId)!;
+        var told = Moments(game).First(moment => (moment.NPCID != 0) == (story.npclocate != 0));
+        (told.EventID, told.CurrentStoryID, told.UserChecked, told.CatenaStartTime) = (eventId, (uint)story.story, true, null);
+        if (DataManager.Instance.getJson<NpcJson>(story.npclocate) is { } npc)
+        {
+            told.NPCID = (uint)npc.id;
+            told.MokkoModules.Clear();
+            told.MokkoModules.AddRange(npc.modules.Select(part => (uint)part));
+        }
+        LocalSettingHelper.SetObject(Const.EVENT_CONFIRM_KEY, Moments(game).ConvertAll(held => held.Time));
+        return told;
+    }
 
     private static void Read(Game game, EventInfo moment) => UIKit.OpenPanel<UIEventPanel>(UILevel.Common, new UIEventPanelData { info = moment });
 
