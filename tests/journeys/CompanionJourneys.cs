@@ -146,7 +146,7 @@ public sealed class CompanionJourneys
     {
         using var game = Game.StartAs(Players.WithTwoCompanions, English);
         game.Tap(PetButton).Until<UIInfoDetailPanel>();
-        const string Tabs = Info + "btnBottomObj/Tabs/";
+        const string Tabs = Info + "btnBottomObj/";
         Assert.Equal([true, false, false], new[] { "btn_pet", "btn_chat", "btn_skin" }.Select(tab => game.Find(Tabs + tab + "/bg").Active));
         Assert.False(game.Find(Tabs + "btn_skin/red").Active);
 

@@ -33,7 +33,8 @@ public static class Companions
         companions.Mokkos.Add(mokko);
         companions.Tags.UnionWith(proposal.Offer.Tags);
         if (companions.Playing() == null) companions.PlayingId = mokko.MokkoID;
-        player.Changed(RefreshType.RefreshWexo, RefreshType.RefreshUserLevel);
+        // Its parts come with it, worn, so that the wardrobe shows them in its slots at once.
+        player.Changed(RefreshType.RefreshWexo, RefreshType.RefreshUserLevel, RefreshType.RefreshModules);
         return mokko;
     }
 

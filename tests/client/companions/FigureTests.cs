@@ -46,6 +46,20 @@ public sealed class FigureTests : ModelTest
     }
 
     [Fact]
+    public void APartWithoutArtLeavesItsSlotBareRatherThanShowingTheLastHoldersPart()
+    {
+        var figure = Service.GetAssembleMokko([Crown])!;
+        Assert.NotNull(Sprite(figure.Require<AssembleMokkoController>(), "imgHat"));
+        Service.ReleaseMokko(figure);
+
+        Outfits.Part(Sprout)!.pic = "hat_never_drawn";
+        var again = Service.GetAssembleMokko([Sprout]);
+
+        Assert.Same(figure, again);
+        Assert.Null(Sprite(again.Require<AssembleMokkoController>(), "imgHat"));
+    }
+
+    [Fact]
     public void TheTurnsPoseComesAMomentLaterEvenWhileHiddenUnlessAnotherPoseWasAskedForMeanwhile()
     {
         var figure = OnMap(emotion: -80);

@@ -27,6 +27,23 @@ public sealed class FirstCompanionTests : ServerTest
     }
 
     [Fact]
+    public async Task TheConfirmedCompanionBringsItsPartsAsWornAlsoWhenAskedAgain()
+    {
+        var guest = NewGuest();
+        await guest.Do(MessageType.CreateFirstMokko, Answers());
+        await guest.Do(MessageType.NameFirstMokko, new NameFirstMokkoRequest { Nickname = "Pip" });
+
+        var first = (await guest.Do(MessageType.ConfirmFirstMokko)).RefreshInfo;
+        var again = (await guest.Do(MessageType.ConfirmFirstMokko)).RefreshInfo;
+        foreach (var refresh in new[] { first, again })
+        {
+            var mokko = Assert.Single(refresh.Mokkos);
+            var worn = refresh.Modules.Where(part => part.CurrentMokkoId == mokko.MokkoID).Select(part => part.ModuleId);
+            Assert.Equal(mokko.Modules.Where(part => part != 0).Order(), worn.Order());
+        }
+    }
+
+    [Fact]
     public async Task StepsOutOfOrderAndBadInputAreRefused()
     {
         var guest = NewGuest();

@@ -109,11 +109,8 @@ public sealed partial class AssembleMokkoController
         }
         var pic = row == null || row.type == (int)ModuleType.Face ? "" : row.pic;
         var sprite = pic == "" ? null : PartArt.Flat(pic);
-        if (pic != "" && sprite == null)
-        {
-            Log.Warning("找不到" + Const.MOKKO_DECORATION_PATH + pic);
-            return;
-        }
+        // A part without art leaves its slot bare: a pooled figure must not go on showing its last holder's part.
+        if (pic != "" && sprite == null) Log.Warning("找不到" + Const.MOKKO_DECORATION_PATH + pic);
         Show(PlaceOf(slot), sprite);
         if (slot == ModuleType.Arm) Show((imgArmL, skelvaTrans_ArmL), PartArt.Flat(PartArt.LeftArm(pic)) ?? sprite);
         if (slot == ModuleType.Tail) DropOldTailEffect();

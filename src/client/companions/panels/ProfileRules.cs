@@ -24,17 +24,26 @@ public static class ProfileRules
     /// <summary>The face of the first emotion line that is not 0, outside the band [low, high]; "_A" above, "_B" below.</summary>
     public static string EmojiOf(IReadOnlyList<int> emotions, int low, int high)
     {
-        var index = -1;
-        for (var line = 0; line < emotions.Count && index < 0; line++)
-        {
-            if (emotions[line] != 0) index = line;
-        }
-
+        var index = FirstSetLine(emotions);
         if (index < 0) return CalmEmoji;
         var value = emotions[index];
         if (value >= low && value <= high) return CalmEmoji;
-        return $"ledger_emoji{index + 1}_{(value > 0 ? 'A' : 'B')}";
+        return Emoji(index, value > 0);
     }
+
+    /// <summary>The first emotion line that is not 0; -1 when there is none.</summary>
+    public static int FirstSetLine(IReadOnlyList<int> emotions)
+    {
+        for (var line = 0; line < emotions.Count; line++)
+        {
+            if (emotions[line] != 0) return line;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The face of an emotion line, on its high ("_A") or its low ("_B") side.</summary>
+    public static string Emoji(int line, bool above) => $"ledger_emoji{line + 1}_{(above ? 'A' : 'B')}";
 
     public static bool IsLow(string emoji) => emoji.EndsWith("_B", StringComparison.Ordinal);
 }

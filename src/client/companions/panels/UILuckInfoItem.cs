@@ -35,7 +35,7 @@ public sealed class UILuckInfoItem : Component
         var band = DataManager.Instance.Config(Tuning.Emotions).valuegroup2;
         var hasMood = moment != null && moment.Emotion.Any(value => value != 0);
         emoitonIcon.Node.Active = hasMood;
-        if (hasMood && Zibbets.Load<Sprite>("CommonIcon_" + ProfileRules.EmojiOf(moment!.Emotion, band[0], band[1])) is { } face)
+        if (hasMood && Zibbets.Load<Sprite>("CommonIcon_" + LuckRules.MomentEmoji(moment!.Emotion, band[0], band[1])) is { } face)
         {
             emoitonIcon.Sprite = face;
         }

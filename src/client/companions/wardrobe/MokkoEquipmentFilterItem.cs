@@ -46,7 +46,10 @@ public sealed class MokkoEquipmentFilterItem : Component
     public static string TypeName(DecorationFilterType type) =>
         (type == DecorationFilterType.All ? Texts.AllFilter : SlotNames + (int)type).ToLanguage();
 
-    public static string ThemeName(int theme) => theme == 0
-        ? Texts.AllFilter.ToLanguage()
-        : (DataManager.Instance.getJson<EventtypeJson>(theme)?.name ?? 0).ToLanguage();
+    /// <summary>The name of a theme filter: theme 0 passes every item, so it is called "all".</summary>
+    public static string ThemeName(int theme) => theme == 0 ? Texts.AllFilter.ToLanguage() : ItemThemeName(theme);
+
+    /// <summary>The name of an item's theme; nothing for an item of no theme, whose 0 is not the table's row 0.</summary>
+    public static string ItemThemeName(int theme) =>
+        theme == 0 ? "" : (DataManager.Instance.getJson<EventtypeJson>(theme)?.name ?? 0).ToLanguage();
 }

@@ -26,7 +26,7 @@ public sealed class UIMokkoFittingRoomPanel : UIPanel<UIMokkoFittingRoomPanelDat
     {
         var id = Data.ModuleItemID;
         var item = DataManager.Instance.getJson<ItemJson>(id) ?? new ItemJson();
-        typeTxt.Value = MokkoEquipmentFilterItem.ThemeName(item.value7);
+        typeTxt.Value = MokkoEquipmentFilterItem.ItemThemeName(item.value7);
         AssembleMokkoManager.Existing?.ReleaseMokko(figure);
         figure = AssembleMokkoManager.Instance.GetAssembleMokko(TryOn(_model.GetCurrentPlayingMokkoInfo()?.Modules ?? [], item), fromPool: false, useDynamicAtlas: false);
         figure.SetParent(mokkoHolder);

@@ -115,6 +115,5 @@ public sealed partial class UIMokkoSkinSetPanel
 
     private static ItemJson Item(RowId id) => DataManager.Instance.getJson<ItemJson>(id) ?? new();
 
-    private static string ThemeName(ItemJson item) =>
-        (DataManager.Instance.getJson<EventtypeJson>(item.value7)?.name ?? 0).ToLanguage();
+    private static string ThemeName(ItemJson item) => MokkoEquipmentFilterItem.ItemThemeName(item.value7);
 }

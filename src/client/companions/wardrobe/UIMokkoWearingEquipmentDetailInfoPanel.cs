@@ -46,7 +46,7 @@ public sealed class UIMokkoWearingEquipmentDetailInfoPanel : UIPanel
         descText.Value = item.des.ToLanguage();
         effectText.Value = PartWords.Effect(id);
         effectText.Node.Active = effectText.Value.Length > 0;
-        themeText.Value = MokkoEquipmentFilterItem.ThemeName(item.value7);
+        themeText.Value = MokkoEquipmentFilterItem.ItemThemeName(item.value7);
         var sameTheme = worn.Count(other => DataManager.Instance.getJson<ItemJson>(other)?.value7 == item.value7 && item.value7 != 0);
         kindNumText.Value = Texts.ThemeSetCount.ToLanguage(themeText.Value, sameTheme);
         var active = UIPropertyPanel.IsThemeActive(worn, id);

@@ -27,7 +27,7 @@ internal static class FirstCompanionHandlers
     public static void Confirm(Player player)
     {
         // A client that lost the reply asks again, and needs the companion sent again.
-        player.Changed(RefreshType.RefreshWexo, RefreshType.RefreshUserLevel);
+        player.Changed(RefreshType.RefreshWexo, RefreshType.RefreshUserLevel, RefreshType.RefreshModules);
         if (HasCompanion(player)) return;
 
         var proposal = Pending(player);

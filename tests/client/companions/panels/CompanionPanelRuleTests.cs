@@ -39,6 +39,19 @@ public sealed class CompanionPanelRuleTests
     public void TheFaceIsTheFirstSetLineOutsideTheBand(int[] emotions, string expected) =>
         Assert.Equal(expected, ProfileRules.EmojiOf(emotions, -10, 10));
 
+    // With a band that leaves out 0, the profile goes by the value's sign and the luck history by its side of the band.
+    [Theory]
+    [InlineData(new[] { 0, 3, 0 }, "ledger_emoji2_A", "ledger_emoji2_B")]
+    [InlineData(new[] { 0, 12, -40 }, "ledger_emoji2_A", "ledger_emoji2_A")]
+    [InlineData(new[] { -2, 0, 0 }, "ledger_emoji1_B", "ledger_emoji1_B")]
+    [InlineData(new[] { 0, 7, 0 }, "ledger_emoji0", "ledger_emoji0")]
+    [InlineData(new[] { 0, 0, 0 }, "ledger_emoji0", "ledger_emoji0")]
+    public void TheLuckHistoryFacesTheSideOfTheBand(int[] emotions, string profile, string moment)
+    {
+        Assert.Equal(profile, ProfileRules.EmojiOf(emotions, 5, 10));
+        Assert.Equal(moment, LuckRules.MomentEmoji(emotions, 5, 10));
+    }
+
     [Fact]
     public void PersonalityReadsTheSignsAndSlidersTheValues()
     {

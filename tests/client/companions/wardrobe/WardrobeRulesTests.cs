@@ -64,6 +64,17 @@ public sealed class WardrobeRulesTests : ClientTest
             [1003, 2001, 3003, 4003, 5001, 6001, 7003, 8003], UIMokkoFittingRoomPanel.TryOn(worn, tables.Get<ItemJson>(Sailor)));
     }
 
+    [Fact]
+    public void AnItemOfNoThemeNamesNoThemeThoughTheFilterOfNoThemeIsAll()
+    {
+        var tables = DataManager.Instance.Tables;
+        var sailorTheme = tables.Get<ItemJson>(Sailor).value7;
+
+        Assert.Equal("", MokkoEquipmentFilterItem.ItemThemeName(tables.Get<ItemJson>(Sprout).value7));
+        Assert.Equal(Texts.AllFilter.ToLanguage(), MokkoEquipmentFilterItem.ThemeName(0));
+        Assert.Equal(tables.Get<EventtypeJson>(sailorTheme).name.ToLanguage(), MokkoEquipmentFilterItem.ItemThemeName(sailorTheme));
+    }
+
     private static UserModule Part(
         uint id, bool isNew = false, uint wearer = 0, bool trading = false, ModuleStatus status = ModuleStatus.Unlocked) =>
         new() { ModuleId = id, IsNew = isNew, CurrentMokkoId = wearer, IsTrading = trading, Status = status };
