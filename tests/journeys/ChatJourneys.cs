@@ -12,7 +12,7 @@ public sealed class ChatJourneys
     private const string Input = Chat + "ChatPart/Anim/bar/inputField";
     private const string Send = Chat + "ChatPart/Anim/bar/btn_send";
     private const string Back = Chat + "ChatPart/Anim/btn_back";
-    private const string ChatTab = "UIInfoDetailPanel==Root/btnBottomObj/Tabs/btn_chat";
+    private const string ChatTab = "UIInfoDetailPanel==Root/btnBottomObj/btn_chat";
     private const string PetButton = "MainScenePanel==MainUI/Bottom/Pet";
     private const string Banner = "UIAITopPanel==items/item0/img_BG/mBtn";
 
