@@ -67,7 +67,7 @@ public sealed class RoundJourneys
         Assert.Equal(1u, game.Server.Read(game.PlayerId, player => player.Get<PuzzleResults>().FailedTimes));
 
         // Without the diamonds the player is sent to the shop, and the result waits below it.
-        game.Tap("UIMiniGameResultPanel==Root/FailCanvas/FBg/FOneMoreBtn").Until<UIShopPanel>();
+        game.Tap("UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/FOneMoreBtn").Until<UIShopPanel>();
         Assert.True(game.IsOpen<UIMiniGameResultPanel>());
     }
 

@@ -14,6 +14,9 @@ public sealed class SkelvaNpcController : Component
     [Bind] private Node shadow = null!;
 
     private NpcJson? _npcJson;
+
+    /// <summary>Every action an NPC can play, taken once when the figure starts.</summary>
+    private Dictionary<uint, NpcActionJson> _npcActionDic = [];
     private bool onOncePlay;
 
     public void SetDate(uint npcId, bool isShowShadow)
@@ -48,6 +51,7 @@ public sealed class SkelvaNpcController : Component
 
     protected override void Start()
     {
+        _npcActionDic = DataManager.Instance.Tables.All<NpcActionJson>().ToDictionary(row => row.id);
         mBtn.Node.Active = true;
         mBtn.Clicked += OnClickSelf;
     }
@@ -56,7 +60,7 @@ public sealed class SkelvaNpcController : Component
     {
         while (npcAnimList.TryDequeue(out var id))
         {
-            if (DataManager.Instance.getJson<NpcActionJson>(id) is not { } step) continue;
+            if (!_npcActionDic.TryGetValue((uint)id, out var step)) continue;
             if (step.isloop == 1)
             {
                 npcSkelva.Queue(step.action, loop: true);

@@ -66,14 +66,20 @@ public partial class CurrencyBannerController
         _notMainUIDiamondNumChangeTween2 = this.AfterReal(ParticleSeconds, () => DiamondParticle.Active = false);
     }
 
-    public void OnCoinArrived()
+    public void OnCoinArrived() => RefreshGoldAnim();
+
+    public void OnDiamondArrived() => RefreshDiamondAnim();
+
+    /// <summary>Counts the gold shown up to the player's gold.</summary>
+    public void RefreshGoldAnim()
     {
         _goldNumChangeTweener?.Kill();
         _goldNumChangeTweener = CountUp(GoldTxt, lastRefreshGoldCount, Player.GoldCount);
         lastRefreshGoldCount = Player.GoldCount;
     }
 
-    public void OnDiamondArrived()
+    /// <summary>Counts the diamonds shown up to the player's diamonds.</summary>
+    public void RefreshDiamondAnim()
     {
         _diamondNumChangeTweener?.Kill();
         _diamondNumChangeTweener = CountUp(DiamondTxt, lastRefreshDiamondCount, Player.DiamondCount);

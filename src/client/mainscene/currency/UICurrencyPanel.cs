@@ -9,6 +9,10 @@ public sealed class UICurrencyPanel : Component
     [Bind] private Text bitBindText = null!;
     [Bind] private Button bitIconBtn = null!;
     [Bind] private Button bitBindIconBtn = null!;
+
+    /// <summary>The token count's own button; a tap on it does nothing.</summary>
+    [Bind] public Button bitBtn = null!;
+
     [Bind] private Button bitBindBtn = null!;
     [Bind] private UIWhiteTips tips = null!;
 

@@ -22,7 +22,19 @@ public sealed partial class MainUI
     [Bind] private Node secondRow = null!;
 
     public float NormalAnimTime = 0.6f;
+    public Ease normalCurve = Ease.InOutQuad;
+    public Ease NormalScale = Ease.InQuad;
+
+    // A free draw ticket hops to the shop rather than gliding.
     public float JumpAnimTime = 0.8f;
+    public Ease jumpCurveX = Ease.InOutSine;
+    public Ease jumpCurveY = Ease.InBack;
+    public Ease JumpScale = Ease.InQuad;
+
+    private Animator? collectionBtnAnimator => collectionBtnEffect.Get<Animator>();
+    private Animator? shopBtnAnimator => shopBtnEffect.Get<Animator>();
+    private Animator? miniGameBtnAnimator => miniGameBtnEffect.Get<Animator>();
+    private Animator? energyBtnAnimator => energyBtnEffect.Get<Animator>();
 
     private readonly Queue<MainUINewItem> _newItemsPool = new();
 
@@ -96,13 +108,13 @@ public sealed partial class MainUI
         var sequence = this.Sequence().Append(node.ScaleTo(1.2f, pop).Eased(Ease.OutBounce));
         if (kind == ItemKinds.DrawTicket)
         {
-            sequence.Append(node.MoveX(target.X, flight).Eased(Ease.InOutSine))
-                .Join(node.MoveY(target.Y, flight).Eased(Ease.InBack))
-                .Join(node.ScaleTo(0.6f, flight).Eased(Ease.InQuad));
+            sequence.Append(node.MoveX(target.X, flight).Eased(jumpCurveX))
+                .Join(node.MoveY(target.Y, flight).Eased(jumpCurveY))
+                .Join(node.ScaleTo(0.6f, flight).Eased(JumpScale));
         }
         else
         {
-            sequence.Append(node.MoveTo(target, flight).Eased(Ease.InOutQuad)).Join(node.ScaleTo(0.4f, flight).Eased(Ease.InQuad));
+            sequence.Append(node.MoveTo(target, flight).Eased(normalCurve)).Join(node.ScaleTo(0.4f, flight).Eased(NormalScale));
         }
 
         return sequence;
@@ -122,18 +134,18 @@ public sealed partial class MainUI
         {
             case ItemKinds.Diamond: currencyBar.OnDiamondArrived(); break;
             case ItemKinds.Gold: currencyBar.OnCoinArrived(); break;
-            case ItemKinds.DrawTicket: Celebrate(shopBtnEffect, ShopBtn.Node); UpdateShopRed(); break;
-            case ItemKinds.Collection: Celebrate(collectionBtnEffect, CollectionBtn.Node); break;
-            case ItemKinds.MiniGameProp: Celebrate(miniGameBtnEffect, MiniGameBtn.Node); break;
-            case ItemKinds.UnlimitedEnergy: Celebrate(energyBtnEffect, InfinitePlayCountBar); break;
+            case ItemKinds.DrawTicket: Celebrate(shopBtnEffect, shopBtnAnimator, ShopBtn.Node); UpdateShopRed(); break;
+            case ItemKinds.Collection: Celebrate(collectionBtnEffect, collectionBtnAnimator, CollectionBtn.Node); break;
+            case ItemKinds.MiniGameProp: Celebrate(miniGameBtnEffect, miniGameBtnAnimator, MiniGameBtn.Node); break;
+            case ItemKinds.UnlimitedEnergy: Celebrate(energyBtnEffect, energyBtnAnimator, InfinitePlayCountBar); break;
         }
     }
 
     // The effect stays on: it ends its own clip.
-    private static void Celebrate(Node effect, Node target)
+    private static void Celebrate(Node effect, Animator? animator, Node target)
     {
         effect.Active = true;
-        effect.Get<Animator>()?.SetTrigger(OnRewardArrived);
+        animator?.SetTrigger(OnRewardArrived);
         target.PunchScale(0.15f, 0.4f);
     }
 }

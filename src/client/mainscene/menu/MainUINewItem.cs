@@ -8,6 +8,18 @@ public sealed class MainUINewItem : Component
     [Bind] private Image icon = null!;
     [Bind] private Text countTxt = null!;
 
+    /// <summary>The widget's own clip, when its template gives it one.</summary>
+    private Animator? animator;
+
+    protected override void Awake() => animator = Node.Get<Animator>();
+
+    public void SetAnimEnable(bool enable)
+    {
+        if (animator != null) animator.Enabled = enable;
+    }
+
+    public void ShowOver() => animator?.SetTrigger("ShowOver");
+
     public void SetData(RecentGetItemInfo item)
     {
         if (DataManager.Instance.GetItemType(item.ItemID) is not (ItemKinds.DrawTicket or ItemKinds.MiniGameProp or ItemKinds.UnlimitedEnergy)) return;

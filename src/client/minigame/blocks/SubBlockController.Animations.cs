@@ -49,34 +49,46 @@ public sealed partial class SubBlockController
         then?.Invoke();
     }
 
-    private const float GemFlight = 0.2f;
-    private const string PolygonGemSpark = "effects/polygon_spark";
-    private const string SplitGemShard = "effects/split_shard";
+    /// <summary>Throws the lines of a polygon gem; made at its first throw.</summary>
+    public PolygonGemMainAniController? polygonGemMainAniController;
+
+    /// <summary>Breaks a split gem into its shards; made at its first split.</summary>
+    public SplitGemBlockAniController? splitGemBlockAniController;
+
+    /// <summary>The burst with which a square that a split gem made comes into being; made once, replayed after.</summary>
+    public Node? SplitGemBlockGo;
 
     /// <summary>The polygon gem throws a spark to each cell it changes.</summary>
-    public void PlayPolygonGemMainAni(Vector2 from, List<Vector2> targets) => FlyTo(PolygonGemSpark, from, targets);
+    public void PlayPolygonGemMainAni(Vector2 from, List<Vector2> targets)
+    {
+        // The sparks fly over the board, so that no cell covers them.
+        if (cell?.Node.Parent is not { } board) return;
+        polygonGemMainAniController ??= GemController<PolygonGemMainAniController>("PolygonGem");
+        polygonGemMainAniController.Play(board, from, targets);
+    }
 
     /// <summary>The split gem breaks into shards that fly to the cells they become.</summary>
-    public void PlaySplitGemBlockFlyAni(Vector2 from, List<Vector2> targets) => FlyTo(SplitGemShard, from, targets);
+    public void PlaySplitGemBlockFlyAni(Vector2 from, List<Vector2> targets)
+    {
+        if (cell?.Node.Parent is not { } board) return;
+        splitGemBlockAniController ??= GemController<SplitGemBlockAniController>("SplitGem");
+        splitGemBlockAniController.Play(board, from, targets);
+    }
 
     /// <summary>A square that a split gem made bursts into being.</summary>
     public void PlaySplitGemBlockShowAni()
     {
-        var effect = becomeSpecialEffect.Instantiate(VFXRoot, "SplitGemShow");
-        effect.LocalPosition = Vector2.Zero;
+        if (SplitGemBlockGo is { IsAlive: true })
+        {
+            // Off and on plays the burst again from its start.
+            SplitGemBlockGo.Active = false;
+            SplitGemBlockGo.Active = true;
+            return;
+        }
+        SplitGemBlockGo = becomeSpecialEffect.Instantiate(VFXRoot, "SplitGemShow");
+        SplitGemBlockGo.LocalPosition = Vector2.Zero;
     }
 
-    // Positions are the board's own; the pieces fly over the board and go when they land.
-    private void FlyTo(string sprite, Vector2 from, List<Vector2> targets)
-    {
-        var board = cell?.Node.Parent;
-        if (board == null) return;
-        var picture = Zibbets.Load<Sprite>(sprite);
-        foreach (var target in targets)
-        {
-            var piece = new Node("GemFlight", board) { Position = from, Size = new Vector2(48) };
-            piece.Add<Image>().Sprite = picture;
-            piece.MoveTo(target, GemFlight).OnComplete(piece.Destroy);
-        }
-    }
+    private T GemController<T>(string name) where T : Component, new() =>
+        new Node(name, VFXRoot) { LocalPosition = Vector2.Zero }.Add<T>();
 }

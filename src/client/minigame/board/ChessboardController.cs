@@ -46,6 +46,7 @@ public sealed partial class ChessboardController : Component
         this.Listen<List<int>>(Const.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED, DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
         this.Listen(Const.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED, CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
         this.Listen(Const.NODE_NO_HIGHLIGHT, CELL_NO_HIGHLIGHT);
+        MiniGameSpecialBlockEffectManager.Instance.SetParents(Node);
     }
 
     /// <summary>

@@ -1,46 +1,51 @@
-namespace Game.Mokko.MiniGame;
+using UI.UIMiniGame;
 
-/// <summary>The views that the special squares show where they act; each takes itself away when its clip ends.</summary>
-public enum SpecialEffectView
-{
-    JiuGongGe1 = 0,
-    JiuGongGe2 = 1,
-    CiTie = 2,
-    FeiJi1 = 3,
-    FeiJi2 = 4,
-    FeiJi3 = 5,
-    FeiJi4 = 6,
-    Magic = 7,
-}
+namespace Game.Mokko.MiniGame;
 
 /// <summary>Makes the views of the special squares' effects over their cells.</summary>
 public sealed class MiniGameSpecialBlockEffectManager : Singleton<MiniGameSpecialBlockEffectManager>
 {
     public const string Folder = "effects/";
 
-    /// <summary>Makes the view over the cell, turned to the direction, and answers how long it plays; 0 when it is missing.</summary>
-    public float CreateMiniGameSpecialBlockEffect(SpecialEffectView type, CellController cell, Cell_Direction direction)
+    /// <summary>Where each kind of view goes; the board sets them, and a cell's own board stands in for any that has gone.</summary>
+    public Node? magicParent, feiJiParent, jiuGongParent, ciTieParent, backEffectParent;
+
+    /// <summary>Puts every kind of view on this board.</summary>
+    public void SetParents(Node board) => magicParent = feiJiParent = jiuGongParent = ciTieParent = backEffectParent = board;
+
+    /// <summary>Makes the view over the cell, turned to the direction; none when the kind is unknown or its view is missing.</summary>
+    public MiniGameSpecialBlockEffect? CreateMiniGameSpecialBlockEffect(
+        MiniGameSpecialBlockEffectType type, CellController cell, Cell_Direction direction)
     {
+        if (!Enum.IsDefined(type)) return null;
         var template = Zibbets.Load<Template>(Folder + type);
         if (template == null)
         {
             Log.Error($"The effect view \"{type}\" is missing.");
-            return 0;
+            return null;
         }
-        var view = template.Instantiate(cell.Chessboard?.Node ?? cell.Node, type.ToString());
+        var parent = ParentOf(type) is { IsAlive: true } set ? set : cell.Chessboard?.Node ?? cell.Node;
+        var view = template.Instantiate(parent, type.ToString());
         view.Position = cell.Node.Position;
-        // The art flies left when unturned, as the squares' pictures point.
-        view.Angle = direction switch
-        {
-            Cell_Direction.Up => -90,
-            Cell_Direction.Right => -180,
-            Cell_Direction.Down => -270,
-            _ => 0,
-        };
-        var clip = view.Get<ClipPlayer>();
-        return clip?.Clip?.Length ?? 0;
+        SetDir(view, direction);
+        return view.GetOrAdd<MiniGameSpecialBlockEffect>();
     }
 
-    public float Create(SpecialEffectView type, CellController cell, Cell_Direction direction) =>
-        CreateMiniGameSpecialBlockEffect(type, cell, direction);
+    /// <summary>Turns a view to a direction; the art flies left when unturned, as the squares' pictures point.</summary>
+    public static void SetDir(Node view, Cell_Direction direction) => view.Angle = direction switch
+    {
+        Cell_Direction.Up => -90,
+        Cell_Direction.Right => -180,
+        Cell_Direction.Down => -270,
+        _ => 0,
+    };
+
+    private Node? ParentOf(MiniGameSpecialBlockEffectType type) => type switch
+    {
+        MiniGameSpecialBlockEffectType.JiuGongGe1 => jiuGongParent,
+        MiniGameSpecialBlockEffectType.JiuGongGe2 => backEffectParent,
+        MiniGameSpecialBlockEffectType.CiTie => ciTieParent,
+        MiniGameSpecialBlockEffectType.Magic => magicParent,
+        _ => feiJiParent,
+    };
 }

@@ -6,6 +6,7 @@ namespace Game.Mokko.MiniGame;
 public sealed partial class UIMiniGameResultPanel
 {
     [Bind] private Group FailCanvas = null!;
+    [Bind] private Group FailRaycaster = null!;
     [Bind] private Text FLevel = null!;
     [Bind] private Text FScore = null!;
     [Bind] private Image FScoreBar = null!;
@@ -35,9 +36,9 @@ public sealed partial class UIMiniGameResultPanel
         NeedDiamondCount.Value = "X" + (stepCount > 0 ? 1 : diamondNeed);
         needItemIcon.Sprite = stepCount > 0 ? stepSp : diamondSp;
         WinCanvas.Alpha = 0;
-        WinCanvas.BlocksHits = false;
+        WinRaycaster.BlocksHits = false;
         FailCanvas.Alpha = 1;
-        FailCanvas.BlocksHits = true;
+        FailRaycaster.BlocksHits = true;
 
         Data.score = Math.Min(Data.score, Data.scoreTarget);
         FScore.Value = $"{Data.score}/{Data.scoreTarget}";
@@ -120,11 +121,17 @@ public sealed partial class UIMiniGameResultPanel
         });
     }
 
-    private void OnAbandonClick()
+    /// <summary>Whether the player's duel runs now: giving up then asks first, for the round's clears count in it.</summary>
+    public static bool SinglePKActivityIsOpen()
     {
         var activities = GameMokko.Interface.GetModel<ActivityModel>();
-        var pk = activities.GetActivityByType(ActivityType.SinglePK);
-        if (pk != null && activities.CheckActivityInOpenTime(pk))
+        var duel = activities.GetActivityByType(ActivityType.SinglePK);
+        return duel != null && activities.CheckActivityInOpenTime(duel);
+    }
+
+    private void OnAbandonClick()
+    {
+        if (SinglePKActivityIsOpen())
         {
             UIKit.OpenPanel<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData
             {

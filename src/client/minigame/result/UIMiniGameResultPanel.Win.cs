@@ -5,6 +5,7 @@ namespace Game.Mokko.MiniGame;
 public sealed partial class UIMiniGameResultPanel
 {
     [Bind] private Group WinCanvas = null!;
+    [Bind] private Group WinRaycaster = null!;
     [Bind] private Text WLevel = null!;
     [Bind] private Node WContent = null!;
     [Bind] private Template RewardItem = null!;
@@ -24,9 +25,9 @@ public sealed partial class UIMiniGameResultPanel
     private void OnWin()
     {
         FailCanvas.Alpha = 0;
-        FailCanvas.BlocksHits = false;
+        FailRaycaster.BlocksHits = false;
         WinCanvas.Alpha = 1;
-        WinCanvas.BlocksHits = true;
+        WinRaycaster.BlocksHits = true;
         WLevel.Value = $"{Data.level - FixedRows.LevelZero}";
         itemGo?.Destroy();
         itemGo = Data.items is [var first, ..] ? MakeNewItem(first.id, (int)first.count, WContent) : null;

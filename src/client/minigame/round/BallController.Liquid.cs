@@ -29,7 +29,10 @@ public sealed partial class BallController
     private readonly float[] up = new float[Layers];
     private readonly float[] down = new float[Layers];
     private readonly float[] strength = new float[Layers];
-    private Image[] layers = [];
+    /// <summary>The four layers' own looks, made when the ball starts.</summary>
+    public LiquidMaterial? mat1, mat2, mat3, mat4;
+
+    private LiquidMaterial[] materials = [];
     private int liquidUpFrames;
     private int liquidDownFrames;
 
@@ -38,9 +41,11 @@ public sealed partial class BallController
 
     private void InitLiquid()
     {
-        layers = [img1, img2, img3, img4];
         (calm[0], calm[1], calm[2], calm[3]) = (bLiquidStrength1, bLiquidStrength2, bLiquidStrength3, bLiquidStrength4);
         (agitated[0], agitated[1], agitated[2], agitated[3]) = (eLiquidStrength1, eLiquidStrength2, eLiquidStrength3, eLiquidStrength4);
+        Image[] layers = [img1, img2, img3, img4];
+        materials = [.. layers.Select((layer, k) => new LiquidMaterial(layer, calm[k], agitated[k], layerSwell[k]))];
+        (mat1, mat2, mat3, mat4) = (materials[0], materials[1], materials[2], materials[3]);
         for (var k = 0; k < Layers; k++)
         {
             up[k] = (agitated[k] - calm[k]) / MiniGameStaticData.ballHitLiquidStrengthFrame02_1;
@@ -89,9 +94,6 @@ public sealed partial class BallController
     {
         strength[k] = value;
         (LiquidStrength1, LiquidStrength2, LiquidStrength3, LiquidStrength4) = (strength[0], strength[1], strength[2], strength[3]);
-        if (k >= layers.Length) return;
-        var range = agitated[k] - calm[k];
-        var agitation = range > 0 ? Math.Clamp((value - calm[k]) / range, 0, 1) : 0;
-        layers[k].Node.Scale = new Vector2(1, 1 + agitation * layerSwell[k]);
+        if (k < materials.Length) materials[k].LiquidStrength = value;
     }
 }

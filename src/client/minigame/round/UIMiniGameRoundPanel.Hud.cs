@@ -37,7 +37,7 @@ public sealed partial class UIMiniGameRoundPanel
         this.Listen<int>(Const.MINI_GAME_BACK_TARGET_UI_NUM, SetTargetCount);
         this.Listen(Const.MINI_GAME_REFRESH_TARGET_UI, HitTarget);
         this.Listen(Const.MINI_GAME_TARGET_ANIM_END, () => MultipleTargetAnim.Enabled = false);
-        this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_BLOCK, shown => CTools.SetLocalScale(Round.OperatingArea.Find("NextPreview"), shown));
+        this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_BLOCK, shown => CTools.SetLocalScale(MiniUI, shown));
         this.Listen<bool>(Const.MINI_GAME_ENABLE_ROTATE_BTN, enabled => RotateBtn.Interactable = enabled);
         this.Listen<bool>(Const.MINI_GAME_ENABLE_BACK_2_PREV_BTN, allowed => canBack = allowed);
         this.Listen<bool>(Const.MINI_GAME_ENABLE_MINI_GAME_PANEL_BTN, LockBtn);

@@ -23,10 +23,14 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
     [Bind] private Node Mask = null!;
     [Bind] private Node OnRemoveMask = null!;
     [Bind] private Node StartSkelva = null!;
+    [Bind] private Button UUBtn = null!;
 
     private AssembleMokkoController? _mokkoController;
 
     private Button RotateBtn => Round.RotBtn;
+
+    /// <summary>The preview of the block that comes next; it sits with the board's waiting block.</summary>
+    private Node? MiniUI => Round.OperatingArea.Find("MiniUI");
 
     /// <summary>Opens a round of a level without asking the server to start it, for trying it out.</summary>
     [GMCommand]
@@ -37,6 +41,7 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
     {
         ShowCompanion();
         RotateBtn.Clicked += () => Round.OnRotate();
+        UUBtn.Clicked += () => UIKit.OpenPanel<UIPropertyPanel>(UILevel.Common);
         InitInfo();
         InitProps();
     }
@@ -50,6 +55,7 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         Mask.Active = true;
         Round.Init(Data.level, Data.hasSaved);
         Bus.Send(Const.MINIGAMEUI_OPEN, true);
+        OpenDuel();
         OnRemoveMask.Active = false;
         ShowGoals();
         if (!Data.hasSaved) this.StartRoutine(Intro());
@@ -60,6 +66,7 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         Bus.Send(Const.MINIGAMEUI_OPEN, false);
         this.StopListening();
         this.StopRoutines();
+        CloseDuel();
     }
 
     private void ShowLevel()

@@ -110,7 +110,7 @@ public sealed class RoundFlowTests : ModelTest
         UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData { win = true, level = Level });
         Game.Advance(1);
 
-        Game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WBg/WCloseBtn");
+        Game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WCloseBtn");
 
         Assert.Null(UIKit.GetPanel<UIMiniGameResultPanel>());
         Assert.Null(UIKit.GetPanel<UIMiniGameRoundPanel>());
@@ -125,6 +125,17 @@ public sealed class RoundFlowTests : ModelTest
         Game.Advance(3);
 
         Assert.DoesNotContain(Round.TextVFXRoot.Children, praise => praise.Active);
+    }
+
+    [Fact]
+    public void ATapOnTheCompanionShowsWhatItsPartsDo()
+    {
+        Open(new EnergyblocklevelJson { id = Level, step = 3, target = 500 });
+        Game.Advance(2);
+
+        Game.Tap("UIMiniGameRoundPanel==Root/UUBtn");
+
+        Assert.NotNull(UIKit.GetPanel<UIPropertyPanel>());
     }
 
     private void Open(EnergyblocklevelJson level)

@@ -1,3 +1,6 @@
+using UI.UIMiniGame;
+using Kind = UI.UIMiniGame.MiniGameSpecialBlockEffectType;
+
 namespace Game.Mokko.MiniGame;
 
 /// <summary>
@@ -26,8 +29,8 @@ public sealed class SpecialSubBlockEffect1 : SpecialSubBlockEffect
                 {
                     SubBlockManager.Instance.AddNewBornList(targets);
                     Sound("plant", own);
-                    var t = 0.8f * Views.Create(SpecialEffectView.JiuGongGe1, own, Cell_Direction.None);
-                    own.After(t, () => Views.Create(SpecialEffectView.JiuGongGe2, own, Cell_Direction.None));
+                    var t = 0.8f * Duration(Show(Kind.JiuGongGe1, own));
+                    own.After(t, () => Show(Kind.JiuGongGe2, own));
                     ChangeAll(targets, cells, id, myPos, effectId, t);
                     SendEnd(now + t);
                     break;
@@ -37,7 +40,7 @@ public sealed class SpecialSubBlockEffect1 : SpecialSubBlockEffect
                     SubBlockManager.Instance.AddNewBornList(targets);
                     Sound("magnet", own);
                     var d = DirectionOf(own);
-                    Views.Create(SpecialEffectView.CiTie, own, d);
+                    Show(Kind.CiTie, own, d);
                     var largest = 0f;
                     foreach (var target in targets)
                     {
@@ -53,12 +56,12 @@ public sealed class SpecialSubBlockEffect1 : SpecialSubBlockEffect
                     SubBlockManager.Instance.AddNewBornList(targets);
                     Sound("airplane", own);
                     var d = DirectionOf(own);
-                    var lead = Views.Create(SpecialEffectView.FeiJi1, own, d);
+                    var lead = Duration(Show(Kind.FeiJi1, own, d));
                     own.After(lead, () =>
                     {
-                        Views.Create(SpecialEffectView.FeiJi2, own, d);
-                        Views.Create(SpecialEffectView.FeiJi3, own, d);
-                        Views.Create(SpecialEffectView.FeiJi4, own, d);
+                        Show(Kind.FeiJi2, own, d);
+                        Show(Kind.FeiJi3, own, d);
+                        Show(Kind.FeiJi4, own, d);
                     });
                     var start = lead + PlaneLead;
                     var largest = 0f;
@@ -75,7 +78,7 @@ public sealed class SpecialSubBlockEffect1 : SpecialSubBlockEffect
             case Wand:
                 {
                     Sound("wand", own);
-                    var t = 0.7f * Views.Create(SpecialEffectView.Magic, own, Cell_Direction.None);
+                    var t = 0.7f * Duration(Show(Kind.Magic, own));
                     ChangeAll(targets, cells, id, myPos, effectId, t);
                     SendEnd(now + t);
                     break;
@@ -119,6 +122,12 @@ public sealed class SpecialSubBlockEffect1 : SpecialSubBlockEffect
     }
 
     private static MiniGameSpecialBlockEffectManager Views => MiniGameSpecialBlockEffectManager.Instance;
+
+    private static MiniGameSpecialBlockEffect? Show(Kind kind, CellController own, Cell_Direction d = Cell_Direction.None) =>
+        Views.CreateMiniGameSpecialBlockEffect(kind, own, d);
+
+    // A view that is missing takes no time.
+    private static float Duration(MiniGameSpecialBlockEffect? view) => view?.GetEffectDuration() ?? 0;
 
     private static Cell_Direction DirectionOf(CellController own) =>
         own.m_cellDirection != Cell_Direction.None ? own.m_cellDirection : own.Top?.CellDirection ?? Cell_Direction.None;
