@@ -1,7 +1,7 @@
 namespace Mokko.Server;
 
 /// <summary>Play adds to the totals, and the totals move every achievement toward its target.</summary>
-internal static class AchievementProgress
+public static class AchievementProgress
 {
     [Listens]
     public static void OnCreated(Player player, PlayerCreated created) => player.World.Get<AchievementHolders>().Players++;
