@@ -38,7 +38,12 @@ public sealed class UIScarpBookPanel : UIPanel
         RefreshProgress();
     }
 
-    protected override void OnClose() => this.StopListening(Const.EVENT_GETREWARD_SCARPBOOK_KEY);
+    // The claim belongs to the model and goes on; the cover's own redraws end here.
+    protected override void OnClose()
+    {
+        this.StopListening(Const.EVENT_GETREWARD_SCARPBOOK_KEY);
+        this.StopRoutines();
+    }
 
     private void OpenBook()
     {
