@@ -62,9 +62,12 @@ public sealed class StoryJourneys
         for (var page = 0; page < 3 && !game.Model<ChatMomentsModel>().EventCatenaDic[opening.CatenaStartTime].Skip(1).Any(); page++)
         {
             game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn").Advance(1);
+            if (game.IsOpen<UIScarpBooKMainPanel>()) game.UntilClosed<UIScarpBooKMainPanel>().Advance(1);
             if (game.IsOpen<UIRewardItemsPanel>()) game.Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
         }
 
+        // Finishing the story completed an achievement, whose banner comes first.
+        game.Until(() => !game.Shows("UIAchievementCompletedPopPanel==popItem"));
         game.Until(() => game.CanTap(Reader + "catenaEntrance/catenaBtn")).Tap(Reader + "catenaEntrance/catenaBtn");
         var list = game.Until<UIEventListPanel>();
         Assert.Equal(2, UIEventListPanel.SeriesCards(game.Model<ChatMomentsModel>(), opening).Count(card => card != null));

@@ -2,7 +2,11 @@ namespace Mokko.Server;
 
 internal static class ScrapbookSection
 {
-    // The client needs the record even while it has no pages.
+    // Always whole, and sent even while the album has no pages, since the client waits for it.
     [Writes(RefreshType.RefreshScarpBook)]
-    public static void Write(Player player, RefreshUserResponse refresh) => refresh.Scarpbookinfo = new ScarpBookInfo();
+    public static void Write(Player player, RefreshUserResponse refresh) => refresh.Scarpbookinfo = new ScarpBookInfo
+    {
+        Scarpbooks = { player.Get<StoryBook>().Pages },
+        HasCollectionReward = ScrapbookMilestones.Waiting(player) != null,
+    };
 }

@@ -85,8 +85,8 @@ public sealed class MapJourneys
         game.Tap("EnergyDrop==drop4/btn").Advance(1);
         Assert.False(game.IsOpen<UIRewardItemsPanel>());
 
-        // The album is open to all, but its screen is not built yet: the tap says so instead of failing.
-        game.Tap("Path06==btn/Image").UntilSees(Texts.MenuComingSoon);
+        // The album is open to all.
+        game.Tap("Path06==btn/Image").Until<UIScarpBooKMainPanel>();
     }
 
     [Fact]

@@ -66,9 +66,8 @@ public sealed partial class UIEventPanel
             isFromJW = true,
         };
 
-        // Until the scrapbook can open, the reward that it would show is shown on its own.
-        if (!typeof(UIScarpBooKMainPanel).IsAbstract) UIKit.OpenPanel<UIScarpBooKMainPanel>(data);
-        else if (reply.Rewards is { Rewards.Count: > 0 } rewards) UIManager.Instance.OpenRewardsGetPanel(rewards.ToItemInfos());
+        // The scrapbook shows the reward once it has revealed the new pages.
+        UIKit.OpenPanel<UIScarpBooKMainPanel>(data);
     }
 
     /// <summary>Tells the server once that the player has left an unread moment; the callback runs after its answer.</summary>

@@ -1,0 +1,79 @@
+using Game.Mokko;
+using Message;
+using Mokko.Server;
+
+namespace Mokko.Tests;
+
+public sealed class ScrapbookJourneys
+{
+    private const string Album = "MainScenePanel==MainUI/Left/Scrapbook";
+    private const string Book = "UIScarpBooKMainPanel==Root/";
+    private const string Slots = Book + "Book/spread/bookRoot/";
+    private const string Cover = "UIScarpBookPanel==Root/";
+    private const string Confirm = "UIRewardItemsPanel==Root/One/OneRowConfirmBtn";
+
+    [Fact]
+    public void TheBookOpensOnItsLastSpreadAndTurnsBack()
+    {
+        using var game = Game.StartAs(Players.WithAlbum(6), new() { Language = "en" });
+        game.Tap(Album).Until<UIScarpBooKMainPanel>();
+        game.Advance(1.5);
+        Assert.True(game.Shows(Book + "preBtn"));
+        Assert.False(game.Shows(Book + "nextBtn"));
+        Assert.True(game.Shows(Slots + "slot1/item"));
+        Assert.False(game.Shows(Slots + "slot2/item"));
+
+        game.Tap(Book + "preBtn").Advance(0.5);
+        Assert.False(game.Shows(Book + "preBtn"));
+        Assert.True(game.Shows(Book + "nextBtn"));
+
+        // Page 2 is an achievement's; page 1 a moment of a companion not at hand, whose tap opens nothing.
+        game.Tap(Slots + "slot1/item/Anim/clickBtn").Until<UI.ScarpBooK.UIAchievementPanel>();
+        Assert.Equal("Block Buster · Level 1", game.Text("UIAchievementPanel==Root/content"));
+        game.Tap("UIAchievementPanel==Root/sureBtn").UntilClosed<UI.ScarpBooK.UIAchievementPanel>();
+        game.Tap(Slots + "slot0/UIScarpBooKItemText1(Clone)/Anim/clickBtn").Advance(0.5);
+        Assert.False(game.IsOpen<UIEventPanel>());
+        Assert.Equal("The snail race", game.Text(Slots + "slot0/UIScarpBooKItemText1(Clone)/Anim/contentText"));
+    }
+
+    [Fact]
+    public void TheCoverGivesTheMilestoneOnceAndAimsAtTheNext()
+    {
+        using var game = Game.StartAs(Players.WithAlbum(3), new() { Language = "en" });
+        var gold = game.Gold;
+        game.Tap(Album).Until<UIScarpBooKMainPanel>();
+        game.Advance(1.5).Tap(Book + "bottomRoot/bookBtn").Until<UI.ScarpBooK.UIScarpBookPanel>();
+        game.Advance(0.5);
+        Assert.Equal("3/3", game.Text(Cover + "progress/pill/progressText"));
+
+        game.Tap(Cover + "getRewardBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>().Advance(1);
+        Assert.Equal(gold + 300, game.Gold);
+        Assert.Equal("3/8", game.Text(Cover + "progress/pill/progressText"));
+        Assert.False(game.Shows(Cover + "getRewardBtn"));
+
+        game.Tap(Cover + "backBtn").UntilClosed<UI.ScarpBooK.UIScarpBookPanel>();
+        Assert.False(game.IsOpen<UIScarpBooKMainPanel>());
+    }
+
+    [Fact]
+    public void AClaimSentAsTheCoverClosesStillArrives()
+    {
+        using var game = Game.StartAs(Players.WithAlbum(3), new() { Language = "en" });
+        var gold = game.Gold;
+        game.Tap(Album).Until<UIScarpBooKMainPanel>();
+        game.Advance(1.5).Tap(Book + "bottomRoot/bookBtn").Until<UI.ScarpBooK.UIScarpBookPanel>();
+        game.Advance(0.5).Tap(Cover + "getRewardBtn").Tap(Cover + "backBtn").UntilClosed<UI.ScarpBooK.UIScarpBookPanel>();
+
+        game.Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>().Advance(1);
+        Assert.Equal(gold + 300, game.Gold);
+    }
+
+    [Fact]
+    public void TheSectionComesAtLoginEvenForAnEmptyAlbum()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        Assert.Empty(game.Model<ScarpBookModel>().CScarpBookInfo!.ScarpBookList);
+    }
+}
