@@ -16,11 +16,13 @@ public sealed class UIPropQuibDetailPanelController : Component
     [Bind] private Text sold_text = null!;
     [Bind] private Text cancle_text = null!;
     [Bind] private Text tagLevel = null!;
+    [Bind] private Node noTag = null!;
 
     /// <summary>Shows the picked tag; with none, the tag area is empty.</summary>
     public void ShowTag(Sprite? icon, string name, string description, string level, bool higher)
     {
         tagObj.Active = icon != null;
+        noTag.Active = !tagObj.Active;
         img_chosenTag.Sprite = icon;
         (text_tagName.Value, text_tagDes.Value, tagLevel.Value) = (name, description, level);
         higherTagObj.Active = higher;
