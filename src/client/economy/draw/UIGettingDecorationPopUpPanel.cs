@@ -93,7 +93,8 @@ public sealed class UIGettingDecorationPopUpPanel : UIPanel<UIGettingDecorationP
         var texts = DataManager.Instance.Config(Tuning.TimeoutsAndShareTexts).valuegroup3;
         var text = texts.Count == 0 ? "" : texts[Chance.Range(0, texts.Count)].ToLanguage();
         var size = DecorationIcon.Node.Size;
-        UIKit.OpenPanel<UISharePanel>(
+        // Above the pop-up, which stays open beneath it.
+        UIKit.OpenPanel<UISharePanel>(UILevel.PopUI,
             new DecorationShareUIData(DecorationIcon.Sprite, DecorationName.Value, (size.X, size.Y), text));
     }
 }

@@ -50,5 +50,8 @@ public sealed class DrawPopUpTests : ClientTest
         Assert.NotNull(content.partSprite);
         Assert.Equal(Game.Find<Text>("UIGettingDecorationPopUpPanel==Anim/Card/DecorationName").Value, content.name);
         Assert.True(Game.IsOpen<UIGettingDecorationPopUpPanel>());
+
+        // The share lies above the pop-up, so that its buttons can be reached.
+        Game.Advance(1).Tap("UISharePanel==Root/Anim/buttons/save");
     }
 }
