@@ -59,7 +59,7 @@ public sealed class UICalendarController : Component
         lastPosition = content.Position;
     }
 
-    public void UpdateConstellationColor(int month)
+    public void UpdateConstellationsColor(int month)
     {
         monthTxt.Value = CalendarRing.GetMonthStr((uint)CalendarRing.Wrap(month), 0);
         Paint(month, glow: true, Color.White, Color.White);
