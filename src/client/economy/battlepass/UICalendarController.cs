@@ -59,7 +59,7 @@ public sealed class UICalendarController : Component
         lastPosition = content.Position;
     }
 
-    public void UpdateConstellationsColor(int month)
+    public void UpdateConstellationColor(int month)
     {
         monthTxt.Value = CalendarRing.GetMonthStr((uint)CalendarRing.Wrap(month), 0);
         Paint(month, glow: true, Color.White, Color.White);
@@ -91,6 +91,12 @@ public sealed class UICalendarController : Component
         monthTxt.Value = CalendarRing.GetMonthStr(first.month, 0);
         months = CalendarRing.GetMonths((int)monthStart);
         Constellation.Angle = CalendarRing.GetDegrees(monthStart);
+        UpdateConstellationsColor();
+    }
+
+    // Every constellation plain white, before the shown month lights its own.
+    private void UpdateConstellationsColor()
+    {
         foreach (var sign in constellations)
         {
             sign.Find("IconVFX")!.Active = false;
