@@ -128,6 +128,28 @@ public sealed class DrawJourneys
         Assert.True(game.Find<Button>(Ten).Interactable && !game.Shows(Shop + "Stage/maskOverList"));
     }
 
+    [Fact]
+    public void APrizeNewToThePoolIsAnnouncedOnceAsTheShopOpens()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        var model = GameMokko.Interface.GetModel<DecorationDrawShopModel>();
+        model.NewUnlockRewardId.AddRange([903u, 901u]);
+        OpenDraws(game);
+
+        // The entry of the other pool stays for that pool; this one is shown, and a tap skips it.
+        Assert.True(game.Shows(Shop + "DrawShopReward/announcement") && game.Shows(Shop + "ground"));
+        game.Tap(Shop + "DrawShopReward/announcement/btn").Advance(0.8);
+        Assert.Equal([903u], model.NewUnlockRewardId);
+        Assert.False(game.Shows(Shop + "DrawShopReward/obj/button"));
+        game.Advance(4.5);
+        Assert.False(game.Shows(Shop + "DrawShopReward") || game.Shows(Shop + "ground"));
+
+        game.Tap(Shop + "btn_close").UntilClosed<UIDecorationDrawShopPanel>();
+        game.Tap(Entrance).Until<UIDecorationDrawShopPanel>();
+        game.Advance(0.5);
+        Assert.False(game.Shows(Shop + "DrawShopReward"));
+    }
+
     private static void OpenDraws(Game game)
     {
         game.Tap("MainScenePanel==MainUI/Right/Shop").Until<UIShopPanel>();

@@ -10,4 +10,19 @@ public static partial class Texts
     public const int BagUse = 117504;
     public const int BagNoCompanions = 117505;
     public const int BagBallsKept = 117506;
+
+    public const int BallUse = 1008;
+    public const int BallCancelSale = 1059;
+    public const int BallSell = 1070;
+    public const int BallPutOnSale = 1248;
+    public const int BallMint = 1353;
+    public const int BallMintForPoints = 8034;
+
+    /// <summary>Balls are fed on a companion's own page; the bag only keeps them.</summary>
+    public const int BallUseOnCompanion = 131000;
+
+    /// <summary>Selling, listing, giving and minting balls need a market that this game does not have.</summary>
+    public const int BallTradeUnavailable = 131001;
+
+    public const int BallDonateHint = 131002;
 }

@@ -14,6 +14,9 @@ public sealed class UIPropQuibListController : Component
 
     private ListView scroller = null!;
 
+    /// <summary>The sprites of the bag's frames and buttons, handed to every row.</summary>
+    public SpriteAtlas PropAtlas = null!;
+
     public Node QuibOnLinePanel { get; private set; } = null!;
 
     public int lastSelectRow { get; private set; } = -1;

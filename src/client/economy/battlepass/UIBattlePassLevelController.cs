@@ -27,6 +27,7 @@ public sealed class UIBattlePassLevelController : Component
     private double timer;
     private int levelNow, expNow, levelPrev, expPrev;
     private DateTime DateBeforePause;
+    private DateTime DateAfterPause;
     private Routine? countdown;
     private Routine? countUp;
     private (int Id, int Number) shownLeft = (-1, -1);
@@ -87,7 +88,8 @@ public sealed class UIBattlePassLevelController : Component
             return;
         }
 
-        if (timer > 0) timer = Math.Max(0, timer - (Tables.ServerTime - DateBeforePause).TotalSeconds);
+        DateAfterPause = Tables.ServerTime;
+        if (timer > 0) timer = Math.Max(0, timer - (DateAfterPause - DateBeforePause).TotalSeconds);
     }
 
     protected override void OnDisable() => countdown?.Stop();
@@ -118,6 +120,12 @@ public sealed class UIBattlePassLevelController : Component
     private void InitLevelNEXP(int level, int exp)
     {
         (levelPrev, expPrev) = (level, exp);
+        InitDynamicData(level, exp);
+    }
+
+    // The bar at rest, without counting up.
+    private void InitDynamicData(int level, int exp)
+    {
         countUp?.Stop();
         LevelTxt.Value = Format(level);
         if (level < TopLevel) Show(new LevelBarFrame(level, exp, Tables.GetPerformanceExpNextLevel(level + 1), false, false));

@@ -91,6 +91,12 @@ public sealed class UICalendarController : Component
         monthTxt.Value = CalendarRing.GetMonthStr(first.month, 0);
         months = CalendarRing.GetMonths((int)monthStart);
         Constellation.Angle = CalendarRing.GetDegrees(monthStart);
+        UpdateConstellationsColor();
+    }
+
+    // Every constellation plain white, before the shown month lights its own.
+    private void UpdateConstellationsColor()
+    {
         foreach (var sign in constellations)
         {
             sign.Find("IconVFX")!.Active = false;

@@ -29,6 +29,8 @@ public sealed class UIJobOrdersController : Component, IListSource
     private double timer;
     private Routine? countdown;
     private DateTime beforePauseDT;
+    private DateTime afterPauseDT;
+    private TimeSpan timeUntilTomorrow;
 
     private static BattlePassModel Model => GameMokko.Interface.GetModel<BattlePassModel>();
 
@@ -104,7 +106,8 @@ public sealed class UIJobOrdersController : Component, IListSource
             return;
         }
 
-        var away = (now - beforePauseDT).TotalSeconds;
+        afterPauseDT = now;
+        var away = (afterPauseDT - beforePauseDT).TotalSeconds;
         if (away > 0) timer -= away;
     }
 
@@ -132,7 +135,8 @@ public sealed class UIJobOrdersController : Component, IListSource
     private void InitCDDaily()
     {
         var now = DataManager.Instance.ServerTime;
-        timer = (now.Date.AddDays(1) - now).TotalSeconds;
+        timeUntilTomorrow = now.Date.AddDays(1) - now;
+        timer = timeUntilTomorrow.TotalSeconds;
         countdown?.Stop();
         countdown = this.StartRoutine(CountDownDaily());
     }

@@ -40,6 +40,10 @@ public static class DrawRules
         return strip;
     }
 
+    /// <summary>The newly unlocked entries that belong to the pool, in the order they came; ids without a row are left out.</summary>
+    public static List<uint> NewInPool(int poolId, IEnumerable<uint> newIds) =>
+        [.. newIds.Where(id => DataManager.Instance.getJson<NpcshopdrawJson>(id)?.drawid == poolId)];
+
     /// <summary>Shuffles every entry but the last, which stays where it is.</summary>
     public static void ShuffleList<T>(IList<T> list, Random random)
     {

@@ -81,6 +81,9 @@ public sealed partial class UIDecorationDrawShopPanel : UIPanel<UIDecorationDraw
         skinItemList.Reload();
         skinItemList.JumpTo(0, align: 0.5f);
         StartBrowsing();
+
+        // Whatever joined the pool since the last visit is announced as the shop opens.
+        if (DrawRules.NewInPool(_poolIndex, _model.NewUnlockRewardId).Count > 0) ShowNewUnlockItems(null);
     }
 
     protected override void OnHide() => StopEverything();
@@ -97,6 +100,7 @@ public sealed partial class UIDecorationDrawShopPanel : UIPanel<UIDecorationDraw
     {
         StopCountdown();
         StopBrowsing();
+        StopNewUnlock();
         this.StopListening(Const.USER_INFO_UPDATE);
         this.StopListening(Const.DECORATION_DRAW_SHOP_INFO_UPDATED);
         this.StopListening(Const.WEBSOCKET_REGISTER_OR_LOGIN_SUCCESSFUL);

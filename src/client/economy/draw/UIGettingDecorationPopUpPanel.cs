@@ -26,6 +26,12 @@ public sealed class UIGettingDecorationPopUpPanel : UIPanel<UIGettingDecorationP
     [Bind] private Button Click = null!;
     [Bind] private Node Anim = null!;
 
+    // The gem gauge and its tip belong to the layout; no draw fills them.
+    [Bind] private Node GemBar = null!;
+    [Bind] private Image GemBarProgressValue = null!;
+    [Bind] private Text ProgressMax = null!;
+    [Bind] private Node Tips = null!;
+
     /// <summary>The clips of a single result and of one of ten.</summary>
     public string singleAnim = "";
 
@@ -33,6 +39,7 @@ public sealed class UIGettingDecorationPopUpPanel : UIPanel<UIGettingDecorationP
 
     protected override void OnInit(IUIData? uiData)
     {
+        ShareBtn.Clicked += Share;
         ClaimBtn.Clicked += CloseSelf;
         TryOnBtn.Clicked += () =>
         {
@@ -57,8 +64,11 @@ public sealed class UIGettingDecorationPopUpPanel : UIPanel<UIGettingDecorationP
         var item = DataManager.Instance.getJson<ItemJson>(Data.ItemID) ?? new ItemJson();
         DrawReveal.ShowButtons(Data.SingleDraw, Click, Skip, ClaimBtn, TryOnBtn);
 
-        // Sharing a decoration needs a picture of it for the share panel, which this screen does not make.
-        ShareBtn.Node.Active = false;
+        // A share opens over the pop-up; one of ten only goes on, so that the reveal never waits behind it.
+        ShareBtn.Node.Active = Data.SingleDraw;
+        GemBar.Active = Tips.Active = false;
+        GemBarProgressValue.FillAmount = 0;
+        ProgressMax.Value = "";
         Anim.PlayClip(Data.SingleDraw ? singleAnim : tenAnim);
         DrawReveal.PlayRevealSound(item.quality);
 
@@ -76,5 +86,15 @@ public sealed class UIGettingDecorationPopUpPanel : UIPanel<UIGettingDecorationP
         DecorationIcon.ShowPart((uint)partId);
         var playing = GameMokko.Interface.GetModel<UserInfoModel>().GetCurrentPlayingMokkoInfo();
         TryOnBtn.Interactable = playing == null || !playing.OriginalModules.Contains((uint)partId);
+    }
+
+    private void Share()
+    {
+        var texts = DataManager.Instance.Config(Tuning.TimeoutsAndShareTexts).valuegroup3;
+        var text = texts.Count == 0 ? "" : texts[Chance.Range(0, texts.Count)].ToLanguage();
+        var size = DecorationIcon.Node.Size;
+        // Above the pop-up, which stays open beneath it.
+        UIKit.OpenPanel<UISharePanel>(UILevel.PopUI,
+            new DecorationShareUIData(DecorationIcon.Sprite, DecorationName.Value, (size.X, size.Y), text));
     }
 }

@@ -5,13 +5,13 @@ namespace Game.Mokko;
 /// <summary>Asks before an item is spent, and shows the item and how many.</summary>
 public sealed class UIConfirmPanel_UseItem : ChoiceDialog<UIConfirmPanel_UseItemData>
 {
-    [Bind] private Image itemIcon = null!;
-    [Bind] private Text itemCount = null!;
+    [Bind] private Image img_item = null!;
+    [Bind] private Text text_num = null!;
 
     protected override void OnOpen(IUIData? uiData)
     {
-        if (Zibbets.Load<Sprite>(SpriteFolders.Items + Data.ItemPath) is { } icon) itemIcon.Sprite = icon;
-        itemCount.Value = $"X{Data.ItemNum}";
+        if (Zibbets.Load<Sprite>(SpriteFolders.Items + Data.ItemPath) is { } icon) img_item.Sprite = icon;
+        text_num.Value = $"X{Data.ItemNum}";
         Ask(Data.TitleTxt, Data.DescTxt, Data.ConfirmTxt, Data.CancelTxt);
     }
 

@@ -33,4 +33,25 @@ public sealed class DrawPopUpTests : ClientTest
         Assert.Equal((0, 1), (went, skipped));
         Assert.False(Game.IsOpen<UIGettingDecorationPopUpPanel>() || Game.IsOpen<UIGettingDecorationSuitPopUpPanel>());
     }
+
+    [Fact]
+    public void ASingleDecorationIsSharedWithItsPictureAndNameWhileOneOfTenIsNot()
+    {
+        UIKit.OpenPanel<UIGettingDecorationPopUpPanel>(UILevel.PopUI, new UIGettingDecorationPopUpPanelData { ItemID = 1008, SingleDraw = false });
+        Game.Advance(1.5);
+        Assert.False(Game.Shows("UIGettingDecorationPopUpPanel==Anim/ShareBtn"));
+
+        UIKit.ClosePanel<UIGettingDecorationPopUpPanel>();
+        UIKit.OpenPanel<UIGettingDecorationPopUpPanel>(UILevel.PopUI, new UIGettingDecorationPopUpPanelData { ItemID = 1008 });
+        Game.Advance(1.5).Tap("UIGettingDecorationPopUpPanel==Anim/ShareBtn");
+        var share = Game.Until<global::Game.Mokko.UISharePanel>();
+
+        var content = Assert.IsType<global::Game.Mokko.DecorationShareUIData>(share.Data);
+        Assert.NotNull(content.partSprite);
+        Assert.Equal(Game.Find<Text>("UIGettingDecorationPopUpPanel==Anim/Card/DecorationName").Value, content.name);
+        Assert.True(Game.IsOpen<UIGettingDecorationPopUpPanel>());
+
+        // The share lies above the pop-up, so that its buttons can be reached.
+        Game.Advance(1).Tap("UISharePanel==Root/Anim/buttons/save");
+    }
 }

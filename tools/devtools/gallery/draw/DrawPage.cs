@@ -14,7 +14,12 @@ internal sealed class DrawPage : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData()) with { Start = Player, Wait = 3 },
-        Shot.Of<UIGettingDecorationPopUpPanel>(new UIGettingDecorationPopUpPanelData { ItemID = 1008, AlreadyHave = true })
+        Shot.Of<UIDecorationDrawShopPanel>(game =>
+        {
+            GameMokko.Interface.GetModel<DecorationDrawShopModel>().NewUnlockRewardId.Add(901);
+            UIKit.OpenPanel<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
+        }).As("new-unlock") with { Start = Player, Wait = 1 },
+        Shot.Of<UIGettingDecorationPopUpPanel>(new UIGettingDecorationPopUpPanelData { ItemID = 1008, AlreadyHave = true, SingleDraw = true })
             with { Start = Player, Wait = 1.5 },
         Shot.Of<UIGettingDecorationPopUpPanel>(new UIGettingDecorationPopUpPanelData { ItemID = 3006, SingleDraw = false })
             .As("of-ten") with { Start = Player, Wait = 1.5 },
