@@ -36,7 +36,11 @@ public sealed partial class AssembleMokkoController
         mokkoInMainScene = idles;
         limitTime = Service.aniLimitTime;
         MakeIdleWaits();
-        if (idles) MakeIdleTweens();
+        if (idles)
+        {
+            MakeIdleTweens();
+            KeepIdleFaces();
+        }
         DrawIdleDelay();
         isRight = true;
         anim_act.Enabled = idles;

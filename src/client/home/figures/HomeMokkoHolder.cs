@@ -86,6 +86,7 @@ public sealed partial class HomeMokkoHolder : Component
         StandOn(homeWorldManager.GetRandomPosNotOccupied());
         figure.mokkoBtn.Clicked += OnClick;
         walk.EnsureCapacity(WalkMost());
+        figure.KeepIdleFaces();
         actionRoutine?.Stop();
         actionRoutine = this.StartRoutine(Tick(Interval));
     }
