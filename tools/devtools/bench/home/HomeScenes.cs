@@ -7,11 +7,7 @@ internal sealed class HomeScenes : IBenchPage
 {
     public IEnumerable<Shot> Scenes =>
     [
-        // The map behind the home goes on idling, and its first turns would fall among the frames measured.
-        new("full home, past the map's first idle turns", game => HomePage.Open(game).Advance(MapScenes.PastFirstIdleTurns))
-        {
-            Start = HomePage.Furnished,
-        },
+        new("full home", game => HomePage.Open(game).Advance(2)) { Start = HomePage.Furnished },
 
         // The same without its figures, which cost as much as the map's companion does.
         new("full home, furniture only", WithoutFigures) { Start = HomePage.Furnished },
