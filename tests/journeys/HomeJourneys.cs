@@ -37,6 +37,8 @@ public sealed class HomeJourneys
         Assert.NotEqual(DateTimeOffset.MinValue, companion.lastClickTransportTime);
         Assert.Equal(size, companion.abc.Node.Scale);
         Assert.Null(world.blockMapsManager.BlockMap[companion.curMokkoPos].OccupiedItem);
+        Assert.Same(world.PositionOf(companion.curMokkoPos), companion.Node.Parent);
+        Assert.False(companion.transportEffect.Active);
     }
 
     [Fact]

@@ -80,8 +80,14 @@ public sealed class HeadlessHost : Host
         for (var frames = (int)Math.Ceiling(seconds / FrameSeconds - 1e-6); frames > 0; frames--) Step();
     }
 
+    /// <summary>Whether debug lines are kept with the others, as tests read them; a benchmark does without.</summary>
+    public bool KeepsDebugLines { get; set; } = true;
+
+    public override bool WritesDebug => KeepsDebugLines || base.WritesDebug;
+
     public override void Write(LogLevel level, string message, Exception? exception = null)
     {
+        if (level == LogLevel.Debug && !WritesDebug) return;
         base.Write(level, message, exception);
         var line = exception == null ? message : $"{message}\n{exception}";
         lock (lines)

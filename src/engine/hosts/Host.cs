@@ -60,6 +60,8 @@ public abstract partial class Host : IOwner, IDisposable
         Log.Guard(Quitting);
     }
 
+    public virtual bool WritesDebug => Options.Logger.IsEnabled(LogLevel.Debug);
+
     /// <summary>Writes a log line; safe on any thread.</summary>
     public virtual void Write(LogLevel level, string message, Exception? exception = null) =>
         Options.Logger.Log(level, default, message, exception, static (text, _) => text);

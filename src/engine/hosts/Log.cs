@@ -5,6 +5,9 @@ namespace Mokko.Engine;
 /// <summary>The current game's log. Off the main thread, use <see cref="Host.Write"/>.</summary>
 public static class Log
 {
+    /// <summary>Whether debug lines go anywhere; ask it before building a line that would cost something each frame.</summary>
+    public static bool IsDebugOn => Host.Current.WritesDebug;
+
     public static void Debug(string message) => Host.Current.Write(LogLevel.Debug, message);
 
     public static void Info(string message) => Host.Current.Write(LogLevel.Information, message);

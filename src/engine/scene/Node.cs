@@ -19,6 +19,9 @@ public sealed partial class Node : IOwner
     public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>Makes room for this many children at once, so that a node that things keep joining makes no garbage later.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>The names from the root down, joined by slashes.</summary>

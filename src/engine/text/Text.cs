@@ -20,6 +20,12 @@ public sealed partial class Text : Graphic, IPreferredSize
         set => Reword(ref field, value ?? "");
     } = "";
 
+    /// <summary>Shows a whole number; a small one makes no new string.</summary>
+    public void SetNumber(long number) => Value = Numerals.Of(number);
+
+    /// <inheritdoc cref="SetNumber(long)"/>
+    public void SetNumber(ulong number) => Value = Numerals.Of(number);
+
     /// <summary>Null for <see cref="Font.Default"/>.</summary>
     public Font? Font
     {

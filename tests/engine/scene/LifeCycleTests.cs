@@ -27,6 +27,34 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AThingThatMovesBetweenReservedNodesMakesNoGarbage()
+    {
+        var cells = Enumerable.Range(0, 6).Select(i => new Node($"Cell{i}", Canvas)).ToList();
+        foreach (var cell in cells) cell.ReserveChildren(2);
+        var walker = new Node("Walker", cells[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var cell in cells) walker.SetParent(cell, keepWorld: true);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(cells[^1], walker.Parent);
+    }
+
+    [Fact]
+    public void DebugLinesAreBuiltAndKeptOnlyWhileTheHostWantsThem()
+    {
+        Assert.True(Log.IsDebugOn);
+        Log.Debug("kept");
+
+        Host.KeepsDebugLines = false;
+        Assert.False(Log.IsDebugOn);
+        Log.Debug("dropped");
+        Log.Info("still kept");
+
+        Assert.Equal(["kept", "still kept"], Host.LogLines);
+    }
+
+    [Fact]
     public void AFaultInOneCallbackDoesNotStopTheFrameButFailsATest()
     {
         Canvas.Add<Faulty>();

@@ -53,5 +53,28 @@ public sealed class TextTests : EngineTest
         Assert.Null(text.LinkAt(new Vector2(0, 29)));
     }
 
+    [Fact]
+    public void ACounterRedrawnOverAndOverMakesNoNewStrings()
+    {
+        var text = Make("", new Vector2(200, 60));
+        void CountUp()
+        {
+            for (var n = 0; n < 120; n++)
+            {
+                text.SetNumber(n);
+                _ = text.LineCount;
+            }
+        }
+
+        CountUp();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CountUp();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal("119", text.Value);
+        Assert.Equal(("-3", "1000"), (Numerals.Of(-3), Numerals.Of(1000)));
+        Assert.Equal("18446744073709551615", Numerals.Of(ulong.MaxValue));
+    }
+
     private Text Make(string value, Vector2 size) => new Node("Text", Canvas) { Size = size }.Add(new Text { Value = value });
 }

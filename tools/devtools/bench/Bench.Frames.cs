@@ -10,6 +10,8 @@ internal sealed partial class Bench
     private void MeasureScene(Shot scene)
     {
         using var game = Gallery.Stage(scene, Language);
+        // A player's game keeps no debug lines in memory as the test host does.
+        game.Host.KeepsDebugLines = false;
         Action frame = () => PlayAndDraw(game.Host);
         Timings.Of(WarmUpFrames, frame);
         var frames = Timings.Of(TimedFrames, frame);

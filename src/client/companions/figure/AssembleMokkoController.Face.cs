@@ -63,6 +63,22 @@ public sealed partial class AssembleMokkoController
     private void ShowFromAtlas(string expression)
     {
         if (!expressionChange) return;
+        (imgEyeL.Sprite, imgEyeR.Sprite, imgMouth.Sprite) = FeaturesOf(expression);
+    }
+
+    /// <summary>
+    /// Looks up the faces that a figure moving about shows, before it first shows them, so that no turn or pose has to.
+    /// </summary>
+    public void KeepIdleFaces()
+    {
+        if (!expressionChange) return;
+        FeaturesOf(NameOf(MokkoExpression.Happy));
+        FeaturesOf(NameOf(MokkoExpression.Surprise));
+        FeaturesOf(PartArt.Common);
+    }
+
+    private (Sprite? Left, Sprite? Right, Sprite? Mouth) FeaturesOf(string expression)
+    {
         // The page may have been dropped since the figure was dressed.
         var page = RequestAtlas();
         var atlas = DynamicAtlasManager.Instance;
@@ -75,7 +91,7 @@ public sealed partial class AssembleMokkoController
                 atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.RightEye)),
                 atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.Mouth)));
         }
-        (imgEyeL.Sprite, imgEyeR.Sprite, imgMouth.Sprite) = features;
+        return features;
     }
 
     // Runs out the expression shown for some seconds.

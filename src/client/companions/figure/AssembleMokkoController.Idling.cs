@@ -36,6 +36,11 @@ public sealed partial class AssembleMokkoController
         mokkoInMainScene = idles;
         limitTime = Service.aniLimitTime;
         MakeIdleWaits();
+        if (idles)
+        {
+            MakeIdleTweens();
+            KeepIdleFaces();
+        }
         DrawIdleDelay();
         isRight = true;
         anim_act.Enabled = idles;
@@ -92,6 +97,23 @@ public sealed partial class AssembleMokkoController
     {
         if (limitTime is not [var shortest, var longest, ..]) return;
         for (var seconds = shortest; seconds <= Math.Max(shortest, longest); seconds++) IdleWait(seconds + 1);
+    }
+
+    // The turn's timers and its walk are made as the loop starts, stopped, and restarted at each turn.
+    private void MakeIdleTweens()
+    {
+        poseTimer ??= Stopped(Timer(PoseDelay, ShowComingPose));
+        turnTimer ??= Stopped(Timer(PoseDelay, TimeTheTurn));
+        if (walk != null) return;
+        walk = Node.MoveLocalTo(Node.LocalPosition, WalkSeconds);
+        walk.OnComplete(StopWalk);
+        walk.Kill();
+    }
+
+    private static ValueTween<float> Stopped(ValueTween<float> timer)
+    {
+        timer.Kill();
+        return timer;
     }
 
     private IEnumerator Idle()

@@ -56,6 +56,7 @@ public sealed partial class HomeMokkoHolder : Component
     public void Release()
     {
         if (abc == null) return;
+        StopMoves();
         abc.mokkoBtn.Clicked -= OnClick;
         AssembleMokkoManager.Existing?.ReleaseMokko(abc.Node, true);
         (abc, hbc) = (null, null);
@@ -84,6 +85,8 @@ public sealed partial class HomeMokkoHolder : Component
         curMokkoDirection = Point.Left;
         StandOn(homeWorldManager.GetRandomPosNotOccupied());
         figure.mokkoBtn.Clicked += OnClick;
+        walk.EnsureCapacity(WalkMost());
+        figure.KeepIdleFaces();
         actionRoutine?.Stop();
         actionRoutine = this.StartRoutine(Tick(Interval));
     }

@@ -26,11 +26,24 @@ public sealed partial class HomeWorldManager
     /// <summary>A cell with no piece standing on it and no companion on it; NPCs do not count.</summary>
     public CellCoordinate GetRandomPosNotOccupied()
     {
-        var candidates = blockMapsManager.BlockMap
-            .Where(pair => pair.Value.OccupiedItem == null && !_mokkoHolders.Exists(holder => holder.abc != null && holder.curMokkoPos == pair.Key))
-            .Select(pair => pair.Key)
-            .ToList();
-        return candidates.Count == 0 ? positionCoordinateList.FirstOrDefault() : candidates[Chance.Range(0, candidates.Count)];
+        // Figures teleport often: the candidates go in a kept list rather than a new one each time.
+        freeCells.Clear();
+        foreach (var (cell, block) in blockMapsManager.BlockMap)
+        {
+            if (block.OccupiedItem == null && !HasCompanionOn(cell)) freeCells.Add(cell);
+        }
+        return freeCells.Count == 0 ? positionCoordinateList.FirstOrDefault() : freeCells[Chance.Range(0, freeCells.Count)];
+    }
+
+    private readonly List<CellCoordinate> freeCells = [];
+
+    private bool HasCompanionOn(CellCoordinate cell)
+    {
+        foreach (var holder in _mokkoHolders)
+        {
+            if (holder.abc != null && holder.curMokkoPos == cell) return true;
+        }
+        return false;
     }
 
     public void PutSelfMokko()

@@ -96,6 +96,8 @@ public sealed partial class HomeWorldManager : Component
             new HomeStatePlayingBuildingAnimation(this),
         ];
 
+    private const int FiguresOnACell = 4;
+
     // One position per cell, back to front, so that what stands nearer draws later.
     private void MakePositions()
     {
@@ -105,6 +107,8 @@ public sealed partial class HomeWorldManager : Component
         foreach (var (coordinate, at) in cells)
         {
             var position = new Node($"Pos{coordinate}", positionsRoot) { Position = at };
+            // Figures walk from cell to cell: the first to step onto one should not have to make its list.
+            position.ReserveChildren(FiguresOnACell);
             positionCoordinateList.Add(coordinate);
             PositionTransformsList.Add(position);
         }

@@ -76,7 +76,7 @@ public sealed partial class UIMiniGameRoundPanel
             // The coin plate takes the place of the goals, whose work is done.
             Targets.FadeTo(0, TargetsFade);
             _currentShowCoinNum = _currentCoinNum;
-            CoinText.Value = $"{_currentShowCoinNum}";
+            CoinText.SetNumber(_currentShowCoinNum);
         });
     }
 
@@ -100,11 +100,11 @@ public sealed partial class UIMiniGameRoundPanel
         {
             shown += step;
             _currentShowCoinNum = Math.Min(_currentCoinNum, (int)shown);
-            CoinText.Value = $"{_currentShowCoinNum}";
+            CoinText.SetNumber(_currentShowCoinNum);
             yield return null;
         }
 
-        CoinText.Value = $"{_currentCoinNum}";
+        CoinText.SetNumber(_currentCoinNum);
     }
 
     private void PlayFinish(MiniGameResultData data)
@@ -141,12 +141,12 @@ public sealed partial class UIMiniGameRoundPanel
         while (shown < count && elapsed < RewardScrollSeconds)
         {
             shown = Math.Min(count, shown + (ulong)step);
-            CoinText.Value = $"{shown}";
+            CoinText.SetNumber(shown);
             elapsed += Time.Delta;
             yield return null;
         }
 
-        CoinText.Value = $"{count}";
+        CoinText.SetNumber(count);
         Round.OpenWinUIAfter();
     }
 

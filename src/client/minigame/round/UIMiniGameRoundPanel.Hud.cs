@@ -27,7 +27,7 @@ public sealed partial class UIMiniGameRoundPanel
 
     private void ListenToRound()
     {
-        this.Listen<int>(Const.MINI_GAME_REFRESH_SCORE_UI, missing => ScoreNow.Value = $"{missing}");
+        this.Listen<int>(Const.MINI_GAME_REFRESH_SCORE_UI, missing => ScoreNow.SetNumber(missing));
         this.Listen<int>(Const.MINI_GAME_REFRESH_STEP_UI, ShowStep);
         this.Listen<IDNCount>(Const.MINI_GAME_INIT_TARGET_UI, InitTarget);
         this.Listen(Const.MINI_GAME_REFRESH_TARGET_UI_NUM, () =>
@@ -71,14 +71,14 @@ public sealed partial class UIMiniGameRoundPanel
         if (target.id == 0) return;
         MultipleTargetIcon.Sprite =
             Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + DataManager.Instance.GetBlockSpecialImg(target.id));
-        MultipleTargetCount.Value = $"{target.count}";
+        MultipleTargetCount.SetNumber(target.count);
         targetCount = target.count;
     }
 
     private void SetTargetCount(int count)
     {
         targetCount = count;
-        MultipleTargetCount.Value = $"{Math.Max(count, 0)}";
+        MultipleTargetCount.SetNumber(Math.Max(count, 0));
         // Undo can bring a finished target back.
         MultipleTargetCount.Node.Active = count > 0;
         CountSkelva.Active = count <= 0;

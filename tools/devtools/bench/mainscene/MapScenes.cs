@@ -2,9 +2,15 @@ namespace Mokko.DevTools;
 
 internal sealed class MapScenes : IBenchPage
 {
+    /// <summary>
+    /// The companion's first turns and teleports, and the robot's first board, each make their pose once, some twenty
+    /// seconds in; a scene that is to show the steady frame waits for them.
+    /// </summary>
+    public const double PastFirstIdleTurns = 30;
+
     public IEnumerable<Shot> Scenes =>
     [
-        new("map at rest", game => game.Advance(2)) { Start = MapPage.Start },
+        new("map at rest, past its first idle turns", game => game.Advance(PastFirstIdleTurns)) { Start = MapPage.Start },
         new("map being dragged", game => game.Find("Camera_MainScene").Add<AutoPan>()) { Start = MapPage.Start },
     ];
 }
