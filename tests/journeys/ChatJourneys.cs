@@ -95,6 +95,29 @@ public sealed class ChatJourneys
         Assert.False(game.Model<AiChatModel>().ChatItems![0].unread);
     }
 
+    // The robot greets a newcomer, the player picks a suggestion, the robot answers it, and the screen hands over to
+    // the questions of the first companion; every line was acknowledged, so the server holds none unseen.
+    [Fact]
+    public void TheScriptedFirstChatPlaysThroughToTheQuestions()
+    {
+        const string intro = "UIAIChatIntroPanel==";
+        const string pick = intro + "chatList/Container/AutoReplyItem(Clone)/items/reply1/mBtn";
+        using var game = Game.StartAs(Players.Newcomer + (player => player.Get<ChatState>().GuideStep = 1), English);
+        game.Until<UIAIStartPanel>();
+        UIKit.OpenPanel<UIAIChatIntroPanel>();
+
+        game.UntilSees(132000);
+        Assert.Equal("Where am I?", game.Until(() => game.CanTap(pick)).Text(pick));
+        game.Tap(pick).UntilSees("Where am I?").UntilSees(132004);
+        Assert.False(game.Find<InputField>(intro + "MoveHelper/inputField").Interactable);
+
+        game.UntilClosed<UIAIChatIntroPanel>(12);
+        Assert.True(game.Find("GameStart(Clone)").ActiveInScene);
+        var lines = game.Server.Read(game.PlayerId, player => player.Get<ChatState>());
+        Assert.Equal((8u, 0), (lines.GuideStep, lines.Unseen.Count));
+        Assert.Equal(3, game.Sent<AIChatCheckRequest>(MessageType.AichatCheck).Count);
+    }
+
     private static void OpenFirstConversation(Game game)
     {
         game.Tap(PetButton).Until<UIInfoDetailPanel>();

@@ -50,10 +50,8 @@ public static class ChatHandlers
         return reply;
     }
 
-    // The scripted first chat runs only where the tables hold a script, and these tables hold none.
     [Handles(MessageType.ChooseRecommendReply)]
-    public static void Choose(World world, ChooseRecommendReplyRequest request) =>
-        Refusal.Unless(world.Tables.All<AiGuideJson>().Any(), $"There is no scripted chat to go on with (choice {request.Index}).");
+    public static void Choose(Player player, ChooseRecommendReplyRequest request) => ChatScript.Choose(player, request.Index);
 
     [Handles(MessageType.OpenAichat)]
     public static void Open(Player player) => player.Get<ChatState>().Open = true;
@@ -70,6 +68,11 @@ public static class ChatHandlers
         var key = ChatState.KeyOf(due.MokkoId, due.NpcId);
         var companion = player.Get<CompanionState>().Mokkos.Find(mokko => mokko.MokkoID == due.MokkoId);
         if (due.MokkoId != 0 && companion == null) return;
+        if (due.MokkoId == 0 && ChatScript.Runs(world, chat, due.NpcId))
+        {
+            ChatScript.Typed(player);
+            return;
+        }
         if (ChatPartners.Pick(world, RowsFor(world, due.NpcId), due.Line, chat.LastRows.GetValueOrDefault(key)) is not { } row) return;
 
         chat.LastRows[key] = row.id;

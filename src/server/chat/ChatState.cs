@@ -22,6 +22,9 @@ public sealed class ChatState : IPlayerState
     /// <summary>The reply row that each partner answered with last, by partner key.</summary>
     public Dictionary<string, uint> LastRows { get; set; } = [];
 
+    /// <summary>The step of the scripted first chat; 0 when none is under way.</summary>
+    public uint GuideStep { get; set; }
+
     /// <summary>Whether a conversation is open in the player's chat screen.</summary>
     public bool Open { get; set; }
 

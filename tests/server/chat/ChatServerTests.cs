@@ -81,6 +81,50 @@ public sealed class ChatServerTests : ServerTest
         Assert.Equal(["我们去散步吧。", "我喜欢下雨天。", "我今天有点累。"], suggestions.RecommendReply);
     }
 
+    // The script says its steps' lines when asked to go on; a pick and a typed line each lead to their own answer.
+    [Theory]
+    [InlineData(1u, "Nice to meet you too! My gears are spinning with joy.")]
+    [InlineData(3u, "That's all right. Everyone is a little nervous on their first day. I'll stay right here with you.")]
+    [InlineData(0u, "A little shy? That's all right. Take your time, I'll do the talking!")]
+    public async Task TheScriptedChatAnswersEachPick(uint pick, string answer)
+    {
+        var guest = NewGuest(Players.Newcomer + (player => player.Get<ChatState>().GuideStep = 1));
+        await guest.Do(MessageType.ChooseRecommendReply, new ChooseRecommendReplyRequest { Index = 0 });
+        var opening = await guest.Sections(RefreshType.RefreshChat);
+        Assert.Equal((2u, ChatPartners.Robot), (opening.ChatGuideStep, opening.Messages.Single().NPCID));
+        Assert.StartsWith("Beep boop!", opening.Messages[0].Text);
+
+        await guest.Do(MessageType.ChooseRecommendReply, new ChooseRecommendReplyRequest { Index = pick });
+        await guest.Do(MessageType.ChooseRecommendReply, new ChooseRecommendReplyRequest { Index = 0 });
+        var chat = await guest.Sections(RefreshType.RefreshChat);
+        Assert.Equal([1u, 2u, 3u], chat.Messages.Select(line => line.MessageID));
+        Assert.Equal(answer, chat.Messages[1].Text);
+        Assert.Contains("companion of your very own", chat.Messages[2].Text);
+
+        // The last step says nothing more; a pick that it does not offer is refused.
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.ChooseRecommendReply, new ChooseRecommendReplyRequest { Index = 0 }));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ChooseRecommendReply, new ChooseRecommendReplyRequest { Index = 1 }));
+        ServerLog.TakeErrors();
+        Assert.Equal(3, (await guest.Sections(RefreshType.RefreshChat)).Messages.Count);
+    }
+
+    // A line typed in the script is answered by the script; without a script under way, 803 is refused.
+    [Fact]
+    public async Task ATypedLineInTheScriptGetsTheScriptsAnswer()
+    {
+        var guest = NewGuest(Players.Newcomer + (player => player.Get<ChatState>().GuideStep = 2));
+        await guest.Do(MessageType.Aichat, new AIChatMessage { Text = "I like cats", NPCID = ChatPartners.Robot });
+        Server.MoveClock(ChatHandlers.AnswerDelay);
+        Server.RunDueErrands();
+        var chat = await guest.Sections(RefreshType.RefreshChat);
+        Assert.Equal("Ha! I'll remember that. Thank you for telling me.", chat.Messages.Single().Text);
+        Assert.Equal(7u, chat.ChatGuideStep);
+
+        var stranger = NewGuest(Players.Newcomer);
+        Assert.Equal(Code.Bug, await stranger.CodeOf(MessageType.ChooseRecommendReply, new ChooseRecommendReplyRequest { Index = 0 }));
+        ServerLog.TakeErrors();
+    }
+
     private static async Task<uint> CompanionOf(WireClient guest) => (await guest.Sections(RefreshType.RefreshWexo)).Mokkos[0].MokkoID;
 
     private async Task Say(WireClient guest, uint mokko, string text)

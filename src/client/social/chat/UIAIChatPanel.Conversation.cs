@@ -8,6 +8,9 @@ public sealed partial class UIAIChatPanel : IListSource
     private const string CompanionBackground = SpriteFolders.ChatBackgrounds + "bgWexo";
     private const float GoBottomFraction = 0.2f;
 
+    // How far above the keyboard the newest line stays when the lines do not fill the view.
+    private const float marginOffset = 45;
+
     [Bind] private ListView chatList = null!;
     [Bind] private Template PlayerChatItem = null!;
     [Bind] private Template AIChatItem = null!;
@@ -23,6 +26,9 @@ public sealed partial class UIAIChatPanel : IListSource
 
     private Node? mMokko;
     private float scrollRestY;
+
+    // The room left above the lines: negative when they fill the view.
+    private float marginY;
 
     /// <summary>The bubbles of the open conversation, for tests and the gallery.</summary>
     public ListView ChatList => chatList;
@@ -119,7 +125,8 @@ public sealed partial class UIAIChatPanel : IListSource
         scrollArea.AnchoredPosition = new Vector2(at.X, scrollRestY);
     }
 
-    // The soft keyboard lifts the lines by its height, so that the newest stay above it.
+    // The soft keyboard lifts the lines so that the newest stay above it; lines that leave room above them are
+    // lifted only by what the room does not take up.
     private void OnKeyboardHeight(int height)
     {
         if (!Node.ActiveInScene) return;
@@ -128,8 +135,23 @@ public sealed partial class UIAIChatPanel : IListSource
             ResetScrollArea();
             return;
         }
+        marginY = RoomAboveLines();
+        var lift = KeyboardLift(height, marginY);
         var at = scrollArea.AnchoredPosition;
-        scrollArea.AnchoredPosition = new Vector2(at.X, scrollRestY + height);
+        scrollArea.AnchoredPosition = new Vector2(at.X, scrollRestY + lift);
+    }
+
+    /// <summary>How far the lines rise over a keyboard this high, given the room above them.</summary>
+    public static float KeyboardLift(float height, float room) => room >= 0 ? Math.Max(height - room + marginOffset, 0) : height;
+
+    // Only lines that fit in the view are summed: once they overflow, the scroll range says how far.
+    private float RoomAboveLines()
+    {
+        if (chatList.Range > 0) return -chatList.Range;
+        var count = _chatModel.TotalItemCount;
+        var lines = chatList.Padding.Total.Y + (chatList.Gap * Math.Max(count - 1, 0));
+        for (var i = 0; i < count; i++) lines += CellSize(chatList, i);
+        return chatList.ViewLength - lines;
     }
 
     private void OnChatMoved()

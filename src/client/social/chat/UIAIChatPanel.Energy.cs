@@ -19,6 +19,9 @@ public sealed partial class UIAIChatPanel
     private TimeSpan chatEnergyTimer;
     private Routine? countdown;
 
+    // Read when shown, since buying or levelling can raise it while the panel is open.
+    private int maxChatCount => _userInfoModel.maxChargeCount;
+
     private bool SpendsNpcCharges => _chatModel.curMokkoId == 0 && _chatModel.curNpcId != FirstNpc;
 
     /// <summary>Shows the charges of the open conversation's stock, and counts down to the next.</summary>
@@ -26,7 +29,7 @@ public sealed partial class UIAIChatPanel
     {
         var mvp = GameMokko.Interface.GetModel<LoginModel>().GetMvp();
         var count = SpendsNpcCharges ? _userInfoModel.NpcChatChargeCount : _userInfoModel.ChatChargeCount;
-        var max = _userInfoModel.maxChargeCount;
+        var max = maxChatCount;
         var next = count < max ? (SpendsNpcCharges ? _userInfoModel.NextNpcChatChargeTime : _userInfoModel.NextChatChargeTime) : null;
         var empty = count == 0 && !mvp;
         btn_unSend.Node.Active = empty;

@@ -19,6 +19,9 @@ public sealed partial class UIAIChatPanel
     private List<UIAutoReplyItem> autoReplyTexts = [];
     private ChatMoveType moveType = ChatMoveType.Down;
 
+    /// <summary>The player chose to type; asking for suggestions clears it.</summary>
+    public bool playerReplyMark { get; private set; }
+
     public enum ChatMoveType
     {
         Down = 0,
@@ -50,7 +53,11 @@ public sealed partial class UIAIChatPanel
     {
         inputField.CharacterLimit = DataManager.Instance.Config(Tuning.ChatInput).value1;
         inputField.Submitted += OnPlayerSendMessage;
-        inputField.Focused += () => OnMoveChatPart(ChatMoveType.Keyboard);
+        inputField.Focused += () =>
+        {
+            playerReplyMark = true;
+            OnMoveChatPart(ChatMoveType.Keyboard);
+        };
         btn_send.Clicked += () => OnPlayerSendMessage(inputField.Value);
         btn_keyboard.Clicked += () => OnMoveChatPart(ChatMoveType.Keyboard);
         btn_autoReply.Clicked += OnAutoReplyClick;
@@ -63,6 +70,7 @@ public sealed partial class UIAIChatPanel
 
     private void OnAutoReplyClick()
     {
+        playerReplyMark = false;
         inputField.Unfocus();
         OnMoveChatPart(ChatMoveType.AutoReply);
         if (autoReplyTexts is not [var first, ..]) return;

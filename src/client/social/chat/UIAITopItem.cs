@@ -25,6 +25,7 @@ public sealed class UIAITopItem : Component, IDragHandler
     private Routine? HideTween;
     private Vector2 startPos;
     private bool hiding;
+    private Color mTextColor;
 
     public enum TopAnimHideType
     {
@@ -69,9 +70,9 @@ public sealed class UIAITopItem : Component, IDragHandler
             return;
         }
 
-        var ink = Color.TryParse(color, out var parsed) ? parsed : Color.Parse(DefaultColor);
-        text_name.Color = ink;
-        text_message.Color = ink;
+        mTextColor = Color.TryParse(color, out var parsed) ? parsed : Color.Parse(DefaultColor);
+        text_name.Color = mTextColor;
+        text_message.Color = mTextColor;
         text_message.Value = DataManager.Instance.ParseSpecialLanguageJson(message.Text);
     }
 

@@ -45,4 +45,14 @@ public sealed class ChatLooksTests
         Assert.Equal(days, ChatLooks.DaysTogether(
             DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture).ToUniversalTime(),
             Timestamp.FromDateTime(DateTime.Parse(met, System.Globalization.CultureInfo.InvariantCulture).ToUniversalTime())));
+
+    // Lines that leave room above them rise only by what the room does not take up; lines that fill the view rise by
+    // the whole keyboard.
+    [Theory]
+    [InlineData(600, 800, 0)]
+    [InlineData(600, 300, 345)]
+    [InlineData(600, 0, 645)]
+    [InlineData(600, -120, 600)]
+    public void TheKeyboardLiftsTheLinesByWhatTheRoomAboveThemLeaves(float keyboard, float room, float lift) =>
+        Assert.Equal(lift, UIAIChatPanel.KeyboardLift(keyboard, room));
 }

@@ -27,7 +27,11 @@ internal sealed class ChatPage : IGalleryPage
             var partner = game.Model<AiChatModel>().AIFriendInfos[0];
             UIKit.OpenPanel<UIAIFriendInfoPanel>(PanelOpenType.Single, UILevel.PopUI, new UIAIFriendInfoPanelData(partner));
         }) with { Start = Start },
-        Shot.Of<UIAIChatIntroPanel>() with { Start = Start },
+        Shot.Of<UIAIChatIntroPanel>(game =>
+        {
+            UIKit.OpenPanel<UIAIChatIntroPanel>();
+            game.Until(() => game.CanTap("UIAIChatIntroPanel==chatList/Container/AutoReplyItem(Clone)/items/reply2/mBtn"));
+        }) with { Start = options => Game.StartAs(Players.Newcomer + (player => player.Get<ChatState>().GuideStep = 1), options) },
     ];
 
     /// <summary>Opens the first companion's conversation and says the lines, each answered unless told otherwise.</summary>
