@@ -30,7 +30,7 @@ public sealed class NpcFriendListInfoItem : ListCell
         var key = info.isNpc ? DataManager.Instance.getJson<NpcJson>(info.id)?.listimg : null;
         bg.Sprite = Zibbets.Load<Sprite>(BgPath + (string.IsNullOrEmpty(key) ? DefaultBg : key)) ?? bg.Sprite;
         var last = GameMokko.Interface.GetModel<AiChatModel>().GetAILastChatTime(info.isNpc, info.id);
-        lastChatTimeText.Value = last == null ? "" : TimeAgo.Text(DataManager.Instance.ServerTime - last.ToDateTime());
+        lastChatTimeText.Value = last == null ? "" : CTools.GetTimeStampDesc(last.ToDateTime());
         heartMain.Active = info.isNpc;
         if (info.isNpc) FavorHearts.Show(info.favor, hearts, holders: true);
         mainBtn.SetAction(OnMainBtnClick);
