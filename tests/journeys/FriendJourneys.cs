@@ -50,6 +50,7 @@ public sealed class FriendJourneys
 
         var count = model.FriendCount;
         game.Drag(FriendRow + "/clip/row/card", new Vector2(-220, 0), 0.3).Advance(0.5);
+        Assert.InRange(game.Find(FriendRow + "/clip/deleteCancelBtn")!.Get<Graphic>()!.Color.A, 0.1f, 0.5f);
         game.Tap(FriendRow + "/clip/deleteConfirmBtn").Until<UIDeleteFriendPanel>();
         game.Tap("UIDeleteFriendPanel==Root/Buttons/btn_remove").UntilClosed<UIDeleteFriendPanel>().Advance(0.5);
         Assert.Equal(count - 1, model.FriendCount);

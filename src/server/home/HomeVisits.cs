@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mokko.Server;
 
 /// <summary>Looking round other players' homes, and liking them.</summary>
@@ -18,6 +20,7 @@ internal static class HomeVisits
             scene.Visitors.Clear();
         }
 
+        if (IsFriendOf(host, player)) host.Record(player, SocialActionType.ActionVisitHome);
         return home;
     }
 
@@ -32,7 +35,11 @@ internal static class HomeVisits
 
         scene.LikeCount++;
         host.Changed(RefreshType.RefreshHome);
+        if (IsFriendOf(host, player)) host.Record(player, SocialActionType.ActionLikeHome, scene.SceneId.ToString(CultureInfo.InvariantCulture));
     }
+
+    // Only what friends do reaches the host's news.
+    private static bool IsFriendOf(Player host, Player visitor) => host.Get<FriendState>().IsFriend(visitor.Id);
 
     private static Player RandomNeighbour(World world, Player player, uint except)
     {

@@ -37,4 +37,23 @@ public sealed class HomeVisitTests : ServerTest
         Assert.False(host.Scene[0].Liked);
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.LikeFriendHome, new LikeFriendHomeRequest { UserId = guest.PlayerId, SceneId = 1 }));
     }
+
+    [Fact]
+    public async Task AFriendsVisitAndLikeReachTheHostsNewsAStrangersDoNot()
+    {
+        var (host, friend, stranger) = (NewGuest(), NewGuest(), NewGuest());
+        await friend.Do(MessageType.ApplyFriend, new ApplyFriendRequest { UserId = host.PlayerId });
+        await host.Do(MessageType.ReplyFriendApplying, new ReplyFriendApplyingRequest { Approved = true, UserId = friend.PlayerId });
+
+        foreach (var guest in new[] { stranger, friend })
+        {
+            await guest.Ask<HomeInfo>(MessageType.VisitFriendHome, new VisitFriendHomeRequest { UserId = host.PlayerId });
+            await guest.Do(MessageType.LikeFriendHome, new LikeFriendHomeRequest { UserId = host.PlayerId, SceneId = 1 });
+        }
+
+        var news = (await host.Sections(RefreshType.RefreshFriends)).SocialAction;
+        Assert.Equal(
+            [(SocialActionType.ActionLikeHome, friend.PlayerId, "1"), (SocialActionType.ActionVisitHome, friend.PlayerId, "0")],
+            news.Select(action => (action.Type, action.UserId, action.Param)));
+    }
 }

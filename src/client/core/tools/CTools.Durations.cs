@@ -36,12 +36,21 @@ public static partial class CTools
     };
 
     /// <summary>How long ago this UTC time was; at least a minute.</summary>
-    public static string GetTimeStampDesc(DateTime past) => (DataManager.Instance.ServerTime - past) switch
+    public static string GetTimeStampDesc(DateTime past) => GetTimeStampDesc(DataManager.Instance.ServerTime - past);
+
+    public static string GetTimeStampDesc(TimeSpan ago)
     {
-        { TotalDays: > 1 } ago => Texts.DaysAgo.ToLanguage(ago.Days),
-        { TotalDays: 1 } => Texts.DayAgo.ToLanguage(1),
-        { TotalHours: >= 2 } ago => Texts.HoursAgo.ToLanguage(ago.Hours),
-        { TotalMinutes: >= 2 } ago => Texts.MinutesAgo.ToLanguage((int)ago.TotalMinutes),
-        _ => Texts.MinuteAgo.ToLanguage(1),
+        var (id, number) = TimeStampUnit(ago);
+        return id.ToLanguage(number);
+    }
+
+    /// <summary>The text and the number that <see cref="GetTimeStampDesc(TimeSpan)"/> shows: days, from two hours on hours, else minutes.</summary>
+    public static (int Id, int Number) TimeStampUnit(TimeSpan ago) => ago switch
+    {
+        { TotalDays: > 1 } => (Texts.DaysAgo, ago.Days),
+        { TotalDays: 1 } => (Texts.DayAgo, 1),
+        { TotalHours: >= 2 } => (Texts.HoursAgo, ago.Hours),
+        { TotalMinutes: >= 2 } => (Texts.MinutesAgo, (int)ago.TotalMinutes),
+        _ => (Texts.MinuteAgo, 1),
     };
 }

@@ -18,14 +18,8 @@ public static class ChatLooks
         return heart == full && favor < FullHearts && rest != 0 ? rest / (float)PerHeartFavor : 0;
     }
 
-    /// <summary>The text and number that say how long ago the partner last spoke: days, from two hours on hours, else minutes.</summary>
-    public static (int Text, int Number) LastChat(TimeSpan span)
-    {
-        if (span.TotalDays >= 1) return (span.TotalDays > 1 ? Texts.DaysAgo : Texts.DayAgo, (int)span.TotalDays);
-        if (span.TotalHours >= 2) return (Texts.HoursAgo, (int)span.TotalHours);
-        var minutes = (int)span.TotalMinutes;
-        return minutes > 1 ? (Texts.MinutesAgo, minutes) : (Texts.MinuteAgo, 1);
-    }
+    /// <summary>The text and number that say how long ago the partner last spoke, as every "ago" of the game reads.</summary>
+    public static (int Text, int Number) LastChat(TimeSpan span) => CTools.TimeStampUnit(span);
 
     /// <summary>
     /// Which of the star pictures a value earns: 0 below the first threshold, else one more than the highest threshold

@@ -56,7 +56,7 @@ public sealed class SocialActionItem : ListCell
         if (headObj.Active) CTools.SetAvatar(action.Headpic, null, null, headObj);
         headRoot.Active = true;
         foreach (var name in userNames) name.Value = "";
-        timeStamp.Value = action.Time is { } time ? TimeAgo.Text(DataManager.Instance.ServerTime - time.ToDateTime()) : "";
+        timeStamp.Value = action.Time is { } time ? CTools.GetTimeStampDesc(time.ToDateTime()) : "";
         foreach (var bg in bgs) bg.Active = false;
 
         // The lists skip a kind of action that this version does not know; should one come here, it shows blank.

@@ -25,7 +25,6 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
     [Bind] private Node RecordInfo = null!;
     [Bind] private Text userNameTxt = null!;
     [Bind] private Node headObj = null!;
-    [Bind] private Node headDefault = null!;
     [Bind] private Node mokkoRoot = null!;
     [Bind] private Text mokkoNameTxt = null!;
     [Bind] private Text luckyValueTxt = null!;
@@ -64,7 +63,6 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
         addFriendBtn.Node.Active = CanAskFriendship(GameMokko.Interface.GetModel<FriendModel>(), mData);
         mokkoNameTxt.Value = mData.mokkoInfo?.Nickname ?? "";
         var hasPhoto = mData.Avatar is { HeadpicPhoto: not 0 };
-        headDefault.Active = !hasPhoto;
         headObj.Active = hasPhoto;
         if (hasPhoto) CTools.SetAvatar(mData.Avatar, null, null, headObj);
         ShowFigure();

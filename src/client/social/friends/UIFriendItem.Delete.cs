@@ -10,6 +10,9 @@ public partial class UIFriendItem
     private const float SlideSeconds = 0.2f;
     private const float HiddenX = 200;
 
+    // How strongly the cover shades the row while the delete button shows: the layout's own alpha, read before any fade.
+    private float? coverAlpha;
+
     public void OnShowDeleteBtnClick() => ShowDeleteBtn(true, true);
 
     public void ShowDeleteBtn(bool show, bool animate)
@@ -27,8 +30,9 @@ public partial class UIFriendItem
         var cover = deleteCancelBtn.Node.Get<Graphic>();
         if (cover != null)
         {
-            cover.Color = cover.Color with { A = show ? 0 : 1 };
-            cover.FadeTo(show ? 1 : 0, SlideSeconds).OwnedBy(this);
+            var shaded = coverAlpha ??= cover.Color.A;
+            cover.Color = cover.Color with { A = show ? 0 : shaded };
+            cover.FadeTo(show ? shaded : 0, SlideSeconds).OwnedBy(this);
         }
 
         var slider = deleteConfirmBtn.Node;

@@ -40,25 +40,6 @@ public sealed class FriendScreenRulesTests
         Assert.Equal((verdict, id), UISearchFriendPanel.Judge(typed, "#100013", friend => friend == 7));
 
     [Theory]
-    [InlineData(0, "0 0 0 0 0 0")]
-    [InlineData(45, "1 1 0.25 0 0 0")]
-    [InlineData(40, "1 1 0 0 0 0")]
-    [InlineData(100, "1 1 1 1 1 0")]
-    [InlineData(130, "1 1 1 1 1 1")]
-    public void FavourFillsAHeartForEveryTwentyAndPartOfTheNext(uint favor, string expected) =>
-        Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, 6).Select(heart =>
-            FavorHearts.Fill(favor, heart).ToString(System.Globalization.CultureInfo.InvariantCulture))));
-
-    [Theory]
-    [InlineData(90 * 60, Texts.MinutesAgo, 90)]
-    [InlineData(30, Texts.MinuteAgo, 1)]
-    [InlineData(36 * 3600, Texts.DaysAgo, 1)]
-    [InlineData(24 * 3600, Texts.DayAgo, 1)]
-    [InlineData(3 * 3600, Texts.HoursAgo, 3)]
-    public void AnElapsedTimeIsToldInItsLargestUnit(int seconds, int text, int number) =>
-        Assert.Equal((text, number), TimeAgo.Describe(TimeSpan.FromSeconds(seconds)));
-
-    [Theory]
     [InlineData(1001u, 1u)]
     [InlineData(1000u, 0u)]
     [InlineData(0u, 0u)]

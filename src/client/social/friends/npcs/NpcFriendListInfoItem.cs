@@ -9,8 +9,11 @@ public sealed class NpcFriendListInfoItem : ListCell
     public const string BgPath = "AIChat_Interface_ai_";
     public const int PerHeartFavor = FavorHearts.PerHeartFavor;
     private const string DefaultBg = "bgWexo";
+    private const string HeadPath = "NpcHeadIcon_";
+    private const string DefaultHead = "NPC_snow";
 
     [Bind] private Image bg = null!;
+    [Bind] private Image? head = null;
     [Bind] private Text nameText = null!;
     [Bind] private Text lastChatTimeText = null!;
     [Bind] private Node heartMain = null!;
@@ -29,12 +32,22 @@ public sealed class NpcFriendListInfoItem : ListCell
         redPoint.Active = !info.hadReadIntroduce;
         var key = info.isNpc ? DataManager.Instance.getJson<NpcJson>(info.id)?.listimg : null;
         bg.Sprite = Zibbets.Load<Sprite>(BgPath + (string.IsNullOrEmpty(key) ? DefaultBg : key)) ?? bg.Sprite;
+        ShowHead(info);
         var last = GameMokko.Interface.GetModel<AiChatModel>().GetAILastChatTime(info.isNpc, info.id);
-        lastChatTimeText.Value = last == null ? "" : TimeAgo.Text(DataManager.Instance.ServerTime - last.ToDateTime());
+        lastChatTimeText.Value = last == null ? "" : CTools.GetTimeStampDesc(last.ToDateTime());
         heartMain.Active = info.isNpc;
         if (info.isNpc) FavorHearts.Show(info.favor, hearts, holders: true);
         mainBtn.SetAction(OnMainBtnClick);
         chatBtn.SetAction(OnChatBtnClick);
+    }
+
+    // The NPC's face beside the name; a partner that is no NPC has none.
+    private void ShowHead(AIFriendInfo info)
+    {
+        if (head == null) return;
+        var icon = info.isNpc ? DataManager.Instance.getJson<NpcJson>(info.id)?.icon : null;
+        head.Node.Active = info.isNpc;
+        if (info.isNpc) head.Sprite = Zibbets.Load<Sprite>(HeadPath + (string.IsNullOrEmpty(icon) ? DefaultHead : icon)) ?? head.Sprite;
     }
 
     public void OnMainBtnClick()
