@@ -83,9 +83,12 @@ public sealed class MokkoInfoBtnBottomItem : Component
         UIKit.OpenPanel<T>();
     }
 
-    private void CloseSelfPanel()
+    private void CloseSelfPanel() => CloseScreen(mType);
+
+    /// <summary>Closes the companion screen of that kind: the one that a bar of that kind stands on.</summary>
+    public static void CloseScreen(BottomType type)
     {
-        switch (mType)
+        switch (type)
         {
             case BottomType.Pet:
                 UIKit.ClosePanel<UIInfoDetailPanel>();

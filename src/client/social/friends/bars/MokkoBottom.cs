@@ -66,19 +66,5 @@ public sealed class MokkoBottom : Component
         UIKit.OpenPanel<T>();
     }
 
-    private void CloseHost()
-    {
-        switch (mType)
-        {
-            case BottomType.Pet:
-                UIKit.ClosePanel<UIInfoDetailPanel>();
-                break;
-            case BottomType.Chat:
-                UIKit.ClosePanel<UIAIChatPanel>();
-                break;
-            case BottomType.Skin:
-                UIKit.ClosePanel<UIMokkoSkinSetPanel>();
-                break;
-        }
-    }
+    private void CloseHost() => MokkoInfoBtnBottomItem.CloseScreen((MokkoInfoBtnBottomItem.BottomType)mType);
 }
