@@ -38,14 +38,27 @@ public sealed partial class BlockChoice
     /// <summary>Takes the level's scripted blocks, weights and difficulty group, and the adjust rules.</summary>
     public void SetLevel(EnergyblocklevelJson? level, IEnumerable<BlockLevelAdjustJson> adjustRules)
     {
-        blockIndex = 0;
         adjustInterval = -1;
         adjustTimes = 0;
-        guideLevelBlockList = [.. level?.blocklock ?? []];
-        weightList = [.. (level?.blocks ?? []).Where(entry => entry.Count >= 2 && entry[1] > 0).Select(entry => entry.ToList())];
-        weightSum = weightList.Sum(entry => entry[1]);
+        InitLevelBlockList(level, 0);
+        InitBlockWeight(level);
         iscanadjust = level?.iscanadjust ?? 0;
         levelAdjustJsonsList = [.. adjustRules];
+    }
+
+    /// <summary>The level's scripted blocks, counted from the given number of blocks already dealt; the level's row
+    /// itself stays as it is.</summary>
+    public void InitLevelBlockList(EnergyblocklevelJson? level, int dealt)
+    {
+        blockIndex = dealt;
+        guideLevelBlockList = [.. level?.blocklock ?? []];
+    }
+
+    /// <summary>The level's blocks that have a weight, in the level's order, and their weight total.</summary>
+    public void InitBlockWeight(EnergyblocklevelJson? level)
+    {
+        weightList = [.. (level?.blocks ?? []).Where(entry => entry.Count >= 2 && entry[1] > 0).Select(entry => entry.ToList())];
+        weightSum = weightList.Sum(entry => entry[1]);
     }
 
     /// <summary>Chooses the next block and its rotation; the current block matters to some adjust rules.</summary>

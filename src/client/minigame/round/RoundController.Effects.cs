@@ -57,7 +57,7 @@ public sealed partial class RoundController
     private void ListenToEffects()
     {
         this.Listen<int>(Const.MINI_GAME_SEND_PLAY_SOUND, MINI_GAME_SEND_PLAY_SOUND);
-        this.Listen<SoundData>(Const.MINI_GAME_SPECIAL_BLOCK_SOUND, MINI_GAME_SPECIAL_BLOCK_SOUND);
+        this.Listen<SoundData>(Const.MINI_GAME_SPECIAL_BLOCK_SOUND, PlaySpecialBlockSound);
         this.Listen<RemoveVFXData>(Const.MINI_GAME_SEND_PLAY_REMOVE_VFX, MINI_GAME_SEND_PLAY_REMOVE_VFX);
         this.Listen<TakeScoreData>(Const.MINI_GAME_HIT_BALL_TAKE_SCORE, MINI_GAME_HIT_BALL_TAKE_SCORE);
         this.Listen<List<FLYStarData>>(Const.MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX, MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX);
@@ -67,8 +67,11 @@ public sealed partial class RoundController
         Chessboard?.Node.Get<LineClearEffects>()?.PlaysLines = false;
     }
 
+    /// <summary>Where points land: the ball itself, which also plays the hits.</summary>
+    private Node scoreHit => Ball;
+
     /// <summary>The ball's world position, in front of the board.</summary>
-    private Vector2 BallPoint => Ball.Position;
+    private Vector2 BallPoint => scoreHit.Position;
 
     /// <summary>A star carries points from a node to the ball; a round without a score target shows none.</summary>
     public void Fly2Ball(Node? root, int score, bool show)
@@ -146,7 +149,7 @@ public sealed partial class RoundController
                     PlayMultiplier(clear.Bonus, praise, clear.Score);
                     return true;
                 }
-                TakeStars(clear);
+                RoundingStarGo2Ball(clear);
                 clear.Phase = ClearPhase.Stay;
                 clear.SleepFor(roundingRemoveStarStayTime);
                 return false;
@@ -161,8 +164,9 @@ public sealed partial class RoundController
         }
     }
 
-    // The praise goes after its stay even in a round without a score target, which shows no stars.
-    private void TakeStars(ClearEffect clear)
+    // The score stars of a clear set out: at most eight, none in a round without a score target. The praise still goes
+    // after its stay, and the stars then leave for the ball one by one.
+    private void RoundingStarGo2Ball(ClearEffect clear)
     {
         var count = m_scoreTarget == 0 ? 0 : Math.Min(clear.Lines, MostParticles);
         // Another clear may start its own stars while these wait: each flight has a list of its own.
@@ -290,7 +294,7 @@ public sealed partial class RoundController
         else if (kind == PlaceSound) Audio.PlayEffect(audioClipLayDown);
     }
 
-    private void MINI_GAME_SPECIAL_BLOCK_SOUND(SoundData sound)
+    private void PlaySpecialBlockSound(SoundData sound)
     {
         if (Zibbets.Load<SoundClip>(sound.soundName) is { } clip) Audio.PlayEffect(clip);
     }

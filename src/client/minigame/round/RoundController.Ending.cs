@@ -28,6 +28,10 @@ public sealed partial class RoundController
     public List<uint> RoundEndRemoveScoreList = [];
     public RoundCoins coins;
 
+    /// <summary>The coin inputs of the round: the home row's luck divisor, the home score, the companion's luck, the
+    /// plays spent on the level and the most plays that count.</summary>
+    public float k8, homeScore, lucky, curLevelVitalityUsed, maxLevelCostedEnergy;
+
     private Routine? answerCheck;
     private int sentRequests;
 
@@ -77,10 +81,14 @@ public sealed partial class RoundController
         var player = GameMokko.Interface.GetModel<UserInfoModel>();
         var home = GameMokko.Interface.GetModel<HomeModel>();
         var homeRow = DataManager.Instance.Tables.Find<FurnitureHomeJson>((uint)Math.Clamp((int)home.HomeLevel, 1, HighestHomeRow));
+        k8 = homeRow?.luckyvalue ?? 0;
+        homeScore = home.HomeScore;
         // Without a companion at play the round has no luck to add.
-        var luck = player.GetCurrentPlayingMokkoInfo()?.LuckyValue ?? 0;
-        coins = RoundCoins.Of(paramConfig?.valuegroup1 ?? [], paramConfig?.value2 ?? 0, levelconfig?.gold ?? 0,
-            home.HomeScore, luck, homeRow?.luckyvalue ?? 0, player.CrystalGameCurrentLevelVitalityUsed);
+        lucky = player.GetCurrentPlayingMokkoInfo()?.LuckyValue ?? 0;
+        curLevelVitalityUsed = player.CrystalGameCurrentLevelVitalityUsed;
+        maxLevelCostedEnergy = paramConfig?.value2 ?? 0;
+        coins = RoundCoins.Of(paramConfig?.valuegroup1 ?? [], maxLevelCostedEnergy, levelconfig?.gold ?? 0,
+            homeScore, lucky, k8, curLevelVitalityUsed);
         LevelRewardCoinNum = coins.ForWin();
         RoundEndRemoveScoreList.Clear();
     }
@@ -99,7 +107,7 @@ public sealed partial class RoundController
     {
         if (stepNum <= 0 || Chessboard == null) yield break;
         var ids = LeftoverSquares();
-        var cells = Chessboard.GetAllEmptyCells().OrderBy(_ => Chance.NextSeed()).Take(ids.Count).ToList();
+        var cells = RandomGetEmptyCellsByNum(Chessboard, ids.Count);
         Bus.Send(Const.MINI_GAME_ON_WIN_STEP_TO_SUBBLOCK, cells.Count);
         Bus.Send(Const.MINI_GAME_ON_WIN_SCORE_TO_COIN, LevelRewardCoinNum);
         for (var k = 0; k < cells.Count; k++)
@@ -121,6 +129,10 @@ public sealed partial class RoundController
         CheckIfFillingBlockTriggerInThisRemoveRound();
         yield return MINI_GAME_ONE_STEP_Coroutine();
     }
+
+    // Up to count of the board's empty cells, in a random order.
+    private static List<CellController> RandomGetEmptyCellsByNum(ChessboardController board, int count) =>
+        [.. board.GetAllEmptyCells().OrderBy(_ => Chance.NextSeed()).Take(count)];
 
     private List<int> LeftoverSquares()
     {

@@ -43,7 +43,7 @@ public sealed partial class RoundController
             OnPlaceRotated(rotated);
             roundData.SetIsRotateThisStep(rotated);
         });
-        this.Listen<float>(Const.MINI_GAME_DELAY_KEY, seconds => delayTime = Math.Max(delayTime, 0) + seconds);
+        this.Listen<float>(Const.MINI_GAME_DELAY_KEY, AddGameOneStepDelayTime);
         this.Listen<float>(Const.MINI_GAME_DELAY_END_TIME, RefreshGameOneStepEndTime);
         this.Listen<int>(Const.MINI_GAME_EFFECT32_KEY, ImitateOncePlaced);
         ListenToEffects();
@@ -169,6 +169,9 @@ public sealed partial class RoundController
 
     // The counts as they were before the step are kept when it begins, so that undo takes back this step's clears only.
     private void MINI_GAME_SEND_RECORD_REMOVE_ROW_NUM(int lines) => RowNum.Record(lines);
+
+    // An effect asks the step to wait longer; a wait already run out counts as none.
+    private void AddGameOneStepDelayTime(float seconds) => delayTime = Math.Max(delayTime, 0) + seconds;
 
     private void RefreshGameOneStepEndTime(float endTime)
     {

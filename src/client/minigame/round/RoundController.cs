@@ -116,8 +116,7 @@ public sealed partial class RoundController : Component, IRoundHost
     {
         settleNodeNum = ChessboardController.Size;
         levelconfig = DataManager.Instance.Tables.Find<EnergyblocklevelJson>(m_level);
-        StepNumProperty = stepTarget = levelconfig?.step ?? 0;
-        Chessboard?.InitChessboard(levelconfig?.init ?? [], settleNodeNum, (int)m_level);
+        InitLevelDesigned();
         InitCommonLevelData();
         // Blocks are dealt onto a board; without one there is nothing to deal.
         if (Chessboard == null) return;
@@ -125,6 +124,13 @@ public sealed partial class RoundController : Component, IRoundHost
             () => (int)GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevelFailedTimes);
         choice.SetLevel(levelconfig, DataManager.Instance.Tables.All<BlockLevelAdjustJson>());
         dealer = new BlockDealer(choice, RootNow, RootNext, Anchor);
+    }
+
+    // The level's steps, and its board as designed.
+    private void InitLevelDesigned()
+    {
+        StepNumProperty = stepTarget = levelconfig?.step ?? 0;
+        Chessboard?.InitChessboard(levelconfig?.init ?? [], settleNodeNum, (int)m_level);
     }
 
     private void InitCommonLevelData()
