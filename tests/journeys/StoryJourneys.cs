@@ -18,12 +18,19 @@ public sealed class StoryJourneys
         using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
         var gold = game.Gold;
         game.Until<UIMokkoLifeTipPanel>();
-        game.Advance(0.5).Tap(Tip + "btn_bg").UntilClosed<UIMokkoLifeTipPanel>();
+        game.Advance(0.5).Tap(Tip + "btn_bg").Advance(0.5);
         var reader = game.Until<UIEventPanel>();
+        var window = UIKit.GetPanel<UIMokkoLifeTipPanel>()!.Node.Find("Anim/picFrame/window")!.ScreenRect;
+        var typed = reader.storyContentTxt.Node.ScreenRect;
+        Assert.True(window.Contains(typed.Center), $"the text {typed} falls out of the tip's window {window}");
+        TextSitsUnderThePhoto(reader);
+        game.UntilClosed<UIMokkoLifeTipPanel>();
         Assert.Contains("red mitten", reader.storyContentTxt.Value, StringComparison.Ordinal);
 
+        // The second page has no photo of its own: the first one stays, and the text stays on the sheet under it.
         game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn");
         game.Until(() => game.Sees("together again")).Until(() => game.CanTap(Reader + "textNextBtn"));
+        TextSitsUnderThePhoto(reader);
         game.Tap(Reader + "textNextBtn").Until<UIRewardItemsPanel>();
         game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
 
@@ -31,6 +38,13 @@ public sealed class StoryJourneys
         Assert.True(game.CanTap(Reader + "BackBtn") && game.CanTap(Reader + "shareBtn"));
         Assert.Contains(game.Model<ChatMomentsModel>().CurMokoEventList, moment => moment.NPCID != 0);
         game.Tap(Reader + "BackBtn").Until<UIChatMomentsPanel>();
+    }
+
+    private static void TextSitsUnderThePhoto(UIEventPanel reader)
+    {
+        var photo = reader.Node.Find("Root/eventPicRoot")!.ScreenRect;
+        var text = reader.storyContentTxt.Node.ScreenRect;
+        Assert.True(text.Max.Y <= photo.Min.Y, $"the text {text} lies over the photo {photo}");
     }
 
     // A lost answer leaves the reader usable: the page stays, and the next tap asks again. The server had moved on, so the

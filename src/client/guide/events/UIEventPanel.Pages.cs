@@ -38,9 +38,11 @@ public sealed partial class UIEventPanel
     {
         var page = Data2.Tables.Find<StoryJson>(curStoryId);
         isPicEvent = page?.pic > 0;
-        picBgRoot.Active = isPicEvent;
-        textBgRoot.Active = !isPicEvent;
-        (isPicEvent ? PhotoPage : TextPage).Apply(this);
+        // A page without a photo of its own still shows the one before it, so its text goes on the sheet under it.
+        var photoShown = isPicEvent || eventPicObj != null;
+        picBgRoot.Active = photoShown;
+        textBgRoot.Active = !photoShown;
+        (photoShown ? PhotoPage : TextPage).Apply(this);
         if (page == null)
         {
             Log.Error($"StoryJson id error,id==={curStoryId}");

@@ -24,6 +24,11 @@ internal sealed class StoriesPage : IGalleryPage
         Shot.Of<UIEventPanel>(game => Read(Quiet(game), Photo(game))).As("photo") with { Start = Start, Wait = 8 },
         Shot.Of<UIEventPanel>(game => Read(Quiet(game), Photo(game))).As("typing") with { Start = Start, Wait = 0.8 },
         Shot.Of<UIEventPanel>(game => Read(Quiet(game), Finished(game, Photo(game)))).As("end") with { Start = Start, Wait = 2 },
+        Shot.Of<UIEventPanel>(game =>
+        {
+            Read(Quiet(game), Photo(game));
+            game.Until(() => game.CanTap("UIEventPanel==Root/textNextBtn")).Tap("UIEventPanel==Root/textNextBtn");
+        }).As("second-page") with { Start = Start, Wait = 6 },
         Shot.Of<UIChatMomentsPanel>(game => UIKit.OpenPanel<UIChatMomentsPanel>(UILevel.Common, Quiet(game) == null ? null : null)) with { Start = Start, Wait = 2 },
         Shot.Of<UIEventListPanel>(game =>
         {
@@ -37,6 +42,7 @@ internal sealed class StoriesPage : IGalleryPage
             UIKit.OpenPanel<UISharePanel>(UILevel.PopUI, new ChatMomentShareUIData(Renderer.Screenshot(Viewport.Native), "", 0));
         }) with { Start = Start, Wait = 2 },
         Shot.Of<UISharePanel>(game => UIKit.OpenPanel<UISharePanel>(UILevel.PopUI, new EventShareUIData(Photo(Quiet(game))))).As("story") with { Start = Start, Wait = 2 },
+        Shot.Of<UIMokkoLifeTipPanel>(game => game.Advance(1).Tap("UIMokkoLifeTipPanel==btn_bg")).As("opening") with { Start = Start, Wait = 0.6 },
         Shot.Of<UIChatMomentsReplyPanel>(game => UIKit.OpenPanel<UIChatMomentsReplyPanel>(UILevel.PopUI, new UIEventPanelData { info = Photo(Quiet(game)) })) with { Start = Start },
     ];
 
