@@ -17,8 +17,9 @@ public sealed class StoryJourneys
     {
         using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
         var gold = game.Gold;
-        game.Until<UIMokkoLifeTipPanel>();
-        game.Advance(0.5).Tap(Tip + "btn_bg").Advance(0.5);
+        var tip = game.Until<UIMokkoLifeTipPanel>();
+        // A tap on the photo opens the tip, as one anywhere else does.
+        game.Advance(0.5).TapAt(tip.Node.Find("Anim/picFrame")!.ScreenRect.Center).Advance(0.5);
         var reader = game.Until<UIEventPanel>();
         var window = UIKit.GetPanel<UIMokkoLifeTipPanel>()!.Node.Find("Anim/picFrame/window")!.ScreenRect;
         var typed = reader.storyContentTxt.Node.ScreenRect;
@@ -104,8 +105,10 @@ public sealed class StoryJourneys
         var diamonds = game.Player.DiamondCount;
 
         game.Until(() => game.CanTap(Reader + "shareBtn")).Tap(Reader + "shareBtn").Until<UISharePanel>();
-        game.Advance(1).Tap("UISharePanel==Root/Anim/buttons/share").Until<UIRewardItemsPanel>();
+        Assert.True(game.Advance(1).Shows("UISharePanel==Root/Anim/buttons/shareReward"));
+        game.Tap("UISharePanel==Root/Anim/buttons/share").Until<UIRewardItemsPanel>();
         game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+        Assert.False(game.Shows("UISharePanel==Root/Anim/buttons/shareReward"));
         game.Tap("UISharePanel==Root/Anim/buttons/share").Advance(2);
         game.Tap("UISharePanel==Root/Anim/buttons/save").Advance(2);
         game.Tap("UISharePanel==Root/Anim/closeBtn").UntilClosed<UISharePanel>();

@@ -5,7 +5,7 @@ namespace Game.Mokko;
 // The ways out of a story: back, to the moment's thread, to its series, and into a shared picture.
 public sealed partial class UIEventPanel
 {
-    private const float WideInput = 650;
+    private const float WideInput = 570;
     private const float NarrowInput = 477;
 
     private void OnClickBackBtn()

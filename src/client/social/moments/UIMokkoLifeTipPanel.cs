@@ -138,9 +138,13 @@ public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
         Hold(reader.Node, inFrame: false);
     }
 
-    /// <summary>In the frame the reader keeps its screen's size; among the screens it fills the screen again.</summary>
+    /// <summary>
+    /// In the frame the reader keeps its screen's size and takes no taps, which all open the tip; among the screens it
+    /// fills the screen again.
+    /// </summary>
     private static void Hold(Node reader, bool inFrame)
     {
+        reader.GetOrAdd<Group>().BlocksHits = !inFrame;
         reader.AnchorMin = inFrame ? new Vector2(0.5f) : Vector2.Zero;
         reader.AnchorMax = inFrame ? new Vector2(0.5f) : Vector2.One;
         reader.SizeDelta = inFrame ? new Vector2(750, 1624) : Vector2.Zero;

@@ -42,6 +42,8 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
         shareForEvent.Clicked += () => Share(shareForEvent);
         save.Clicked += () => Save(save);
         saveForEvent.Clicked += () => Save(saveForEvent);
+        // The promise of a gift goes as soon as today's is given.
+        this.Listen(Const.SHARE_COUNT_UPDATE, RefreshShareReward);
     }
 
     protected override void OnOpen(IUIData? uiData)
@@ -114,7 +116,7 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
 
     private void RefreshShareReward()
     {
-        var rewarded = iShare is not CommonShareUIData
+        var rewarded = iShare is not (null or CommonShareUIData)
             && GameMokko.Interface.GetModel<UserInfoModel>().TodayShareCount < ShareTexts.Tuning.value2;
         shareReward.Active = rewarded;
     }

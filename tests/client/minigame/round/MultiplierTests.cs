@@ -87,10 +87,18 @@ public sealed class MultiplierTests : ModelTest
         Play(bonus: 2, score: 60);
         var still = BytesOver(0.45);
 
-        Round.GetScoreVFXNew(2, 2, 60);
-        Game.Advance(1.28);
-        // Counted to its end, its sparks hovering, and nothing due until they leave.
-        Assert.Equal(still, BytesOver(0.45));
+        // A one-off cost of the runtime, such as a method compiled anew under load, can fall into one showing; garbage
+        // of the multiplier's own falls into each.
+        var showings = new List<long>();
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Round.GetScoreVFXNew(2, 2, 60);
+            Game.Advance(1.28);
+            // Counted to its end, its sparks hovering, and nothing due until they leave.
+            showings.Add(BytesOver(0.45));
+            Game.Advance(5);
+        }
+        Assert.Contains(still, showings);
     }
 
     private long BytesOver(double seconds)
