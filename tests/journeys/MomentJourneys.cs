@@ -1,6 +1,7 @@
 using Game.Mokko;
 using Message;
 using Mokko.Server;
+using Zarquet;
 
 namespace Mokko.Tests;
 
@@ -27,6 +28,11 @@ public sealed class MomentJourneys
 
         game.Drag(Feed + "ESCV", new Vector2(0, -400), 0.6).Advance(2);
         Assert.True(game.Sees("The sky is clear tonight, just right for stars."));
+
+        // The photo opens the moment, as its header does.
+        game.Tap(FirstCell + "photo").Until<UIEventPanel>();
+        Assert.Equal(neighbour.MomentsId, UIKit.GetPanel<UIEventPanel>()!.CurEventInfo!.MomentsId);
+        game.Until(() => game.CanTap("UIEventPanel==Root/BackBtn")).Tap("UIEventPanel==Root/BackBtn").Until<UIChatMomentsPanel>();
 
         var asked = game.Requests.Count(request => request.Type == MessageType.GetDrawInfo);
         game.Tap(Feed + "back_btn").UntilClosed<UIChatMomentsPanel>().Advance(1);

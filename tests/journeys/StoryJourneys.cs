@@ -18,6 +18,9 @@ public sealed class StoryJourneys
         using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
         var gold = game.Gold;
         var tip = game.Until<UIMokkoLifeTipPanel>();
+        // The page waits in the tip's frame without the reader's buttons, even once its hidden typing is done.
+        game.Advance(3);
+        Assert.False(game.Shows(Reader + "nextBtn") || game.Shows(Reader + "shareBtn"));
         // A tap on the photo opens the tip, as one anywhere else does.
         game.Advance(0.5).TapAt(tip.Node.Find("Anim/picFrame")!.ScreenRect.Center).Advance(0.5);
         var reader = game.Until<UIEventPanel>();

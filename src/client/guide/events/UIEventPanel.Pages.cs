@@ -103,6 +103,7 @@ public sealed partial class UIEventPanel
 
     private void SetButtonStateInfo()
     {
+        if (isOperationHidden) return;
         shareBtn.Node.Active = IsRead || IsNpc;
         textNextBtn.Node.Active = true;
         if (!isLastStory)

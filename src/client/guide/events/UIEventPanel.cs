@@ -68,6 +68,9 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
     private int inputMaxCount;
     private Routine? writeDesCoroutine;
 
+    // While the life tip holds the reader in its frame, the page's buttons stay hidden until the tip hands it over.
+    private bool isOperationHidden;
+
     private UserInfoModel Player => GameMokko.Interface.GetModel<UserInfoModel>();
 
     /// <summary>The moment on screen, as the moments model holds it now.</summary>
@@ -94,6 +97,7 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
     protected override void OnOpen(IUIData? uiData)
     {
         isInUIEventListPanel = false;
+        isOperationHidden = false;
         curEventInfo = Data.info is { } info ? model.GetEventInfoByMomentsId(info.MomentsId) : null;
         if (curEventInfo == null)
         {
@@ -161,6 +165,7 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
     /// <summary>For the life tip, which shows the page before handing the reader over.</summary>
     public void HideOperationUI()
     {
+        isOperationHidden = true;
         foreach (var node in new[] { shareBtn.Node, backBtn.Node, nextBtn.Node, storyContentTxt.Node, catenaEntrance, characterEffect, detailBtn.Node })
         {
             node.Active = false;
@@ -170,6 +175,7 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
     /// <summary>Types the page out afresh, then calls back; the buttons come half a second later.</summary>
     public void PlayWriteStoryAniOut(Action? callback)
     {
+        isOperationHidden = false;
         storyContentTxt.Node.Active = false;
         PlayWriteStoryAni(() =>
         {

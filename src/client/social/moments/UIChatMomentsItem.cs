@@ -20,6 +20,7 @@ public class UIChatMomentsItem : ListCell
     [Bind] private List<Node> recommendEffectList = null!;
     [Bind] private Image npcIcon = null!;
     [Bind] protected Button eventBtn = null!;
+    [Bind] private Button? photoBtn = null;
     [Bind] private Text nameText = null!;
     [Bind] private Text desText = null!;
     [Bind] private Text timeText = null!;
@@ -37,7 +38,12 @@ public class UIChatMomentsItem : ListCell
     public event Action<UIChatMomentsItem>? EventOnEventBtnClick;
     public event Action<int>? EventOnChangeCellSize;
 
-    protected override void Awake() => eventBtn.Clicked += () => EventOnEventBtnClick?.Invoke(this);
+    // The photo opens the moment as its header does.
+    protected override void Awake()
+    {
+        eventBtn.Clicked += () => EventOnEventBtnClick?.Invoke(this);
+        if (photoBtn != null) photoBtn.Clicked += () => EventOnEventBtnClick?.Invoke(this);
+    }
 
     public void SetData(EventInfo? moment, int dataIndex, UserInfoModel player, int moreIndex)
     {
