@@ -32,6 +32,7 @@ public sealed partial class UIActivityPKPanel : UIPanel<SimpleUIPanelData<uint>>
     [Bind] private Button giftBtn = null!;
     [Bind] private Button claimBtn = null!;
     [Bind] private Text claimTxt = null!;
+    [Bind] private Text hintTxt = null!;
 
     private ActivityModel model = null!;
     private uint activityId;
@@ -90,7 +91,15 @@ public sealed partial class UIActivityPKPanel : UIPanel<SimpleUIPanelData<uint>>
         selfVictory.Active = !open && standing == ActivityRules.Standing.Ahead;
         oppoVictory.Active = !open && standing == ActivityRules.Standing.Behind;
         claimTxt.Value = (standing == ActivityRules.Standing.Ahead ? Texts.ContestClaimPrize : Texts.ContestCollect).ToLanguage();
+        hintTxt.Value = (open ? Texts.ContestHowToScore : ResultOf(standing)).ToLanguage();
     }
+
+    private static int ResultOf(ActivityRules.Standing standing) => standing switch
+    {
+        ActivityRules.Standing.Ahead => Texts.ContestWon,
+        ActivityRules.Standing.Behind => Texts.ContestLost,
+        _ => Texts.ContestDrawn,
+    };
 
     private static UserInfoModel Player => GameMokko.Interface.GetModel<UserInfoModel>();
 
