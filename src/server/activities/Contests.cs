@@ -20,7 +20,7 @@ public static class Contests
             }
 
             // A round claimed, or one that ended without an opponent, gives way to the running one, if any.
-            if (ContestRounds.RunningEnd(row, world.Now) is not { } end || held?.End == end)
+            if (!IsUnlocked(player, row) || ContestRounds.RunningEnd(row, world.Now) is not { } end || held?.End == end)
             {
                 if (held != null && !held.Claimed) current.Add(held);
                 continue;
@@ -44,6 +44,12 @@ public static class Contests
 
     private static uint ShownOpponentScore(Activity record, DateTimeOffset now) =>
         record.PkProgress + (record.NextPkProgressTime?.ToDateTimeOffset() < now ? record.NextPkProgress : 0);
+
+    /// <summary>A contest opened by a level of the puzzle is offered once the player has come that far.</summary>
+    public static bool IsUnlocked(Player player, ActivityJson row) =>
+        row.unlocktype != LevelUnlock || player.LevelNumber() >= row.unlockvalue;
+
+    private const int LevelUnlock = 1;
 
     private static bool IsDone(ContestEntry entry, DateTimeOffset now) =>
         entry.Claimed || (!entry.IsOpen(now) && !entry.IsMatched);

@@ -19,7 +19,7 @@ public sealed class ContestServerTests : ServerTest
     [MemberData(nameof(Finishes))]
     public async Task ARoundIsMatchedScoredAndPaidOnceThenTheNextBegins(uint cleared, (uint, ulong)[] prize)
     {
-        var guest = NewGuest();
+        var guest = NewGuest(Players.DuelOffered);
         var contest = await Contest(guest);
         Assert.Equal(("", 4), (contest.PkNickname, contest.Rewards.Rewards.Count));
 
@@ -54,7 +54,7 @@ public sealed class ContestServerTests : ServerTest
     [Fact]
     public async Task ARoundThatEndsWithoutAnOpponentMakesWayForTheNextAndCountsNoPlay()
     {
-        var guest = NewGuest();
+        var guest = NewGuest(Players.DuelOffered);
         var first = await Contest(guest);
         Server.Arrange(guest.PlayerId, player => player.Raise(new RoundEnded(true, 50)));
         Assert.Equal(0u, (await Contest(guest)).Progress);
@@ -62,6 +62,18 @@ public sealed class ContestServerTests : ServerTest
         Server.MoveClock(first.EndTime.ToDateTimeOffset() - Server.Now + TimeSpan.FromSeconds(1));
         var next = await Contest(guest);
         Assert.Equal(first.EndTime.ToDateTimeOffset() + TimeSpan.FromHours(72), next.EndTime.ToDateTimeOffset());
+    }
+
+    [Fact]
+    public async Task TheDuelIsOfferedFromItsLevelOn()
+    {
+        var guest = NewGuest(Players.Regular + (player => player.SetLevelNumber(11)));
+        Assert.Empty((await guest.Sections(RefreshType.RefreshActivity)).Activity);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.BeginActivity, Begin));
+        ServerLog.TakeErrors();
+
+        Server.Arrange(guest.PlayerId, player => player.SetLevelNumber(12));
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BeginActivity, Begin));
     }
 
     private static async Task<Activity> Contest(WireClient guest) =>

@@ -18,7 +18,10 @@ public sealed class ActivityJson : JsonClass
     public int time;
 
     public int timenotmatch;
+
+    /// <summary>What opens the activity to a player: 1 a level of the puzzle, <see cref="unlockvalue"/>; 0 nothing.</summary>
     public int unlocktype;
+
     public int unlockvalue;
 
     /// <summary>Hours of rest after a round, before the next begins.</summary>
