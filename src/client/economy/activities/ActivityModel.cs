@@ -5,7 +5,7 @@ namespace Game.Mokko;
 /// <summary>The time-limited contests that the server runs for the player.</summary>
 public sealed class ActivityModel : AbstractModel
 {
-    private readonly HashSet<uint> shownPopUps = [];
+    private readonly List<uint> shownPopUps = [];
 
     /// <summary>The very list that the server last sent; empty before the first.</summary>
     public IList<Activity> Activities { get; set; } = [];
@@ -13,9 +13,13 @@ public sealed class ActivityModel : AbstractModel
     public void UpdateData(IList<Activity> activities) => Activities = activities;
 
     public Activity? GetActivityByType(ActivityType type) =>
-        Activities.FirstOrDefault(activity => DataManager.Instance.getJson<ActivityJson>(activity.ActivityId)?.type == (int)type);
+        Activities.FirstOrDefault(activity => TypeOf(activity) == type);
 
     public Activity? GetActivityByID(uint id) => Activities.FirstOrDefault(activity => activity.ActivityId == id);
+
+    /// <summary>The kind of the activity's table row; null without a row.</summary>
+    public static ActivityType? TypeOf(Activity activity) =>
+        (ActivityType?)DataManager.Instance.getJson<ActivityJson>(activity.ActivityId)?.type;
 
     public bool CheckActivityInOpenTime(Activity? activity) => DataManager.Instance.ServerTime < activity?.EndTime?.ToDateTime();
 
@@ -27,7 +31,7 @@ public sealed class ActivityModel : AbstractModel
 
     public void OnActivityPopUpShowed(uint id) => shownPopUps.Add(id);
 
-    /// <summary>Asks for an opponent. The callback runs if the server agrees.</summary>
+    /// <summary>Asks for an opponent. The callback runs if the server agrees; the opponent comes with the next refresh.</summary>
     public ServerCall BeginActivity(uint id, Action? callback = null) =>
         HttpRequest.Send(MessageType.BeginActivity, new BeginActivityRequest { ActivityId = id })
             .OnSuccess(() => callback?.Invoke());

@@ -4,8 +4,7 @@ using Zarquet;
 
 namespace Game.Mokko.MiniGame;
 
-// A round played while the player's duel runs shows the duel beside the board. The duel's screens come with the duel
-// itself; until then they are skipped.
+// A round played while the player's duel runs opens with the duel's intro and counts its points beside the board.
 public sealed partial class UIMiniGameRoundPanel
 {
     private static void OpenDuel()
@@ -13,15 +12,9 @@ public sealed partial class UIMiniGameRoundPanel
         var activities = GameMokko.Interface.GetModel<ActivityModel>();
         var duel = activities.GetActivityByType(ActivityType.SinglePK);
         if (duel == null || !activities.CheckActivityInOpenTime(duel) || !activities.CheckActivityBeginning(duel)) return;
-        if (!typeof(UIActivityPKFight).IsAbstract)
-        {
-            UIKit.OpenPanel<UIActivityPKFight>(new SimpleUIPanelData<Message.Activity>(duel));
-        }
-        if (!typeof(UIActivityPKCounterPanel).IsAbstract) UIKit.OpenPanel<UIActivityPKCounterPanel>(UILevel.Common);
+        UIKit.OpenPanel<UIActivityPKFight>(new SimpleUIPanelData<Message.Activity>(duel));
+        UIKit.OpenPanel<UIActivityPKCounterPanel>(UILevel.Common);
     }
 
-    private static void CloseDuel()
-    {
-        if (!typeof(UIActivityPKCounterPanel).IsAbstract) UIKit.ClosePanel<UIActivityPKCounterPanel>();
-    }
+    private static void CloseDuel() => UIKit.ClosePanel<UIActivityPKCounterPanel>();
 }

@@ -1,0 +1,14 @@
+public static partial class Texts
+{
+    /// <summary>The label of the claim button when the player did not win.</summary>
+    public const int ContestCollect = 1660;
+
+    /// <summary>The label of the claim button for the winner.</summary>
+    public const int ContestClaimPrize = 7704;
+
+    public const int ContestName = 135000;
+    public const int ContestHowToScore = 135012;
+    public const int ContestWon = 135013;
+    public const int ContestLost = 135014;
+    public const int ContestDrawn = 135015;
+}

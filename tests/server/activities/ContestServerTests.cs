@@ -1,0 +1,81 @@
+using Message;
+using Mokko.Server;
+using Code = Message.Response.Types.Code;
+
+namespace Mokko.Tests;
+
+public sealed class ContestServerTests : ServerTest
+{
+    private static readonly BeginActivityRequest Begin = new() { ActivityId = 1 };
+    private static readonly ReceiveActivityRewardRequest Claim = new() { ActivityId = 1 };
+
+    public static TheoryData<uint, (uint, ulong)[]> Finishes => new()
+    {
+        { 100000, [(3, 800), (2, 40), (101, 1), (102, 1)] },
+        { 0, [(3, 200)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Finishes))]
+    public async Task ARoundIsMatchedScoredAndPaidOnceThenTheNextBegins(uint cleared, (uint, ulong)[] prize)
+    {
+        var guest = NewGuest(Players.DuelOffered);
+        var contest = await Contest(guest);
+        Assert.Equal(("", 4), (contest.PkNickname, contest.Rewards.Rewards.Count));
+
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BeginActivity, Begin));
+        contest = await Contest(guest);
+        Assert.NotEqual("", contest.PkNickname);
+        Assert.Equal(Server.Now + ContestOpponents.StepInterval, contest.NextPkProgressTime.ToDateTimeOffset());
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.BeginActivity, Begin));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveActivityReward, Claim));
+        ServerLog.TakeErrors();
+
+        Server.Arrange(guest.PlayerId, player => player.Raise(new RoundEnded(true, cleared)));
+        Assert.Equal(cleared, (await Contest(guest)).Progress);
+
+        // Past the end the opponent's steps have all been taken, and the round waits for its claim.
+        var end = contest.EndTime.ToDateTimeOffset();
+        Server.MoveClock(end - Server.Now + TimeSpan.FromSeconds(1));
+        var ended = await Contest(guest);
+        Assert.Null(ended.NextPkProgressTime);
+        Assert.True(ended.PkProgress >= 10 * Math.Floor((end - contest.NextPkProgressTime.ToDateTimeOffset()) / ContestOpponents.StepInterval));
+        Assert.Equal(Code.EventExpired, await guest.CodeOf(MessageType.BeginActivity, Begin));
+
+        var granted = await guest.Ask<ItemRewards>(MessageType.ReceiveActivityReward, Claim);
+        Assert.Equal(prize, granted.Rewards.Select(reward => (reward.ID, reward.Count)));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveActivityReward, Claim));
+        ServerLog.TakeErrors();
+
+        var next = await Contest(guest);
+        Assert.Equal((end + TimeSpan.FromHours(72), "", 0u), (next.EndTime.ToDateTimeOffset(), next.PkNickname, next.Progress));
+    }
+
+    [Fact]
+    public async Task ARoundThatEndsWithoutAnOpponentMakesWayForTheNextAndCountsNoPlay()
+    {
+        var guest = NewGuest(Players.DuelOffered);
+        var first = await Contest(guest);
+        Server.Arrange(guest.PlayerId, player => player.Raise(new RoundEnded(true, 50)));
+        Assert.Equal(0u, (await Contest(guest)).Progress);
+
+        Server.MoveClock(first.EndTime.ToDateTimeOffset() - Server.Now + TimeSpan.FromSeconds(1));
+        var next = await Contest(guest);
+        Assert.Equal(first.EndTime.ToDateTimeOffset() + TimeSpan.FromHours(72), next.EndTime.ToDateTimeOffset());
+    }
+
+    [Fact]
+    public async Task TheDuelIsOfferedFromItsLevelOn()
+    {
+        var guest = NewGuest(Players.Regular + (player => player.SetLevelNumber(11)));
+        Assert.Empty((await guest.Sections(RefreshType.RefreshActivity)).Activity);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.BeginActivity, Begin));
+        ServerLog.TakeErrors();
+
+        Server.Arrange(guest.PlayerId, player => player.SetLevelNumber(12));
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BeginActivity, Begin));
+    }
+
+    private static async Task<Activity> Contest(WireClient guest) =>
+        Assert.Single((await guest.Sections(RefreshType.RefreshActivity)).Activity);
+}
