@@ -43,10 +43,8 @@ internal static class NeighbourTrades
         var wanted = spares[world.Random.Next(spares.Length)];
         var offered = Collection(world).Where(item => item.quality == wanted.quality && item.id != wanted.id
             && neighbour.Copies(item.id) >= 2).Select(item => item.id).FirstOrDefault();
-        var request = offered != 0
-            ? new InitateCollectionTradeRequest { TargetUserId = player.Id, ItemId = offered }
-            : new InitateCollectionTradeRequest { TargetUserId = player.Id, ItemId = wanted.id, WantedItemId = wanted.id };
-        TradeHandlers.Initiate(world, neighbour, request);
+        if (offered != 0) Trading.Offer(neighbour, player, offered);
+        else Trading.Ask(neighbour, player, wanted.id);
     }
 
     /// <summary>Gives a neighbour its copies the first time that anyone looks at them.</summary>

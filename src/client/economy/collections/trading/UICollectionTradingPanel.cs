@@ -40,12 +40,13 @@ public sealed class UICollectionTradingPanel : UIPanel<UICollectionTradingPanelD
     {
         _friends = GameMokko.Interface.GetModel<FriendModel>();
         _player = GameMokko.Interface.GetModel<UserInfoModel>();
+        scrollView.Pattern = CollectionTradingItem;
         scrollView.Source = this;
         closeBtn.Clicked += CloseSelf;
         presentBtn.Clicked += () => SwitchMode(true);
         swtichBtn.Clicked += () => SwitchMode(false);
         this.Listen(Const.WEBSOCKET_REFRESH_ITEM, OnItemUpdate);
-        this.Listen(Const.WEBSOCKET_REFRESH_FRIENDS, ShowLeftTimes);
+        this.Listen(Const.WEBSOCKET_REFRESH_FRIENDS, OnFriendsUpdate);
     }
 
     protected override void OnOpen(IUIData? uiData)
@@ -91,6 +92,13 @@ public sealed class UICollectionTradingPanel : UIPanel<UICollectionTradingPanelD
     private void ShowLeftTimes() => leftTimes.Value = isPresenting
         ? ""
         : Texts.TradeLeftToday.ToLanguage(TradeRules.Left(Limits.value2, _player.CollectionTradeCountToday), Limits.value2);
+
+    // The friends section comes after the item section, so only now do the rows know of an offer just sent.
+    private void OnFriendsUpdate()
+    {
+        ShowLeftTimes();
+        foreach (var cell in Cells()) cell.RefreshCell();
+    }
 
     // With a single copy left there is nothing to give any more.
     private void OnItemUpdate()
