@@ -117,6 +117,46 @@ public sealed class TradingJourneys
         Assert.Equal(1u, TradeRules.Held(second.Player.AllCollections, Seashell));
     }
 
+    // A send whose answer never comes gives its button back with nothing sent on; once the day's offers and asks are
+    // spent, the next one is refused at once, with a tip and without a request, while gifts go on.
+    [Fact]
+    public void ALostSendGivesTheButtonBackAndSpentLimitsStopBeforeAnyRequest()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            Trader(player);
+            player.Get<TradeCounts>().On(player.World.Today).Offers = 5;
+        }, new() { Language = "en" });
+        FriendJourneys.Dismiss(game);
+        var (_, _, other) = Neighbours(game);
+        var otherHeld = Copies(game, other, Seashell);
+        UIKit.OpenPanel<UICollectionTradingPanel>(new UICollectionTradingPanelData { ItemID = Seashell });
+        game.Until<UICollectionTradingPanel>();
+
+        game.ExpectError("Request timeout");
+        using (game.Drop(MessageType.InitateCollectionTrade))
+        {
+            game.Advance(0.5).Tap(Row(game, TradingRows, other, "sendBtn")).Advance(31);
+        }
+
+        game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").UntilClosed<UIConfirmSimplePanel>();
+        Assert.True(Row(game, TradingRows, other, "sendBtn").Get<Button>()!.Interactable);
+        Assert.False(game.IsOpen<UICollectionTradeSuccessPanel>());
+        // The answer was lost, not the gift: the copy moved once.
+        Assert.Equal((3u, otherHeld + 1), (Copies(game, game.PlayerId, Seashell), Copies(game, other, Seashell)));
+
+        game.Tap(Trading + "tabs/swtich/swtichBtn").Advance(0.5);
+        Assert.Equal("Left today: 0/5", game.Text(Trading + "leftTimes"));
+        var sent = game.Sent<InitateCollectionTradeRequest>(MessageType.InitateCollectionTrade).Count;
+        game.Tap(Row(game, TradingRows, other, "sendBtn")).Advance(0.3);
+        Assert.True(game.Sees("None left for today."));
+        Assert.Equal(sent, game.Sent<InitateCollectionTradeRequest>(MessageType.InitateCollectionTrade).Count);
+
+        game.Tap(Trading + "tabs/present/presentBtn").Advance(0.5);
+        game.Tap(Row(game, TradingRows, other, "sendBtn")).Until<UICollectionTradeSuccessPanel>();
+        Assert.Equal(2u, Copies(game, game.PlayerId, Seashell));
+    }
+
     /// <summary>Three neighbour friends: the first offers a pearl, the second asks for an acorn, the third has no business.</summary>
     private static void Trader(Player player)
     {
