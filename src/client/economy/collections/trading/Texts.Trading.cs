@@ -40,6 +40,9 @@ public static partial class Texts
     public const int AskSent = 134023;
     public const int AskNobody = 134024;
 
+    /// <summary>{0} left of {1}.</summary>
+    public const int AskLeftToday = 134025;
+
     /// <summary>{0} the friend, {1} the item.</summary>
     public const int AskAnswerTitle = 134030;
 
