@@ -154,7 +154,9 @@ public class TradingServerTests : ServerTest
         });
         await guest.Do(MessageType.InitateCollectionTrade, new InitateCollectionTradeRequest
         {
-            TargetUserId = neighbour.UserId, ItemId = Acorn, WantedItemId = Acorn,
+            TargetUserId = neighbour.UserId,
+            ItemId = Acorn,
+            WantedItemId = Acorn,
         });
         Server.MoveClock(NeighbourTrades.Answers);
         await guest.Do(MessageType.LoginGame);

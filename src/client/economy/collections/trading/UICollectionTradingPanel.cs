@@ -131,7 +131,9 @@ public sealed class UICollectionTradingPanel : UIPanel<UICollectionTradingPanelD
         {
             UIKit.OpenPanel<UICollectionTradeSuccessPanel>(new UICollectionTradeSuccessPanelData
             {
-                isGift = gift, ItemID = itemId, UserName = friend.UserName,
+                isGift = gift,
+                ItemID = itemId,
+                UserName = friend.UserName,
             });
             Bus.Send(Const.OnCollectionTrading);
         });
