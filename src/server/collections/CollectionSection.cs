@@ -14,5 +14,6 @@ internal static class CollectionSection
 
         // The record of type 0 holds the flag of the reward for the whole season.
         refresh.Collections.Add(season.collecttype.Prepend(0).Select(type => new CollectionType { Type = (uint)type }));
+        TradedCopies.Write(player, refresh);
     }
 }

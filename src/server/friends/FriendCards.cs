@@ -30,5 +30,6 @@ internal static class FriendCards
         var others = friends.Relations.Keys.Select(player.World.FindPlayer).OfType<Player>();
         refresh.Friends.Add(others.Select(other => player.CardOf(other)));
         refresh.SocialAction.Add(friends.Actions);
+        TradeSection.Write(player, refresh);
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class UserInfoModel
     public uint CollectionTradeCountToday { get; private set; }
     public uint CollectionWantCountToday { get; private set; }
 
+    /// <summary>An ask counts at once, before the server's answer, so that the daily limit holds while it is on its way.</summary>
+    public void CountAskSent() => CollectionWantCountToday++;
+
     private SeasonJson? Season => DataManager.Instance.getJson<SeasonJson>(CollectionSeasonID);
 
     /// <summary>Whether any reward of the collection can be claimed.</summary>

@@ -1,0 +1,107 @@
+using Game.Mokko;
+using Message;
+using Zarquet;
+
+namespace UI.UICollection;
+
+/// <summary>One friend of the trading panel, with the send button of the panel's mode or the time that an offer stands.</summary>
+public sealed class CollectionTradingItem : ListCell
+{
+    private const float IconSeconds = 0.1f;
+
+    [Bind] private Text itemNameTxt = null!;
+    [Bind] private Node avatarRoot = null!;
+    [Bind] private Node avatar = null!;
+    [Bind] private Button sendBtn = null!;
+    [Bind] private Text sendBtnTxt = null!;
+    [Bind] private Node gift = null!;
+    [Bind] private Node exchange = null!;
+    [Bind] private Text coolDownTimeTxt = null!;
+
+    private Message.Friend friend = new();
+    private bool isGift = true;
+    private Routine? coolDown;
+    private Node? photo;
+    private bool watchesRecycling;
+
+    public Button SendButton => sendBtn;
+
+    public Message.Friend Friend => friend;
+
+    public void Fill(Message.Friend shown, Action<bool, Message.Friend, CollectionTradingItem> send, bool giftMode)
+    {
+        WatchRecycling();
+        friend = shown;
+        Node.Active = true;
+        avatarRoot.Active = true;
+        photo = TradeHeadPicture.Place(shown.Headpic, avatar, photo);
+        itemNameTxt.Value = shown.UserName;
+        coolDownTimeTxt.Value = "";
+        sendBtn.SetAction(() => send(isGift, friend, this));
+        isGift = true;
+        RefreshCell();
+        SwitchMode(giftMode);
+    }
+
+    public void SwitchMode(bool giftMode)
+    {
+        isGift = giftMode;
+        gift.ScaleTo(giftMode ? 1 : 0, IconSeconds);
+        exchange.ScaleTo(giftMode ? 0 : 1, IconSeconds);
+        sendBtnTxt.Value = (giftMode ? Texts.TradeGiftSend : Texts.TradeOfferSend).ToLanguage();
+        RefreshCell();
+    }
+
+    public void RefreshCell()
+    {
+        var player = GameMokko.Interface.GetModel<UserInfoModel>();
+        var offer = TradeRules.PendingOffer(player.CollectionTrades, friend.UserId);
+        StopCoolDown();
+        var left = offer == null ? 0 : TradeRules.SecondsLeft(offer, DataManager.Instance.CurTimeStamp);
+        if (!isGift && left >= 1)
+        {
+            coolDown = this.StartRoutine(CoolDown(left));
+            sendBtn.Node.Active = false;
+            coolDownTimeTxt.Node.Active = true;
+            return;
+        }
+
+        sendBtn.Node.Active = true;
+        coolDownTimeTxt.Node.Active = false;
+        gift.Active = true;
+        exchange.Active = true;
+    }
+
+    private System.Collections.IEnumerator CoolDown(long seconds)
+    {
+        var second = Wait.Seconds(1);
+        while (true)
+        {
+            if (seconds-- <= 0)
+            {
+                coolDown = null;
+                RefreshCell();
+                yield break;
+            }
+
+            coolDownTimeTxt.Value = TradeRules.Countdown(seconds);
+            yield return second;
+        }
+    }
+
+    private void StopCoolDown()
+    {
+        coolDown?.Stop();
+        coolDown = null;
+    }
+
+    private void WatchRecycling()
+    {
+        if (watchesRecycling || List == null) return;
+        watchesRecycling = true;
+        List.CellHidden += (node, _) =>
+        {
+            if (node == Node) StopCoolDown();
+        };
+    }
+}
