@@ -1,3 +1,4 @@
+using Mokko.Server;
 using UI.Avatar;
 
 namespace Mokko.DevTools;
@@ -6,9 +7,11 @@ internal sealed class AvatarPage : IGalleryPage
 {
     private const string Panel = "UIAvatarPanel==";
 
-    private static Shot Photos => Shot.Of<UIAvatarPanel>() with { Start = options => Game.StartAs(Players.WithPhotos(7, 452, 455), options) };
+    private static Shot Photos => Shot.Of<UIAvatarPanel>() with { Start = options => Game.StartAs(Players.WithPhotos(7, 452, 455) + Wearing(452), options) };
 
     private static Shot Frames => Photos.Then(game => game.Tap(Panel + "FrameBtn"));
+
+    private static Action<Player> Wearing(uint frame) => player => player.Get<Profile>().ChosenHeadpic.HeadpicStyle = frame;
 
     public IEnumerable<Shot> Shots =>
     [
