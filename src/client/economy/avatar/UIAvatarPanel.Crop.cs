@@ -52,6 +52,7 @@ public sealed partial class UIAvatarPanel
         scale = Circle.Scale.X;
         (posX, posY) = (Circle.AnchoredPosition.X, Circle.AnchoredPosition.Y);
         ShowCircle(false);
+        Audio.PlayEffect("Avatar/snip");
         SelectedPic?.Scale = new Vector2(1 / scale);
         SelectedPic?.AnchoredPosition = new Vector2(-posX / scale, -posY / scale);
     }
@@ -84,6 +85,7 @@ public sealed partial class UIAvatarPanel
             y = y * CTools.HeadPositionUnit,
             scale = headpic.HeadpicPhotoScale,
         }, null, null, headRoot);
+        Audio.PlayEffect("UI/confirm");
         LeaveCropView();
     }
 

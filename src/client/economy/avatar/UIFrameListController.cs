@@ -78,6 +78,7 @@ public sealed class UIFrameListController : Component
         equiped?.Wear(false);
         item.Wear(true);
         equiped = item;
+        Audio.PlayEffect("Avatar/frame");
         Bus.Send(Const.CHANGE_AVATAR_FRAME, UIAvatarPanel.res + DataManager.Instance.GetItemIcon(item.Data.id));
     }
 }
