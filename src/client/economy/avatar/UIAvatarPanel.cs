@@ -39,7 +39,7 @@ public sealed partial class UIAvatarPanel : UIPanel
     protected override void OnInit(IUIData? uiData)
     {
         this.Listen<string>(Const.CHANGE_AVATAR_FRAME, CHANGE_AVATAR_FRAME);
-        btn_close.Clicked += OnClose_Click;
+        btn_close.Clicked += LeaveOrClose;
         FrameBtn.Clicked += () => ShowTab(FrameTab, Texts.FrameTabHint);
         AvatarBtn.Clicked += () => ShowTab(PhotoTab, Texts.PhotoTabHint);
         SelectBtn.Clicked += TakeCrop;
@@ -99,7 +99,7 @@ public sealed partial class UIAvatarPanel : UIPanel
     };
 
     // The frame tab and the photo list lead back to the settings; the crop view leads back to the photo list.
-    private void OnClose_Click()
+    private void LeaveOrClose()
     {
         if (listType == FrameTab || !isAvatarSelected)
         {
