@@ -58,7 +58,7 @@ internal static class ProfileHandlers
 
         if (sent.HeadpicPhoto != 0)
         {
-            player.World.Row<EventphotoJson>(sent.HeadpicPhoto);
+            Refusal.Unless(ScrapbookPhotos.Holds(player, sent.HeadpicPhoto), "The photo is not in the scrapbook.");
             Refusal.Unless(float.IsNormal(sent.HeadpicPhotoScale) && sent.HeadpicPhotoScale > 0, "The scale must be above 0.");
             profile.ChosenHeadpic = sent;
         }

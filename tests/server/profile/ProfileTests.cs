@@ -41,15 +41,26 @@ public class ProfileTests : ServerTest
     [Fact]
     public async Task PhotoAndFrameAreMergedAndChecked()
     {
-        UseRows<EventphotoJson>(new() { id = 1 }, new() { id = 2 });
+        UseRows<EventphotoJson>(new() { id = 1 }, new() { id = 2 }, new() { id = 3 });
+        UseRows<EventJson>(new() { id = 50, story = 500 }, new() { id = 60, story = 600 });
+        UseRows<StoryJson>(new() { id = 500, pic = 2, nextid = [501] }, new() { id = 501, pic = 3 }, new() { id = 600, pic = 1 });
         UseRows(new ItemJson { id = Frame, type = ItemKinds.AvatarFrame });
-        var guest = NewGuest();
+        var guest = NewGuest(player =>
+        {
+            // A kept page of the first story, and a moment of the second that was never finished.
+            player.Get<MomentsState>().Moments.AddRange([new() { MomentsId = 7, EventID = 50 }, new() { MomentsId = 8, EventID = 60 }]);
+            player.Get<StoryBook>().Pages.Add(new() { ScrapbookId = 1, Type = ScarpBookType.ScarpBookMoment, MomentId = 7 });
+        });
         Task<Code> Send(UserHeadpic headpic) =>
             guest.CodeOf(MessageType.ChangeNicknameAndPic, new ChangeNicknameAndPicRequest { Headpic = headpic });
         async Task<UserHeadpic> Stored() => (await guest.Ask<LoginResponse>(MessageType.LoginGame)).Headpic;
 
         Assert.Equal(Code.Bug, await Send(new() { HeadpicStyle = Frame }));
-        Assert.Equal(Code.Bug, await Send(new() { HeadpicPhoto = 3, HeadpicPhotoScale = 1 }));
+        foreach (var notKept in (uint[])[1, 3, 4])
+        {
+            Assert.Equal((notKept, Code.Bug), (notKept, await Send(new() { HeadpicPhoto = notKept, HeadpicPhotoScale = 1 })));
+        }
+
         Assert.Equal(Code.Bug, await Send(new() { HeadpicPhoto = 2, HeadpicPhotoScale = float.NaN }));
         Server.Arrange(guest.PlayerId, player => player.Grant(Frame, 1));
 
@@ -57,7 +68,9 @@ public class ProfileTests : ServerTest
         Assert.Equal(new() { HeadpicPhoto = 1, HeadpicPhotoScale = 3, HeadpicStyle = Frame }, await Stored());
         var photo = new UserHeadpic { HeadpicPhoto = 2, HeadpicPhotoPosx = -250, HeadpicPhotoScale = 2 };
         await Send(photo);
-        Assert.Equal(new(photo) { HeadpicStyle = Frame }, await Stored());
+        await Server.RestartAsync();
+        var later = NewClient(guest.Token);
+        Assert.Equal(new(photo) { HeadpicStyle = Frame }, (await later.Ask<LoginResponse>(MessageType.LoginGame)).Headpic);
     }
 
     [Fact]
