@@ -13,6 +13,13 @@ internal sealed class DecorationsPage : IGalleryPage
 
     private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.WithDecorations(), options);
 
+    // Magic past its second level, the other theme on its way to the first.
+    private static Func<GameOptions, Game> Recycler => options => Game.StartAs(Players.Regular + (player =>
+    {
+        var gathered = player.Get<Mokko.Server.DrawState>().ThemeExp;
+        (gathered[7], gathered[8]) = (360, 60);
+    }), options);
+
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of<UIDecorationBookPanel>() with { Start = Collector },
@@ -37,7 +44,7 @@ internal sealed class DecorationsPage : IGalleryPage
                 new GameLogic.Utils.SimpleUIPanelData<Message.ModuleShopItem>(game.Player.ModuleShopItems[0])))
             with { Start = Collector },
         Shot.Of<UIRefreshRedeemConfirmPanel>() with { Start = Collector },
-        Shot.Of<UIRecycleUnlockPanel>() with { Start = Collector },
+        Shot.Of<UIRecycleUnlockPanel>() with { Start = Recycler },
         Shot.Of<UIAddPropertyOfRecyclePanel>(_ => UIKit.OpenPanel<UIAddPropertyOfRecyclePanel>().SetUIInfo(20)) with { Start = Collector },
     ];
 }
