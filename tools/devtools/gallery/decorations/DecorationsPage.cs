@@ -11,15 +11,7 @@ internal sealed class DecorationsPage : IGalleryPage
     private const string FirstRow = Book + "DetailRoot/Sheet/Scroll View/Viewport/Content/DecorationBookRowItem(Clone)/";
     private const string SecondRow = Book + "DetailRoot/Sheet/Scroll View/Viewport/Content/DecorationBookRowItem(Clone)[1]/";
 
-    private static Func<GameOptions, Game> Collector => options => AfterToasts(Game.StartAs(Players.WithDecorations(), options));
-
-    // The parts given at the start earn an achievement, whose banner would cover the top of every picture.
-    private static Game AfterToasts(Game game)
-    {
-        game.Advance(1);
-        game.Until(() => UIKit.GetPanel<UI.Achievement.UIAchievementCompletedPopPanel>() is not { IsBusy: true }, 20);
-        return game;
-    }
+    private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.WithDecorations(), options).AfterBanners();
 
     // Magic past its second level, the other theme on its way to the first.
     private static Func<GameOptions, Game> Recycler => options => Game.StartAs(Players.Regular + (player =>
