@@ -23,7 +23,7 @@ public sealed class BagJourneys
         Assert.True(game.Find<Image>(OutfitBox + "New").Enabled);
 
         game.Tap(OutfitBox + "Toggle").Advance(0.5);
-        Assert.Equal(("Picnic Outfit Box", "2"), (game.Text(Card + "Title"), game.Text(OutfitBox + "txtNum")));
+        Assert.Equal(("Sailor Outfit Box", "2"), (game.Text(Card + "Title"), game.Text(OutfitBox + "txtNum")));
         Assert.False(game.Find<Image>(OutfitBox + "New").Enabled);
         Assert.DoesNotContain(9101u, game.Server.Read(game.PlayerId, player => player.Get<Holdings>().Unseen));
 

@@ -12,6 +12,7 @@ public sealed class RecyclingPanelJourneys
     private const string Unlocks = "UIRecycleUnlockPanel==Scroll View/Viewport/Content/";
     private const string Magic = Unlocks + "RecycleUnlockThemeItem(Clone)/";
     private const string MagicEntries = Magic + "content/RecycleUnlockItem(Clone)";
+    private const string DrawShop = "UIDecorationDrawShopPanel==Root/";
 
     [Fact]
     public void WithoutTheDrawsStateEveryThemeStandsAtNothingAndItsProgressShowsOnceItComes()
@@ -38,6 +39,44 @@ public sealed class RecyclingPanelJourneys
         Assert.Equal("83.33 % until the next piece", game.Text(Magic + "progressDesc"));
         Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(i => game.Find(MagicEntries + $"[{i}]/lockIcon").Active));
         Assert.Equal(487 / 6f, game.Find(Magic + "track/bar/progress").Width, 0.01f);
+    }
+
+    [Fact]
+    public void DismantlingMagicPartsFillsItsBarOpensItsHiddenDecorationsAndTheDrawAnnouncesThemOnce()
+    {
+        using var game = Game.StartAs(Players.WithMagicParts, new() { Language = "en", GM = true });
+        game.Command("open_panel UIMokkoSkinSetPanel").Press(Key.Escape);
+        game.Until<UIMokkoSkinSetPanel>();
+        game.Advance(3).Tap("UIMokkoSkinSetPanel==Anim/Main/Bar/batchRecycleBtn").Until<UIBatchDismantlePanel>();
+        foreach (var cell in Enumerable.Range(0, 4)) game.Tap($"UIBatchDismantlePanel==Root/scroller/Container/BatchDismantleItemRow(Clone)/cell[{cell}]/btn");
+        game.Tap("UIBatchDismantlePanel==Root/Foot/btn_confirm").UntilClosed<UIBatchDismantlePanel>();
+        game.Tap("UIMokkoSkinSetPanel==closeBtn").UntilClosed<UIMokkoSkinSetPanel>();
+
+        // Four magic parts give 360: past the second level's 300, a fifth of the way to the third's 600.
+        UIKit.OpenPanel<UIRecycleQuibPanel>();
+        game.Until<UIRecycleQuibPanel>();
+        game.Tap(Recycle + "btnUnlock").Until<UIRecycleUnlockPanel>();
+        game.Advance(0.5);
+        Assert.Equal("80.00 % until the next piece", game.Text(Magic + "progressDesc"));
+        Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(i => game.Find(MagicEntries + $"[{i}]/lockIcon").Active));
+        Assert.Equal(487 * 0.2f, game.Find(Magic + "track/bar/progress").Width, 0.01f);
+
+        // The draw announces both openings, one after the other, and then holds them in its pool.
+        game.Tap("UIRecycleUnlockPanel==drawBtn").Until<UIDecorationDrawShopPanel>();
+        var model = game.Model<DecorationDrawShopModel>();
+        foreach (var _ in new[] { 901, 902 })
+        {
+            game.Advance(0.5);
+            Assert.True(game.Shows(DrawShop + "DrawShopReward/announcement"));
+            game.Tap(DrawShop + "DrawShopReward/announcement/btn").Advance(0.8);
+        }
+        Assert.Empty(model.NewUnlockRewardId);
+        Assert.Contains(901u, model.UnlockRewardId);
+        Assert.Contains(902u, model.UnlockRewardId);
+
+        game.Restart().LogIn().Advance(0.5);
+        Assert.Empty(game.Model<DecorationDrawShopModel>().NewUnlockRewardId);
+        Assert.Contains(902u, game.Model<DecorationDrawShopModel>().UnlockRewardId);
     }
 
     [Fact]

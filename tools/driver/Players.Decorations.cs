@@ -16,4 +16,10 @@ public static partial class Players
         mokko.Modules[0] = 1008;
         player.ChangePartPoints(points - player.Get<Holdings>().PartPoints);
     });
+
+    /// <summary>Four spare magic parts, enough when dismantled for the second unlock level of their theme.</summary>
+    public static Action<Player> WithMagicParts => Regular + (player =>
+    {
+        foreach (var part in new uint[] { 1007, 3007, 4007, 8007 }) player.Grant(part, 1);
+    });
 }

@@ -4,9 +4,21 @@ internal static class DrawHandlers
 {
     private const int TenDraws = 10;
 
-    /// <summary>Both pools, in the order of their ids: the client knows them by position.</summary>
+    /// <summary>
+    /// Both pools, in the order of their ids: the client knows them by position. With them, each theme's experience
+    /// and the hidden entries that it has opened; an entry is listed as new the first time only.
+    /// </summary>
     [Handles(MessageType.GetDrawInfo)]
-    public static GetDrawInfoResponse GetInfo(Player player) => new() { Pools = { PoolsOf(player) } };
+    public static GetDrawInfoResponse GetInfo(Player player)
+    {
+        var reply = new GetDrawInfoResponse { Pools = { PoolsOf(player) }, SubtypeUnlockProgress = { ThemeExperience.Progress(player) } };
+        var announced = player.Get<DrawState>().Announced;
+        foreach (var entry in ThemeExperience.Unlocked(player))
+        {
+            (announced.Add(entry.id) ? reply.NewUnlockRewardId : reply.UnlockRewardId).Add(entry.id);
+        }
+        return reply;
+    }
 
     [Writes(RefreshType.RefreshDraw)]
     public static void Write(Player player, RefreshUserResponse refresh) => refresh.DrawPools.Add(PoolsOf(player));
@@ -20,7 +32,7 @@ internal static class DrawHandlers
     {
         var info = world.Tables.Find<NpcshopinfoJson>(request.ID);
         Refusal.Unless(info != null, $"There is no pool {request.ID}.");
-        var entries = DrawPool.Entries(world, info.id);
+        var entries = DrawPool.Entries(player, info.id);
         Refusal.Unless(entries.Count > 0, $"Pool {info.id} holds nothing.");
 
         Pay(player, info.id, request.Is10X);

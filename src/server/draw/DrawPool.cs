@@ -5,9 +5,13 @@ internal static class DrawPool
 {
     private const int TopQuality = 4;
 
-    /// <summary>The entries that can come out. Hidden entries wait for themes that this server does not unlock.</summary>
-    public static List<NpcshopdrawJson> Entries(World world, uint poolId) =>
-        [.. world.Tables.All<NpcshopdrawJson>().Where(entry => entry.drawid == poolId && entry.hide == 0 && entry.weight > 0)];
+    /// <summary>The entries that can come out: those never hidden, and the hidden ones that the player's themes have opened.</summary>
+    public static List<NpcshopdrawJson> Entries(Player player, uint poolId)
+    {
+        var opened = ThemeExperience.Unlocked(player).Select(entry => entry.id).ToHashSet();
+        return [.. player.World.Tables.All<NpcshopdrawJson>()
+            .Where(entry => entry.drawid == poolId && entry.weight > 0 && (entry.hide == 0 || opened.Contains(entry.id)))];
+    }
 
     public static bool IsTop(World world, NpcshopdrawJson entry) =>
         world.Tables.Find<ItemJson>(entry.item)?.quality >= TopQuality;

@@ -7,6 +7,12 @@ public sealed class DrawState : IPlayerState
 
     public Dictionary<uint, PoolState> Pools { get; set; } = [];
 
+    /// <summary>Recycling experience by theme.</summary>
+    public Dictionary<int, uint> ThemeExp { get; set; } = [];
+
+    /// <summary>Hidden entries already told to the client as newly unlocked, so that each is announced once.</summary>
+    public HashSet<uint> Announced { get; set; } = [];
+
     public PoolState Of(uint poolId) => Pools.TryGetValue(poolId, out var pool) ? pool : Pools[poolId] = new();
 }
 

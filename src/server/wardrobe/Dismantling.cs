@@ -2,7 +2,10 @@ namespace Mokko.Server;
 
 internal static class Dismantling
 {
-    /// <summary>Turns spare parts into points. A dismantled part stays in the collection and can be bought back.</summary>
+    /// <summary>
+    /// Turns spare parts into points, and into experience of the part's theme toward the draw's hidden entries.
+    /// A dismantled part stays in the collection and can be bought back.
+    /// </summary>
     [Handles(MessageType.DismantleModule)]
     public static void Dismantle(World world, Player player, DismantleModuleRequest request)
     {
@@ -17,7 +20,9 @@ internal static class Dismantling
             Refusal.Unless(!StartingLooks(player).Contains(id), $"Part {id} is what a companion came with.");
             part.Status = ModuleStatus.ModuleLost;
             part.IsNew = false;
-            points += world.Tables.Get<ItemJson>(id).value2;
+            var item = world.Tables.Get<ItemJson>(id);
+            points += item.value2;
+            ThemeExperience.Gain(player, item);
         }
         player.ChangePartPoints(points);
         player.Changed(RefreshType.RefreshModules);

@@ -113,6 +113,40 @@ public sealed class DrawTests : ServerTest
         Assert.Equal(40u, (await guest.Ask<GetDrawInfoResponse>(MessageType.GetDrawInfo)).Pools[1].PityCount);
     }
 
+    [Fact]
+    public async Task RecycledPartsGatherTheirThemesExperienceWhichOpensItsHiddenEntriesLevelByLevel()
+    {
+        // Magic needs 100 for its first level and 300 for its second; a magic part recycles for 90, a plain one for 10.
+        UseRows(
+            new NpcshopdrawJson { id = 901, drawid = 2, item = 5007, itemnum = 1, weight = 1, hide = 1, unlocktype = 7, unlocklevel = 1 },
+            new NpcshopdrawJson { id = 902, drawid = 2, item = 6007, itemnum = 1, weight = 1, hide = 1, unlocktype = 7, unlocklevel = 2 });
+        var guest = NewGuest(player =>
+        {
+            foreach (var part in new uint[] { 1007, 3007, Daisy }) player.Grant(part, 1);
+            player.Grant(ItemIds.Diamond, 30);
+        });
+
+        // Hidden entries cannot come out before they open, and one part short of a level opens nothing.
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.DrawFromPool, Once));
+        await guest.Do(MessageType.DismantleModule, new DismantleModuleRequest { ModuleID = { 1007, Daisy } });
+        var info = await guest.Ask<GetDrawInfoResponse>(MessageType.GetDrawInfo);
+        Assert.Equal([0u, 0, 0, 0, 0, 0, 90], info.SubtypeUnlockProgress);
+        Assert.Empty(info.NewUnlockRewardId.Concat(info.UnlockRewardId));
+
+        await guest.Do(MessageType.DismantleModule, new DismantleModuleRequest { ModuleID = { 3007 } });
+        info = await guest.Ask<GetDrawInfoResponse>(MessageType.GetDrawInfo);
+        Assert.Equal(180u, info.SubtypeUnlockProgress[6]);
+        Assert.Equal([901u], info.NewUnlockRewardId);
+        Assert.Empty(info.UnlockRewardId);
+
+        // The opening is told once; after that the entry is simply in the pool.
+        info = await guest.Ask<GetDrawInfoResponse>(MessageType.GetDrawInfo);
+        Assert.Equal([901u], info.UnlockRewardId);
+        Assert.Empty(info.NewUnlockRewardId);
+        var won = ItemRewards.Parser.ParseFrom((await guest.Do(MessageType.DrawFromPool, Once)).Data);
+        Assert.Equal(5007u, Assert.Single(won.Rewards).ID);
+    }
+
     private (uint Tickets, uint Diamonds) Holdings(WireClient guest) =>
         Server.Read(guest.PlayerId, player => (player.Count(Ticket), player.Count(ItemIds.Diamond)));
 }

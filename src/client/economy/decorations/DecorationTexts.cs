@@ -43,6 +43,6 @@ public static class DecorationTexts
     public const int RecycleBonusTitle = 122020;
     public const int RedeemHint = 122021;
     public const int Catalogues = 122022;
-    public const int UnlockHint = 122023;
+    public const int UnlockHint = 137000;
     public const int Points = 122024;
 }

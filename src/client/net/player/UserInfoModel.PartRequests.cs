@@ -18,9 +18,16 @@ public sealed partial class UserInfoModel
     public ServerCall RevertMokkoSkin(uint mokkoId, Action? cb = null, Action? fail = null) =>
         ChangeOutfit(MessageType.RemoveModule, new RemoveModuleRequest { MokkoID = mokkoId }, cb, fail);
 
-    /// <summary>Turns parts into points. The callback hears whether the server agreed, and nothing if no reply comes.</summary>
+    /// <summary>
+    /// Turns parts into points, and into theme experience that opens hidden draw entries, so the draw's state is read
+    /// again afterwards. The callback hears whether the server agreed, and nothing if no reply comes.
+    /// </summary>
     public ServerCall DismantleModule(IEnumerable<uint> partIds, Action<bool>? cb = null) => HttpRequest.Instance.Post(
-        MessageType.DismantleModule, new DismantleModuleRequest { ModuleID = { partIds } }, reply => cb?.Invoke(reply.IsSuccess));
+        MessageType.DismantleModule, new DismantleModuleRequest { ModuleID = { partIds } }, reply =>
+        {
+            if (reply.IsSuccess) GetModel<DecorationDrawShopModel>().UpdateData();
+            cb?.Invoke(reply.IsSuccess);
+        });
 
     /// <summary>Buys a lost part back. The caller has checked that the points suffice.</summary>
     public ServerCall ReactiveMokkoModule(uint partId)

@@ -11,7 +11,14 @@ internal sealed class DecorationsPage : IGalleryPage
     private const string FirstRow = Book + "DetailRoot/Sheet/Scroll View/Viewport/Content/DecorationBookRowItem(Clone)/";
     private const string SecondRow = Book + "DetailRoot/Sheet/Scroll View/Viewport/Content/DecorationBookRowItem(Clone)[1]/";
 
-    private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.WithDecorations(), options);
+    private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.WithDecorations(), options).AfterBanners();
+
+    // Magic past its second level, the other theme on its way to the first.
+    private static Func<GameOptions, Game> Recycler => options => Game.StartAs(Players.Regular + (player =>
+    {
+        var gathered = player.Get<Mokko.Server.DrawState>().ThemeExp;
+        (gathered[7], gathered[8]) = (360, 60);
+    }), options);
 
     public IEnumerable<Shot> Shots =>
     [
@@ -37,7 +44,7 @@ internal sealed class DecorationsPage : IGalleryPage
                 new GameLogic.Utils.SimpleUIPanelData<Message.ModuleShopItem>(game.Player.ModuleShopItems[0])))
             with { Start = Collector },
         Shot.Of<UIRefreshRedeemConfirmPanel>() with { Start = Collector },
-        Shot.Of<UIRecycleUnlockPanel>() with { Start = Collector },
+        Shot.Of<UIRecycleUnlockPanel>() with { Start = Recycler },
         Shot.Of<UIAddPropertyOfRecyclePanel>(_ => UIKit.OpenPanel<UIAddPropertyOfRecyclePanel>().SetUIInfo(20)) with { Start = Collector },
     ];
 }

@@ -9,7 +9,7 @@ internal sealed class DrawPage : IGalleryPage
 {
     private const string Shop = "UIDecorationDrawShopPanel==Root/";
 
-    private static Func<GameOptions, Game> Player => options => Game.StartAs(Players.WithDiamonds(500), options);
+    private static Func<GameOptions, Game> Player => options => Game.StartAs(Players.WithDiamonds(500), options).AfterBanners();
 
     public IEnumerable<Shot> Shots =>
     [

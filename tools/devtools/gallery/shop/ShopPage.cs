@@ -5,13 +5,13 @@ namespace Mokko.DevTools;
 
 internal sealed class ShopPage : IGalleryPage
 {
-    private static Func<GameOptions, Game> WithBag => options => Game.StartAs(Players.WithBag, options);
+    private static Func<GameOptions, Game> WithBag => options => Game.StartAs(Players.WithBag, options).AfterBanners();
 
     public IEnumerable<Shot> Shots =>
     [
-        Shot.Of<UIShopPanel>() with { Start = options => Game.StartAs(Players.WithDiamonds(500), options) },
+        Shot.Of<UIShopPanel>() with { Start = options => Game.StartAs(Players.WithDiamonds(500), options).AfterBanners() },
         Shot.Of<UIShopPanel>(new UIShopPanelData { TargetScrollPos = 0 }).As("coins")
-            with { Start = options => Game.StartAs(Players.WithDiamonds(500), options) },
+            with { Start = options => Game.StartAs(Players.WithDiamonds(500), options).AfterBanners() },
         Shot.Of<UIPropPanel>() with { Start = WithBag },
         Shot.Of<UIPropPanel>(game =>
         {
