@@ -5,7 +5,7 @@ namespace Mokko.Engine;
 /// </summary>
 public partial class Image : Graphic, IPreferredSize
 {
-    private readonly List<Sprite> prepared = [];
+    private List<Sprite>? prepared;
     private Stillness stillness;
 
     [Shorthand("sprite")]
@@ -55,6 +55,7 @@ public partial class Image : Graphic, IPreferredSize
     /// </summary>
     public void Prepare(params ReadOnlySpan<Sprite?> sprites)
     {
+        prepared ??= [];
         prepared.Clear();
         foreach (var sprite in sprites)
         {
@@ -65,6 +66,7 @@ public partial class Image : Graphic, IPreferredSize
 
     internal void PrepareNow(Painter painter)
     {
+        if (prepared == null) return;
         foreach (var sprite in prepared) painter.Prepare(sprite, AreaOf(sprite), Color, Grey);
     }
 
