@@ -51,6 +51,19 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Makes the pixels that <see cref="DrawSprite(Sprite, Rect, Color, bool, ref Stillness)"/> will want for the sprite
+    /// over the rectangle, both at rest and on the move (a breathing figure's face never rests), and draws nothing.
+    /// </summary>
+    internal void Prepare(Sprite sprite, Rect rect, Color tint, bool grey)
+    {
+        if (sprite.IsSliced || rect.IsEmpty) return;
+        var look = tint.Opaque == Color.White && !grey ? default : new Look(tint.Opaque.ToSkia(), grey);
+        var pixels = Raster.PixelsFor(rect.Size, Matrix.Stretch());
+        sprites.GetNear(sprite, pixels, look, pixels.Width * pixels.Height >= MirroredArea ? MirrorOf(Matrix) : Mirror.None);
+        NearestRaster(sprite, rect.Size / sprite.Size, look);
+    }
+
     // A turn that moves no corner of the rectangle by a visible fraction of a pixel, as a clip that comes to rest a hair
     // off its angle leaves, is drawn upright: Skia copies an upright image many times faster than it filters a turned one.
     private void Straighten(Rect rect)

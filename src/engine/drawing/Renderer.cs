@@ -5,12 +5,16 @@ namespace Mokko.Engine;
 /// <summary>Draws the scene: the world, then the interface, each root and sibling over those before it.</summary>
 public sealed class Renderer : IDisposable
 {
+    // Less than the pixel either way by which a sprite's pixels may differ from those wanted and still serve.
+    private const float HeldShare = 0.01f;
+
     private static readonly SKColor Backdrop = new(0x2E, 0x24, 0x38);
 
     private readonly Painter painter = new();
     private readonly Stage stage = Host.Current.Stage;
     private readonly HashSet<Type> failedGraphics = [];
     private readonly SKPaint copyPaint = new();
+    private readonly List<Preparing> preparing = [];
     private SKSizeI screenPixels;
 
     /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
@@ -44,6 +48,13 @@ public sealed class Renderer : IDisposable
         renderer.stage.Invalidate();
     });
 
+    internal void Prepare(Image image)
+    {
+        var known = preparing.FindIndex(entry => entry.Image == image);
+        if (known < 0) preparing.Add(new Preparing(image, default, 0));
+        else preparing[known] = new Preparing(image, default, 0);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
@@ -67,10 +78,37 @@ public sealed class Renderer : IDisposable
             DrawLayer(Layer.World, surface, viewport);
             DrawLayer(Layer.UI, surface, viewport);
         }
+        PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
     }
+
+    // After the picture, once the image's size on screen has held from the picture before to within a breath (a figure
+    // that is being set up may be scaled in its first frames), and again at each new size of the window.
+    private void PrepareSprites(Viewport viewport)
+    {
+        for (var i = preparing.Count - 1; i >= 0; i--)
+        {
+            var (image, before, madeAt) = preparing[i];
+            if (!image.IsAlive)
+            {
+                preparing.RemoveAt(i);
+                continue;
+            }
+            if (madeAt == viewport.PixelsPerUnit || !Camera.IsShown(stage, image.Node.Root.Layer)) continue;
+            painter.Matrix = image.Node.ScreenMatrix * viewport.Matrix;
+            var stretch = painter.Matrix.Stretch();
+            var held = IsHeld(stretch, before);
+            if (held) image.PrepareNow(painter);
+            preparing[i] = new Preparing(image, stretch, held ? viewport.PixelsPerUnit : 0);
+        }
+    }
+
+    internal static bool IsHeld(Vector2 stretch, Vector2 before) =>
+        Vector2.Distance(stretch, before) <= HeldShare * stretch.Length();
+
+    private readonly record struct Preparing(Image Image, Vector2 Stretch, float MadeAt);
 
     private void DrawLayer(Layer layer, SKSurface surface, Viewport viewport)
     {

@@ -5,6 +5,7 @@ namespace Mokko.Engine;
 /// </summary>
 public partial class Image : Graphic, IPreferredSize
 {
+    private List<Sprite>? prepared;
     private Stillness stillness;
 
     [Shorthand("sprite")]
@@ -45,6 +46,29 @@ public partial class Image : Graphic, IPreferredSize
     public float PreferredHeight(float width) => Sprite?.Size.Y ?? 0;
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    /// <summary>
+    /// Sprites that this image is to show later, in place of those given before. Their pixels are made at the size at
+    /// which it would show them, at rest or on the move, once that size has held for a picture, whether or not the image is
+    /// shown then, and again when the window changes size: so that a face or a board that first comes on screen in a
+    /// steady frame makes nothing there.
+    /// </summary>
+    public void Prepare(params ReadOnlySpan<Sprite?> sprites)
+    {
+        prepared ??= [];
+        prepared.Clear();
+        foreach (var sprite in sprites)
+        {
+            if (sprite != null && !prepared.Contains(sprite)) prepared.Add(sprite);
+        }
+        if (prepared.Count > 0 && !Tiled) Host.Current.Get<Renderer>().Prepare(this);
+    }
+
+    internal void PrepareNow(Painter painter)
+    {
+        if (prepared == null) return;
+        foreach (var sprite in prepared) painter.Prepare(sprite, AreaOf(sprite), Color, Grey);
+    }
 
     public override bool TakesHit(Vector2 localPoint)
     {

@@ -72,6 +72,52 @@ public class SteadyFrameTests : AnimationTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void ASkeletonPreparedForItsClipsPlaysEachForTheFirstTimeWithoutAllocating()
+    {
+        var skeleton = Build<Skeleton>("""skeleton="Moves" animation="Walk" """, """
+            <Skeleton blend="0.1">
+              <Clip name="Walk" length="0.4" loop="true"><Track node="Body" y="0; 8; 0"/></Clip>
+              <Clip name="Show" length="0.4" loop="true"><Track node="Arm" active="true" angle="-4; 4; -4"/></Clip>
+              <Clip name="Wave" length="0.4" loop="true"><Track node="Body" color="#fff; #000"/></Clip>
+            </Skeleton>
+            """);
+        skeleton.PrepareAllClips();
+        Host.Advance(1);
+        string[] clips = ["Show", "Wave", "Walk", "Show"];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var clip in clips)
+        {
+            skeleton.Play(clip);
+            Host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("Show", true), (skeleton.Current()!.Name, Arm.Active));
+    }
+
+    [Fact]
+    public void AnAnimatorPreparedForItsStatesEntersOneForTheFirstTimeAndTellsItsLengthWithoutAllocating()
+    {
+        var animator = Build<Animator>("""animator="Moves" """, """
+            <Animator ints="Pose">
+              <State name="Rest" length="0.2"><Track node="Arm" angle="0; 9"/></State>
+              <State name="Happy" when="Pose=1" length="0.3"><Track node="Arm" angle="9; 0"/></State>
+              <State name="Sad" when="Pose=2" length="0.4"><Track node="Body" y="0; -9"/></State>
+            </Animator>
+            """);
+        animator.PrepareAllClips();
+        animator.SetInt("Pose", 1);
+        Host.Advance(0.5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        animator.SetInt("Pose", 2);
+        Host.Advance(0.2);
+        var length = animator.ClipLength("Sad");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("Sad", 0.4f), (animator.StateName(), length));
+    }
+
     private long BytesInASecond()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -131,6 +131,37 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // A face changes expression, and a board comes up, long after the scene has started, while the screen moves on.
+    [Theory]
+    [InlineData("")]
+    [InlineData("Sway")]
+    public void ASpritePreparedForAHiddenImageIsShownLaterWithoutNewPixels(string clip)
+    {
+        Files.Add("art", "Other", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 30 20'><rect width='30' height='20'/></svg>")
+            .Add("animation", "Sway", "<Clip length='3' loop='true'><Track node='Picture' scale='1; 0.99,1.025; 1'/></Clip>");
+        var picture = Show($"<Node play='{clip}'><Image name='Picture' sprite='Plain' size='500'/></Node>").Find("Picture")!;
+        var image = picture.Require<Image>();
+        var other = Host.Assets.Require<Sprite>("Other");
+        picture.Active = false;
+        image.Prepare(other);
+        Frames(30);
+
+        picture.Active = true;
+        image.Sprite = other;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Host.Step();
+                Renderer.Draw(surface, Viewport.Native);
+            }
+        }
+    }
+
     // A clip that comes to rest a hair off its angle must not leave the picture filtered, which is slow, but copied.
     [Fact]
     public void AnImageTurnedByAHairIsDrawnAsIfUpright()

@@ -22,6 +22,8 @@ public sealed partial class AssembleMokkoController
         mokkoID = mokkoId;
         startPos = Vector2.Zero;
         parentC = Node.FindActive(AnchorGroup);
+        // Figures teleport from anchor to anchor all the time; each stands one at a time.
+        foreach (var anchor in parentC?.Children ?? []) anchor.ReserveChildren(1);
         ChangeParent(parentMid);
     }
 

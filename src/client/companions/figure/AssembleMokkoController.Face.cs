@@ -21,6 +21,8 @@ public sealed partial class AssembleMokkoController
     // An expression's three sprites, for the page and face that they were cut for; the figure changes face often.
     private readonly Dictionary<string, (Sprite? Left, Sprite? Right, Sprite? Mouth)> featuresOnPage = [];
     private (string Page, string Face, int Revision) featuresFor;
+    private readonly Dictionary<string, (string Left, string Right, string Mouth)> featureNames = [];
+    private string featureNamesFace = "";
 
     private string faceID = "";
     private bool expressionChange;
@@ -67,14 +69,16 @@ public sealed partial class AssembleMokkoController
     }
 
     /// <summary>
-    /// Looks up the faces that a figure moving about shows, before it first shows them, so that no turn or pose has to.
+    /// Looks up the faces that a figure moving about shows, and makes their pixels, before it first shows them, so that no
+    /// turn or pose has to: its poses may pull any of them.
     /// </summary>
     public void KeepIdleFaces()
     {
         if (!expressionChange) return;
-        FeaturesOf(NameOf(MokkoExpression.Happy));
-        FeaturesOf(NameOf(MokkoExpression.Surprise));
-        FeaturesOf(PartArt.Common);
+        var faces = Enum.GetValues<MokkoExpression>().Select(NameOf).Prepend(PartArt.Common).Select(FeaturesOf).ToList();
+        imgEyeL.Prepare([.. faces.Select(face => face.Left)]);
+        imgEyeR.Prepare([.. faces.Select(face => face.Right)]);
+        imgMouth.Prepare([.. faces.Select(face => face.Mouth)]);
     }
 
     private (Sprite? Left, Sprite? Right, Sprite? Mouth) FeaturesOf(string expression)
@@ -86,12 +90,28 @@ public sealed partial class AssembleMokkoController
         featuresFor = (page, faceID, atlas.Revision);
         if (!featuresOnPage.TryGetValue(expression, out var features))
         {
+            var (left, right, mouth) = FeatureNamesOf(expression);
             featuresOnPage[expression] = features = (
-                atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.LeftEye)),
-                atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.RightEye)),
-                atlas.GetSpriteFromDynamicAtlas(page, PartArt.FaceName(faceID, expression, PartArt.Mouth)));
+                atlas.GetSpriteFromDynamicAtlas(page, left),
+                atlas.GetSpriteFromDynamicAtlas(page, right),
+                atlas.GetSpriteFromDynamicAtlas(page, mouth));
         }
         return features;
+    }
+
+    // Kept for the face, as any figure's new page changes the atlas and sends this one's to look its sprites up again.
+    private (string Left, string Right, string Mouth) FeatureNamesOf(string expression)
+    {
+        if (featureNamesFace != faceID) featureNames.Clear();
+        featureNamesFace = faceID;
+        if (!featureNames.TryGetValue(expression, out var names))
+        {
+            featureNames[expression] = names = (
+                PartArt.FaceName(faceID, expression, PartArt.LeftEye),
+                PartArt.FaceName(faceID, expression, PartArt.RightEye),
+                PartArt.FaceName(faceID, expression, PartArt.Mouth));
+        }
+        return names;
     }
 
     // Runs out the expression shown for some seconds.

@@ -40,6 +40,10 @@ public sealed partial class AssembleMokkoController
         {
             MakeIdleTweens();
             KeepIdleFaces();
+            anim_act.PrepareAllClips();
+            anim_turn.PrepareAllClips();
+            anim_act.PrepareAllClips();
+            anim_turn.PrepareAllClips();
         }
         DrawIdleDelay();
         isRight = true;

@@ -56,6 +56,9 @@ public sealed class RobotMove : Component
 
     protected override void Start()
     {
+        // The board first comes up some twenty seconds in, while the map may be moving.
+        mSkeleton.PrepareAllClips();
+        if (Node.Find("board")?.Get<Image>() is { } board) board.Prepare(board.Sprite);
         this.Listen(Const.REFRESH_ROBOT_LEVEL, REFRESH_ROBOT_LEVEL);
         RunNormalModel();
     }

@@ -23,7 +23,18 @@ public sealed partial class MainSceneWexoController : Component, IClickableMokko
     public AssembleMokkoController abController { get; private set; } = null!;
 
     /// <summary>False while the figure is off on a trip, or standing anywhere but the map.</summary>
-    public bool IsOnMap => Node.FindActive(TripStage) is not { } stage || !Node.IsWithin(stage);
+    public bool IsOnMap
+    {
+        get
+        {
+            // Asked at each teleport: found by climbing, as a search of the whole scene allocates.
+            for (var above = Node.Parent; above != null; above = above.Parent)
+            {
+                if (above.Name == TripStage && above.ActiveInScene) return false;
+            }
+            return true;
+        }
+    }
 
     private static UserInfoModel Player => GameMokko.Interface.GetModel<UserInfoModel>();
 

@@ -40,9 +40,14 @@ public sealed partial class MapCamera : Component, IDragHandler
     private Vector2 curPosition;
     private CameraMoveEnum _moveEnum;
 
+    // Kept and restarted: the companion teleports often, and the view goes after it.
+    private ValueTween<float> reveal = null!;
+
     protected override void Awake()
     {
         Camera_MainScene = Node.Get<Camera>();
+        reveal = Node.MoveLocalX(Node.LocalPosition.X, RevealSeconds);
+        reveal.Kill();
         touchable = false;
         StartDayAndNight();
         UIManager.Instance.SetMapCamera(this);
@@ -78,7 +83,7 @@ public sealed partial class MapCamera : Component, IDragHandler
         var (half, middle) = ((right - left) / 2, (right + left) / 2);
         if (Math.Abs(worldX - middle) <= half / 2) return;
         var target = Math.Clamp(worldX, leftGO.Position.X + half, Math.Max(leftGO.Position.X + half, rightGO.Position.X - half));
-        Node.MoveLocalX(Node.LocalPosition.X + target - middle, RevealSeconds);
+        reveal.Restart(Node.LocalPosition.X + target - middle, RevealSeconds);
     }
 
     /// <summary>Slides the view to the trampoline.</summary>

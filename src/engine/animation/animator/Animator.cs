@@ -30,7 +30,16 @@ public sealed partial class Animator : ClipDriver
     internal override IEnumerable<Clip> AllClips => Clips;
 
     /// <summary>In seconds; 0 for an unknown clip. A clip written inside a state has the state's name.</summary>
-    public float ClipLength(string clip) => Clips.FirstOrDefault(candidate => candidate.Name == clip)?.Length ?? 0;
+    public float ClipLength(string clip)
+    {
+        // Asked at each turn of a figure, so looked up without a closure or an enumerator.
+        var clips = Clips;
+        for (var i = 0; i < clips.Count; i++)
+        {
+            if (clips[i].Name == clip) return clips[i].Length;
+        }
+        return 0;
+    }
 
     public string StateName(int layer = 0) => LayerAt(layer)?.State.Name ?? "";
 

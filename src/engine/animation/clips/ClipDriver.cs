@@ -33,6 +33,16 @@ public abstract class ClipDriver : Component
         if (isPoseStale) ShowPose();
     }
 
+    /// <summary>
+    /// Finds the nodes of every clip that it may play, and whatever else playing them takes, so that the first play of
+    /// each, in a steady frame, makes nothing.
+    /// </summary>
+    public void PrepareAllClips()
+    {
+        foreach (var clip in AllClips) Pose.Prepare(clip);
+        PrepareToPlay();
+    }
+
     /// <summary>Finds the tracks' nodes again, after nodes were added or swapped below a clip that is playing.</summary>
     public void Rebind()
     {
@@ -43,6 +53,8 @@ public abstract class ClipDriver : Component
     protected override void OnEnable() => Host.Current.Get<ClipRunner>().Add(this);
 
     private protected abstract void Run(float seconds);
+
+    private protected virtual void PrepareToPlay() { }
 
     /// <summary>Lays what is playing on the <see cref="Pose"/>, from the bottom up.</summary>
     private protected abstract void LayClips();

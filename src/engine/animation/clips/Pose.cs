@@ -19,6 +19,12 @@ internal sealed class Pose(Node root)
         if (slotsByClip.TryGetValue(clip.Tracks, out var bound)) Bind(clip, bound);
     }
 
+    /// <summary>Finds the nodes of a clip before it is first laid, and lays nothing.</summary>
+    public void Prepare(Clip clip)
+    {
+        if (!slotsByClip.ContainsKey(clip.Tracks)) slotsByClip[clip.Tracks] = Bind(clip, new Slot?[clip.Tracks.Length]);
+    }
+
     /// <summary>Eases from what shows now into whatever is laid over these seconds.</summary>
     public void Blend(float seconds)
     {

@@ -9,6 +9,9 @@ public sealed partial class Skeleton : ClipDriver
     // Entries wait here a while after they leave their track, so that whoever waited on one sees it done first.
     private const int RestingFrames = 2;
 
+    // A switch retires the entry that it replaces, which rests before it serves again; two switches may come close.
+    private const int SpareEntries = 2;
+
     private readonly List<TrackEntry?> tracks = [];
     private readonly Queue<TrackEntry> resting = new();
 
@@ -92,6 +95,11 @@ public sealed partial class Skeleton : ClipDriver
         foreach (var entry in tracks) Drop(entry);
         tracks.Clear();
         Reshow();
+    }
+
+    private protected override void PrepareToPlay()
+    {
+        while (resting.Count < SpareEntries) resting.Enqueue(new TrackEntry(this));
     }
 
     private TrackEntry? NewEntry(string name, bool? loop, int track)
