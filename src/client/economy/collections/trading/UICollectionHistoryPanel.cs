@@ -1,0 +1,6 @@
+using Zarquet;
+
+namespace UI.UICollection;
+
+/// <summary>The log of collection items received.</summary>
+public abstract class UICollectionHistoryPanel : UIPanel;
