@@ -84,7 +84,9 @@ public sealed class UICollectionGetPanel : UIPanel<UICollectionGetPanelData>
             return;
         }
 
+        // Seen here at once, so that the main screen's notices move on; the server's refresh has the last word.
         waiting = true;
+        _gifts[gift].IsNew = false;
         GameMokko.Interface.GetModel<UserInfoModel>().RemoveCollectionNewFlag(_gifts[gift].HistoryId)
             .For(this)
             .OnSuccess(() => Seen(next, count))
