@@ -40,4 +40,7 @@ public static partial class Texts
     public const int CollectionBonusTitle = 133129;
     public const int CollectionBonusDesc = 133130;
     public const int CollectionSeasonEnds = 133131;
+
+    /// <summary>{0} is the bonus, in percent.</summary>
+    public const int CollectionBonusValue = 133132;
 }

@@ -11,7 +11,6 @@ namespace UI.UICollection;
 public sealed class UIAddPropertyOfCollectionPanel : TripPanel<UIPanelData>
 {
     public const int CollectionEffect = 6;
-    private const int BonusText = 1719;
 
     public SpriteAtlas atlas = null!;
 
@@ -31,7 +30,7 @@ public sealed class UIAddPropertyOfCollectionPanel : TripPanel<UIPanelData>
         addPropCount = bonus;
         ShowChips(ownedItemList, shown, grey);
         ShowLevel(atlas, propertyBg, own, CollectionEffect);
-        value1.Value = BonusText.ToLanguage(addPropCount);
+        value1.Value = Texts.CollectionBonusValue.ToLanguage(addPropCount);
     }
 
     /// <summary>

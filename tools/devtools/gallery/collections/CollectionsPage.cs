@@ -32,14 +32,13 @@ internal sealed class CollectionsPage : IGalleryPage
         Shot.Of<UIAddPropertyOfCollectionPanel>() with { Start = Collector },
     ];
 
-    // The achievement banner that collecting brings has gone by the time the picture is taken.
-    private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.Regular + Collect, options).Advance(4);
+    private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.Regular + Collect, options);
 
     private static void Collect(Player player)
     {
         var items = player.World.Tables.All<ItemJson>().Where(item => item.type == ItemKinds.Collection && item.value5 == 1).ToList();
-        foreach (var item in items.Where(item => item.value == Garden).Take(7)) Collections.Give(player, item, 1, CollectionSource.FromEvent);
-        foreach (var item in items.Where(item => item.value == Seaside).Take(3)) Collections.Give(player, item, 2, CollectionSource.FromPick);
+        foreach (var item in items.Where(item => item.value == Garden).Take(7)) Found(player, item, 1);
+        foreach (var item in items.Where(item => item.value == Seaside).Take(3)) Found(player, item, 2);
         foreach (var entry in player.Collection().History.ToList()) Collections.Join(player, entry);
     }
 
@@ -47,7 +46,17 @@ internal sealed class CollectionsPage : IGalleryPage
     private static void Arriving(Player player)
     {
         var items = player.World.Tables.All<ItemJson>().Where(item => item.type == ItemKinds.Collection && item.value5 == 1).ToList();
-        Collections.Give(player, items.First(item => item.value == Garden && !player.Collection().Counts.ContainsKey(item.id)), 1, CollectionSource.FromPack);
-        Collections.Give(player, items.First(item => item.value == Seaside), 1, CollectionSource.FromPack);
+        Found(player, items.First(item => item.value == Garden && !player.Collection().Counts.ContainsKey(item.id)), 1, CollectionSource.FromPack);
+        Found(player, items.First(item => item.value == Seaside), 1, CollectionSource.FromPack);
+    }
+
+    // Straight into the history, so that no achievement banner covers the pictures.
+    private static void Found(Player player, ItemJson item, int copies, CollectionSource source = CollectionSource.FromEvent)
+    {
+        var state = player.Collection();
+        for (var copy = 0; copy < copies; copy++)
+        {
+            state.History.Add(new CollectionHistory { HistoryId = ++state.LastHistoryId, ItemID = item.id, Source = source, IsNew = true });
+        }
     }
 }
