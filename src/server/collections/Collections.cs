@@ -68,7 +68,10 @@ public static class Collections
         {
             state.History.Add(new CollectionHistory
             {
-                HistoryId = ++state.LastHistoryId, ItemID = item.id, Source = source, IsNew = true,
+                HistoryId = ++state.LastHistoryId,
+                ItemID = item.id,
+                Source = source,
+                IsNew = true,
             });
         }
 

@@ -29,10 +29,11 @@ public sealed class MenuJourneys
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
 
-        game.Tap(Menu + "Left/Collection");
+        game.Tap(Menu + "Left/Collection").Until<UICollectionPanel>();
+        game.Tap("UICollectionPanel==Anim/Main/Bottom/historyBtn");
 
         game.UntilSees(Texts.MenuComingSoon);
-        Assert.True(game.IsOpen<MainScenePanel>());
+        Assert.True(game.IsOpen<UICollectionPanel>());
     }
 
     [Fact]

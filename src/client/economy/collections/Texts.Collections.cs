@@ -1,7 +1,7 @@
 public static partial class Texts
 {
-    public const int CollectionCollectionsTitle = 133100;
-    public const int CollectionCollectionHelp = 133101;
+    public const int CollectionsTitle = 133100;
+    public const int CollectionHelp = 133101;
     /// <summary>{0} is whole days.</summary>
     public const int CollectionSeasonDays = 133102;
 

@@ -30,9 +30,9 @@ public sealed class UICollectionPanel : UIPanel
     {
         _model = GameMokko.Interface.GetModel<UserInfoModel>();
         btn_close.Clicked += CloseSelf;
-        InfoBtn.Clicked += () => UIKit.OpenPanel<UIEnergySynthesisInfoPanel>().ShowText(Texts.CollectionCollectionHelp);
+        InfoBtn.Clicked += () => UIKit.OpenPanel<UIEnergySynthesisInfoPanel>().ShowText(Texts.CollectionHelp);
         bannerBtn.Clicked += () => UIKit.OpenPanel<UICollectionSeasonPanel>();
-        historyBtn.Clicked += () => UIKit.OpenPanel<UICollectionHistoryPanel>();
+        historyBtn.Clicked += () => MenuDoors.Open<UICollectionHistoryPanel>();
         rewardBtn.Clicked += () => UIKit.OpenPanel<UICollectionScoreRewardPanel>();
         rewardPreviewBtn.Clicked += () => UIKit.OpenPanel<UICollectionTotalRewardPanel>();
         foreach (var cell in UICollectionsItemArray) cell.Node.Active = false;

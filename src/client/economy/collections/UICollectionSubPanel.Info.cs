@@ -71,16 +71,17 @@ public sealed partial class UICollectionSubPanel
     }
 
     private static void Send(UICollectionItem cell) =>
-        UIKit.OpenPanel<UICollectionTradingPanel>(new UICollectionTradingPanelData { ItemID = cell.CollectionItemId });
+        MenuDoors.Open<UICollectionTradingPanel>(new UICollectionTradingPanelData { ItemID = cell.CollectionItemId });
 
     private void Ask(UICollectionItem cell)
     {
         var itemId = cell.CollectionItemId;
         HttpRequest.Send(MessageType.GetUserCollections, new GetUserCollectionsRequest { ItemId = itemId })
             .For(this).Holding(askBtn)
-            .OnSuccess<GetUserCollectionsResponse>(reply => UIKit.OpenPanel<UICollectionApplyPanel>(new UICollectionApplyPanelData
+            .OnSuccess<GetUserCollectionsResponse>(reply => MenuDoors.Open<UICollectionApplyPanel>(new UICollectionApplyPanelData
             {
-                ItemID = itemId, friendData = AskableFriends(reply, itemId),
+                ItemID = itemId,
+                friendData = AskableFriends(reply, itemId),
             }));
     }
 

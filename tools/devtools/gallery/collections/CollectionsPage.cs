@@ -21,11 +21,10 @@ internal sealed class CollectionsPage : IGalleryPage
         Shot.Of<UICollectionSubPanel>(new UICollectionSubPanel.PanelData { CatalogID = (int)Seaside }).As("seaside") with { Start = Collector },
         Shot.Of<UICollectionScoreRewardPanel>() with { Start = Collector },
         Shot.Of<UICollectionTotalRewardPanel>() with { Start = Collector },
-        Shot.Of<UICollectionSeasonPanel>() with { Start = Collector },
         Shot.Of<UICollectionGetPanel>(game => UIKit.OpenPanel<UICollectionGetPanel>(new UICollectionGetPanelData
         {
             Gifts = [.. game.Model<UserInfoModel>().CollectionHistory.Where(gift => gift.IsNew)],
-        })) with { Start = options => Game.StartAs(Players.Regular + Collect + Arriving, options), Wait = 1.5 },
+        })).As("repeat") with { Start = options => Game.StartAs(Players.Regular + Collect + Arriving, options), Wait = 1.5 },
         Shot.Of<UICollectionSelectPanel>(new UICollectionSelectPanelData { SelectMaxCount = 1, PackID = 303 }) with { Start = Collector },
         Shot.Of<UICollectionRandomPanel>(new UICollectionRandomPanelData { RandomPkgId = 301, ItemID = 190110, ItemCount = 1 })
             with { Start = Collector, Wait = 0.9 },
