@@ -9,7 +9,7 @@ namespace Mokko.Tests;
 
 public sealed class TradingJourneys
 {
-    private const uint Acorn = 190001, Toadstool = 190002, Seashell = 190003, Pearl = 190950;
+    private const uint Acorn = 190101, Toadstool = 190103, Seashell = 190106, Pearl = 190107;
     private const string Trading = "UICollectionTradingPanel==Root/";
     private const string TradingRows = Trading + "scrollView/Container";
     private const string FriendRows = "UIFriendPanel==Root/friendPart/content_friend/Container";
@@ -29,7 +29,7 @@ public sealed class TradingJourneys
         UIKit.OpenPanel<UICollectionTradingPanel>(new UICollectionTradingPanelData { ItemID = Seashell });
         game.Until<UICollectionTradingPanel>();
         game.Tap(Row(game, TradingRows, other, "sendBtn")).Until<UICollectionTradeSuccessPanel>();
-        Assert.True(game.Sees("Pearl Shell is on its way to"));
+        Assert.True(game.Sees("Pink Tulip is on its way to"));
         game.Tap("UICollectionTradeSuccessPanel==Root/okBtn").UntilClosed<UICollectionTradeSuccessPanel>();
         Assert.Equal((3u, otherHeld + 1), (Copies(game, game.PlayerId, Seashell), Copies(game, other, Seashell)));
 
@@ -51,7 +51,7 @@ public sealed class TradingJourneys
         game.Tap(Exchange + "ESCV/Container/CollectionTradingItem(Clone)/selectBtn").Advance(0.3);
         game.Tap(Exchange + "buttons/yesBtn").Until<UICollectionGetPanel>();
         Assert.Equal((1u, 1u), (Copies(game, game.PlayerId, Pearl), Copies(game, game.PlayerId, Seashell)));
-        game.Tap("UICollectionGetPanel==Root/Buttons/okBtn").UntilClosed<UICollectionGetPanel>().Advance(0.5);
+        game.Tap("UICollectionGetPanel==Root/mainTrans/card/claimBtn").Advance(1.5).UntilClosed<UICollectionGetPanel>().Advance(0.5);
 
         game.Tap(Row(game, FriendRows, asker, "clip/row/actions/btn_apply")).Until<UICollectionApplyResponsePanel>();
         game.Tap("UICollectionApplyResponsePanel==Root/buttons/yesBtn").UntilClosed<UICollectionApplyResponsePanel>();
@@ -70,7 +70,7 @@ public sealed class TradingJourneys
         UIKit.OpenPanel<UICollectionHistoryPanel>();
         game.Until<UICollectionHistoryPanel>();
         const string Log = "UICollectionHistoryPanel==Root/scrollView/Container/CollectionHistoryItem(Clone)";
-        Assert.Equal("Moon pearl", game.Text(Log + "/itemName"));
+        Assert.Equal("Honey Pot", game.Text(Log + "/itemName"));
         Assert.True(game.Advance(0.5).Shows(Log + "/headRoot/exchangeFlag"));
         game.Tap("UICollectionHistoryPanel==Root/okBtn").UntilClosed<UICollectionHistoryPanel>();
     }
@@ -88,9 +88,9 @@ public sealed class TradingJourneys
         {
             var (a, b) = (world.GetPlayer(one), world.GetPlayer(two));
             Friendships.Befriend(a, b);
-            a.Grant(Seashell, 2);
-            b.Grant(Pearl, 2);
-            b.Grant(Toadstool, 2);
+            a.Hold(Seashell, 2);
+            b.Hold(Pearl, 2);
+            b.Hold(Toadstool, 2);
             Mokko.Server.Trading.QuietNeighbours(a);
             Mokko.Server.Trading.Offer(b, a, Pearl);
             Mokko.Server.Trading.Ask(a, b, Toadstool);
@@ -113,8 +113,9 @@ public sealed class TradingJourneys
         Assert.Equal((1u, 1u, 1u), (Copies(first, one, Seashell), Copies(first, one, Pearl), Copies(first, one, Toadstool)));
         Assert.Equal((1u, 1u, 1u), (Copies(first, two, Seashell), Copies(first, two, Pearl), Copies(first, two, Toadstool)));
         Assert.Empty(first.Server.Use(world => world.Get<TradeBook>().Open));
+        // The offerer's new copy waits in the log as new, to join the collection when it is seen.
         second.Advance(1);
-        Assert.Equal(1u, TradeRules.Held(second.Player.AllCollections, Seashell));
+        Assert.Contains(second.Player.CollectionHistory, entry => entry.ItemID == Seashell && entry.IsNew);
     }
 
     // A send whose answer never comes gives its button back with nothing sent on; once the day's offers and asks are
@@ -163,13 +164,15 @@ public sealed class TradingJourneys
         Players.Regular(player);
         var neighbours = player.World.AllNeighbours();
         for (var i = 0; i < 3; i++) Friendships.Befriend(neighbours[i], player);
-        player.Grant(Seashell, 4);
-        player.Grant(Acorn, 2);
+        player.Hold(Seashell, 4);
+        player.Hold(Acorn, 2);
         Mokko.Server.Trading.QuietNeighbours(player);
         Mokko.Server.Trading.Stock(neighbours[0]);
-        neighbours[0].Grant(Pearl, 2);
+        neighbours[0].Hold(Pearl, 2);
         Mokko.Server.Trading.Offer(neighbours[0], player, Pearl);
         Mokko.Server.Trading.Ask(neighbours[1], player, Acorn);
+        // A neighbour's request for plays today would come before the ask on its row.
+        player.Get<PlayRequests>().NeighbourAskedOn = player.World.Today;
     }
 
     private static (uint Offerer, uint Asker, uint Other) Neighbours(Game game)
@@ -181,7 +184,7 @@ public sealed class TradingJourneys
         return (offerer, asker, other);
     }
 
-    private static uint Copies(Game game, uint playerId, uint item) => game.Server.Read(playerId, player => player.Count(item));
+    private static uint Copies(Game game, uint playerId, uint item) => game.Server.Read(playerId, player => player.Owned(item));
 
     /// <summary>A control of the row that shows this friend.</summary>
     private static Node Row(Game game, string rows, uint friendId, string control)

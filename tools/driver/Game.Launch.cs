@@ -29,6 +29,7 @@ public sealed partial class Game
         var game = new Game(world, options);
         try
         {
+            if (!options.SeasonIntro) LocalSettingHelper.SetInt(Const.SEASON_POPUP_OPENED_MARK, int.MaxValue);
             options.BeforeStart?.Invoke(game);
             game.Boot();
             return game;

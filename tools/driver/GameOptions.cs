@@ -16,6 +16,9 @@ public sealed record GameOptions
     /// <summary>The tutorial runs and features unlock by level. Off unless asked for, since it covers the screen.</summary>
     public bool Guide { get; init; }
 
+    /// <summary>A new collection season introduces itself at start. Off unless asked for, since it covers the screen.</summary>
+    public bool SeasonIntro { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Assemblies whose components templates may name, beside the client.</summary>

@@ -50,7 +50,7 @@ public sealed class NoticeJourneys
         Assert.Empty(LocalSettingHelper.GetObject<Dictionary<DateTime, Dictionary<uint, EventInfo>>>(Const.EVENT_GETPHOTO_KEY)!);
 
         game.Until<UICollectionGetPanel>();
-        game.Tap("UICollectionGetPanel==" + Close).UntilClosed<UICollectionGetPanel>();
+        game.Tap("UICollectionGetPanel==Root/mainTrans/card/claimBtn").Advance(1.5).UntilClosed<UICollectionGetPanel>();
         Assert.False(gift.IsNew);
 
         game.UntilSees("Pippa is now your friend!").Tap("UIGetNewFriendPanel==" + Ok)

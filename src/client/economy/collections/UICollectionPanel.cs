@@ -1,6 +1,95 @@
+using System.Collections;
+using UI.UICollection;
 using Zarquet;
 
 namespace Game.Mokko;
 
-/// <summary>The collections and their seasons.</summary>
-public abstract class UICollectionPanel : UIPanel;
+/// <summary>The collections of the season: a cell per category, the season's progress and its countdown.</summary>
+public sealed class UICollectionPanel : UIPanel
+{
+    private const float CountdownStep = 60;
+
+    [Bind] private Button btn_close = null!;
+    [Bind] private Button bannerBtn = null!;
+    [Bind] private Button InfoBtn = null!;
+    [Bind] private Text coolDownTxt = null!;
+    [Bind] private Image totalProgressImg = null!;
+    [Bind] private Text totalProgressTxt = null!;
+    [Bind] private Button historyBtn = null!;
+    [Bind] private Button rewardBtn = null!;
+    [Bind] private Node Content = null!;
+    [Bind] private UICollectionCategoryItem[] UICollectionsItemArray = null!;
+    [Bind] private UI.UIDecoration.SkinNodeItemForSquare SkinNodeItemForSquare = null!;
+    [Bind] private Button rewardPreviewBtn = null!;
+    [Bind] private Node rewardRed = null!;
+
+    private UserInfoModel _model = null!;
+    private Routine? countdown;
+
+    protected override void OnInit(IUIData? uiData)
+    {
+        _model = GameMokko.Interface.GetModel<UserInfoModel>();
+        btn_close.Clicked += CloseSelf;
+        InfoBtn.Clicked += () => UIKit.OpenPanel<UIEnergySynthesisInfoPanel>().ShowText(Texts.CollectionHelp);
+        bannerBtn.Clicked += () => UIKit.OpenPanel<UICollectionSeasonPanel>();
+        historyBtn.Clicked += () => MenuDoors.Open<UICollectionHistoryPanel>();
+        rewardBtn.Clicked += () => UIKit.OpenPanel<UICollectionScoreRewardPanel>();
+        rewardPreviewBtn.Clicked += () => UIKit.OpenPanel<UICollectionTotalRewardPanel>();
+        foreach (var cell in UICollectionsItemArray) cell.Node.Active = false;
+    }
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        var season = DataManager.Instance.getJson<SeasonJson>(_model.CollectionSeasonID);
+        var categories = season?.collecttype ?? [];
+        foreach (var row in DataManager.Instance.Tables.All<CollectJson>().Where(row => categories.Contains((int)row.id)))
+        {
+            if (Content.Find($"{row.id}")?.Get<UICollectionCategoryItem>() is not { } cell) continue;
+            cell.Node.Active = true;
+            cell.SetData(row.id, OpenCategory);
+        }
+
+        SkinNodeItemForSquare.SetData((uint)(season?.pointrewardshow ?? 0));
+        Refresh();
+        this.StopListening(Const.WEBSOCKET_REFRESH_ITEM);
+        this.Listen(Const.WEBSOCKET_REFRESH_ITEM, Refresh);
+        countdown?.Stop();
+        countdown = this.StartRoutine(Countdown());
+    }
+
+    protected override void OnClose() => this.StopListening(Const.WEBSOCKET_REFRESH_ITEM);
+
+    private void Refresh()
+    {
+        var season = DataManager.Instance.getJson<SeasonJson>(_model.CollectionSeasonID);
+        var have = CollectionRules.SeasonCount(_model.Collections, _model.CollectionSeasonID,
+            item => DataManager.Instance.GetCollectionItemSeasonByItemID(item));
+        var need = CollectionRules.TotalNeed(season);
+        totalProgressTxt.Value = $"{have}/{need}";
+        totalProgressImg.FillAmount = CollectionRules.Fill(have, need);
+        rewardRed.Active = _model.GetCollectionScoreRewardRed();
+        foreach (var cell in UICollectionsItemArray.Where(cell => cell.CategoryID != 0)) cell.UpdateInfo();
+    }
+
+    private static void OpenCategory(UICollectionCategoryItem cell) =>
+        UIKit.OpenPanel<UICollectionSubPanel>(new UICollectionSubPanel.PanelData { CatalogID = (int)cell.CategoryID });
+
+    // The end is read once: a new season shows in the counts at once, in the countdown on the next opening.
+    private IEnumerator Countdown()
+    {
+        var end = _model.CollectionSeasonEndTime?.ToDateTime() ?? DateTime.UnixEpoch;
+        while (true)
+        {
+            coolDownTxt.Value = SeasonLeft(end - DataManager.Instance.ServerTime);
+            yield return Wait.Seconds(CountdownStep);
+        }
+    }
+
+    /// <summary>Days, hours and minutes left. The minutes are rounded up, so the last minute still shows as one.</summary>
+    public static string SeasonLeft(TimeSpan left)
+    {
+        if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+        return $"{Texts.CollectionSeasonDays.ToLanguage(left.Days)} {Texts.CollectionSeasonHours.ToLanguage(left.Hours)} "
+            + Texts.CollectionSeasonMinutes.ToLanguage(left.Minutes + 1);
+    }
+}

@@ -38,17 +38,21 @@ public sealed partial class WebSocketController : SceneSingleton<WebSocketContro
     /// <summary>
     /// Sends one frame. Without a connection it is lost, so test <see cref="connected"/> first where that matters.
     /// </summary>
-    public void Send(MessageType messageType, IMessage? messageParams = null)
+    /// <returns>Whether the frame went out; false without a socket or after a send error, which is logged.</returns>
+    public bool Send(MessageType messageType, IMessage? messageParams = null)
     {
         Log.Info($"WebSocket Send {messageType}  params: {messageParams}");
         try
         {
             var frame = CreateRequest(messageType, messageParams);
-            webSocket?.Send(frame);
+            if (webSocket == null) return false;
+            webSocket.Send(frame);
+            return true;
         }
         catch (Exception problem)
         {
             Log.Error("WebSocket Send Exception:" + problem);
+            return false;
         }
     }
 

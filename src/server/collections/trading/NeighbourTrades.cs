@@ -55,7 +55,7 @@ internal static class NeighbourTrades
         shelf.Stocked = true;
         foreach (var item in Collection(neighbour.World))
         {
-            neighbour.Grant(item.id, 1 + neighbour.World.Random.Next(3));
+            neighbour.Hold(item.id, (uint)(1 + neighbour.World.Random.Next(3)));
         }
     }
 

@@ -143,14 +143,14 @@ public class TradingServerTests : ServerTest
     public async Task ANeighbourAnswersAMinuteLaterAndComesWithATradeOfItsOwn()
     {
         UseTradeItems();
-        var guest = NewGuest(player => player.Grant(Shell, 3));
+        var guest = NewGuest(player => player.Hold(Shell, 3));
         await guest.Do(MessageType.DebugCommand, new DebugCommandRequest { Command = "make_friends" });
         var neighbour = (await guest.Sections(RefreshType.RefreshFriends)).Friends.First();
 
         Server.Arrange(neighbour.UserId, player =>
         {
             NeighbourTrades.Stock(player);
-            player.Grant(Acorn, 2);
+            player.Hold(Acorn, 2);
         });
         await guest.Do(MessageType.InitateCollectionTrade, new InitateCollectionTradeRequest
         {
@@ -182,10 +182,10 @@ public class TradingServerTests : ServerTest
     private async Task<(WireClient Giver, WireClient Friend)> Friends(uint giverHolds, (uint Item, int Count) friendHolds = default)
     {
         UseTradeItems();
-        var friend = NewGuest(player => { if (friendHolds.Count > 0) player.Grant(friendHolds.Item, friendHolds.Count); });
+        var friend = NewGuest(player => { if (friendHolds.Count > 0) player.Hold(friendHolds.Item, (uint)friendHolds.Count); });
         var giver = NewGuest(player =>
         {
-            if (giverHolds > 0) player.Grant(Shell, giverHolds);
+            if (giverHolds > 0) player.Hold(Shell, giverHolds);
             Befriend(player, friend.PlayerId);
         });
         Server.Arrange(friend.PlayerId, player => Befriend(player, giver.PlayerId));
@@ -193,7 +193,7 @@ public class TradingServerTests : ServerTest
         return (giver, friend);
     }
 
-    private uint CopiesOf(WireClient client, uint item) => Server.Read(client.PlayerId, player => player.Count(item));
+    private uint CopiesOf(WireClient client, uint item) => Server.Read(client.PlayerId, player => player.Owned(item));
 
     private uint Escrowed(uint item) => (uint)Server.Use(world => world.Get<TradeBook>().Open.Count(trade => !trade.IsWanted && trade.ItemId == item));
 

@@ -9,7 +9,7 @@ namespace Mokko.DevTools;
 /// <summary>Giving, offering and asking among three neighbour friends, with an offer and an ask that wait for the player.</summary>
 internal sealed class TradingPage : IGalleryPage
 {
-    private const uint Acorn = 190001, Toadstool = 190002, Seashell = 190003, Pearl = 190950;
+    private const uint Acorn = 190101, Toadstool = 190103, Seashell = 190106, Pearl = 190107;
 
     private static Func<GameOptions, Game> Start => options => Game.StartAs(Trader, options);
 
@@ -49,19 +49,19 @@ internal sealed class TradingPage : IGalleryPage
     internal static void Trader(Player player)
     {
         Players.WithFriends(player);
-        player.Grant(Seashell, 3);
-        player.Grant(Acorn, 2);
+        player.Hold(Seashell, 3);
+        player.Hold(Acorn, 2);
         Trading.QuietNeighbours(player);
         var friends = player.World.AllNeighbours().Where(neighbour => player.Get<FriendState>().IsFriend(neighbour.Id)).ToList();
         Trading.Stock(friends[0]);
-        friends[0].Grant(Pearl, 2);
+        friends[0].Hold(Pearl, 2);
         Trading.Offer(friends[0], player, Pearl);
         Trading.Stock(friends[1]);
-        friends[1].Grant(Toadstool, 2);
+        friends[1].Hold(Toadstool, 2);
         Trading.Give(friends[1], player, Toadstool);
         Trading.Ask(friends[1], player, Seashell);
-        player.Get<CollectionLog>().Entries.ForEach(entry => entry.IsNew = false);
-        player.Grant(Pearl, 1);
+        foreach (var entry in player.Collection().History.ToList()) Collections.Join(player, entry);
+        player.Hold(Pearl, 1);
     }
 
     private static void Open<T>(Game game, IUIData? data) where T : UIPanel

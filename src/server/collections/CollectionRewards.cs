@@ -1,0 +1,44 @@
+namespace Mokko.Server;
+
+/// <summary>The score, category and season-total rewards, granted exactly as the season table lists them.</summary>
+internal static class CollectionRewards
+{
+    public const uint ScoreType = 0;
+    public const uint TotalType = 1;
+
+    /// <summary>Items of the season that the total reward needs: the first threshold of the first list.</summary>
+    public static int TotalNeed(SeasonJson season) => season.collectneed.FirstOrDefault()?.FirstOrDefault() ?? int.MaxValue;
+
+    [Handles(MessageType.ReceiveCollectionRewards)]
+    public static ItemRewards Claim(World world, Player player, ReceiveCollectionRewardsRequest request)
+    {
+        var season = Collections.CurrentSeason(world);
+        var state = player.Collection();
+        var level = (int)request.Level;
+        Refusal.Unless(level >= 1, "Levels count from 1.");
+        var (have, needs, items, counts) = request.Type switch
+        {
+            ScoreType => ((int)state.Score, season.pointneed, season.pointrewarditem, season.pointrewardnum),
+            TotalType => (CollectionSection.SeasonCount(world, state, season), Head(season.collectneed),
+                Head(season.collectrewarditem), Head(season.collectrewardnum)),
+            _ => Category(world, state, season, request.Type),
+        };
+        Refusal.Unless(level <= needs.Count && level <= items.Count, $"There is no reward {request.Type}:{level}.");
+        Refusal.Unless(have >= needs[level - 1], "That reward has not been reached.");
+
+        var claimed = state.Claimed.TryGetValue(request.Type, out var levels) ? levels : state.Claimed[request.Type] = [];
+        Refusal.Unless(claimed.Add((uint)level), "That reward was taken.");
+        player.Changed(RefreshType.RefreshItem);
+        return player.Grant([items[level - 1]], [counts.ElementAtOrDefault(level - 1)]);
+    }
+
+    private static (int, List<int>, List<int>, List<int>) Category(World world, CollectionState state, SeasonJson season, uint type)
+    {
+        var index = season.collecttype.IndexOf((int)type);
+        Refusal.Unless(index >= 1, $"Category {type} is not in season {season.id}.");
+        return (CollectionSection.CategoryCount(world, state, type), season.collectneed.ElementAtOrDefault(index) ?? [],
+            season.collectrewarditem.ElementAtOrDefault(index) ?? [], season.collectrewardnum.ElementAtOrDefault(index) ?? []);
+    }
+
+    private static List<int> Head(List<List<int>> lists) => lists.FirstOrDefault() ?? [];
+}

@@ -1,0 +1,127 @@
+using Message;
+using Mokko.Server;
+using Code = Message.Response.Types.Code;
+
+namespace Mokko.Tests;
+
+public sealed class CollectionTests : ServerTest
+{
+    private const uint Garden = 12, RandomPack = 301, ChoicePack = 303, OldPack = 302;
+    private const uint Sunflower = 190101, Ladybug = 190102, Starfish = 190110, Moon = 190128, OldAcorn = 190001;
+
+    private static ReceiveCollectionRewardsRequest Claim(uint type, uint level) => new() { Type = type, Level = level };
+
+    [Fact]
+    public async Task AReceivedItemWaitsAsNewAndJoinsTheCollectionOnceWhenSeen()
+    {
+        var guest = NewGuest(player => player.Grant(Sunflower, 1));
+        var before = await guest.Sections(RefreshType.RefreshItem);
+        var entry = Assert.Single(before.CollectionHistory);
+        Assert.True(entry.IsNew);
+        Assert.All(before.Collections, record => Assert.Empty(record.Collections));
+
+        var seen = (await guest.Do(MessageType.RemoveCollectionHint, new RemoveCollectionHintRequest { HistoryId = entry.HistoryId })).RefreshInfo;
+        await guest.Do(MessageType.RemoveCollectionHint, new RemoveCollectionHintRequest { HistoryId = entry.HistoryId });
+        await guest.Do(MessageType.RemoveCollectionHint, new RemoveCollectionHintRequest());
+
+        Assert.False(Assert.Single(seen.CollectionHistory).IsNew);
+        var garden = Assert.Single(seen.Collections, record => record.Type == Garden);
+        Assert.Equal([new Collection { ItemID = Sunflower, Count = 1 }], garden.Collections);
+        Assert.Equal(10u, seen.CollectionScore);
+        Assert.Equal(1u, Server.Read(guest.PlayerId, player => player.Collection().Counts[Sunflower]));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.RemoveCollectionHint, new RemoveCollectionHintRequest { HistoryId = 99 }));
+    }
+
+    [Fact]
+    public async Task TheSectionHasATypeZeroRecordAndFlagsOnlyForLevelsReached()
+    {
+        var guest = NewGuest(player => Collect(player, Sunflower, Ladybug, 190103, 190104));
+
+        var refresh = await guest.Sections(RefreshType.RefreshItem);
+
+        Assert.Equal([0u, 12, 13, 14, 15], refresh.Collections.Select(record => record.Type));
+        Assert.Equal([false], Assert.Single(refresh.Collections, record => record.Type == Garden).RewardsReceived);
+        Assert.Empty(refresh.Collections[0].RewardsReceived);
+        Assert.Equal([false], refresh.CollectionScoreRewardsReceived);
+        Assert.Equal(60u, refresh.CollectionScore);
+    }
+
+    [Fact]
+    public async Task AClaimGrantsExactlyTheTablesRewardOnceAndOnlyWhenReached()
+    {
+        var guest = NewGuest(player => Collect(player, Sunflower, Ladybug, 190103));
+
+        var reply = await guest.Do(MessageType.ReceiveCollectionRewards, Claim(Garden, 1));
+
+        Assert.Equal([new ItemReward { ID = ItemIds.Gold, Count = 300 }], ItemRewards.Parser.ParseFrom(reply.Data).Rewards);
+        Assert.Equal([true], Assert.Single(reply.RefreshInfo.Collections, record => record.Type == Garden).RewardsReceived);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(Garden, 1)));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(Garden, 2)));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(Garden, 4)));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(1, 1)));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(Garden, 0)));
+        Assert.Equal(300u, Server.Read(guest.PlayerId, player => player.Count(ItemIds.Gold)));
+    }
+
+    [Fact]
+    public async Task TheScoreAndTheSeasonTotalAreClaimedByTheirOwnTypes()
+    {
+        var garden = Enumerable.Range(0, 9).Select(index => Sunflower + (uint)index);
+        var sea = Enumerable.Range(0, 9).Select(index => Starfish + (uint)index);
+        var guest = NewGuest(player => Collect(player, [.. garden, .. sea, Moon, Moon + 1]));
+
+        var score = await guest.Do(MessageType.ReceiveCollectionRewards, Claim(0, 1));
+        var total = await guest.Do(MessageType.ReceiveCollectionRewards, Claim(1, 1));
+
+        Assert.Equal([new ItemReward { ID = ItemIds.Gold, Count = 500 }], ItemRewards.Parser.ParseFrom(score.Data).Rewards);
+        Assert.Equal([new ItemReward { ID = 1008, Count = 1 }], ItemRewards.Parser.ParseFrom(total.Data).Rewards);
+        Assert.Equal([true], total.RefreshInfo.Collections[0].RewardsReceived);
+        Assert.Equal([true, false, false], total.RefreshInfo.CollectionScoreRewardsReceived);
+    }
+
+    [Fact]
+    public async Task APackIsSpentAndGivesAnItemOfTheSeasonAsNew()
+    {
+        var guest = NewGuest(player =>
+        {
+            player.Grant(RandomPack, 1);
+            player.Grant(ChoicePack, 1);
+            player.Grant(OldPack, 1);
+        });
+
+        var drawn = ItemRewards.Parser.ParseFrom((await guest.Do(MessageType.ChoosePack, new ChoosePackRequest { PackID = RandomPack })).Data);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ChoosePack, new ChoosePackRequest { PackID = ChoicePack, ItemID = Starfish }));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ChoosePack, new ChoosePackRequest { PackID = ChoicePack }));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ChoosePack, new ChoosePackRequest { PackID = OldPack, ItemID = OldAcorn }));
+        var chosen = ItemRewards.Parser.ParseFrom(
+            (await guest.Do(MessageType.ChoosePack, new ChoosePackRequest { PackID = ChoicePack, ItemID = Moon })).Data);
+        Assert.Equal(Code.NotEnoughZorvs, await guest.CodeOf(MessageType.ChoosePack, new ChoosePackRequest { PackID = RandomPack }));
+
+        Assert.Equal([new ItemReward { ID = Moon, Count = 1 }], chosen.Rewards);
+        var history = Server.Read(guest.PlayerId, player => player.Collection().History);
+        Assert.Equal([drawn.Rewards[0].ID, Moon], history.Select(entry => entry.ItemID));
+        Assert.All(history, entry => Assert.True(entry.IsNew && entry.Source == CollectionSource.FromPack));
+        Assert.Equal(1, Server.Read(guest.PlayerId, player => player.World.Tables.Get<ItemJson>(drawn.Rewards[0].ID).value5));
+        Assert.Equal((0u, 0u, 1u), Server.Read(guest.PlayerId, player => (player.Count(RandomPack), player.Count(ChoicePack), player.Count(OldPack))));
+    }
+
+    [Fact]
+    public async Task OnlyFriendsWhoHoldTheItemAreNamed()
+    {
+        var friend = NewGuest(player => Collect(player, Ladybug, Ladybug, Ladybug));
+        NewGuest(player => Collect(player, Ladybug, Ladybug));
+        var guest = NewGuest();
+        Server.Arrange(guest.PlayerId, player => Friendships.Befriend(player, player.World.GetPlayer(friend.PlayerId)));
+
+        var holders = await guest.Ask<GetUserCollectionsResponse>(MessageType.GetUserCollections, new GetUserCollectionsRequest { ItemId = Ladybug });
+
+        Assert.Equal([new UserCollection { UserId = friend.PlayerId, Count = 3, ItemId = Ladybug }], holders.Collections);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.GetUserCollections, new GetUserCollectionsRequest { ItemId = ItemIds.Gold }));
+    }
+
+    private static void Collect(Player player, params uint[] items)
+    {
+        foreach (var id in items) Collections.Give(player, player.World.Tables.Get<ItemJson>(id), 1, CollectionSource.FromEvent);
+        foreach (var entry in player.Collection().History.ToList()) Collections.Join(player, entry);
+    }
+}
