@@ -1,3 +1,5 @@
+using Zarquet;
+using UI.Achievement;
 using UI;
 
 namespace Mokko.DevTools;
@@ -6,7 +8,9 @@ internal sealed class RankingPage : IGalleryPage
 {
     public IEnumerable<Shot> Shots =>
     [
-        Shot.Of<UIRankPanel>() with { Start = options => Game.StartAs(Players.Regular + Players.WithFurnishedHome, options) },
+        // The furnished home earns achievements at once; their banners are put away, so that the list shows whole.
+        Shot.Of<UIRankPanel>().Then(_ => UIKit.ClosePanel<UIAchievementCompletedPopPanel>())
+            with { Start = options => Game.StartAs(Players.Regular + Players.WithFurnishedHome, options), Wait = 0.5 },
         Shot.Of<UIRankPanel>().Then(game => game.Tap("UIRankPanel==Root/tabs/friendBtn")).As("friends")
             with { Start = options => Game.StartAs(Players.Regular, options) },
     ];
