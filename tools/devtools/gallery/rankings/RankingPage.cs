@@ -1,6 +1,6 @@
-using Zarquet;
-using UI.Achievement;
 using UI;
+using UI.Achievement;
+using Zarquet;
 
 namespace Mokko.DevTools;
 
