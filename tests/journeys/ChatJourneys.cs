@@ -118,6 +118,30 @@ public sealed class ChatJourneys
         Assert.Equal(3, game.Sent<AIChatCheckRequest>(MessageType.AichatCheck).Count);
     }
 
+    // Talking with a villager raises its favour: the answer says by how much, and its hearts fill as the server says.
+    [Fact]
+    public void AVillagersAnswerRaisesItsFavourAndFillsItsHearts()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.Get<NpcState>().Find(Snow)!.Favor = 18), English);
+        game.Tap(PetButton).Until<UIInfoDetailPanel>();
+        game.Tap(ChatTab).Until<UIAIChatPanel>();
+        var index = game.Model<AiChatModel>().AIFriendInfos.FindIndex(info => info.isNpc && info.id == Snow);
+        game.Tap(FirstPartner.Replace("(Clone)", $"(Clone)[{index}]", StringComparison.Ordinal)).Until(() => game.CanTap(Input));
+        Assert.Equal(0.9f, game.Find<Image>(Heart(0)).FillAmount, 3);
+        Assert.False(game.Shows(Heart(1)));
+
+        game.Tap(Input).Type("Hello Snow!").Tap(Send);
+        game.Advance(ChatHandlers.AnswerDelay.TotalSeconds).UntilSees(Texts.FavorChange, "+4");
+        Assert.Equal(22u, game.Model<AiChatModel>().GetCurrentAIFriendInfo()!.favor);
+        Assert.Equal(1, game.Find<Image>(Heart(0)).FillAmount);
+        Assert.Equal(0.1f, game.Find<Image>(Heart(1)).FillAmount, 3);
+        Assert.True(game.Shows(Heart(1)));
+    }
+
+    private const uint Snow = 1001;
+
+    private static string Heart(int k) => Chat + $"ChatPart/Anim/chatBg/favorArea/full/h{k}/heart";
+
     private static void OpenFirstConversation(Game game)
     {
         game.Tap(PetButton).Until<UIInfoDetailPanel>();

@@ -30,10 +30,13 @@ public sealed partial class DataManager
 
     /// <summary>The text with its arguments filled in; null when there is none of this id.</summary>
     public string? GetLanguageTextOnlyByID(RowId id, params ReadOnlySpan<object?> args) =>
-        Tables.Find<LanguageJson>(id) is { } row ? TextFormat.Fill(Column(row), args, SpecialPlaceholder) : null;
+        Tables.Find<LanguageJson>(id) is { } row ? TextFormat.Fill(Column(row), args, FillNamed) : null;
 
     /// <summary>Fills in "{Wexoname}", "{username}" and "{date}".</summary>
-    public string ParseSpecialLanguageJson(string text) => TextFormat.Fill(text, [], SpecialPlaceholder);
+    public string ParseSpecialLanguageJson(string text) => TextFormat.Fill(text, [], FillNamed);
+
+    // Made once: a new delegate for each text would allocate in every frame that fills a list row.
+    private Func<string, string?> FillNamed => field ??= SpecialPlaceholder;
 
     private string Column(LanguageJson row)
     {

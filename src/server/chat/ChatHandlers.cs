@@ -87,6 +87,7 @@ public static class ChatHandlers
             Prompt = $"reply row {row.id} in {due.Language}; no language model wrote it. ",
         };
         if (companion != null) Cheer(player, companion, row, line);
+        else Befriend(player, due.NpcId, line);
         chat.Unseen.Add(line);
         player.Changed(RefreshType.RefreshChat);
     }
@@ -104,6 +105,20 @@ public static class ChatHandlers
             }
         }
         player.Changed(RefreshType.RefreshWexo);
+    }
+
+    // Every answer brings a met NPC a little closer, up to the most that its row allows; the line says by how much.
+    private static void Befriend(Player player, uint npcId, AIChatMessage line)
+    {
+        var world = player.World;
+        if (player.Get<NpcState>().Find(npcId) is not { } npc) return;
+        var most = (uint)Math.Max(0, world.Row<NpcJson>(npcId).Favorabilitymax);
+        var step = (uint)Math.Max(0, world.Tables.Get<AiConfigJson>(FixedRows.ChatSettings).NPCChatFavor);
+        var raised = Math.Max(npc.Favor, Math.Min(most, npc.Favor + step));
+        if (raised == npc.Favor) return;
+        line.EmotionChanged = (int)(raised - npc.Favor);
+        npc.Favor = raised;
+        player.Changed(RefreshType.RefreshNpc);
     }
 
     private static void CheckPartner(World world, Player player, uint mokkoId, uint npcId)

@@ -93,4 +93,36 @@ public sealed class ScrollViewTests : ScrollingTest
         Assert.Equal(1, calls);
         Assert.InRange(view.Position, 50, 500);
     }
+
+    [Fact]
+    public void ItsBarFadesInWhileTheListMovesAndFadesOutOnceItHasBeenStillAWhile()
+    {
+        var view = Build<ScrollView>(Page);
+        var bar = view.Node.Find("Indicator")!.Require<ScrollIndicator>();
+        Pointer.Press(Middle);
+        Host.Step();
+        for (var step = 1; step <= 3; step++)
+        {
+            Pointer.Move(Middle + new Vector2(0, 20 * step));
+            Host.Step();
+        }
+        Assert.InRange(bar.Visibility, 0.05f, 0.4f);
+
+        for (var step = 4; step <= 20; step++)
+        {
+            Pointer.Move(Middle + new Vector2(0, 20 * step));
+            Host.Step();
+        }
+        Assert.Equal(1, bar.Visibility);
+
+        Host.Advance(0.25);
+        Assert.Equal(1, bar.Visibility);
+        Host.Advance(0.15);
+        Assert.InRange(bar.Visibility, 0.1f, 0.9f);
+        Host.Advance(0.15);
+        Assert.Equal(0, bar.Visibility);
+        LetGo();
+        Host.Advance(1);
+        AssertNothingMoreIsDrawn();
+    }
 }

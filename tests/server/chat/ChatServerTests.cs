@@ -125,6 +125,24 @@ public sealed class ChatServerTests : ServerTest
         ServerLog.TakeErrors();
     }
 
+    // Each answer of a met NPC raises its favour by the table's step, up to its most; the answer carries the change.
+    [Theory]
+    [InlineData(0u, 4u, 4)]
+    [InlineData(9998u, 10000u, 2)]
+    [InlineData(10000u, 10000u, 0)]
+    public async Task AnNpcsAnswerRaisesItsFavourUpToItsMost(uint before, uint after, int shown)
+    {
+        var guest = NewGuest(Players.Regular + (player => player.Get<NpcState>().Find(1001)!.Favor = before));
+        await guest.Do(MessageType.Aichat, new AIChatMessage { Text = "hello Snow", NPCID = 1001 });
+        Server.MoveClock(ChatHandlers.AnswerDelay);
+        Server.RunDueErrands();
+
+        Assert.Equal(shown, (await guest.Sections(RefreshType.RefreshChat)).Messages.Single().EmotionChanged);
+        var npcs = (await guest.Sections(RefreshType.RefreshNpc)).Npc;
+        Assert.Equal(after, npcs.Single(npc => npc.ID == 1001).Favor);
+        Assert.Equal(0u, npcs.Single(npc => npc.ID == ChatPartners.Robot).Favor);
+    }
+
     private static async Task<uint> CompanionOf(WireClient guest) => (await guest.Sections(RefreshType.RefreshWexo)).Mokkos[0].MokkoID;
 
     private async Task Say(WireClient guest, uint mokko, string text)

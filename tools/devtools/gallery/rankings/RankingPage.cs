@@ -1,4 +1,6 @@
 using UI;
+using UI.Achievement;
+using Zarquet;
 
 namespace Mokko.DevTools;
 
@@ -6,7 +8,9 @@ internal sealed class RankingPage : IGalleryPage
 {
     public IEnumerable<Shot> Shots =>
     [
-        Shot.Of<UIRankPanel>() with { Start = options => Game.StartAs(Players.Regular + Players.WithFurnishedHome, options) },
+        // The furnished home earns achievements at once; their banners are put away, so that the list shows whole.
+        Shot.Of<UIRankPanel>().Then(_ => UIKit.ClosePanel<UIAchievementCompletedPopPanel>())
+            with { Start = options => Game.StartAs(Players.Regular + Players.WithFurnishedHome, options), Wait = 0.5 },
         Shot.Of<UIRankPanel>().Then(game => game.Tap("UIRankPanel==Root/tabs/friendBtn")).As("friends")
             with { Start = options => Game.StartAs(Players.Regular, options) },
     ];
