@@ -24,7 +24,11 @@ internal static class GuideHandlers
     {
         var step = GuideSteps.Known(world.Tables, request.Guidestep);
         player.Get<GuideState>().Step = request.Guidestep;
-        if (step != null && GuideSteps.ReadsAMoment(step)) TutorialMoment.Seed(player);
+        if (step != null && GuideSteps.ReadsAMoment(step))
+        {
+            TutorialMoment.Seed(player, step.id);
+            RefillPlays(player);
+        }
         return Reward(player, step);
     }
 
@@ -44,6 +48,15 @@ internal static class GuideHandlers
             rewards.Rewards.Add(Reward(player, step).Rewards);
         }
         return rewards;
+    }
+
+    // The tutorial leads from round to round: it never leaves the player without a play.
+    private static void RefillPlays(Player player)
+    {
+        var puzzle = player.Get<PuzzleState>();
+        puzzle.Plays = PuzzleState.MostPlays;
+        puzzle.NextPlayAt = null;
+        player.Changed(RefreshType.RefreshCrystalGame);
     }
 
     private static ItemRewards Reward(Player player, GuideJson? step)

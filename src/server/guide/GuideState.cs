@@ -17,6 +17,6 @@ public sealed class GuideState : IPlayerState
     /// <summary>Steps whose reward has been given, so that a step reported again pays nothing.</summary>
     public SortedSet<uint> Rewarded { get; set; } = [];
 
-    /// <summary>Whether the moment that the tutorial reads has been given.</summary>
-    public bool MomentSeeded { get; set; }
+    /// <summary>The reading steps whose moment has been given.</summary>
+    public SortedSet<uint> MomentsSeeded { get; set; } = [];
 }

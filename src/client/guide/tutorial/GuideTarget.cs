@@ -20,8 +20,9 @@ public static class GuideTarget
 
         var target = parts.Length == 3 ? BySelector(root, parts[1], parts[2]) : root.Find(parts[1]);
         if (target == null || (waitForActive && !target.ActiveInScene)) return null;
-        var area = parts.Length == 4 ? root.Find(parts[3]) : target;
-        return area == null ? null : new Found(target, area);
+        // An area that the screen does not have leaves the target itself lit.
+        var area = parts.Length == 4 ? root.Find(parts[3]) ?? target : target;
+        return new Found(target, area);
     }
 
     private static Node? BySelector(Node root, string childPath, string selector)

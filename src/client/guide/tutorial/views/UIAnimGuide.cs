@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarquet;
 
 namespace Game.Mokko.Guide;
@@ -19,7 +20,7 @@ public sealed class UIAnimGuide : GuideObj
     private const float WriteSpeed = 0.05f;
     private const string TextClip = "GuideText";
 
-    /// <summary>One animation per index; an index without one plays nothing.</summary>
+    /// <summary>The animations, each named after its index; an index without one plays nothing.</summary>
     [Bind] public List<Node> Anims = [];
 
     /// <summary>The image that takes the taps.</summary>
@@ -51,7 +52,7 @@ public sealed class UIAnimGuide : GuideObj
     {
         PrepareByIndex();
         ShowWords();
-        playAni = Row.animindex >= 0 && Row.animindex < Anims.Count ? Anims[Row.animindex] : null;
+        playAni = Anims.Find(anim => anim.Name == Row.animindex.ToString(CultureInfo.InvariantCulture));
         foreach (var anim in Anims) anim.Active = false;
         if (Row.animindex == (int)AnimGuideEnum.AnimEventPanelType && playAni?.Get<Animator>() is { } clips)
         {
