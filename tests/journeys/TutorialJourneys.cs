@@ -46,9 +46,11 @@ internal sealed class TutorialPlayer(Game game)
             }
             catch (GameException fault)
             {
+                File.WriteAllBytes("/tmp/guide-stall.png", game.Screenshot().EncodePng());
                 throw new GameException($"At step {Guide.stepId} after {string.Join(' ', seen)}: {fault.Message}");
             }
         }
+        if (Guide.stepId != 0) File.WriteAllBytes("/tmp/guide-stall.png", game.Screenshot().EncodePng());
         Assert.True(Guide.stepId == 0, $"The tutorial stalled at step {Guide.stepId} after {string.Join(' ', seen)}; open: {OpenPanels()}");
         return seen;
     }
@@ -90,6 +92,8 @@ internal sealed class TutorialPlayer(Game game)
         DataManager.Instance.getJson<GuideJson>(Guide.stepId) is { trigger: 7, triggervalue: [var level, ..] }
         && GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevel < level;
 
+    private static bool WaitsForMap() => DataManager.Instance.getJson<GuideJson>(Guide.stepId) is { trigger: 7 };
+
     private GuideObj? ShownView()
     {
         if (UIKit.GetPanel<UIGuidePanel>() is not { State: PanelState.Opening } panel || panel.CheckGuideInFreeTime()) return null;
@@ -130,9 +134,9 @@ internal sealed class TutorialPlayer(Game game)
         {
             game.PlayOneStep();
         }
-        catch (GameException) when (tray.Scale.X == 0)
+        catch (GameException) when (tray.Scale.X == 0 || game.DismissRoundPopUps())
         {
-            // The round ended while the block was on its way.
+            // The round ended, or put up a notice, while the block was on its way.
         }
     }
 
@@ -140,7 +144,8 @@ internal sealed class TutorialPlayer(Game game)
     private bool Read()
     {
         return TapFirstShown("", "UIEventPanel==Root/textNextBtn", "UIRewardItemsPanel==Root/One/OneRowConfirmBtn",
-            "UIEventPanel==Root/BackBtn", "UIChatMomentsPanel==Root/back_btn", "UIMokkoLifeTipPanel==Anim/btn_close");
+            "UIEventPanel==Root/BackBtn", "UIChatMomentsPanel==Root/back_btn", "UIMokkoLifeTipPanel==Anim/btn_close")
+            || (WaitsForMap() && TapFirstShown("", "UIShopPanel==backBtn"));
     }
 
     private bool TapFirstShown(string root, params string[] paths)
