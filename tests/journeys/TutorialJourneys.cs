@@ -24,6 +24,25 @@ public sealed class TutorialJourneys
         Assert.False(game.IsOpen<UIGuidePanel>());
         Assert.Equal(0u, game.Restart().LogIn().Model<GuideModel>().stepId);
     }
+
+    // Wherever the player quits, the tutorial takes up again where it can, and can still be followed to its end.
+    [Theory]
+    [InlineData(2u)]
+    [InlineData(8u)]
+    [InlineData(11u)]
+    [InlineData(23u)]
+    [InlineData(32u)]
+    public void QuittingAtAnyStepResumesOrMovesOn(uint quitAt)
+    {
+        using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
+        game.Type(Game.FirstNameForm + "if_name", "Pip").Press(Key.Enter).Until<MainScenePanel>();
+        new TutorialPlayer(game).PlayTo(quitAt);
+
+        game.Restart().LogIn().Until<MainScenePanel>();
+        new TutorialPlayer(game).PlayToTheEnd();
+
+        Assert.Equal(0u, game.Model<GuideModel>().stepId);
+    }
 }
 
 /// <summary>Does what the tutorial asks: taps what it points at, taps on through its words, and plays where it says nothing.</summary>
@@ -34,10 +53,13 @@ internal sealed class TutorialPlayer(Game game)
 
     private static GuideModel Guide => GameMokko.Interface.GetModel<GuideModel>();
 
-    public List<uint> PlayToTheEnd()
+    public List<uint> PlayToTheEnd() => PlayTo(0);
+
+    /// <summary>Follows the tutorial until it reaches the step; 0 for its end.</summary>
+    public List<uint> PlayTo(uint step)
     {
         var seen = new List<uint>();
-        for (var turn = 0; turn < Patience && Guide.stepId != 0; turn++)
+        for (var turn = 0; turn < Patience && Guide.stepId != step; turn++)
         {
             if (seen.LastOrDefault() != Guide.stepId) seen.Add(Guide.stepId);
             try
@@ -46,12 +68,10 @@ internal sealed class TutorialPlayer(Game game)
             }
             catch (GameException fault)
             {
-                File.WriteAllBytes("/tmp/guide-stall.png", game.Screenshot().EncodePng());
                 throw new GameException($"At step {Guide.stepId} after {string.Join(' ', seen)}: {fault.Message}");
             }
         }
-        if (Guide.stepId != 0) File.WriteAllBytes("/tmp/guide-stall.png", game.Screenshot().EncodePng());
-        Assert.True(Guide.stepId == 0, $"The tutorial stalled at step {Guide.stepId} after {string.Join(' ', seen)}; open: {OpenPanels()}");
+        Assert.True(Guide.stepId == step, $"The tutorial stalled at step {Guide.stepId} after {string.Join(' ', seen)}; open: {OpenPanels()}");
         return seen;
     }
 
