@@ -4,6 +4,7 @@ namespace Game.Mokko.Guide;
 public class UIPointGuide : GuideObj
 {
     private const float Inset = 10;
+    private const float SpeechGap = 330;
 
     /// <summary>The pointer art.</summary>
     [Bind] public Node selfObj = null!;
@@ -31,6 +32,7 @@ public class UIPointGuide : GuideObj
         selfObj.Active = true;
         OnShown();
         SetConversationPos();
+        PlaceSpeechBesideTarget();
         this.StopListening(Const.PANEL2GUIDE_PANELOPEN);
     }
 
@@ -41,6 +43,14 @@ public class UIPointGuide : GuideObj
     }
 
     protected virtual void OnShown() { }
+
+    /// <summary>The words sit across the middle of the screen from the target, so that they never hide it.</summary>
+    private void PlaceSpeechBesideTarget()
+    {
+        if (conversationObj is not { Active: true }) return;
+        var side = targetPos.Y > 0 ? -1 : 1;
+        conversationObj.LocalPosition = new Vector2(-targetPos.X * Group.Scale.X, side * SpeechGap + Row.chatoffset * 7 * WorldUnit);
+    }
 
     protected override void OnDisable()
     {
