@@ -26,6 +26,7 @@ public sealed partial class TableRules
             rules.CheckProgression();
             rules.CheckEffects();
             rules.CheckStories();
+            rules.CheckGuide();
         }
 
         return rules.problems;

@@ -6,6 +6,9 @@ public sealed partial class MainUI
     /// <summary>The words on a lock, with the number of the level that opens it.</summary>
     public const string UnlockAtLevel = "{0}关解锁";
 
+    /// <summary>The menu's button of a function, for the tutorial to show where it flies in.</summary>
+    public Button? FunctionButton(FunctionLock function) => functionBtns.TryGetValue(function, out var button) ? button : null;
+
     public void RefreshFunctionItems()
     {
         foreach (var function in FUNCTION_LOCKS)

@@ -39,7 +39,8 @@ public sealed partial class MainScenePanelController : Component
         this.AfterReal(FirstPopUpDelay, CheckPopUp);
         if (Guide.CheckInGuide() && Guide.stepId >= GuideStepOfMiniGame && Player.CrystalGameCurrentLevel <= LastGuidedMiniGameLevel)
         {
-            UIManager.Instance.OpenMiniGame();
+            // The menu wires its mini-game button when it starts, which is after this.
+            this.NextFrame(UIManager.Instance.OpenMiniGame);
         }
         HttpRequest.Instance.Post(MessageType.EnterMainScene, tiptype: UIManager.TipType.ShowLoading);
     }

@@ -1,0 +1,123 @@
+using Game.Mokko;
+using Game.Mokko.Guide;
+using Message;
+using UI.Achievement;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class GuidePanelTests : ModelTest
+{
+    // The finish of these rows names "UIMailDetailPanel==Root/takeBtn".
+    private const int TakeButton = 11;
+    private const string Screen = """
+        <Node anchor="fill">
+          <Node name="Root" anchor="fill">
+            <Button name="takeBtn" style="mint" at="0,200"/>
+            <Button name="closeBtn" style="coral" at="0,-200"/>
+          </Node>
+        </Node>
+        """;
+
+    private readonly Node screen;
+    private int closeTaps;
+
+    public GuidePanelTests()
+    {
+        Game.Restart(options => options with { Guide = true });
+        Accept(MessageType.UpdateGuideStep).Always();
+        screen = Show(Screen);
+        screen.Name = "UIMailDetailPanel";
+        screen.Find("Root/closeBtn")!.Get<Button>()!.Clicked += () => closeTaps++;
+    }
+
+    private static GuideModel Guide => Model<GuideModel>();
+
+    private Button Take => screen.Find("Root/takeBtn")!.Get<Button>()!;
+
+    private UIGuidePanel Start(params GuideJson[] rows)
+    {
+        Tables.Replace(rows);
+        Guide.InitData(rows[0].id, []);
+        var panel = UIKit.OpenPanel<UIGuidePanel>(UILevel.Guide);
+        Game.Advance(0.5);
+        return panel;
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void OnlyTheTargetTakesTapsThroughTheCover(int kind)
+    {
+        var panel = Start(
+            new GuideJson { id = 1, type = kind, finish = TakeButton, next = 2, group = 1, startgroup = 1 },
+            new GuideJson { id = 2, type = 10, finishvalue = [60], group = 1, endgroup = 1 });
+
+        Game.TapAt(screen.Find("Root/closeBtn")!.ScreenRect.Center).Advance(0.5);
+        Assert.Equal((0, 1u), (closeTaps, Guide.stepId));
+        var hint = panel.guideTypeObj[2].Find("Group/Hint")!;
+        Assert.Equal(kind == 3, hint.ActiveInScene);
+
+        Game.Tap(Take.Node).Advance(0.5);
+        Assert.Equal(2u, Guide.stepId);
+    }
+
+    // The panel's own listener comes first, and may close its screen; the step still ends, once.
+    [Fact]
+    public void TheStepEndsAfterTheTargetsOwnActionClosesItsScreen()
+    {
+        var order = new List<string>();
+        Take.Clicked += () =>
+        {
+            order.Add("panel");
+            screen.Destroy();
+        };
+        Start(
+            new GuideJson { id = 1, type = 2, finish = TakeButton, next = 2, group = 1, startgroup = 1 },
+            new GuideJson { id = 2, type = 10, finishvalue = [60], next = 3, group = 1 },
+            new GuideJson { id = 3, type = 10, finishvalue = [60], group = 1, endgroup = 1 });
+
+        Game.Tap(Take.Node).Advance(0.5);
+        Take.Click();
+
+        Assert.Equal(["panel", "panel"], order);
+        Assert.Equal(2u, Guide.stepId);
+    }
+
+    // A new moment skips the waiting step only when some row is about it; one that no row names leaves the step be.
+    [Theory]
+    [InlineData(118100, 5u)]
+    [InlineData(118999, 2u)]
+    public void ANewMomentJumpsOnlyToARowAboutIt(int moment, uint landsOn)
+    {
+        Start(
+            new GuideJson { id = 1, type = 2, finish = TakeButton, next = 2, group = 1, startgroup = 1 },
+            new GuideJson { id = 2, type = 2, trigger = 12, finish = TakeButton, next = 4, group = 1 },
+            new GuideJson { id = 4, type = 10, finishvalue = [60], next = 5, group = 2, startgroup = 1, endgroup = 1 },
+            new GuideJson { id = 5, type = 10, trigger = 3, triggervalue = [118100], finishvalue = [60], group = 3, startgroup = 1, endgroup = 1 });
+        Game.Tap(Take.Node).Advance(0.5);
+        UIKit.OpenPanel<UIAchievementCompletedPopPanel>(UILevel.Common);
+        Game.Advance(0.5);
+
+        Bus.Send(Const.CHAT2GUIDE_TRIGGEREVENT, moment);
+        Game.Advance(0.5);
+
+        Assert.Equal(landsOn, Guide.stepId);
+    }
+
+    [Fact]
+    public void ARoundsStepWaitsForItsOwnLevel()
+    {
+        Start(
+            new GuideJson { id = 1, type = 10, trigger = 11, triggervalue = [1003], finishvalue = [60], group = 1, startgroup = 1, endgroup = 1 });
+        var wait = UIKit.GetPanel<UIGuidePanel>()!.guideTypeObj[9];
+
+        Bus.Send(Const.MINI_GAME_WELCOM_ANIM_END, 1002u);
+        Game.Advance(0.5);
+        Assert.False(wait.Active);
+
+        Bus.Send(Const.MINI_GAME_WELCOM_ANIM_END, 1003u);
+        Game.Advance(0.5);
+        Assert.True(wait.Active);
+    }
+}

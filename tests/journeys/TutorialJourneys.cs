@@ -1,0 +1,181 @@
+using Game.Mokko;
+using Game.Mokko.Guide;
+using Game.Mokko.MiniGame;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class TutorialJourneys
+{
+    private static readonly GameOptions WithTutorial = new() { Language = "en", Guide = true };
+
+    // From an empty data folder a player who follows the highlights, and plays or confirms where there are none,
+    // reaches the end of the tutorial.
+    [Fact]
+    public void ANewPlayerFollowsTheTutorialToItsEnd()
+    {
+        using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
+        game.Type(Game.FirstNameForm + "if_name", "Pip").Press(Key.Enter).Until<MainScenePanel>();
+
+        var seen = new TutorialPlayer(game).PlayToTheEnd();
+
+        Assert.Equal([1u, 2, 3, 4, 7, 8, 9, 10, 11, 12], seen.Take(10));
+        Assert.Equal(0u, game.Model<GuideModel>().stepId);
+        Assert.False(game.IsOpen<UIGuidePanel>());
+        Assert.Equal(0u, game.Restart().LogIn().Model<GuideModel>().stepId);
+    }
+
+    // Wherever the player quits, the tutorial takes up again where it can, and can still be followed to its end.
+    [Theory]
+    [InlineData(2u)]
+    [InlineData(8u)]
+    [InlineData(11u)]
+    [InlineData(23u)]
+    [InlineData(32u)]
+    public void QuittingAtAnyStepResumesOrMovesOn(uint quitAt)
+    {
+        using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
+        game.Type(Game.FirstNameForm + "if_name", "Pip").Press(Key.Enter).Until<MainScenePanel>();
+        new TutorialPlayer(game).PlayTo(quitAt);
+
+        game.Restart().LogIn().Until<MainScenePanel>();
+        new TutorialPlayer(game).PlayToTheEnd();
+
+        Assert.Equal(0u, game.Model<GuideModel>().stepId);
+    }
+}
+
+/// <summary>Does what the tutorial asks: taps what it points at, taps on through its words, and plays where it says nothing.</summary>
+internal sealed class TutorialPlayer(Game game)
+{
+    private const int Patience = 4000;
+    private const string MiniGameButton = "MainScenePanel==MainUI/Bottom/MiniGame";
+
+    private static GuideModel Guide => GameMokko.Interface.GetModel<GuideModel>();
+
+    public List<uint> PlayToTheEnd() => PlayTo(0);
+
+    /// <summary>Follows the tutorial until it reaches the step; 0 for its end.</summary>
+    public List<uint> PlayTo(uint step)
+    {
+        var seen = new List<uint>();
+        for (var turn = 0; turn < Patience && Guide.stepId != step; turn++)
+        {
+            if (seen.LastOrDefault() != Guide.stepId) seen.Add(Guide.stepId);
+            try
+            {
+                Act();
+            }
+            catch (GameException fault)
+            {
+                throw new GameException($"At step {Guide.stepId} after {string.Join(' ', seen)}: {fault.Message}");
+            }
+        }
+        Assert.True(Guide.stepId == step, $"The tutorial stalled at step {Guide.stepId} after {string.Join(' ', seen)}; open: {OpenPanels()}");
+        return seen;
+    }
+
+    private static string OpenPanels()
+    {
+        var panels = string.Join(", ", UIKit.Table.All.Where(panel => panel.State == PanelState.Opening).Select(panel => panel.Node.Name));
+        var guide = UIKit.GetPanel<UIGuidePanel>();
+        var view = guide?.guideTypeObj.FirstOrDefault(node => node.Active)?.GetInChildren<GuideObj>();
+        return $"{panels}; cover {guide?.bg_cover.Scale}, view {view?.GetType().Name} on {view?.path} found {view?.target?.Path} listening {view?.setTargetListener}";
+    }
+
+    private void Act()
+    {
+        if (ShownView() is { } view)
+        {
+            FollowView(view);
+            return;
+        }
+        if (game.DismissRoundPopUps()) return;
+        if (UIKit.GetPanel<UIMiniGameResultPanel>() is { State: PanelState.Opening })
+        {
+            if (!TapFirstShown("UIMiniGameResultPanel==Root/", "WinCanvas/WinRaycaster/WBg/WCloseBtn", "WinCanvas/WinRaycaster/WHome/WHomeOk",
+                "FailCanvas/FailRaycaster/FBg/FReset", "FailCanvas/FailRaycaster/FBg/FCloseBtn")) game.Advance(0.5);
+            return;
+        }
+        if (UIKit.GetPanel<UIMiniGameRoundPanel>() is { State: PanelState.Opening })
+        {
+            PlayOneStep();
+            return;
+        }
+        if (Read()) return;
+        game.Advance(0.5);
+        if (WaitsForLevel() && CTools.CheckInMainScene() && game.CanTap(MiniGameButton)) game.Tap(MiniGameButton).Advance(0.5);
+    }
+
+    // A step that waits for a level on the map leaves the player to play up to it.
+    private static bool WaitsForLevel() =>
+        DataManager.Instance.getJson<GuideJson>(Guide.stepId) is { trigger: 7, triggervalue: [var level, ..] }
+        && GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevel < level;
+
+    private static bool WaitsForMap() => DataManager.Instance.getJson<GuideJson>(Guide.stepId) is { trigger: 7 };
+
+    private GuideObj? ShownView()
+    {
+        if (UIKit.GetPanel<UIGuidePanel>() is not { State: PanelState.Opening } panel || panel.CheckGuideInFreeTime()) return null;
+        return panel.guideTypeObj.FirstOrDefault(view => view.Active)?.GetInChildren<GuideObj>();
+    }
+
+    private void FollowView(GuideObj view)
+    {
+        switch (view)
+        {
+            case UIAnimGuide when UIKit.GetPanel<UIMiniGameRoundPanel>() != null:
+                PlayOneStep();
+                break;
+            case UIPointGuide or UIInvisibleGuide when view.target != null && view.setTargetListener:
+                game.Advance(0.3).Tap(view.target);
+                break;
+            case UIConversationGuide or UIAnimGuide:
+                game.Advance(0.5).TapAt(new Vector2(375, 812)).Advance(0.2);
+                break;
+            case UIFunctionUnlockGuideObj unlock:
+                game.Advance(0.6).Tap(unlock.btn.Node).Advance(1.2);
+                break;
+            default:
+                game.Advance(0.5);
+                break;
+        }
+    }
+
+    private void PlayOneStep()
+    {
+        var tray = UIKit.GetPanel<UIMiniGameRoundPanel>()?.Node.Find("Root/Bg/Chessboard8X8/OperatingArea");
+        if (tray is not { Scale.X: > 0 } || game.Round is not { IsEnd: false, endRound: false, blockGoNow: not null })
+        {
+            game.Advance(0.5);
+            return;
+        }
+        try
+        {
+            game.PlayOneStep();
+        }
+        catch (GameException) when (tray.Scale.X == 0 || game.DismissRoundPopUps())
+        {
+            // The round ended, or put up a notice, while the block was on its way.
+        }
+    }
+
+    // Where the tutorial says nothing, the player reads on through a moment and comes back to the map.
+    private bool Read()
+    {
+        return TapFirstShown("", "UIEventPanel==Root/textNextBtn", "UIRewardItemsPanel==Root/One/OneRowConfirmBtn",
+            "UIEventPanel==Root/BackBtn", "UIChatMomentsPanel==Root/back_btn", "UIMokkoLifeTipPanel==Anim/btn_close")
+            || (WaitsForMap() && TapFirstShown("", "UIShopPanel==backBtn"));
+    }
+
+    private bool TapFirstShown(string root, params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            if (!game.CanTap(root + path)) continue;
+            game.Tap(root + path).Advance(0.3);
+            return true;
+        }
+        return false;
+    }
+}
