@@ -117,6 +117,21 @@ public sealed class ListViewTests : ScrollingTest
         Assert.Single(Host.LogLines, line => line.Contains("bad row"));
     }
 
+    [Fact]
+    public void ACellIsToldWhenItIsPutAwayWhileItStillKnowsItsIndex()
+    {
+        var list = Show(10);
+        var first = list.CellAt(0)!.Require<NumberCell>();
+        list.JumpTo(600);
+        Host.Advance(0.1);
+        Assert.Equal(0, first.FirstPutAwayAt);
+
+        // A reload puts every live cell away too.
+        var live = list.Cells.Select(cell => (cell: cell.Require<NumberCell>(), index: cell.Require<NumberCell>().Index)).ToList();
+        list.Show(Array.Empty<int>(), (NumberCell cell, int number) => cell.Number = number);
+        Assert.All(live, shown => Assert.Equal(shown.index, shown.cell.LastPutAwayAt));
+    }
+
     private static IEnumerable<int> Shown(ListView list) =>
         list.Container.Children.Select(cell => cell.Require<NumberCell>().Number);
 
@@ -132,6 +147,17 @@ public sealed class ListViewTests : ScrollingTest
     private sealed class NumberCell : ListCell
     {
         public int Number { get; set; }
+
+        // Plain numbers, so that scrolling still allocates nothing.
+        public int FirstPutAwayAt { get; private set; } = -1;
+
+        public int LastPutAwayAt { get; private set; } = -1;
+
+        public override void OnRecycle()
+        {
+            if (FirstPutAwayAt < 0) FirstPutAwayAt = Index;
+            LastPutAwayAt = Index;
+        }
     }
 
     private sealed class DragForwarder : Component, IDragHandler

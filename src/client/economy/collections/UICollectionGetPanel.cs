@@ -30,6 +30,15 @@ public sealed class UICollectionGetPanel : UIPanel<UICollectionGetPanelData>
     [Bind] private Node collectionParent = null!;
     [Bind] private Node mainTrans = null!;
 
+    /// <summary>The easings of the flight: across, up and down, and the shrinking.</summary>
+    public Ease jumpCurveX = Ease.InQuad;
+
+    /// <inheritdoc cref="jumpCurveX"/>
+    public Ease jumpCurveY = Ease.OutBack;
+
+    /// <inheritdoc cref="jumpCurveX"/>
+    public Ease jumpCurveScale = Ease.InSine;
+
     private List<CollectionHistory> _gifts = [];
     private int _index;
 
@@ -111,9 +120,9 @@ public sealed class UICollectionGetPanel : UIPanel<UICollectionGetPanelData>
     {
         collectionTrans.SetParent(Node, keepWorld: true);
         mainTrans.Active = false;
-        collectionTrans.MoveX(Data.TargetPos.X, FlightSeconds).Eased(Ease.InQuad).OwnedBy(this);
-        collectionTrans.MoveY(Data.TargetPos.Y, FlightSeconds).Eased(Ease.OutBack).OwnedBy(this);
-        collectionTrans.ScaleTo(LandedScale, FlightSeconds).Eased(Ease.InSine).OwnedBy(this).OnComplete(() =>
+        collectionTrans.MoveX(Data.TargetPos.X, FlightSeconds).Eased(jumpCurveX).OwnedBy(this);
+        collectionTrans.MoveY(Data.TargetPos.Y, FlightSeconds).Eased(jumpCurveY).OwnedBy(this);
+        collectionTrans.ScaleTo(LandedScale, FlightSeconds).Eased(jumpCurveScale).OwnedBy(this).OnComplete(() =>
         {
             Land();
             Bus.Send(Const.ON_COLLECTION_ARRIVED);

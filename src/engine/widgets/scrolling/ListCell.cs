@@ -10,4 +10,7 @@ public class ListCell : Component
 
     /// <summary>Shows its data anew, on <see cref="ListView.RefreshCells"/>.</summary>
     public virtual void RefreshView() { }
+
+    /// <summary>Called as the list puts the cell away to be used again, while it still knows its index.</summary>
+    public virtual void OnRecycle() { }
 }

@@ -99,7 +99,11 @@ public sealed partial class ListView
         liveIndices.RemoveAt(place);
         if (place == 0) firstSlot++;
         Announce(CellHidden, cell, index);
-        if (cell.Get<ListCell>() is { } script) script.Index = -1;
+        if (cell.Get<ListCell>() is { } script)
+        {
+            Log.Guard(static cell => cell.OnRecycle(), script);
+            script.Index = -1;
+        }
         Pool.Put(cell);
     }
 

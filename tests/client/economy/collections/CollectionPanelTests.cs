@@ -1,4 +1,5 @@
 using Game.Mokko;
+using Google.Protobuf;
 using Message;
 using UI.UICollection;
 using Zarquet;
@@ -122,6 +123,35 @@ public sealed class CollectionPanelTests : ClientTest
 
         var order = panel.Items.OrderBy(row => row.Node.SiblingIndex).Select(row => panel.Items.ToList().IndexOf(row));
         Assert.Equal([1, 2, 0], order);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("lost")]
+    public void TheSeasonTotalClaimShowsOnlyWhatCameAndNeverLocksItsButton(string outcome)
+    {
+        var held = new uint[] { Garden, 13, 14 }.SelectMany(category =>
+            UICollectionSubPanel.ItemsOf(category, Season).Select(item => (category, item, 1u)));
+        Hold([.. held]);
+        if (outcome == "lost")
+        {
+            Game.ExpectError("Network error occurred");
+            Game.Fail(MessageType.ReceiveCollectionRewards);
+        }
+        else
+        {
+            var reply = new Response { Type = MessageType.ReceiveCollectionRewards, Data = new ItemRewards().ToByteString() };
+            Game.Answer(MessageType.ReceiveCollectionRewards, 200, reply.ToByteArray());
+        }
+
+        UIKit.OpenPanel<UICollectionTotalRewardPanel>();
+        Game.Advance(0.5);
+        Game.Tap("UICollectionTotalRewardPanel==Root/okBtn").Advance(1);
+
+        Assert.False(Game.IsOpen<UIRewardItemsPanel>());
+        var ok = Game.Find<Button>("UICollectionTotalRewardPanel==Root/okBtn");
+        Assert.Equal((outcome == "lost", true), (ok.Node.Active, ok.Interactable));
+        Assert.Equal(outcome == "empty", Game.Shows("UICollectionTotalRewardPanel==Root/claimedBtn"));
     }
 
     private UICollectionSelectPanel OpenChoice(int max)

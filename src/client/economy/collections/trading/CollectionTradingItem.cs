@@ -22,7 +22,6 @@ public sealed class CollectionTradingItem : ListCell
     private bool isGift = true;
     private Routine? coolDown;
     private Node? photo;
-    private bool watchesRecycling;
 
     public Button SendButton => sendBtn;
 
@@ -30,7 +29,6 @@ public sealed class CollectionTradingItem : ListCell
 
     public void Fill(Message.Friend shown, Action<bool, Message.Friend, CollectionTradingItem> send, bool giftMode)
     {
-        WatchRecycling();
         friend = shown;
         Node.Active = true;
         avatarRoot.Active = true;
@@ -72,6 +70,9 @@ public sealed class CollectionTradingItem : ListCell
         exchange.Active = true;
     }
 
+    /// <summary>A cell put away by the list stops counting down.</summary>
+    public override void OnRecycle() => StopCoolDown();
+
     private System.Collections.IEnumerator CoolDown(long seconds)
     {
         var second = Wait.Seconds(1);
@@ -93,15 +94,5 @@ public sealed class CollectionTradingItem : ListCell
     {
         coolDown?.Stop();
         coolDown = null;
-    }
-
-    private void WatchRecycling()
-    {
-        if (watchesRecycling || List == null) return;
-        watchesRecycling = true;
-        List.CellHidden += (node, _) =>
-        {
-            if (node == Node) StopCoolDown();
-        };
     }
 }
