@@ -28,6 +28,9 @@ internal static class ContestHandlers
         entry.Claimed = true;
         player.Changed(RefreshType.RefreshActivity);
         if (!entry.IsMatched) return new ItemRewards();
+
+        // The opponent may have taken steps since the player last looked; the winner is decided on all of them.
+        ContestOpponents.CatchUp(world, entry);
         var (items, counts) = Contests.Prize(row, Contests.Won(entry.Record, world.Now));
         return player.Grant(items, counts);
     }

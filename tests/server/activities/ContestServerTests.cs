@@ -52,6 +52,21 @@ public sealed class ContestServerTests : ServerTest
     }
 
     [Fact]
+    public async Task AClaimLongAfterTheEndCountsEveryStepTheOpponentTook()
+    {
+        // The opponent takes at least ten points every two hours of the two-day round; the player takes a hundred.
+        var guest = NewGuest(Players.DuelOffered);
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BeginActivity, Begin));
+        var contest = await Contest(guest);
+        Server.Arrange(guest.PlayerId, player => player.Raise(new RoundEnded(true, 100)));
+
+        Server.MoveClock(contest.EndTime.ToDateTimeOffset() - Server.Now + TimeSpan.FromSeconds(1));
+        var granted = await guest.Ask<ItemRewards>(MessageType.ReceiveActivityReward, Claim);
+
+        Assert.Equal([(3u, 200ul)], granted.Rewards.Select(reward => (reward.ID, reward.Count)));
+    }
+
+    [Fact]
     public async Task ARoundThatEndsWithoutAnOpponentMakesWayForTheNextAndCountsNoPlay()
     {
         var guest = NewGuest(Players.DuelOffered);
