@@ -120,15 +120,6 @@ public sealed class DrawingTests : EngineTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Frames(int count)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                Host.Step();
-                Renderer.Draw(surface, Viewport.Native);
-            }
-        }
     }
 
     // A face changes expression, and a board comes up, long after the scene has started, while the screen moves on.
@@ -151,15 +142,6 @@ public sealed class DrawingTests : EngineTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Frames(int count)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                Host.Step();
-                Renderer.Draw(surface, Viewport.Native);
-            }
-        }
     }
 
     // A clip that comes to rest a hair off its angle must not leave the picture filtered, which is slow, but copied.
@@ -255,4 +237,14 @@ public sealed class DrawingTests : EngineTest
           <rect width="10" height="10" fill="#0F0"/>
         </svg>
         """;
+
+    // Steps and draws frame by frame, as the window does.
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Step();
+            Renderer.Draw(surface, Viewport.Native);
+        }
+    }
 }
