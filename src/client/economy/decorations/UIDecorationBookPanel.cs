@@ -147,7 +147,8 @@ public sealed partial class UIDecorationBookPanel : UIPanel
         OnOpen(null);
     }
 
-    // A change of the parts, as after bringing one back, shows in the counts and the open rows.
+    // A change of the parts, as after bringing one back, shows in the totals and the slot tiles; the open rows keep their
+    // cells, which the row itself fills again after a bring-back.
     private void OnModulesChanged()
     {
         ShowSummary();
