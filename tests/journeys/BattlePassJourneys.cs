@@ -15,6 +15,7 @@ public sealed class BattlePassJourneys
     private const string FirstQuest = "UIBattlePassPanel==JobOrdersPanel/Scroll View/Viewport/Content/JobOrderCell(Clone)/";
     private const string FirstLevel = "UIBattlePassPanel==PerformancePanel/Scroll View/Container/Row(Clone)/";
     private const string LevelText = "UIBattlePassPanel==Header/LevelPanel/badge/LevelTxt";
+    private const string Countdown = "UIBattlePassPanel==Header/LevelPanel/CDTxt";
     private const string MvpButton = "UIBattlePassPanel==PerformancePanel/MVPBG/MVPBtn";
     private const string Buy = "UIMVPRewardsPanel==Root/OK";
     private const string NoConnectionOk = "UIConfirmSimplePanel==Root/Buttons/okBtn";
@@ -103,6 +104,24 @@ public sealed class BattlePassJourneys
         game.Advance(1);
         Assert.False(game.IsOpen<UIBattlePassPanel>());
         Assert.Equal(20u, game.Server.Read(game.PlayerId, player => player.Pass().Exp));
+    }
+
+    [Fact]
+    public void ALanguageChosenWhileThePassIsOpenRewritesItsCountdownAtOnce()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        game.Tap(Entrance).Until<UIBattlePassPanel>();
+        game.Advance(0.5);
+        var english = game.Text(Countdown);
+
+        DataManager.Instance.Lang = UI.Setting.LanguageEnum.ChineseSimplified;
+        Bus.Send(Const.SETTING2ALL_CHANGELANGUAGE);
+        game.Advance(0.1);
+
+        Assert.NotEqual(english, game.Text(Countdown));
+        var end = GameMokko.Interface.GetModel<BattlePassModel>().GetBattlePassData().levelData.timestamp!.ToDateTime();
+        var left = (end - DataManager.Instance.ServerTime).TotalSeconds;
+        Assert.Equal(Texts.BattlePassLeft.ToLanguage(CTools.GetBattlePassQuestTimeFormat(left, "")), game.Text(Countdown));
     }
 
     [Fact]

@@ -2,8 +2,13 @@ namespace Mokko.Server;
 
 internal static class BattlePassHandlers
 {
+    /// <summary>The whole pass; the reply also carries its section, so that the player's quests and hints agree with it.</summary>
     [Handles(MessageType.GetBattlePassInfo)]
-    public static GetBattlePassInfoResponse GetInfo(Player player) => BattlePass.Info(player);
+    public static GetBattlePassInfoResponse GetInfo(Player player)
+    {
+        player.Changed(RefreshType.RefreshBattlePass);
+        return BattlePass.Info(player);
+    }
 
     /// <summary>Collects the experience of finished quests. The level of the pass changes only here.</summary>
     [Handles(MessageType.CompleteBattlePassQuest)]

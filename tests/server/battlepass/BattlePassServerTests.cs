@@ -34,6 +34,20 @@ public sealed class BattlePassServerTests : ServerTest
     }
 
     [Fact]
+    public async Task EveryInfoReplyCarriesThePassSectionWithTheSameQuests()
+    {
+        var guest = NewGuest(player => player.Raise(new RoundEnded(true, 70)));
+        await guest.Ask<GetBattlePassInfoResponse>(MessageType.GetBattlePassInfo);
+
+        var reply = await guest.Do(MessageType.GetBattlePassInfo);
+
+        Assert.Contains(RefreshType.RefreshBattlePass, reply.RefreshInfo?.Type ?? []);
+        var info = GetBattlePassInfoResponse.Parser.ParseFrom(reply.Data);
+        Assert.Equal(info.Quests, reply.RefreshInfo!.Quests);
+        Assert.True(reply.RefreshInfo.BattlepassQuestHint);
+    }
+
+    [Fact]
     public async Task AClaimPaysWhatIsDueOnTheTracksHeldAndOnlyOnce()
     {
         var guest = NewGuest(player => player.Pass().Level = 2);

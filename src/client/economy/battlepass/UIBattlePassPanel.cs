@@ -99,7 +99,11 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
         _mokko = null;
     }
 
-    private void InitText() => CalendarTitle.Value = Texts.PassCalendarTitle.ToLanguage();
+    private void InitText()
+    {
+        CalendarTitle.Value = Texts.PassCalendarTitle.ToLanguage();
+        LevelPanel.RefreshText();
+    }
 
     private void ShowQuests()
     {
