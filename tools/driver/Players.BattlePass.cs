@@ -13,6 +13,6 @@ public static partial class Players
         var today = player.World.Today.DayNumber;
         uint[] days = [3, 0, 1, 2, 3, 3, 1];
         for (var back = 1; back <= days.Length; back++) pass.Days[today - back] = days[back - 1];
-        if (mvp) player.Get<ShopPurchases>().MvpPeriod = BattlePass.CurrentPeriod(player.World).Id;
+        if (mvp) (player.Get<ShopPurchases>().MvpPeriod, player.Get<ShopPurchases>().MvpRoundEnd) = BattlePass.CurrentPeriod(player.World);
     });
 }

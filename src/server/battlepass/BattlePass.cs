@@ -25,10 +25,12 @@ public static class BattlePass
         return new Cycle(period, end - length, end);
     }
 
+    /// <summary>Whether the paid track was bought for the running round; a period's rounds repeat, and each is bought anew.</summary>
     public static bool HoldsMvp(this Player player)
     {
-        var period = CurrentPeriod(player.World).Id;
-        return period != 0 && player.Get<ShopPurchases>().MvpPeriod == period;
+        var (period, end) = CurrentPeriod(player.World);
+        var purchases = player.Get<ShopPurchases>();
+        return period != 0 && purchases.MvpPeriod == period && (purchases.MvpRoundEnd ?? end) == end;
     }
 
     /// <summary>The pass of the running round, begun afresh when a new round or a new day has come.</summary>

@@ -40,10 +40,10 @@ internal static class ShopHandlers
     private static ItemRewards BuyMvp(Player player)
     {
         var purchases = player.Get<ShopPurchases>();
-        var (period, _) = BattlePass.CurrentPeriod(player.World);
+        var (period, end) = BattlePass.CurrentPeriod(player.World);
         Refusal.Unless(period != 0, "No pass is running.");
-        Refusal.Unless(purchases.MvpPeriod != period, "The paid track is already held.");
-        purchases.MvpPeriod = period;
+        Refusal.Unless(!player.HoldsMvp(), "The paid track is already held.");
+        (purchases.MvpPeriod, purchases.MvpRoundEnd) = (period, end);
         player.Changed(RefreshType.RefreshBattlePass);
         return new ItemRewards();
     }
@@ -51,8 +51,7 @@ internal static class ShopHandlers
     [Listens]
     public static void FillLogin(Player player, EnteringGame entering)
     {
-        var period = BattlePass.CurrentPeriod(player.World).Id;
-        entering.Reply.IsMvp = period != 0 && player.Get<ShopPurchases>().MvpPeriod == period;
+        entering.Reply.IsMvp = player.HoldsMvp();
     }
 
     private static void Pay(Player player, ExchangeJson offer)

@@ -14,6 +14,9 @@ public sealed class ShopPurchases : IPlayerState
     /// <summary>The paid track of the pass, bought for this player's current period.</summary>
     public uint MvpPeriod { get; set; }
 
+    /// <summary>The end of the round that the paid track was bought for; none in records from before rounds were told apart.</summary>
+    public DateTimeOffset? MvpRoundEnd { get; set; }
+
     public sealed class Bought
     {
         public long Cycle { get; set; }

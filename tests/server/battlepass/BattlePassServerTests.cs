@@ -69,6 +69,22 @@ public sealed class BattlePassServerTests : ServerTest
         Assert.True(login.IsMvp);
     }
 
+    // A period's rounds repeat: the paid track bought in one round is not held in the next, and can be bought again.
+    [Fact]
+    public async Task ThePaidTrackLastsItsRoundOnly()
+    {
+        var guest = NewGuest();
+        var buy = new BuyShopItemRequest { Count = 1 };
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BuyShopItem, buy));
+        Assert.True((await guest.Ask<LoginResponse>(MessageType.LoginGame)).IsMvp);
+
+        Server.MoveClock(Server.Use(world => BattlePass.CurrentPeriod(world).End - world.Now) + TimeSpan.FromHours(1));
+        Assert.False((await guest.Ask<LoginResponse>(MessageType.LoginGame)).IsMvp);
+        Assert.False((await guest.Ask<GetBattlePassInfoResponse>(MessageType.GetBattlePassInfo)).IsMvp);
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BuyShopItem, buy));
+        Assert.True((await guest.Ask<LoginResponse>(MessageType.LoginGame)).IsMvp);
+    }
+
     [Fact]
     public void TheLastLevelKeepsNoExperienceAndGivesThePeriodsSpecialRewardOnThePaidTrack()
     {
