@@ -86,6 +86,25 @@ public sealed class BagJourneys
         Assert.True(game.Shows(Grid + "PropItem"));
     }
 
+    [Fact]
+    public void ATradedCompanionShowsItsTagsAndThePlayingOneCannotBeOffered()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var playing = game.Player.MokkosInfoDic[game.Player.PlayingMokkos[0]];
+        playing.Tags.Clear();
+        playing.Tags.Add(new Message.EXPballTag { Tag = 101, Level = 2 });
+        playing.Tags.Add(new Message.EXPballTag { Tag = 102, Level = 1 });
+
+        UIKit.OpenPanel<UIPropPanel>(new UIPropPanelData { openType = EOpenPropPanelType.TradingFloor });
+        game.Advance(1);
+
+        var chips = game.Find("UIPropPanel==Lists/MokkoList/MokkoPanel/tags").Children;
+        Assert.Equal(["Tag101", "Tag102"], chips.Where(chip => chip.Active).Select(chip => chip.Name));
+        Assert.Equal(5, chips.Count);
+        Assert.Equal(Texts.BagPlayingCompanion.ToLanguage(), game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/button/btnTxt"));
+        Assert.False(game.Find<Button>("UIPropPanel==Lists/MokkoList/MokkoPanel/button").Interactable);
+    }
+
     /// <summary>Walks the map over to the bag's building and taps it.</summary>
     private static void OpenBag(Game game)
     {

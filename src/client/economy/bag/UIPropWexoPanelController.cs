@@ -8,11 +8,15 @@ public sealed class UIPropWexoPanelController : Component
 {
     private const float FigureScale = 0.75f;
 
+    /// <summary>How far a tag's description is raised above its chip.</summary>
+    private const float TagTipOffset = 1.6f;
+
     [Bind] private Node RootWexo = null!;
     [Bind] private Text nameWexo = null!;
     [Bind] private Node costGo = null!;
     [Bind] private Node timeGo = null!;
     [Bind] private Button button = null!;
+    [Bind] private UITagItem[] tagIcons = null!;
     [Bind] private Image btnImg = null!;
     [Bind] private Text btnTxt = null!;
 
@@ -31,6 +35,7 @@ public sealed class UIPropWexoPanelController : Component
         figure = AssembleMokkoManager.Instance.GetAssembleMokko(mokko.MokkoID, RootWexo, fromPool: false);
         figure?.Scale = new Vector2(FigureScale);
         nameWexo.Value = mokko.Nickname;
+        ShowTags(mokko);
         if (!playing) return;
         costGo.Active = timeGo.Active = false;
         button.Interactable = false;
@@ -39,4 +44,17 @@ public sealed class UIPropWexoPanelController : Component
     }
 
     protected override void OnDestroy() => AssembleMokkoManager.Existing?.ReleaseMokko(figure);
+
+    // One chip for each of the companion's tags, in their order; the spare chips are hidden.
+    private void ShowTags(MokkoInfo mokko)
+    {
+        for (var i = 0; i < tagIcons.Length; i++)
+        {
+            var shown = i < mokko.Tags.Count;
+            tagIcons[i].Node.Active = shown;
+            if (shown) tagIcons[i].SetData(mokko.Tags[i].Tag, TagClickType.TagDesc, TagTipOffset, mokko.Tags[i].Level);
+        }
+
+        if (tagIcons.Length > 0) Layout.Rebuild(tagIcons[0].Node.Parent!);
+    }
 }
