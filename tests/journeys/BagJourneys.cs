@@ -103,6 +103,18 @@ public sealed class BagJourneys
         Assert.Equal(5, chips.Count);
         Assert.Equal(Texts.BagPlayingCompanion.ToLanguage(), game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/button/btnTxt"));
         Assert.False(game.Find<Button>("UIPropPanel==Lists/MokkoList/MokkoPanel/button").Interactable);
+
+        // Another companion picked after it is not shown as playing.
+        var card = game.Find("UIPropPanel==Lists/MokkoList/MokkoPanel").Require<UIPropWexoPanelController>();
+        var other = playing.Clone();
+        (other.MokkoID, other.Nickname) = (playing.MokkoID + 1000, "Bun");
+        other.Tags.Clear();
+        game.Player.MokkosInfoDic[other.MokkoID] = other;
+        card.Show(other, card.cell!, playing: false);
+        Assert.Equal("Bun", game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/nameWexo"));
+        Assert.NotEqual(Texts.BagPlayingCompanion.ToLanguage(), game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/button/btnTxt"));
+        Assert.True(game.Find<Button>("UIPropPanel==Lists/MokkoList/MokkoPanel/button").Interactable);
+        Assert.DoesNotContain(chips, chip => chip.Active);
     }
 
     /// <summary>Walks the map over to the bag's building and taps it.</summary>

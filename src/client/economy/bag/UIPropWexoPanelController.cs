@@ -23,6 +23,7 @@ public sealed class UIPropWexoPanelController : Component
     public Sprite PlayingButton = null!;
 
     private Node? figure;
+    private ButtonLook? templateLook;
 
     public MokkoInfo? mokkoInfo { get; private set; }
 
@@ -36,11 +37,14 @@ public sealed class UIPropWexoPanelController : Component
         figure?.Scale = new Vector2(FigureScale);
         nameWexo.Value = mokko.Nickname;
         ShowTags(mokko);
-        if (!playing) return;
-        costGo.Active = timeGo.Active = false;
-        button.Interactable = false;
-        btnImg.Sprite = PlayingButton;
-        btnTxt.Value = Texts.BagPlayingCompanion.ToLanguage();
+
+        // The card is shared, so a companion picked after the playing one gets back the card's own button.
+        templateLook ??= new(costGo.Active, timeGo.Active, button.Interactable, btnImg.Sprite, btnTxt.Value);
+        var look = playing
+            ? new ButtonLook(false, false, false, PlayingButton, Texts.BagPlayingCompanion.ToLanguage())
+            : templateLook;
+        (costGo.Active, timeGo.Active, button.Interactable) = (look.Cost, look.Time, look.Interactable);
+        (btnImg.Sprite, btnTxt.Value) = (look.Sprite, look.Words);
     }
 
     protected override void OnDestroy() => AssembleMokkoManager.Existing?.ReleaseMokko(figure);
@@ -57,4 +61,6 @@ public sealed class UIPropWexoPanelController : Component
 
         if (tagIcons.Length > 0) Layout.Rebuild(tagIcons[0].Node.Parent!);
     }
+
+    private sealed record ButtonLook(bool Cost, bool Time, bool Interactable, Sprite? Sprite, string Words);
 }
