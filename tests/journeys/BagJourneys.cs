@@ -86,6 +86,37 @@ public sealed class BagJourneys
         Assert.True(game.Shows(Grid + "PropItem"));
     }
 
+    [Fact]
+    public void ATradedCompanionShowsItsTagsAndThePlayingOneCannotBeOffered()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var playing = game.Player.MokkosInfoDic[game.Player.PlayingMokkos[0]];
+        playing.Tags.Clear();
+        playing.Tags.Add(new Message.EXPballTag { Tag = 101, Level = 2 });
+        playing.Tags.Add(new Message.EXPballTag { Tag = 102, Level = 1 });
+
+        UIKit.OpenPanel<UIPropPanel>(new UIPropPanelData { openType = EOpenPropPanelType.TradingFloor });
+        game.Advance(1);
+
+        var chips = game.Find("UIPropPanel==Lists/MokkoList/MokkoPanel/tags").Children;
+        Assert.Equal(["Tag101", "Tag102"], chips.Where(chip => chip.Active).Select(chip => chip.Name));
+        Assert.Equal(5, chips.Count);
+        Assert.Equal(Texts.BagPlayingCompanion.ToLanguage(), game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/button/btnTxt"));
+        Assert.False(game.Find<Button>("UIPropPanel==Lists/MokkoList/MokkoPanel/button").Interactable);
+
+        // Another companion picked after it is not shown as playing.
+        var card = game.Find("UIPropPanel==Lists/MokkoList/MokkoPanel").Require<UIPropWexoPanelController>();
+        var other = playing.Clone();
+        (other.MokkoID, other.Nickname) = (playing.MokkoID + 1000, "Bun");
+        other.Tags.Clear();
+        game.Player.MokkosInfoDic[other.MokkoID] = other;
+        card.Show(other, card.cell!, playing: false);
+        Assert.Equal("Bun", game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/nameWexo"));
+        Assert.NotEqual(Texts.BagPlayingCompanion.ToLanguage(), game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/button/btnTxt"));
+        Assert.True(game.Find<Button>("UIPropPanel==Lists/MokkoList/MokkoPanel/button").Interactable);
+        Assert.DoesNotContain(chips, chip => chip.Active);
+    }
+
     /// <summary>Walks the map over to the bag's building and taps it.</summary>
     private static void OpenBag(Game game)
     {
