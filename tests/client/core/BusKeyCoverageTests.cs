@@ -62,7 +62,7 @@ public partial class BusKeyCoverageTests
     {
         var (heard, sent) = Scan();
 
-        Assert.Contains("All2MailPath_RedPoint", heard.Keys);   // a file's own constant
+        Assert.Contains("LoginNew2LoginController_OpenGetNewMokkoPanel", heard.Keys); // through a file's own constant
         Assert.Contains("OnCollectionGiftClaimed", heard.Keys); // a foreach over a field of keys
         Assert.Contains("WEBSOCKET_REFRESH_WEXO", sent);        // handed to the state record's relay
         Assert.Contains("Reconnect_Websocket", sent);           // chosen into a variable, then sent
