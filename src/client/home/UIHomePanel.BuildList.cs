@@ -114,7 +114,6 @@ public sealed partial class UIHomePanel
 
     private void OpenUnlock(uint id, bool build)
     {
-        if (!MenuDoors.Comes<UIHomeFurnitureUnlockPanel>()) return;
         UIKit.OpenPanel<UIHomeFurnitureUnlockPanel>(new UIHomeFurnitureUnlockPanel.PanelData
         {
             FurnitureItemID = id,

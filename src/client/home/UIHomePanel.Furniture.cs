@@ -117,9 +117,6 @@ public sealed partial class UIHomePanel
         .Send(MessageType.EnterScene, new EnterSceneRequest { SceneId = CurSceneId })
         .OnSuccess(PutVisitors);
 
-    private static void OpenLevelUp(Action then)
-    {
-        if (MenuDoors.Comes<UIHomeLevelUpPanel>()) UIKit.OpenPanel<UIHomeLevelUpPanel>(new UIHomeLevelUpPanel.PanelData { cb = then });
-        else then();
-    }
+    private static void OpenLevelUp(Action then) =>
+        UIKit.OpenPanel<UIHomeLevelUpPanel>(new UIHomeLevelUpPanel.PanelData { cb = then });
 }

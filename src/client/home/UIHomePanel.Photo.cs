@@ -45,7 +45,7 @@ public sealed partial class UIHomePanel
         yield return CTools.TakeScreenShotAsTexture2D(taken => picture = taken);
         var stories = DataManager.Instance.Config(Tuning.TimeoutsAndShareTexts).valuegroup2;
         var story = stories.Count == 0 ? "" : stories[Chance.Range(0, stories.Count)].ToLanguage();
-        if (picture != null && MenuDoors.Comes<UISharePanel>())
+        if (picture != null)
         {
             UIKit.OpenPanel<UISharePanel>(new ChatMomentShareUIData(picture, story, 0));
         }
@@ -63,7 +63,7 @@ public sealed partial class UIHomePanel
         this.AfterReal(VisitDelay, () =>
         {
             CloseSelf();
-            if (MenuDoors.Comes<UIHomeVisitorPanel>()) UIKit.OpenPanel<UIHomeVisitorPanel>(new UIHomeVisitorPanel.PanelData { HomeInfo = home });
+            UIKit.OpenPanel<UIHomeVisitorPanel>(new UIHomeVisitorPanel.PanelData { HomeInfo = home });
         });
     });
 

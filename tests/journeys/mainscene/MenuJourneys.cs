@@ -24,21 +24,6 @@ public sealed class MenuJourneys
         Assert.True(game.Shows(MiniGame));
     }
 
-    // Every menu door leads to a screen today; one that had no screen would say so and leave the menu usable.
-    [Fact]
-    public void ADoorWithoutItsScreenSaysSo()
-    {
-        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
-
-        game.Enter();
-        MenuDoors.Open<UnbuiltPanel>();
-
-        game.UntilSees(Texts.MenuComingSoon);
-        Assert.True(game.CanTap(Menu + "Left/Collection"));
-    }
-
-    private abstract class UnbuiltPanel : UIPanel;
-
     [Fact]
     public void TheMiniGameButtonStartsTheNextLevelForOnePlay()
     {

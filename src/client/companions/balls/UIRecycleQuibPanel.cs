@@ -75,7 +75,7 @@ public sealed partial class UIRecycleQuibPanel : UIPanel, IListSource
         btnClose.Clicked += OnClickClose;
         gemButton.Clicked += OnClickClose;
         btnRecycle.Clicked += OnClickRecycle;
-        btnUnlock.Clicked += () => MenuDoors.Open<UIRecycleUnlockPanel>();
+        btnUnlock.Clicked += () => UIKit.OpenPanel<UIRecycleUnlockPanel>();
         _drawShopModel = GameMokko.Interface.GetModel<DecorationDrawShopModel>();
         _recycleCfg = DataManager.Instance.Config(Tuning.BallRecycling);
         dailyBonusTagValue1.Value = $"+{_recycleCfg.value2}%";
@@ -138,7 +138,7 @@ public sealed partial class UIRecycleQuibPanel : UIPanel, IListSource
     private void OnClickClose()
     {
         CloseSelf();
-        MenuDoors.Open<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
+        UIKit.OpenPanel<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
     }
 
     private void OnClickCloseTag()
@@ -149,7 +149,6 @@ public sealed partial class UIRecycleQuibPanel : UIPanel, IListSource
 
     private void OnClickProp()
     {
-        if (!MenuDoors.Comes<UIAddPropertyOfRecyclePanel>()) return;
         UIKit.OpenPanel<UIAddPropertyOfRecyclePanel>().SetUIInfo(0);
     }
 

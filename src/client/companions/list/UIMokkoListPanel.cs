@@ -105,7 +105,7 @@ public sealed partial class UIMokkoListPanel : UIPanel<UIMokkoListPanelData>
     private void OnLine()
     {
         if (!Player.MokkosInfoDic.ContainsKey(Target())) return;
-        MenuDoors.Open<UIOnlinePanel>(new UIOnlinePanelData(Target()), UILevel.PopUI);
+        UIKit.OpenPanel<UIOnlinePanel>(UILevel.PopUI, new UIOnlinePanelData(Target()));
     }
 
     private void OnLineNew() => OnLine();
@@ -121,7 +121,7 @@ public sealed partial class UIMokkoListPanel : UIPanel<UIMokkoListPanelData>
         if (Player.MokkosInfoDic.GetValueOrDefault(Target()) is not { } target) return;
         var text = Player.useOnlineZorvInServer ? Texts.MintDescriptionInZorv : Texts.MintDescription;
         // On the common level, as the question that minting asks opens there and must come out on top.
-        MenuDoors.Open<UIOnMintPanel>(
+        UIKit.OpenPanel<UIOnMintPanel>(
             new UIOnMintPanelData(OnMintType.Mokko, target.MokkoID, text.ToLanguage(target.Nickname), 0));
     }
 }

@@ -75,10 +75,10 @@ public sealed class MokkoInfoBtnBottomItem : Component
 
     private void OnClickCloseBtn() => CloseSelfPanel();
 
-    // A screen that is not in the game yet says so, and the current one stays open.
+    // The tab already open stays as it is.
     private void MoveTo<T>(BottomType type) where T : UIPanel
     {
-        if (mType == type || !MenuDoors.Comes<T>()) return;
+        if (mType == type) return;
         CloseSelfPanel();
         UIKit.OpenPanel<T>();
     }

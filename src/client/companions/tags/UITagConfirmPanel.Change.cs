@@ -67,7 +67,7 @@ public sealed partial class UITagConfirmPanel
             Texts.GiveUpFee.ToLanguage(fee), Texts.GoShopping.ToLanguage(), Texts.Cancel.ToLanguage(),
             () =>
             {
-                MenuDoors.Open<UIShopPanel>();
+                UIKit.OpenPanel<UIShopPanel>();
                 return true;
             },
             () => true);

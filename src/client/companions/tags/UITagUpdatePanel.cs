@@ -229,7 +229,7 @@ public sealed partial class UITagUpdatePanel : UIPanel<UITagUpdatePanelData>
 
     private void OnOnline()
     {
-        if (Playing is { } playing) MenuDoors.Open<UIOnlinePanel>(new UIOnlinePanelData(playing.MokkoID));
+        if (Playing is { } playing) UIKit.OpenPanel<UIOnlinePanel>(new UIOnlinePanelData(playing.MokkoID));
     }
 
     private void OnGuideLetThePurpleQuibFirst() { }

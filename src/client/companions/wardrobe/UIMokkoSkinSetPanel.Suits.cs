@@ -57,10 +57,8 @@ public sealed partial class UIMokkoSkinSetPanel
         }
     }
 
-    // The wardrobe stays open when the other screen is not in the game yet.
     private void LeaveFor<T>() where T : UIPanel
     {
-        if (!MenuDoors.Comes<T>()) return;
         CloseSelf();
         UIKit.OpenPanel<T>(UILevel.Common);
     }

@@ -20,6 +20,25 @@ public static partial class CTools
     public static void SetFriendHeadPic(Node frame, Node? picture, Friend friend) =>
         ShowHeadpic(frame, picture, friend.Headpic ?? new UserHeadpic(), friend.MokkoModules);
 
+    /// <summary>
+    /// Shows a friend's own head picture in the frame, in the photo given or a new one, and gives that photo. A friend
+    /// without a picture of their own leaves the frame with its drawn face (never taken for the photo).
+    /// </summary>
+    public static Node? ShowFriendHeadPic(Node frame, Node? photo, Friend friend, Node? drawnFace = null)
+    {
+        if (friend.Headpic is not { HeadpicPhoto: not 0 }) return photo;
+        SetFriendHeadPic(frame, photo, friend);
+        return photo ?? frame.Children.LastOrDefault(child => child.IsAlive && child != drawnFace);
+    }
+
+    /// <summary>Gives back the figure of a head photo that a pop-up made, and removes it.</summary>
+    public static void ReleaseHeadPic(ref Node? photo)
+    {
+        EventGraphManager.Instance.ReleaseMokko(photo);
+        photo?.Destroy();
+        photo = null;
+    }
+
     private static Node? FirstChild(Node frame) => frame.Children.FirstOrDefault(child => child.IsAlive);
 
     private static void ShowHeadpic(Node frame, Node? photo, UserHeadpic headpic, IEnumerable<uint>? modules) => PlaceHeadPhoto(

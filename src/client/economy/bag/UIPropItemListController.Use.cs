@@ -55,7 +55,6 @@ public sealed partial class UIPropItemListController
             return;
         }
 
-        if (!MenuDoors.Comes<UIDecorationDrawShopPanel>()) return;
         uiProp.CloseSelf();
         UIKit.OpenPanel<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
     }

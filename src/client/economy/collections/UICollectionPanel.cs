@@ -32,7 +32,7 @@ public sealed class UICollectionPanel : UIPanel
         btn_close.Clicked += CloseSelf;
         InfoBtn.Clicked += () => UIKit.OpenPanel<UIEnergySynthesisInfoPanel>().ShowText(Texts.CollectionHelp);
         bannerBtn.Clicked += () => UIKit.OpenPanel<UICollectionSeasonPanel>();
-        historyBtn.Clicked += () => MenuDoors.Open<UICollectionHistoryPanel>();
+        historyBtn.Clicked += () => UIKit.OpenPanel<UICollectionHistoryPanel>();
         rewardBtn.Clicked += () => UIKit.OpenPanel<UICollectionScoreRewardPanel>();
         rewardPreviewBtn.Clicked += () => UIKit.OpenPanel<UICollectionTotalRewardPanel>();
         foreach (var cell in UICollectionsItemArray) cell.Node.Active = false;

@@ -71,14 +71,14 @@ public sealed partial class UICollectionSubPanel
     }
 
     private static void Send(UICollectionItem cell) =>
-        MenuDoors.Open<UICollectionTradingPanel>(new UICollectionTradingPanelData { ItemID = cell.CollectionItemId });
+        UIKit.OpenPanel<UICollectionTradingPanel>(new UICollectionTradingPanelData { ItemID = cell.CollectionItemId });
 
     private void Ask(UICollectionItem cell)
     {
         var itemId = cell.CollectionItemId;
         HttpRequest.Send(MessageType.GetUserCollections, new GetUserCollectionsRequest { ItemId = itemId })
             .For(this).Holding(askBtn)
-            .OnSuccess<GetUserCollectionsResponse>(reply => MenuDoors.Open<UICollectionApplyPanel>(new UICollectionApplyPanelData
+            .OnSuccess<GetUserCollectionsResponse>(reply => UIKit.OpenPanel<UICollectionApplyPanel>(new UICollectionApplyPanelData
             {
                 ItemID = itemId,
                 friendData = AskableFriends(reply, itemId),

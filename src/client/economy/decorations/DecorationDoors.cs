@@ -6,12 +6,11 @@ namespace UI.UIDecoration;
 /// <summary>The book, the redeem shop and the draw shop lead to one another, each in place of the one that was open.</summary>
 public static class DecorationDoors
 {
-    public static void OpenDrawShop() => MenuDoors.Open<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
+    public static void OpenDrawShop() => UIKit.OpenPanel<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
 
-    /// <summary>Closes the panel and opens the other, unless the other is not in the game yet.</summary>
+    /// <summary>Closes the panel and opens the other.</summary>
     public static void Switch<T>(UIPanel from, IUIData? data = null) where T : UIPanel
     {
-        if (!MenuDoors.Comes<T>()) return;
         from.CloseSelf();
         UIKit.OpenPanel<T>(UILevel.Common, data);
     }

@@ -1,5 +1,6 @@
 using Message;
 using UI.UIDecoration;
+using Zarquet;
 
 namespace Game.Mokko;
 
@@ -27,7 +28,7 @@ public sealed partial class UIDecorationBookRowItem
                 },
                 onCancel: () =>
                 {
-                    MenuDoors.Open<UIBatchDismantlePanel>();
+                    UIKit.OpenPanel<UIBatchDismantlePanel>();
                     return true;
                 });
             return false;

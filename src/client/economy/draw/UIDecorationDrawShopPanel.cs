@@ -122,7 +122,6 @@ public sealed partial class UIDecorationDrawShopPanel : UIPanel<UIDecorationDraw
 
     private void SwitchTo<T>() where T : UIPanel
     {
-        if (!MenuDoors.Comes<T>()) return;
         CloseSelf();
         UIKit.OpenPanel<T>();
     }

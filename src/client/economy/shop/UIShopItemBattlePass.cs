@@ -28,7 +28,7 @@ public sealed class UIShopItemBattlePass : UIShopItemBase
     {
         var passes = GameMokko.Interface.GetModel<BattlePassModel>();
         passes.UpdateCalendarData();
-        MenuDoors.Open<UIBattlePassPanel>(passes.UpdateBattlePassData());
+        UIKit.OpenPanel<UIBattlePassPanel>(passes.UpdateBattlePassData());
     }
 
     private static string Day(float unixSeconds) =>

@@ -33,7 +33,7 @@ public sealed class UIShopPanel : UIPanel<UIShopPanelData>
     {
         model = GameMokko.Interface.GetModel<ShopModel>();
         backBtn.Clicked += CloseSelf;
-        DecorationBtn.Clicked += () => MenuDoors.Open<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
+        DecorationBtn.Clicked += () => UIKit.OpenPanel<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
         this.Listen<uint>(Const.SHOP_BUY_ITEM_SUCCESS, OnBought);
         this.Listen(Const.DECORATION_DRAW_SHOP_INFO_UPDATED, ShowDecorationEntry);
 

@@ -25,7 +25,7 @@ public sealed class HomeFunctionUnlockItem : Component
     {
         btn.SetAction(click);
         var tables = DataManager.Instance.Tables;
-        if (cfg.type == 1 && tables.Find<ItemJson>(cfg.reward.FirstOrDefault()) is { } item)
+        if (cfg.GivesItem() && tables.Find<ItemJson>(cfg.reward.FirstOrDefault()) is { } item)
         {
             icon.Sprite = ItemGameObjectGenerator.Instance.GetSprite(item.icon);
             nameTxt.Value = item.name.ToLanguage();

@@ -20,7 +20,7 @@ public sealed class UIBecomeStrongerPanel : UIPanel<UIPanelData>
         };
         fashionBtn.Clicked += () =>
         {
-            MenuDoors.Open<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
+            UIKit.OpenPanel<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
             CloseSelf();
         };
     }

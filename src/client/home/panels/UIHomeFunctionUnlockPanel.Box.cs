@@ -43,7 +43,7 @@ public sealed partial class UIHomeFunctionUnlockPanel
     {
         var tables = DataManager.Instance.Tables;
         if (tables.Find<FurnitureSkillJson>(levelId) is not { } cfg) return;
-        if (cfg.type == 1)
+        if (cfg.GivesItem())
         {
             var item = tables.Find<ItemJson>(cfg.reward.FirstOrDefault());
             itemInfoName.Value = (item?.name ?? 0).ToLanguage();

@@ -91,7 +91,7 @@ public sealed partial class UIHomeFunctionUnlockPanel : UIPanel
         leftScoreTxt.Value = "x" + (next.needpoint - score).ToString(CultureInfo.InvariantCulture);
         Layout.Rebuild(leftScoreTxt.Node);
         Layout.Rebuild(titleGroup);
-        unlockFunctionDescTxt.Value = next.type == 1 ? (tables.Find<ItemJson>(reward.Item1)?.name ?? 0).ToLanguage() : next.des.ToLanguage();
+        unlockFunctionDescTxt.Value = next.GivesItem() ? (tables.Find<ItemJson>(reward.Item1)?.name ?? 0).ToLanguage() : next.des.ToLanguage();
         unlockFunctionBgMax.Active = unlockFunctionMax.Active = next.groupismax == 1;
         unlockFunctionBgNotMax.Active = unlockFunctionLvl.Active = next.groupismax == 0;
         unlockFunctionLvlTxt.Value = $"{Texts.FunctionLevel.ToLanguage()}{next.grouplevel}";

@@ -42,7 +42,7 @@ public sealed partial class UIHomeFurnitureUnlockPanel
         Texts.GoldShortfall.ToLanguage(), Texts.ToTheShop.ToLanguage(), Texts.PlayForGold.ToLanguage(),
         onConfirm: () =>
         {
-            if (CTools.IsUnLocked(FunctionLock.ShopEntrance)) MenuDoors.Open<UIShopPanel>(new UIShopPanelData { TargetScrollPos = 0 });
+            if (CTools.IsUnLocked(FunctionLock.ShopEntrance)) UIKit.OpenPanel<UIShopPanel>(new UIShopPanelData { TargetScrollPos = 0 });
             else UIManager.Instance.ShowTips(Texts.ShopStillLocked.ToLanguage());
             return true;
         },

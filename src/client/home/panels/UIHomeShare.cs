@@ -1,4 +1,5 @@
 using Game.Mokko;
+using Zarquet;
 
 namespace UI.UIHome;
 
@@ -9,6 +10,6 @@ public static class UIHomeShare
     {
         var lines = DataManager.Instance.Config(Tuning.TimeoutsAndShareTexts).valuegroup2;
         var story = lines.Count == 0 ? "" : lines[Chance.Range(0, lines.Count)].ToLanguage();
-        MenuDoors.Open<UISharePanel>(new ChatMomentShareUIData(picture, story, (int)wordsAt));
+        UIKit.OpenPanel<UISharePanel>(new ChatMomentShareUIData(picture, story, (int)wordsAt));
     }
 }

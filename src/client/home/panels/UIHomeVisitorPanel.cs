@@ -148,7 +148,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
         this.AfterReal(UITransitionPanel.CoveredAfterSeconds, () =>
         {
             CloseSelf();
-            MenuDoors.Open<UIHomePanel>();
+            UIKit.OpenPanel<UIHomePanel>();
         });
     }
 

@@ -2,6 +2,7 @@ using Game.Mokko;
 using UI.Achievement;
 using UI.Setting;
 using UI.UIHome;
+using Zarquet;
 
 namespace UI.UIMain;
 
@@ -30,24 +31,24 @@ public partial class CurrencyBannerController
     {
         GoldBtn.Clicked += OpenShop;
         DiamondBtn.Clicked += OpenShop;
-        HomeCoinBtn.Clicked += () => MenuDoors.Open<UIHomeFunctionUnlockPanel>();
+        HomeCoinBtn.Clicked += () => UIKit.OpenPanel<UIHomeFunctionUnlockPanel>();
         SettingBtn.Clicked += ToggleSettings;
         SettingBg.Clicked += ToggleSettings;
-        SubsettingBtn.Clicked += () => MenuDoors.Open<UISettingPanel>();
+        SubsettingBtn.Clicked += () => UIKit.OpenPanel<UISettingPanel>();
         MailBtn.Clicked += () =>
         {
-            MenuDoors.Open<UIMailPanel>();
+            UIKit.OpenPanel<UIMailPanel>();
             settingPanel.Active = false;
         };
         MapBtn.Clicked += () => settingPanel.Active = false;
         AchievementBtn.Clicked += () =>
         {
             settingPanel.Active = false;
-            MenuDoors.Open<UIAchievementMainPanel>();
+            UIKit.OpenPanel<UIAchievementMainPanel>();
         };
     }
 
-    private static void OpenShop() => MenuDoors.Open<UIShopPanel>(new UIShopPanelData { TargetScrollPos = 0 });
+    private static void OpenShop() => UIKit.OpenPanel<UIShopPanel>(new UIShopPanelData { TargetScrollPos = 0 });
 
     private void ToggleSettings() => settingPanel.Active = !settingPanel.Active;
 

@@ -42,6 +42,6 @@ public sealed class UICurrencyPanel : Component
     private void Exchange()
     {
         if (_userInfoModel.WalletAddress.Length == 0) UIManager.Instance.ShowTips(Texts.WalletNotLinked.ToLanguage());
-        else MenuDoors.Open<UIShopExchangePanel>();
+        else UIKit.OpenPanel<UIShopExchangePanel>();
     }
 }

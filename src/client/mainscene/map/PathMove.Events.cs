@@ -5,19 +5,15 @@ namespace GameLogic.Map;
 // What each building listens to: its red point's source and its counters. All ends with the building.
 public sealed partial class PathMove
 {
-    // Keys that the main scene sends for the buildings.
-    private const string MailRedPointKey = "All2MailPath_RedPoint";
-    private const string ShopRedPointKey = "All2ShopPanelRed";
-
     public void SetEvent()
     {
         switch (openPanelName)
         {
             case Buildings.Mail:
-                this.Listen<bool>(MailRedPointKey, OnShowRedPoint);
+                this.Listen<bool>(Const.ALL2MailPATH_REDPOINT, OnShowRedPoint);
                 break;
             case Buildings.Shop:
-                this.Listen<bool>(ShopRedPointKey, OnShowRedPoint);
+                this.Listen<bool>(Const.All2ShopPanel_REDPOINT, OnShowRedPoint);
                 this.Listen(Const.USER_INFO_UPDATE, OnUpdateShopMoney);
                 GameMokko.Interface.GetModel<DecorationDrawShopModel>().UpdateData();
                 break;

@@ -32,29 +32,29 @@ public sealed partial class PathMove
         switch (openPanelName)
         {
             case Buildings.Mail:
-                MapEntrance.Open<UIMailPanel>();
+                UIKit.OpenPanel<UIMailPanel>();
                 break;
             case Buildings.Settings:
-                MapEntrance.Open<UISettingPanel>();
+                UIKit.OpenPanel<UISettingPanel>();
                 break;
             case Buildings.Home:
-                MapEntrance.OpenWhenBuilt<UIHomePanel>(UIManager.Instance.OpenUIHomePanel);
+                UIManager.Instance.OpenUIHomePanel();
                 break;
             case Buildings.Shop:
-                MapEntrance.Open<UIShopPanel>();
+                UIKit.OpenPanel<UIShopPanel>();
                 break;
             case Buildings.Companions:
-                MapEntrance.OpenWhenBuilt<UIInfoDetailPanel>(OpenCompanions);
+                OpenCompanions();
                 break;
             case Buildings.Bag:
-                MapEntrance.Open<UIPropPanel>();
+                UIKit.OpenPanel<UIPropPanel>();
                 break;
             case Buildings.Photos:
-                MapEntrance.Open<UIScarpBooKMainPanel>(
+                UIKit.OpenPanel<UIScarpBooKMainPanel>(
                     new UIScarpBooKMainPanelData { enterType = E_OpenScarpBookType.None });
                 break;
             case Buildings.Moments:
-                MapEntrance.Open<UIChatMomentsPanel>();
+                UIKit.OpenPanel<UIChatMomentsPanel>();
                 break;
         }
     }

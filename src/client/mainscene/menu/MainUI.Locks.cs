@@ -1,3 +1,5 @@
+using Zarquet;
+
 namespace Game.Mokko;
 
 // Module buttons show once their function is open; until then their lock says at which level it opens.
@@ -34,15 +36,15 @@ public sealed partial class MainUI
         functionBtns.Add(FunctionLock.ShopEntrance, ShopBtn);
         functionBtns.Add(FunctionLock.BattlePassEntrance, BattlePassBtn);
 
-        functionBtns[FunctionLock.MokkoEntrance].Clicked += () => MenuDoors.Open<UIInfoDetailPanel>();
-        functionBtns[FunctionLock.HomeEntrance].Clicked += MenuDoors.OpenHome;
-        functionBtns[FunctionLock.MokkoLifeEntrance].Clicked += () => MenuDoors.Open<UIChatMomentsPanel>();
-        functionBtns[FunctionLock.SocialEntrance].Clicked += () => MenuDoors.Open<UI.Friend.UIFriendPanel>();
-        CollectionBtn.Clicked += () => MenuDoors.Open<UICollectionPanel>();
-        ScrapbookBtn.Clicked += () => MenuDoors.Open<UIScarpBooKMainPanel>(
+        functionBtns[FunctionLock.MokkoEntrance].Clicked += () => UIKit.OpenPanel<UIInfoDetailPanel>();
+        functionBtns[FunctionLock.HomeEntrance].Clicked += UIManager.Instance.OpenUIHomePanel;
+        functionBtns[FunctionLock.MokkoLifeEntrance].Clicked += () => UIKit.OpenPanel<UIChatMomentsPanel>();
+        functionBtns[FunctionLock.SocialEntrance].Clicked += () => UIKit.OpenPanel<UI.Friend.UIFriendPanel>();
+        CollectionBtn.Clicked += () => UIKit.OpenPanel<UICollectionPanel>();
+        ScrapbookBtn.Clicked += () => UIKit.OpenPanel<UIScarpBooKMainPanel>(
             new UIScarpBooKMainPanelData { enterType = E_OpenScarpBookType.None });
-        ShopBtn.Clicked += () => MenuDoors.Open<UIShopPanel>();
-        BattlePassBtn.Clicked += () => MenuDoors.Open<UIBattlePassPanel>(
+        ShopBtn.Clicked += () => UIKit.OpenPanel<UIShopPanel>();
+        BattlePassBtn.Clicked += () => UIKit.OpenPanel<UIBattlePassPanel>(
             new UIBattlePassPanelData { showMVP = false, miniGame = false });
         MiniGameBtn.Clicked += GetSavedData;
         PlayCountAdd.Clicked += OpenBuyPlayCount;

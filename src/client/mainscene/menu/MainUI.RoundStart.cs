@@ -94,20 +94,5 @@ public sealed partial class MainUI
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { hasSaved = false, level = m_level });
     }
 
-    private void OpenBuyPlayCount(UIMiniGameBuyPlayCountData data)
-    {
-        if (!typeof(UIMiniGameBuyPlayCountPanel).IsAbstract)
-        {
-            UIKit.OpenPanel<UIMiniGameBuyPlayCountPanel>(data);
-        }
-        else if (data.count > 0)
-        {
-            // Until plays can be bought, say plainly why no round starts and when one can.
-            UIManager.Instance.ShowTips(Texts.NoPlaysLeft.ToLanguage(CTools.Get00_00TimeFormatBySeconds(Math.Max(0, countdownTime))));
-        }
-        else
-        {
-            MenuDoors.Comes<UIMiniGameBuyPlayCountPanel>();
-        }
-    }
+    private void OpenBuyPlayCount(UIMiniGameBuyPlayCountData data) => UIKit.OpenPanel<UIMiniGameBuyPlayCountPanel>(data);
 }

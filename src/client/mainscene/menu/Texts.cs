@@ -14,8 +14,6 @@ public static partial class Texts
     public const int ResumeRoundYes = 6828;
     public const int ResumeRoundNo = 6829;
     public const int PlaysFull = 6857;
-    public const int MenuComingSoon = 105400;
-    public const int NoPlaysLeft = 105401;
     public const int MenuLocked = 105404;
     public const int MenuLevel = 105403;
 }

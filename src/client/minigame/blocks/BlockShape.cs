@@ -150,15 +150,6 @@ public static class BlockShape
         return false;
     }
 
-    /// <summary>The shape grid of a block turned to that rotation (0, −90, −180 or −270).</summary>
-    public static int[,] Turned(int[,] shape, int deg)
-    {
-        for (var turns = QuarterTurns(deg); turns > 0; turns--) shape = RotateArrayClockwise(shape);
-        return shape;
-    }
-
-    public static int QuarterTurns(int deg) => ((-deg / 90) % 4 + 4) % 4;
-
     private static bool IsFree(int[,] grid, int row, int column) =>
         row < grid.GetLength(0) && column < grid.GetLength(1) && grid[row, column] == 1;
 

@@ -112,15 +112,15 @@ public sealed partial class CellController
     {
         Action? animate = effectId switch
         {
-            402 => top.PlayJiuGongGeCreateAnim,
-            404 => () => top.PlayCiTieCreateAnim(MagnetSide(source)),
-            406 => top.PlayFeijiCreateAnim,
-            408 => top.PlayMagicCreateAnim,
-            11001 => top.PlaySplitGemBlockShowAni,
+            SpecialSubBlockEffect1.Plant => top.PlayJiuGongGeCreateAnim,
+            SpecialSubBlockEffect1.Magnet => () => top.PlayCiTieCreateAnim(MagnetSide(source)),
+            SpecialSubBlockEffect1.Airplane => top.PlayFeijiCreateAnim,
+            SpecialSubBlockEffect1.Wand => top.PlayMagicCreateAnim,
+            SpecialSubBlockEffect1.SplitGem => top.PlaySplitGemBlockShowAni,
             _ => null,
         };
         if (animate == null) return;
-        var hides = effectId is 402 or 404 or 406;
+        var hides = effectId is SpecialSubBlockEffect1.Plant or SpecialSubBlockEffect1.Magnet or SpecialSubBlockEffect1.Airplane;
         if (hides) top.Show(false);
         this.After(delay, () =>
         {

@@ -7,8 +7,6 @@ namespace Game.Mokko.MiniGame;
 public sealed partial class ChessboardController
 {
     private const int BonusLine = 10;
-    private const int ClearSound = 1;
-    private const int NoClearSound = 2;
 
     public int SettleRow(bool judgeOnly) => Settle(judgeOnly, rows: true);
 
@@ -28,7 +26,7 @@ public sealed partial class ChessboardController
             row_column = lines;
             Announce(rowsRemoved, isRow: true);
             Announce(columnsRemoved, isRow: false);
-            Bus.Send(Const.MINI_GAME_SEND_PLAY_SOUND, ClearSound);
+            Bus.Send(Const.MINI_GAME_SEND_PLAY_SOUND, BoardSound.Cleared);
             Bus.Send(Const.MINI_GAME_ON_REMOVE_HAPPEN, 0);
             var bonus = 0;
             targetFlyData.Clear();
@@ -49,7 +47,7 @@ public sealed partial class ChessboardController
             scoreData.row = 0;
             scoreData.bonus = 0;
             Bus.Send(Const.MINI_GAME_SEND_SCORE_NUM, scoreData);
-            Bus.Send(Const.MINI_GAME_SEND_PLAY_SOUND, NoClearSound);
+            Bus.Send(Const.MINI_GAME_SEND_PLAY_SOUND, BoardSound.Placed);
             Bus.Send(Const.MINI_GAME_DISENABLE_CONTINUOUS_REMOVAL);
         }
         rowsRemoved.Clear();

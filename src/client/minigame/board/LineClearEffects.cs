@@ -29,13 +29,13 @@ public sealed class LineClearEffects : Component
         this.Listen<int>(Const.MINI_GAME_SEND_PLAY_SOUND, PlaySound);
     }
 
-    /// <summary>1: a clear, louder when it takes several lines; 2: a block put down without one.</summary>
+    /// <summary>A clear is louder when it takes several lines.</summary>
     public void PlaySound(int kind)
     {
         if (!PlaysLines) return;
-        if (kind == 2) Audio.PlayEffect(PlaceSound);
+        if (kind == BoardSound.Placed) Audio.PlayEffect(PlaceSound);
         // The count of lines comes just after the sound is asked for.
-        else if (kind == 1) this.NextFrame(() => Audio.PlayEffect(linesThisClear > 1 ? CrossSound : ClearSound));
+        else if (kind == BoardSound.Cleared) this.NextFrame(() => Audio.PlayEffect(linesThisClear > 1 ? CrossSound : ClearSound));
     }
 
     public void PlayLine(RemoveVFXData line)

@@ -33,12 +33,6 @@ public sealed class EffectPool(Template template, Node parent)
     }
 
     public int Count => copies.Count;
-
-    /// <summary>Puts every copy away at once.</summary>
-    public void PutAllAway()
-    {
-        foreach (var copy in copies) copy.Active = false;
-    }
 }
 
 /// <summary>Puts its node away after a while, for a pool to use again; counting down makes no garbage.</summary>

@@ -32,7 +32,7 @@ public sealed class UIMiniGameAskPlayCountPanel : UIPanel<UIMiniGameAskPlayCount
         AddFriendBtn.Clicked += () =>
         {
             CloseSelf();
-            MenuDoors.Open<UI.Friend.UIFriendPanel>();
+            UIKit.OpenPanel<UI.Friend.UIFriendPanel>();
         };
         AskBtn.Clicked += OnAskBtnClick;
     }

@@ -161,6 +161,6 @@ public sealed class UIMiniGameBuyPlayCountPanel : UIPanel<UIMiniGameBuyPlayCount
             return;
         }
 
-        MenuDoors.Open<UIBattlePassPanel>(new UIBattlePassPanelData { showMVP = true, miniGame = false });
+        UIKit.OpenPanel<UIBattlePassPanel>(new UIBattlePassPanelData { showMVP = true, miniGame = false });
     }
 }

@@ -35,7 +35,7 @@ public sealed class UIMiniGameAbandonConfirmPanel : UIPanel<UIMiniGameAbandonCon
     public void OnClickConfirmBtn()
     {
         var needed = DataManager.Instance.GetEnergyBlockLevelNeedHome(Data.curLevel);
-        if (GameMokko.Interface.GetModel<HomeModel>().HomeLevel < needed) MenuDoors.Open<UIBecomeStrongerPanel>(new UIPanelData());
+        if (GameMokko.Interface.GetModel<HomeModel>().HomeLevel < needed) UIKit.OpenPanel<UIBecomeStrongerPanel>(new UIPanelData());
         UIKit.ClosePanel<UIMiniGameResultPanel>();
         UIKit.ClosePanel<UIMiniGameRoundPanel>();
         CloseSelf();

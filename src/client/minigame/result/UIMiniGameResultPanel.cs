@@ -59,7 +59,7 @@ public sealed partial class UIMiniGameResultPanel : UIPanel<UIMiniGameResultData
     }
 
     // Until the shop is in the game, the player is told so.
-    private static void OpenShop() => MenuDoors.Open<UIShopPanel>(new UIShopPanelData());
+    private static void OpenShop() => UIKit.OpenPanel<UIShopPanel>(new UIShopPanelData());
 
     /// <summary>Back to the main screen.</summary>
     private void OnCloseClick()

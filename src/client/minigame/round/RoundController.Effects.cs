@@ -9,8 +9,6 @@ public sealed partial class RoundController
 {
     private const int MostParticles = 8;
     private const float PraiseDelay = 0.5f;
-    private const int PlaceSound = 2;
-    private const int ClearSound = 1;
 
     [Bind] public Template FlyVFX = null!;
     [Bind] public Template TextVFXPrefab = null!;
@@ -290,8 +288,8 @@ public sealed partial class RoundController
 
     private void MINI_GAME_SEND_PLAY_SOUND(int kind)
     {
-        if (kind == ClearSound) Audio.PlayEffect(audioClipSynthesis);
-        else if (kind == PlaceSound) Audio.PlayEffect(audioClipLayDown);
+        if (kind == BoardSound.Cleared) Audio.PlayEffect(audioClipSynthesis);
+        else if (kind == BoardSound.Placed) Audio.PlayEffect(audioClipLayDown);
     }
 
     private void PlaySpecialBlockSound(SoundData sound)

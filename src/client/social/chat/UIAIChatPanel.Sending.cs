@@ -63,7 +63,7 @@ public sealed partial class UIAIChatPanel
         btn_autoReply.Clicked += OnAutoReplyClick;
         btn_idea.Clicked += OnAutoReplyClick;
         btn_cancelUsePhoto.Clicked += OnCancelPhoto;
-        btn_unSend.Clicked += () => MenuDoors.Open<UIUnlockMvpPanel>(level: UILevel.PopUI);
+        btn_unSend.Clicked += () => UIKit.OpenPanel<UIUnlockMvpPanel>(UILevel.PopUI);
         autoReplyTexts = [.. autoReplyArea.Children.Select(child => child.Get<UIAutoReplyItem>()).OfType<UIAutoReplyItem>()];
         for (var i = 0; i < autoReplyTexts.Count; i++) autoReplyTexts[i].index = (uint)i;
     }

@@ -133,7 +133,7 @@ public sealed partial class UIAIChatPanel : UIPanel<UIAIChatPanelData>
         if (friendInfo == null) return;
         if (friendInfo.isNpc)
         {
-            MenuDoors.Open<UI.NPC.UINpcAutobiographyPanel>(new UI.NPC.UINpcAutobiographyPanelData { FriendInfo = friendInfo }, UILevel.PopUI);
+            UIKit.OpenPanel<UI.NPC.UINpcAutobiographyPanel>(UILevel.PopUI, new UI.NPC.UINpcAutobiographyPanelData { FriendInfo = friendInfo });
         }
         else
         {

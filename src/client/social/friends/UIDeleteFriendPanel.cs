@@ -27,21 +27,11 @@ public sealed class UIDeleteFriendPanel : UIPanel<UIDeleteFriendPanelData>
     {
         (removeAction, reconsiderAction, mInfo) = (Data.removeAct, Data.reconsiderAct, Data.friend);
         if (mInfo == null) return;
-        if (mInfo.Headpic is { HeadpicPhoto: not 0 })
-        {
-            CTools.SetFriendHeadPic(headObj, headPic, mInfo);
-            headPic ??= headObj.Children.LastOrDefault(child => child.IsAlive);
-        }
-
+        headPic = CTools.ShowFriendHeadPic(headObj, headPic, mInfo);
         text_des.Value = Texts.FriendDeleteQuestion.ToLanguage(mInfo.UserName);
     }
 
-    protected override void OnClose()
-    {
-        Game.Mokko.EventGraph.EventGraphManager.Instance.ReleaseMokko(headPic);
-        headPic?.Destroy();
-        headPic = null;
-    }
+    protected override void OnClose() => CTools.ReleaseHeadPic(ref headPic);
 }
 
 public sealed class UIDeleteFriendPanelData : UIPanelData

@@ -150,6 +150,6 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
     private void OnEnterHomeBtnClick() => GameMokko.Interface.GetModel<HomeModel>().Visit(mData.userID, home =>
     {
         UIKit.OpenPanel<UI.UITransitionPanel>(UILevel.PopUI);
-        this.After(1, () => MenuDoors.Open<UI.UIHome.UIHomeVisitorPanel>(new UI.UIHome.UIHomeVisitorPanel.PanelData { HomeInfo = home }));
+        this.After(1, () => UIKit.OpenPanel<UI.UIHome.UIHomeVisitorPanel>(new UI.UIHome.UIHomeVisitorPanel.PanelData { HomeInfo = home }));
     }).For(this).Holding(enterHomeBtn);
 }

@@ -156,12 +156,7 @@ public partial class UIFriendItem : ListCell
         if (headObj == null) return;
         var hasPhoto = mInfo.Headpic is { HeadpicPhoto: not 0 };
         headDefault?.Active = !hasPhoto;
-        if (hasPhoto)
-        {
-            CTools.SetFriendHeadPic(headObj, headPic, mInfo);
-            headPic ??= headObj.Children.LastOrDefault(child => child.IsAlive && child != headDefault);
-        }
-
+        headPic = CTools.ShowFriendHeadPic(headObj, headPic, mInfo, headDefault);
         headPic?.Active = hasPhoto;
     }
 }

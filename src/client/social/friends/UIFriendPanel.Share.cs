@@ -13,7 +13,7 @@ public sealed partial class UIFriendPanel
     private void OnShareInvitationLink()
     {
         mShareType = FriendShareType.FriendShareOther;
-        MenuDoors.Open<UISharePanel>(new CommonShareUIData(OnShareCallback));
+        UIKit.OpenPanel<UISharePanel>(new CommonShareUIData(OnShareCallback));
     }
 
     private void OnShareCallback(bool success)

@@ -30,21 +30,11 @@ public sealed class UIGetNewFriendPanel : UIPanel<UIGetNewFriendPanelData>
         }
 
         mInfo = friend;
-        // Without a head picture of their own, the frame keeps its drawn face.
-        if (friend.Headpic is { HeadpicPhoto: not 0 })
-        {
-            CTools.SetFriendHeadPic(headObj, headPic, friend);
-            headPic ??= headObj.Children.LastOrDefault(child => child.IsAlive);
-        }
+        headPic = CTools.ShowFriendHeadPic(headObj, headPic, friend);
         text_mention.Value = Texts.NewFriendMention.ToLanguage(friend.UserName);
     }
 
-    protected override void OnClose()
-    {
-        Game.Mokko.EventGraph.EventGraphManager.Instance.ReleaseMokko(headPic);
-        headPic?.Destroy();
-        headPic = null;
-    }
+    protected override void OnClose() => CTools.ReleaseHeadPic(ref headPic);
 }
 
 public sealed class UIGetNewFriendPanelData : UIPanelData

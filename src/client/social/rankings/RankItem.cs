@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Mokko;
 using Message;
+using Zarquet;
 using Row = Message.RankItem;
 
 namespace UI;
@@ -38,6 +39,6 @@ public sealed class RankItem : ListCell
         HttpRequest.Send(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = userId })
             .For(this)
             .Holding(btn)
-            .OnSuccess<GetUserInfoResponse>(reply => MenuDoors.Open<UIFriendInfoPanel>(new UIFriendInfoData(userId, reply)));
+            .OnSuccess<GetUserInfoResponse>(reply => UIKit.OpenPanel<UIFriendInfoPanel>(new UIFriendInfoData(userId, reply)));
     }
 }

@@ -4,7 +4,7 @@ using Mokko.Engine;
 namespace GameLogic.Home.HomeWorldStates;
 
 /// <summary>A newly bought piece being placed before its build starts; the tick confirms its place.</summary>
-public sealed class HomeStateBuildingState(HomeWorldManager manager) : HomeStateBase(manager, HomeWorldState.Building)
+public sealed class HomeStateBuildingState(HomeWorldManager manager) : HomeStateScrollingPast(manager, HomeWorldState.Building)
 {
     private FurnitureItem? _item;
 
@@ -32,21 +32,6 @@ public sealed class HomeStateBuildingState(HomeWorldManager manager) : HomeState
     public override void OnFurniturePointerDown(FurnitureItem piece, PointerEvent pointer)
     {
         if (piece == _item) Manager.SwitchState(HomeWorldState.BuildingMoving, piece);
-    }
-
-    public override void OnFurnitureBeginDrag(FurnitureItem piece, PointerEvent pointer)
-    {
-        if (piece.Config.iscanrun == 0) ScrollBegin(pointer);
-    }
-
-    public override void OnFurnitureDrag(FurnitureItem piece, PointerEvent pointer)
-    {
-        if (piece.Config.iscanrun == 0) Scroll(pointer);
-    }
-
-    public override void OnFurnitureEndDrag(FurnitureItem piece, PointerEvent pointer)
-    {
-        if (piece.Config.iscanrun == 0) ScrollEnd(pointer);
     }
 
     /// <summary>Sends the piece's new place, if it has one, and starts the build once the server has it.</summary>

@@ -3,7 +3,7 @@ using Mokko.Engine;
 namespace GameLogic.Home.HomeWorldStates;
 
 /// <summary>A piece chosen for moving, standing where it may stand; a press picks it or another one up.</summary>
-public sealed class HomeStateEditingSelected(HomeWorldManager manager) : HomeStateBase(manager, HomeWorldState.EditingSelected)
+public sealed class HomeStateEditingSelected(HomeWorldManager manager) : HomeStateScrollingPast(manager, HomeWorldState.EditingSelected)
 {
     private FurnitureItem? _item;
 
@@ -34,20 +34,5 @@ public sealed class HomeStateEditingSelected(HomeWorldManager manager) : HomeSta
 
         OnEnter(HomeWorldState.EditingSelected, piece);
         Manager.SwitchState(HomeWorldState.EditingMoving, piece);
-    }
-
-    public override void OnFurnitureBeginDrag(FurnitureItem piece, PointerEvent pointer)
-    {
-        if (piece.Config.iscanrun == 0) ScrollBegin(pointer);
-    }
-
-    public override void OnFurnitureDrag(FurnitureItem piece, PointerEvent pointer)
-    {
-        if (piece.Config.iscanrun == 0) Scroll(pointer);
-    }
-
-    public override void OnFurnitureEndDrag(FurnitureItem piece, PointerEvent pointer)
-    {
-        if (piece.Config.iscanrun == 0) ScrollEnd(pointer);
     }
 }

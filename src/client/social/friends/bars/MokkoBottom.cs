@@ -61,7 +61,7 @@ public sealed class MokkoBottom : Component
 
     private void MoveTo<T>(BottomType type) where T : UIPanel
     {
-        if (type == mType || !MenuDoors.Comes<T>()) return;
+        if (type == mType) return;
         CloseHost();
         UIKit.OpenPanel<T>();
     }

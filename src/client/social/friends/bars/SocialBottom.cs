@@ -82,10 +82,8 @@ public sealed class SocialBottom : Component
         }
     }
 
-    // A screen that is not in the game yet says so, and the current one stays open.
     private void MoveTo<T>() where T : UIPanel
     {
-        if (!MenuDoors.Comes<T>()) return;
         OnCloseBtnClick();
         UIKit.OpenPanel<T>();
     }

@@ -35,7 +35,7 @@ public sealed class UINpcAutobiographyPanel : UIPanel<UINpcAutobiographyPanelDat
     /// <summary>Opens the chat on an NPC.</summary>
     public static void OpenChat(uint npcId)
     {
-        if (MenuDoors.Comes<UIAIChatPanel>()) UIKit.OpenPanel<UIAIChatPanel>(new UIAIChatPanelData(0, npcId));
+        UIKit.OpenPanel<UIAIChatPanel>(new UIAIChatPanelData(0, npcId));
     }
 
     /// <summary>
