@@ -17,6 +17,13 @@ public sealed class Renderer : IDisposable
     private readonly List<Preparing> preparing = [];
     private SKSizeI screenPixels;
 
+    // The opaque layer that covered the whole screen in the picture before, and the one that covers it in this one. What
+    // lies under the cover is not drawn while the walk has not reached it, as its copy would paint over all of it.
+    private StillLayer? cover;
+    private StillLayer? newCover;
+    private Node? under;
+    private int masks;
+
     /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
     public static void Draw(SKSurface surface, Viewport viewport) => Host.Current.Get<Renderer>().DrawScreen(surface, viewport);
 
@@ -73,15 +80,44 @@ public sealed class Renderer : IDisposable
         painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
-        using (painter.Clip(Screen.Bounds))
+        var expected = CanStillCover(cover) ? cover : null;
+        DrawLayers(surface, viewport, expected);
+        cover = newCover;
+        // The cover changed or went: what was left out under it is wanted after all.
+        if (expected != null && cover != expected)
         {
-            DrawLayer(Layer.World, surface, viewport);
-            DrawLayer(Layer.UI, surface, viewport);
+            surface.Canvas.Clear(Backdrop);
+            painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+            DrawLayers(surface, viewport, null);
+            cover = newCover;
         }
         PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
+    }
+
+    private void DrawLayers(SKSurface surface, Viewport viewport, StillLayer? expected)
+    {
+        (under, newCover, masks) = (expected?.Node, null, 0);
+        painter.Matrix = viewport.Matrix;
+        using (painter.Clip(Screen.Bounds))
+        {
+            DrawLayer(Layer.World, surface, viewport);
+            DrawLayer(Layer.UI, surface, viewport);
+        }
+    }
+
+    // A layer whose copy would still reach every pixel: nothing above it clips, masks or keeps its own picture.
+    private static bool CanStillCover(StillLayer? layer)
+    {
+        if (layer is not { IsAlive: true, Enabled: true, HasPicture: true, IsOpaque: true, Node.ActiveInScene: true }) return false;
+        if (layer.Node.IsCollapsed) return false;
+        for (var node = layer.Node.Parent; node != null; node = node.Parent)
+        {
+            if (node.IsCollapsed || node.GetEnabled<Mask>() != null || node.GetEnabled<StillLayer>() != null) return false;
+        }
+        return true;
     }
 
     // After the picture, once the image's size on screen has held from the picture before to within a breath (a figure
@@ -115,6 +151,7 @@ public sealed class Renderer : IDisposable
         if (!Camera.IsShown(stage, layer)) return;
         var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
         foreach (var root in stage.RootsOf(layer)) DrawNode(root, view, 1);
+        if (under != null) return;
         var components = Camera.Of(stage, layer)?.Node.Components;
         for (var i = 0; i < components?.Count; i++)
         {
@@ -127,9 +164,18 @@ public sealed class Renderer : IDisposable
     private void DrawNode(Node node, in Matrix3x2 parentMatrix, float alpha)
     {
         if (!node.Active || node.IsCollapsed) return;
+        if (under != null && node != under && !under.IsWithin(node)) return;
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
-        DrawContent(node, matrix, alpha);
+        if (under == node) under = null;
+        if (under == null)
+        {
+            DrawContent(node, matrix, alpha);
+            return;
+        }
+        // On the way down to the cover: only the branch that holds it is followed.
+        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        if (alpha > 0) DrawChildren(node, matrix, alpha);
     }
 
     private void DrawContent(Node node, in Matrix3x2 matrix, float alpha)
@@ -155,6 +201,7 @@ public sealed class Renderer : IDisposable
         painter.Canvas.ResetMatrix();
         copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         painter.Canvas.DrawImage(layer.Picture!.Image, 0, 0, SKSamplingOptions.Default, copyPaint);
+        if (layer.IsOpaque && masks == 0) newCover = layer;
         return true;
     }
 
@@ -190,7 +237,9 @@ public sealed class Renderer : IDisposable
         if (!painter.IsVisible(mask.Area)) return;
         using var clip = painter.Clip(mask.Area, mask.Radius);
         if (mask.Shape != null) painter.BeginStencil();
+        masks++;
         DrawChildren(mask.Node, matrix, alpha);
+        masks--;
         painter.Matrix = matrix;
         if (mask.Shape != null) painter.EndStencil(mask.Shape, mask.Area);
     }
