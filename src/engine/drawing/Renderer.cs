@@ -24,6 +24,11 @@ public sealed class Renderer : IDisposable
     private Node? under;
     private int masks;
 
+    // The cover was asked before the walk whether it looks as before; the walk takes that answer rather than ask again,
+    // as a second question in one frame would compare the layer with itself.
+    private StillLayer? asked;
+    private bool askedLooksAsBefore;
+
     /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
     public static void Draw(SKSurface surface, Viewport viewport) => Host.Current.Get<Renderer>().DrawScreen(surface, viewport);
 
@@ -80,32 +85,57 @@ public sealed class Renderer : IDisposable
         painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
-        var expected = CanStillCover(cover) ? cover : null;
-        DrawLayers(surface, viewport, expected);
-        cover = newCover;
-        // The cover changed or went: what was left out under it is wanted after all.
-        if (expected != null && cover != expected)
+        var covered = DrawLayers(surface, viewport, CanStillCover(cover) ? cover : null);
+        // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
+        if (covered != null && newCover != covered)
         {
             surface.Canvas.Clear(Backdrop);
             painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
             DrawLayers(surface, viewport, null);
-            cover = newCover;
         }
+        cover = newCover;
         PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
     }
 
-    private void DrawLayers(SKSurface surface, Viewport viewport, StillLayer? expected)
+    // Answers the cover whose copy stood for what lies under it, if any did.
+    private StillLayer? DrawLayers(SKSurface surface, Viewport viewport, StillLayer? expected)
     {
-        (under, newCover, masks) = (expected?.Node, null, 0);
+        (newCover, masks, asked) = (null, 0, null);
         painter.Matrix = viewport.Matrix;
         using (painter.Clip(Screen.Bounds))
         {
+            if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
+            under = expected?.Node;
             DrawLayer(Layer.World, surface, viewport);
             DrawLayer(Layer.UI, surface, viewport);
         }
+        asked = null;
+        return expected;
+    }
+
+    // Asks the cover, placed and faded as the walk will find it, whether its picture still holds: a cover that has begun
+    // to move is then simply drawn with all that lies under it.
+    private bool StillLooksAsBefore(StillLayer layer, Viewport viewport)
+    {
+        var layerOfRoot = layer.Node.Root.Layer;
+        if (!Camera.IsShown(stage, layerOfRoot)) return false;
+        var (matrix, alpha) = PlacementOf(layer.Node, Camera.ViewOf(stage, layerOfRoot) * viewport.Matrix);
+        if (alpha <= 0) return false;
+        asked = layer;
+        askedLooksAsBefore = layer.LooksAsBefore(matrix, alpha, painter.Visible);
+        return askedLooksAsBefore;
+    }
+
+    // The matrix and alpha that the walk gives a node.
+    private static (Matrix3x2 Matrix, float Alpha) PlacementOf(Node node, in Matrix3x2 view)
+    {
+        var (matrix, alpha) = node.Parent == null ? (view, 1f) : PlacementOf(node.Parent, view);
+        matrix = node.LocalMatrix * matrix;
+        if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
+        return (matrix, alpha * (node.GetEnabled<Group>()?.Alpha ?? 1));
     }
 
     // A layer whose copy would still reach every pixel: nothing above it clips, masks or keeps its own picture.
@@ -189,7 +219,9 @@ public sealed class Renderer : IDisposable
     // A layer that looked the same for two frames is painted once, then copied until something in it changes.
     private bool DrawStill(StillLayer layer, in Matrix3x2 matrix, float alpha)
     {
-        if (!layer.LooksAsBefore(matrix, alpha, painter.Visible)) return false;
+        var looksAsBefore = layer == asked ? askedLooksAsBefore : layer.LooksAsBefore(matrix, alpha, painter.Visible);
+        if (layer == asked) asked = null;
+        if (!looksAsBefore) return false;
         if (!layer.HasPicture)
         {
             var (screen, settled) = (painter.Canvas, painter.IsSettled);

@@ -129,6 +129,25 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("#FF0000FF", ScreenPixel());
     }
 
+    // A cover that begins to move is drawn once with what lies under it and above it, not left out and then drawn again.
+    [Fact]
+    public void ACoverThatStartsToMoveIsDrawnOnceAFrame()
+    {
+        var beneath = new Node("Beneath", Canvas).Add<CountedFill>();
+        var paper = Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
+        var above = new Node("Above", Canvas).Add<CountedFill>();
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            var (beneathBefore, aboveBefore) = (beneath.Draws, above.Draws);
+            paper.AnchoredPosition += new Vector2(1, 0);
+            Renderer.Draw(surface, Viewport.Native);
+            Assert.Equal((1, 1), (beneath.Draws - beneathBefore, above.Draws - aboveBefore));
+        }
+        Assert.Equal("#FF0000FF", ScreenPixel());
+    }
+
     // A breath eases through its turns, where a frame or two differ by less than rounding; such a turn is no rest, so
     // it needs no pixels of its own.
     [Fact]
