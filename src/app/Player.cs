@@ -27,10 +27,10 @@ internal static class Player
 
     private static void Run(LaunchSettings settings, ILogger log, CancellationToken stop)
     {
-        // Declared first, so that it outlives the game's last requests.
+        // Declared first, so that it outlives the game's last requests; started first, as it takes the longest to be up.
         using var localServer = new BackgroundServer();
-        using var host = WindowHost.Open(GameBoot.OptionsFor(settings.DataFolder) with { Logger = log }, LaunchSettings.Title);
         var server = settings.Server ?? localServer.Start(settings.ForServer(log));
+        using var host = WindowHost.Open(GameBoot.OptionsFor(settings.DataFolder) with { Logger = log }, LaunchSettings.Title);
         host.Icon = Icon;
         UseSystemPictures(settings);
         GameBoot.Start(host, settings.ForGame(server));

@@ -17,6 +17,18 @@ public sealed class Renderer : IDisposable
     private readonly List<Preparing> preparing = [];
     private SKSizeI screenPixels;
 
+    // The opaque layer that covered the whole screen in the picture before, and the one that covers it in this one. What
+    // lies under the cover is not drawn while the walk has not reached it, as its copy would paint over all of it.
+    private StillLayer? cover;
+    private StillLayer? newCover;
+    private Node? under;
+    private int masks;
+
+    // The cover was asked before the walk whether it looks as before; the walk takes that answer rather than ask again,
+    // as a second question in one frame would compare the layer with itself.
+    private StillLayer? asked;
+    private bool askedLooksAsBefore;
+
     /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
     public static void Draw(SKSurface surface, Viewport viewport) => Host.Current.Get<Renderer>().DrawScreen(surface, viewport);
 
@@ -73,15 +85,69 @@ public sealed class Renderer : IDisposable
         painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
-        using (painter.Clip(Screen.Bounds))
+        var covered = DrawLayers(surface, viewport, CanStillCover(cover) ? cover : null);
+        // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
+        if (covered != null && newCover != covered)
         {
-            DrawLayer(Layer.World, surface, viewport);
-            DrawLayer(Layer.UI, surface, viewport);
+            surface.Canvas.Clear(Backdrop);
+            painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+            DrawLayers(surface, viewport, null);
         }
+        cover = newCover;
         PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
+    }
+
+    // Answers the cover whose copy stood for what lies under it, if any did.
+    private StillLayer? DrawLayers(SKSurface surface, Viewport viewport, StillLayer? expected)
+    {
+        (newCover, masks, asked) = (null, 0, null);
+        painter.Matrix = viewport.Matrix;
+        using (painter.Clip(Screen.Bounds))
+        {
+            if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
+            under = expected?.Node;
+            DrawLayer(Layer.World, surface, viewport);
+            DrawLayer(Layer.UI, surface, viewport);
+        }
+        asked = null;
+        return expected;
+    }
+
+    // Asks the cover, placed and faded as the walk will find it, whether its picture still holds: a cover that has begun
+    // to move is then simply drawn with all that lies under it.
+    private bool StillLooksAsBefore(StillLayer layer, Viewport viewport)
+    {
+        var layerOfRoot = layer.Node.Root.Layer;
+        if (!Camera.IsShown(stage, layerOfRoot)) return false;
+        var (matrix, alpha) = PlacementOf(layer.Node, Camera.ViewOf(stage, layerOfRoot) * viewport.Matrix);
+        if (alpha <= 0) return false;
+        asked = layer;
+        askedLooksAsBefore = layer.LooksAsBefore(matrix, alpha, painter.Visible);
+        return askedLooksAsBefore;
+    }
+
+    // The matrix and alpha that the walk gives a node.
+    private static (Matrix3x2 Matrix, float Alpha) PlacementOf(Node node, in Matrix3x2 view)
+    {
+        var (matrix, alpha) = node.Parent == null ? (view, 1f) : PlacementOf(node.Parent, view);
+        matrix = node.LocalMatrix * matrix;
+        if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
+        return (matrix, alpha * (node.GetEnabled<Group>()?.Alpha ?? 1));
+    }
+
+    // A layer whose copy would still reach every pixel: nothing above it clips, masks or keeps its own picture.
+    private static bool CanStillCover(StillLayer? layer)
+    {
+        if (layer is not { IsAlive: true, Enabled: true, HasPicture: true, IsOpaque: true, Node.ActiveInScene: true }) return false;
+        if (layer.Node.IsCollapsed) return false;
+        for (var node = layer.Node.Parent; node != null; node = node.Parent)
+        {
+            if (node.IsCollapsed || node.GetEnabled<Mask>() != null || node.GetEnabled<StillLayer>() != null) return false;
+        }
+        return true;
     }
 
     // After the picture, once the image's size on screen has held from the picture before to within a breath (a figure
@@ -115,6 +181,7 @@ public sealed class Renderer : IDisposable
         if (!Camera.IsShown(stage, layer)) return;
         var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
         foreach (var root in stage.RootsOf(layer)) DrawNode(root, view, 1);
+        if (under != null) return;
         var components = Camera.Of(stage, layer)?.Node.Components;
         for (var i = 0; i < components?.Count; i++)
         {
@@ -127,9 +194,18 @@ public sealed class Renderer : IDisposable
     private void DrawNode(Node node, in Matrix3x2 parentMatrix, float alpha)
     {
         if (!node.Active || node.IsCollapsed) return;
+        if (under != null && node != under && !under.IsWithin(node)) return;
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
-        DrawContent(node, matrix, alpha);
+        if (under == node) under = null;
+        if (under == null)
+        {
+            DrawContent(node, matrix, alpha);
+            return;
+        }
+        // On the way down to the cover: only the branch that holds it is followed.
+        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        if (alpha > 0) DrawChildren(node, matrix, alpha);
     }
 
     private void DrawContent(Node node, in Matrix3x2 matrix, float alpha)
@@ -143,7 +219,9 @@ public sealed class Renderer : IDisposable
     // A layer that looked the same for two frames is painted once, then copied until something in it changes.
     private bool DrawStill(StillLayer layer, in Matrix3x2 matrix, float alpha)
     {
-        if (!layer.LooksAsBefore(matrix, alpha, painter.Visible)) return false;
+        var looksAsBefore = layer == asked ? askedLooksAsBefore : layer.LooksAsBefore(matrix, alpha, painter.Visible);
+        if (layer == asked) asked = null;
+        if (!looksAsBefore) return false;
         if (!layer.HasPicture)
         {
             var (screen, settled) = (painter.Canvas, painter.IsSettled);
@@ -155,6 +233,7 @@ public sealed class Renderer : IDisposable
         painter.Canvas.ResetMatrix();
         copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         painter.Canvas.DrawImage(layer.Picture!.Image, 0, 0, SKSamplingOptions.Default, copyPaint);
+        if (layer.IsOpaque && masks == 0) newCover = layer;
         return true;
     }
 
@@ -190,7 +269,9 @@ public sealed class Renderer : IDisposable
         if (!painter.IsVisible(mask.Area)) return;
         using var clip = painter.Clip(mask.Area, mask.Radius);
         if (mask.Shape != null) painter.BeginStencil();
+        masks++;
         DrawChildren(mask.Node, matrix, alpha);
+        masks--;
         painter.Matrix = matrix;
         if (mask.Shape != null) painter.EndStencil(mask.Shape, mask.Area);
     }

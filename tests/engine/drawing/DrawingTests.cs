@@ -107,6 +107,47 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("#008000FF", PixelAt(0, 100));
     }
 
+    // An opaque paper over the whole screen is copied over everything before it, which then need not be drawn at all;
+    // once the paper lets it show through again, it is back in that very picture.
+    [Fact]
+    public void WhatAnOpaqueStillLayerCoversIsNotDrawnUntilItShowsAgain()
+    {
+        var beneath = new Node("Beneath", Canvas).Add<CountedFill>();
+        var paper = Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        var drawn = beneath.Draws;
+
+        for (var i = 0; i < 5; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.Equal(drawn, beneath.Draws);
+        Assert.Equal("#000080FF", ScreenPixel());
+
+        paper.Require<Box>().Color = Color.Parse("#00008000");
+        Renderer.Draw(surface, Viewport.Native);
+        Assert.Equal("#FF0000FF", ScreenPixel());
+        paper.Active = false;
+        Renderer.Draw(surface, Viewport.Native);
+        Assert.Equal("#FF0000FF", ScreenPixel());
+    }
+
+    // A cover that begins to move is drawn once with what lies under it and above it, not left out and then drawn again.
+    [Fact]
+    public void ACoverThatStartsToMoveIsDrawnOnceAFrame()
+    {
+        var beneath = new Node("Beneath", Canvas).Add<CountedFill>();
+        var paper = Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
+        var above = new Node("Above", Canvas).Add<CountedFill>();
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            var (beneathBefore, aboveBefore) = (beneath.Draws, above.Draws);
+            paper.AnchoredPosition += new Vector2(1, 0);
+            Renderer.Draw(surface, Viewport.Native);
+            Assert.Equal((1, 1), (beneath.Draws - beneathBefore, above.Draws - aboveBefore));
+        }
+        Assert.Equal("#FF0000FF", ScreenPixel());
+    }
+
     // A breath eases through its turns, where a frame or two differ by less than rounding; such a turn is no rest, so
     // it needs no pixels of its own.
     [Fact]
@@ -218,6 +259,13 @@ public sealed class DrawingTests : EngineTest
         base.Dispose();
     }
 
+    // The middle of the picture last drawn, as it stands: no further picture is drawn to settle it.
+    private string ScreenPixel()
+    {
+        var pixel = surface.PeekPixels().GetPixelColor(Screen.Width / 2, Screen.Height / 2);
+        return $"#{pixel.Red:X2}{pixel.Green:X2}{pixel.Blue:X2}{pixel.Alpha:X2}";
+    }
+
     private static string PixelAt(int x, int y)
     {
         using var picture = Renderer.Screenshot(Viewport.Native);
@@ -245,6 +293,17 @@ public sealed class DrawingTests : EngineTest
         {
             Host.Step();
             Renderer.Draw(surface, Viewport.Native);
+        }
+    }
+
+    private sealed class CountedFill : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.FillRect(Rect.Around(Vector2.Zero, new Vector2(200)), Color.Parse("#F00"));
         }
     }
 }

@@ -1,3 +1,4 @@
+using Game.Mokko;
 using Zarquet;
 
 namespace Mokko.DevTools;
@@ -25,24 +26,35 @@ internal sealed partial class Bench
     }
 
     // Frame by frame in turn, so that whatever else the machine does slows both alike.
-    private void CompareLists()
+    private void CompareLists(string what, Shot fewRows, Shot manyRows)
     {
-        using var few = Gallery.Stage(CoreScenes.ScrollingList(100), Language);
-        using var many = Gallery.Stage(CoreScenes.ScrollingList(10_000), Language);
+        using var few = Gallery.Stage(fewRows, Language);
+        using var many = Gallery.Stage(manyRows, Language);
         var pairs = Enumerable.Range(0, WarmUpFrames + TimedFrames)
             .Select(_ => (Few: Timings.Once(() => PlayAndDraw(few.Host)), Many: Timings.Once(() => PlayAndDraw(many.Host))))
             .ToList()[WarmUpFrames..];
         var ratio = new Timings(pairs.Select(pair => pair.Many)).Median / new Timings(pairs.Select(pair => pair.Few)).Median;
-        BenchTable.Add("list of 10,000 rows against one of 100", ratio, budget: 1.2, "×");
+        BenchTable.Add(what, ratio, budget: 1.2, "×");
     }
 
     private void MeasureOpening(Opening opening)
     {
         using var game = Gallery.Stage(opening.Over, Language);
         Timings.Of(WarmUpFrames, () => PlayAndDraw(game.Host));
+        PassLoginIdleTime(game);
         table.AddTime($"opening {opening.Name}, first time", OpenAndClose(game, opening), budget: 50);
         var again = new Timings(Enumerable.Range(0, 30).Select(_ => OpenAndClose(game, opening)));
         table.AddTime($"opening {opening.Name}, again", again.Median, budget: 16);
+    }
+
+    // A player's first openings come after the login screen, which prepares for them while the player looks at it.
+    private void PassLoginIdleTime(Game game)
+    {
+        var login = new Node("Login screen", UIRoot.Instance.LayerOf(UILevel.Common));
+        var work = FirstOpenings.PrepareOn(login);
+        while (!work.IsDone) PlayAndDraw(game.Host);
+        login.Destroy();
+        PlayAndDraw(game.Host);
     }
 
     private double OpenAndClose(Game game, Opening opening)
@@ -77,6 +89,41 @@ internal sealed partial class Bench
         BenchTable.Add($"still screen: pictures drawn in {TimedFrames} frames", drawn, budget: 0, "");
         var share = milliseconds / 1000 / (TimedFrames * HeadlessHost.FrameSeconds);
         BenchTable.Add("still screen: game logic, share of a core", share * 100, budget: 2, "%");
+    }
+
+    // An hour of play does not fit in the bench; a steady minute shows whether memory creeps, as it would over the hour.
+    private void MeasureMemoryGrowth(Shot play)
+    {
+        const int minute = 3600;
+        using var game = Gallery.Stage(play, Language);
+        Timings.Of(WarmUpFrames, () => PlayAndDraw(game.Host));
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        for (var i = 0; i < minute; i++) PlayAndDraw(game.Host);
+        var growth = GC.GetTotalMemory(forceFullCollection: true) - before;
+        BenchTable.Add($"memory growth over a minute of {play.Name}", Math.Round(growth / 1e6, 2), budget: 1, "MB");
+    }
+
+    // A minimised window on a screen that would otherwise never rest.
+    private void MeasureMinimised(Shot busy)
+    {
+        using var game = Gallery.Stage(busy, Language);
+        Timings.Of(WarmUpFrames, () => PlayAndDraw(game.Host));
+        game.Host.SetPaused(true);
+        var drawn = 0;
+        var milliseconds = Timings.Once(() =>
+        {
+            for (var i = 0; i < TimedFrames; i++)
+            {
+                game.Host.Step();
+                if (game.Host.IsPaused) continue;
+                Renderer.Draw(surface, Viewport.Native);
+                drawn++;
+            }
+        });
+        game.Host.SetPaused(false);
+        BenchTable.Add($"minimised, {busy.Name}: pictures drawn in {TimedFrames} frames", drawn, budget: 0, "");
+        var share = milliseconds / 1000 / (TimedFrames * HeadlessHost.FrameSeconds);
+        BenchTable.Add($"minimised, {busy.Name}: share of a core", share * 100, budget: 2, "%");
     }
 
     private void PlayAndDraw(HeadlessHost host)

@@ -11,6 +11,7 @@ internal sealed partial class Bench
     private const string LoginReadyLine = "OpenGame.code";
 
     private static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LoginIdleTime = TimeSpan.FromSeconds(10);
 
     private static void MeasureLaunch()
     {
@@ -39,8 +40,11 @@ internal sealed partial class Bench
         AddLaunchStep("launch to the first picture", FirstPictureLine);
         AddLaunchStep("launch to the login screen", LoginReadyLine);
         if (game.HasExited) return;
-        game.Refresh();
-        BenchTable.Add("memory with the local server, after launch", Math.Round(game.WorkingSet64 / 1e6), budget: 250, "MB");
+        BenchTable.Add("memory with the local server, after launch", MegabytesOf(game), budget: 250, "MB");
+
+        // The login screen prepares the first openings while it waits for the player.
+        if (game.WaitForExit(LoginIdleTime)) return;
+        BenchTable.Add($"memory, {LoginIdleTime.TotalSeconds} s later at the login screen", MegabytesOf(game), budget: 250, "MB");
         game.Kill();
         game.WaitForExit();
 
@@ -49,6 +53,12 @@ internal sealed partial class Bench
             if (AwaitLine(game, line)) BenchTable.Add(what, watch.Elapsed.TotalSeconds, budget: 2, "s");
             else BenchTable.AddUnmeasured(what, game.HasExited ? "no window" : "not reached");
         }
+    }
+
+    private static double MegabytesOf(Process process)
+    {
+        process.Refresh();
+        return Math.Round(process.WorkingSet64 / 1e6);
     }
 
     private static bool AwaitLine(Process process, string fragment)

@@ -23,12 +23,17 @@ internal sealed partial class Bench : IDisposable
         using var bench = new Bench(filter);
         var pages = Features.All<IBenchPage>().ToList();
         foreach (var scene in pages.SelectMany(page => page.Scenes)) bench.Measure(scene.Name, () => bench.MeasureScene(scene));
-        bench.Measure("list", bench.CompareLists);
+        bench.Measure("list", () => bench.CompareLists(
+            "list of 10,000 rows against one of 100", CoreScenes.ScrollingList(100), CoreScenes.ScrollingList(10_000)));
+        bench.Measure("chat", () => bench.CompareLists(
+            "chat of 10,000 lines against one of 100", ChatScenes.Conversation(100), ChatScenes.Conversation(10_000)));
         foreach (var opening in pages.SelectMany(page => page.Openings))
         {
             bench.Measure($"opening {opening.Name}", () => bench.MeasureOpening(opening));
         }
         bench.Measure("still screen", bench.MeasureStillScreen);
+        bench.Measure("minimised", () => bench.MeasureMinimised(MapScenes.Dragged));
+        bench.Measure("memory growth", () => bench.MeasureMemoryGrowth(MapScenes.Dragged));
         bench.Measure("launch memory", MeasureLaunch);
         bench.Measure("server answer", bench.MeasureServer);
     }

@@ -5,6 +5,8 @@ namespace Mokko.DevTools;
 /// <summary>Prints measurements as rows of a Markdown table, as they come.</summary>
 internal sealed class BenchTable
 {
+    private const double NominalFloorMilliseconds = 1;
+
     private readonly double floor;
 
     public BenchTable(double floorMilliseconds)
@@ -15,9 +17,13 @@ internal sealed class BenchTable
         Row("floor: one full copy and one translucent fill", Invariant($"{floor:F2} ms"), "1.0", "", "");
     }
 
+    /// <summary>
+    /// A time meets its budget when it does here, or when it does in floors: the budgets were set where the floor takes
+    /// about a millisecond, and a loaded machine slows the floor and the frame alike.
+    /// </summary>
     public void AddTime(string what, double milliseconds, double budget) => Row(
         what, Invariant($"{milliseconds:F2} ms"), Invariant($"{milliseconds / floor:F1}"), Invariant($"{budget} ms"),
-        Verdict(milliseconds, budget));
+        Verdict(Math.Min(milliseconds, milliseconds / floor * NominalFloorMilliseconds), budget));
 
     public static void Add(string what, double value, double budget, string unit) =>
         Row(what, Invariant($"{value:0.##} {unit}"), "", Invariant($"{budget} {unit}"), Verdict(value, budget));

@@ -49,6 +49,7 @@ public sealed partial class UILoginNewPanel
 
     private void ShowLoginMethods()
     {
+        FirstOpenings.PrepareOn(Node);
         clickEnter = false;
         ShowBtns(true);
         btn_enter.Node.Active = LoginBtnsRoot.Active = false;

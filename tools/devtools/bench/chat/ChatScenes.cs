@@ -18,7 +18,7 @@ internal sealed class ChatScenes : IBenchPage
 
     public IEnumerable<Opening> Openings => [];
 
-    private static Shot Conversation(int lines) =>
+    public static Shot Conversation(int lines) =>
         new($"chat of {lines} lines", game => Open(game, lines)) { Start = options => Game.StartAs(Players.Regular, options) };
 
     private static void Open(Game game, int lines)

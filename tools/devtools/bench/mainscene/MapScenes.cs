@@ -11,8 +11,11 @@ internal sealed class MapScenes : IBenchPage
     public IEnumerable<Shot> Scenes =>
     [
         new("map at rest, past its first idle turns", game => game.Advance(PastFirstIdleTurns)) { Start = MapPage.Start },
-        new("map being dragged", game => game.Find("Camera_MainScene").Add<AutoPan>()) { Start = MapPage.Start },
+        Dragged,
     ];
+
+    public static Shot Dragged =>
+        new("map being dragged", game => game.Find("Camera_MainScene").Add<AutoPan>()) { Start = MapPage.Start };
 }
 
 /// <summary>Sweeps the map from end to end as a finger would, so that buildings keep leaving and entering the screen.</summary>
