@@ -8,13 +8,13 @@ namespace Mokko.Tests;
 public sealed class RandomPlayerJourneys
 {
     [Fact]
-    public void AFixedSeedPlaysTwoHoursUnderFaultsAndEndsInAgreement()
+    public void AFixedSeedPlaysThreeHoursUnderFaultsAndEndsInAgreement()
     {
-        var monkey = new Monkey(new MonkeyOptions { Seed = 7, GameTime = TimeSpan.FromHours(2), MostActions = 500 });
+        var monkey = new Monkey(new MonkeyOptions { Seed = 1, GameTime = TimeSpan.FromHours(3), MostActions = 800 });
 
         monkey.Run();
 
-        Assert.True(monkey.Actions > 50, $"only {monkey.Actions} actions");
+        Assert.True(monkey.Actions > 200, $"only {monkey.Actions} actions");
     }
 
     [Fact]

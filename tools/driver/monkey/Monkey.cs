@@ -188,7 +188,7 @@ public sealed partial class Monkey
     }
 
     private MonkeyFailure Failed(string problem, Exception? cause = null) =>
-        new(options.Seed, actions, [.. lastActions], problem, cause);
+        new(options, actions, [.. lastActions], problem, cause);
 
     private static readonly string[] Words =
     [
