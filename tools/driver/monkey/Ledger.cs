@@ -25,6 +25,7 @@ public sealed class Ledger
         ledger.Home(home.HomeInfo.HomeScore, home.HomeInfo.SceneUnlocked, home.HomeInfo.Scene);
         ledger.Add("level/puzzle", player.CrystalGameCurrentLevel);
         ledger.Add("level/tags", string.Join(" ", player.CollectedTags.Order()));
+        ledger.Add("pass/paid track", game.Model<LoginModel>().loginResponse?.IsMvp ?? false);
         return ledger;
     }
 
@@ -45,6 +46,7 @@ public sealed class Ledger
         ledger.Home(home.Score, home.LastScene, home.Scenes.Where(scene => scene.SceneId <= home.LastScene));
         ledger.Add("level/puzzle", player.Get<PuzzleState>().Level);
         ledger.Add("level/tags", string.Join(" ", companions.Tags));
+        ledger.Add("pass/paid track", player.HoldsMvp());
         return ledger;
     });
 
