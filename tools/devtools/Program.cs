@@ -24,4 +24,16 @@ bench.SetAction(given => Bench.Run(given.GetValue(filter)!));
 var window = new Command("window", "Opens the shared widgets in a window, to try them by hand.") { languages };
 window.SetAction(given => WidgetsWindow.Run(given.GetValue(languages)![0]));
 
-return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window }.Parse(args).Invoke();
+var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+var seeds = new Option<int>("--seeds") { Description = "How many seeds, one after another.", DefaultValueFactory = _ => 1 };
+var hours = new Option<double>("--hours") { Description = "Game hours for each seed.", DefaultValueFactory = _ => 10 };
+var actions = new Option<int>("--actions") { Description = "The most actions for each seed.", DefaultValueFactory = _ => int.MaxValue };
+var verbose = new Option<bool>("--verbose") { Description = "Prints every action." };
+var monkey = new Command("monkey", "Plays at random under network faults, and names the seeds that fail.")
+{
+    seed, seeds, hours, actions, verbose,
+};
+monkey.SetAction(given => MonkeyRuns.Run(
+    given.GetValue(seed), given.GetValue(seeds), given.GetValue(hours), given.GetValue(actions), given.GetValue(verbose)));
+
+return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window, monkey }.Parse(args).Invoke();

@@ -10,7 +10,10 @@ internal static class StoryReading
     public static EventNextResponse Next(World world, Player player, EventNextRequest request)
     {
         var moment = player.Get<MomentsState>().Held(request.MomentID, request.MokkoID);
-        Refusal.Unless(moment.CurrentStoryID != 0, $"Moment {moment.MomentsId} has been read to its end.");
+
+        // The answer to the last page was lost, and the reader asks again: it hears of the end once more, with nothing new.
+        if (moment.CurrentStoryID == 0) return new EventNextResponse();
+
         var page = world.Row<StoryJson>(moment.CurrentStoryID);
         moment.CurrentStoryID = page.nextid is [var next, ..] ? (uint)next : 0;
         player.Changed(RefreshType.RefreshMoment);

@@ -16,8 +16,10 @@ public sealed class StoryServerTests : ServerTest
 
         Assert.Equal(trip.CurrentStoryID + 1, (await guest.Ask<EventNextResponse>(MessageType.EventNext, next)).NextStoryID);
         var last = await guest.Ask<EventNextResponse>(MessageType.EventNext, next);
-        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.EventNext, next));
-        ServerLog.TakeErrors();
+
+        // Asked again, as after a lost answer, it is the end once more, with nothing given twice.
+        var again = await guest.Ask<EventNextResponse>(MessageType.EventNext, next);
+        Assert.Equal((0u, 0, null), (again.NextStoryID, again.NewScrapbookId.Count, again.Rewards));
 
         Assert.Equal(0u, last.NextStoryID);
         Assert.Equal([1u], last.NewScrapbookId);

@@ -39,9 +39,11 @@ public sealed partial class Game
     });
 
     /// <summary>The answer is this code, and the server never hears of the request.</summary>
-    public Fault Refuse(Traffic traffic, Response.Types.Code code) => Add(new(traffic)
+    /// <param name="reason">The refusal's debug text, by which a log line can tell it from the server's own.</param>
+    public Fault Refuse(Traffic traffic, Response.Types.Code code, string reason = "") => Add(new(traffic)
     {
-        Instead = type => WebReply.FromStatus(StatusOk, new Response { Type = type ?? default, Code = code }.ToByteArray()),
+        Instead = type => WebReply.FromStatus(
+            StatusOk, new Response { Type = type ?? default, Code = code, Debugtext = reason }.ToByteArray()),
     });
 
     /// <summary>The answer is this HTTP status and body, and the server never hears of the request.</summary>

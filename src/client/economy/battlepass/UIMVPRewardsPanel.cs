@@ -107,8 +107,16 @@ public sealed class UIMVPRewardsPanel : UIPanel<UIMVPRewardsData>, IListSource
         disMVPBtn = true;
         var call = GameMokko.Interface.GetModel<ShopModel>().SendBuyShopItemRequest(MvpPurchaseId, 1, Purchased);
         if (call == null) disMVPBtn = false;
-        else call.For(this).Finally(() => disMVPBtn = false);
+        else call.For(this).OnFailure(AskWhetherBought).Finally(() => disMVPBtn = false);
     }
+
+    // A purchase whose answer was lost may have gone through all the same: the pass says so, rather than a second purchase.
+    private void AskWhetherBought() => GameMokko.Interface.GetModel<BattlePassModel>().RequestInfosOnServer()
+        .For(this)
+        .OnSuccess(() =>
+        {
+            if (GameMokko.Interface.GetModel<LoginModel>().loginResponse is { IsMvp: true }) Purchased(true);
+        });
 
     private void Purchased(bool bought)
     {
