@@ -10,9 +10,14 @@ public static class Gallery
 
     public static IReadOnlyList<Shot> Shots { get; } = [.. Features.All<IGalleryPage>().SelectMany(page => page.Shots)];
 
-    public static IEnumerable<Type> PanelsWithoutShot => typeof(Texts).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(UIPanel)) && !type.IsAbstract)
-        .Except(Shots.Select(shot => shot.Panel).OfType<Type>());
+    /// <summary>Every panel class of the engine, the game and the gallery's own samples.</summary>
+    public static IEnumerable<Type> Panels =>
+        from assembly in new[] { typeof(UIPanel).Assembly, typeof(Texts).Assembly, typeof(Gallery).Assembly }
+        from type in assembly.GetTypes()
+        where type.IsSubclassOf(typeof(UIPanel)) && !type.IsAbstract && !type.ContainsGenericParameters
+        select type;
+
+    public static IEnumerable<Type> PanelsWithoutShot => Panels.Except(Shots.Select(shot => shot.Panel).OfType<Type>());
 
     /// <summary>Writes the pictures whose name, or whose page's, contains the filter. False when one failed.</summary>
     public static bool Run(string filter, IEnumerable<string> languages)
