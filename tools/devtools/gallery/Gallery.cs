@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using UI.Achievement;
 using Zarquet;
 
 namespace Mokko.DevTools;
@@ -39,13 +40,25 @@ public static class Gallery
         try
         {
             shot.Show(game);
-            return game.Advance(shot.Wait);
+            game.Advance(shot.Wait);
+            return shot.Panel == typeof(UIAchievementCompletedPopPanel) ? game : WithoutBanner(game);
         }
         catch
         {
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Players staged with finished achievements are greeted by a banner over whatever opens first; only the banner's own
+    /// picture should show it.
+    /// </summary>
+    private static Game WithoutBanner(Game game)
+    {
+        if (!game.IsOpen<UIAchievementCompletedPopPanel>()) return game;
+        UIKit.ClosePanel<UIAchievementCompletedPopPanel>();
+        return game.Advance(0.05);
     }
 
     /// <summary>The texts on the screen that run over, or that had to shrink too far to be read.</summary>
