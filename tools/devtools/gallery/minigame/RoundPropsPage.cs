@@ -38,19 +38,14 @@ internal sealed class RoundPropsPage : IGalleryPage
         Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 }),
         Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play"),
         Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full"),
-        Shot.Of<UIMiniGameAskPlayCountPanel>(new UIMiniGameAskPlayCountPanel.PanelData
+        Shot.Of<UIMiniGameAskPlayCountPanel>(game =>
         {
-            Users =
-            [
-                new WantGameCountUser { UserId = 100001, Headpic = new UserHeadpic { HeadpicPhoto = 2, HeadpicPhotoScale = 3 } },
-                new WantGameCountUser
-                {
-                    UserId = 100002, Headpic = new UserHeadpic { HeadpicPhoto = 3, HeadpicPhotoScale = 3 },
-                    OfflineTime = Timestamp.FromDateTimeOffset(new DateTimeOffset(2020, 1, 1, 0, 0, 0, TimeSpan.Zero)),
-                },
-            ],
-        }),
+            FriendsPage.Quiet(game);
+            global::Game.Mokko.UIManager.Instance.OpenMiniGameAskPlayCountPanel();
+        })
+            with { Start = options => Game.StartAs(Players.WithFriends, options), Wait = 1.5 },
         Shot.Of<UIMiniGameAskPlayCountPanel>().As("no-friends"),
-        Shot.Of<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData { curLevel = LateLevel, num = 126 }),
+        Shot.Of<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData { curLevel = LateLevel, num = 126 })
+            with { Start = options => Game.StartAs(Players.InDuel(TimeSpan.FromHours(30)), options) },
     ];
 }
