@@ -26,25 +26,28 @@ internal sealed class RoundPropsPage : IGalleryPage
         Wait = 2,
     };
 
+    /// <summary>A pop-up of the round, over a scene rather than over nothing.</summary>
+    private static Shot Backed(Shot shot) => shot with { Show = CommonPanelsPage.ShowBackdrop + shot.Show };
+
     public IEnumerable<Shot> Shots =>
     [
         Round(LateLevel).As("props"),
         Round(1001).As("props-locked"),
         Round(LateLevel).As("gold-block").Then(game => game.Advance(2).Tap("Props==Buttons/Gold/SetGoldBlockBtn")),
         Round(1007).As("gift").Then(game => game.Advance(3)),
-        Shot.Of<UIMiniGameBuyItemPanel>(new UIMiniGameBuyItemData { itemID = ItemIds.GoldBlockProp }),
-        Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemSwitch }),
-        Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 }),
-        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 }),
-        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play"),
-        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full"),
+        Backed(Shot.Of<UIMiniGameBuyItemPanel>(new UIMiniGameBuyItemData { itemID = ItemIds.GoldBlockProp })),
+        Backed(Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemSwitch })),
+        Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 })),
+        Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 })),
+        Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play")),
+        Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full")),
         Shot.Of<UIMiniGameAskPlayCountPanel>(game =>
         {
             FriendsPage.Quiet(game);
             global::Game.Mokko.UIManager.Instance.OpenMiniGameAskPlayCountPanel();
         })
             with { Start = options => Game.StartAs(Players.WithFriends, options), Wait = 1.5 },
-        Shot.Of<UIMiniGameAskPlayCountPanel>().As("no-friends"),
+        Backed(Shot.Of<UIMiniGameAskPlayCountPanel>().As("no-friends")),
         Shot.Of<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData { curLevel = LateLevel, num = 126 })
             with { Start = options => Game.StartAs(Players.InDuel(TimeSpan.FromHours(30)), options) },
     ];
