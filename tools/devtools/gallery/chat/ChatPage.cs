@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Mokko.Server;
+using UI.Setting;
 using Zarquet;
 
 namespace Mokko.DevTools;
