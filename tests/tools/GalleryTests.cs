@@ -11,6 +11,13 @@ public class GalleryTests
     public void EveryShotCanBeTaken(string name) =>
         Gallery.Stage(Assert.Single(Gallery.Shots, shot => shot.Name == name), "en").Dispose();
 
+    [Fact]
+    public void EveryPanelHasAShot()
+    {
+        Assert.Contains(typeof(global::Game.Mokko.UIMailPanel), Gallery.Panels);
+        Assert.Empty(Gallery.PanelsWithoutShot.Select(panel => panel.FullName).Order());
+    }
+
     public class TextFaults : ClientTest
     {
         [Fact]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using UI.Achievement;
 using Zarquet;
 
 namespace Mokko.DevTools;
@@ -10,9 +11,14 @@ public static class Gallery
 
     public static IReadOnlyList<Shot> Shots { get; } = [.. Features.All<IGalleryPage>().SelectMany(page => page.Shots)];
 
-    public static IEnumerable<Type> PanelsWithoutShot => typeof(Texts).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(UIPanel)) && !type.IsAbstract)
-        .Except(Shots.Select(shot => shot.Panel).OfType<Type>());
+    /// <summary>Every panel class of the engine, the game and the gallery's own samples.</summary>
+    public static IEnumerable<Type> Panels =>
+        from assembly in new[] { typeof(UIPanel).Assembly, typeof(Texts).Assembly, typeof(Gallery).Assembly }
+        from type in assembly.GetTypes()
+        where type.IsSubclassOf(typeof(UIPanel)) && !type.IsAbstract && !type.ContainsGenericParameters
+        select type;
+
+    public static IEnumerable<Type> PanelsWithoutShot => Panels.Except(Shots.Select(shot => shot.Panel).OfType<Type>());
 
     /// <summary>Writes the pictures whose name, or whose page's, contains the filter. False when one failed.</summary>
     public static bool Run(string filter, IEnumerable<string> languages)
@@ -34,13 +40,25 @@ public static class Gallery
         try
         {
             shot.Show(game);
-            return game.Advance(shot.Wait);
+            game.Advance(shot.Wait);
+            return shot.Panel == typeof(UIAchievementCompletedPopPanel) ? game : WithoutBanner(game);
         }
         catch
         {
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Players staged with finished achievements are greeted by a banner over whatever opens first; only the banner's own
+    /// picture should show it.
+    /// </summary>
+    private static Game WithoutBanner(Game game)
+    {
+        if (!game.IsOpen<UIAchievementCompletedPopPanel>()) return game;
+        UIKit.ClosePanel<UIAchievementCompletedPopPanel>();
+        return game.Advance(0.05);
     }
 
     /// <summary>The texts on the screen that run over, or that had to shrink too far to be read.</summary>

@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Mokko.Server;
+using UI.Setting;
 using Zarquet;
 
 namespace Mokko.DevTools;
@@ -14,11 +15,12 @@ internal sealed class ChatPage : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of<UIAIChatPanel>() with { Start = Start, Wait = 1.5 },
-        Shot.Of<UIAIChatPanel>(game => Talk(game, "Hello!", "Shall we play a puzzle? I feel lucky today, and I would love to beat my best score with you cheering.")).As("conversation") with { Start = Start },
-        Shot.Of<UIAIChatPanel>(game => Talk(game, "Good night!").Tap(Chat + "ChatPart/Anim/bar/btn_idea").Advance(1)).As("suggestions") with { Start = Start },
+        Shot.Of<UIAIChatPanel>(game => Talk(game, Said.Hello, Said.Puzzle)).As("conversation") with { Start = Start },
+        Shot.Of<UIAIChatPanel>(game => Talk(game, Said.GoodNight).Tap(Chat + "ChatPart/Anim/bar/btn_idea").Advance(1)).As("suggestions")
+            with { Start = Start },
         Shot.Of<UIAITopPanel>(game =>
         {
-            Talk(game, "I'm hungry", answered: false);
+            Talk(game, Said.Hungry, answered: false);
             UIKit.ClosePanel<UIAIChatPanel>();
             game.Advance(ChatHandlers.AnswerDelay.TotalSeconds + 0.5);
         }) with { Start = Start, Wait = 0.6 },
@@ -33,6 +35,18 @@ internal sealed class ChatPage : IGalleryPage
             game.Until(() => game.CanTap("UIAIChatIntroPanel==chatList/Container/AutoReplyItem(Clone)/items/reply2/mBtn"));
         }) with { Start = options => Game.StartAs(Players.Newcomer + (player => player.Get<ChatState>().GuideStep = 1), options) },
     ];
+
+    /// <summary>What the player types, in the language of the picture, since partners answer in the language they are spoken to.</summary>
+    private static Lines Said => DataManager.Instance.Lang switch
+    {
+        LanguageEnum.English => new("Hello!", "Shall we play a puzzle? I feel lucky today, and I would love to beat my best score with you cheering.",
+            "Good night!", "I'm hungry"),
+        LanguageEnum.ChineseTraditional => new("你好！", "我們來玩拼圖吧？今天運氣好，想在你的加油聲裡打破最高分。", "晚安！", "我好餓"),
+        LanguageEnum.Japanese => new("こんにちは！", "パズルしようよ！今日はついてる気がするから、応援してくれたら自己ベストを更新できそう。", "おやすみ！", "おなかすいた"),
+        _ => new("你好！", "我们来玩拼图吧？今天运气好，想在你的加油声里打破最高分。", "晚安！", "我好饿"),
+    };
+
+    private sealed record Lines(string Hello, string Puzzle, string GoodNight, string Hungry);
 
     /// <summary>Opens the first companion's conversation and says the lines, each answered unless told otherwise.</summary>
     private static Game Talk(Game game, string line, string? second = null, bool answered = true)

@@ -28,7 +28,10 @@ internal sealed class CollectionsPage : IGalleryPage
         Shot.Of<UICollectionSelectPanel>(new UICollectionSelectPanelData { SelectMaxCount = 1, PackID = 303 }) with { Start = Collector },
         Shot.Of<UICollectionRandomPanel>(new UICollectionRandomPanelData { RandomPkgId = 301, ItemID = 190110, ItemCount = 1 })
             with { Start = Collector, Wait = 0.9 },
-        Shot.Of<UIAddPropertyOfCollectionPanel>() with { Start = Collector },
+        Shot.Of<UIAddPropertyOfCollectionPanel>() with
+        {
+            Start = options => Game.StartAs(Players.Regular + Collect + Traited.With(601, 602), options),
+        },
     ];
 
     private static Func<GameOptions, Game> Collector => options => Game.StartAs(Players.Regular + Collect, options);

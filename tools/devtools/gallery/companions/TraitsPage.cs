@@ -29,7 +29,11 @@ internal sealed class TraitsPage : IGalleryPage
         Open<UIEmotionDetailPanel>([0, -60, 0]).As("negative"),
         Open<UIEmotionDetailPanel>([0, 0, 10]).As("normal"),
         Open<UIPropertyPanel>([0, 0, 0]),
-        Shot.Of<UIPropertyPanel>().As("empty"),
+        Shot.Of<UIPropertyPanel>(game =>
+        {
+            CommonPanelsPage.ShowBackdrop(game);
+            UIKit.OpenPanel<UIPropertyPanel>();
+        }).As("empty"),
     ];
 
     private static Shot Open<T>(int[] emotions) where T : UIPanel => Shot.Of<T>(game =>

@@ -37,6 +37,7 @@ internal sealed class CommonPanelsPage : IGalleryPage
         Shot.Of<UIConfirmPanel_OneBtn>(new UIConfirmPanel_OneBtnData { id_des = Texts.ConnectionLostAdvice }),
         Shot.Of<UIOnObserveTipPanel>(_ => UIKit.OpenPanel<UIOnObserveTipPanel>(new UIOnObserveTipPanelData { des = Advice })),
         Shot.Of<UIConfirmSimplePanel>(),
+        Shot.Of<UIConfirmPanel_UseItem>(_ => AskToRename()),
         Shot.Of<UINoInternetPanel>(_ => Facade.OpenNoInternetPanel()),
     ];
 
@@ -48,6 +49,15 @@ internal sealed class CommonPanelsPage : IGalleryPage
         Shot.Of<UITransitionPanel>().As("rising") with { Wait = 0.33 },
         Shot.Of<UIClickEffectPanel>().Then(game => game.PressAt(Screen.Center)) with { Wait = 0.15 },
     ];
+
+    /// <summary>The question before a rename card is spent, with the card and the price the table asks.</summary>
+    private static void AskToRename()
+    {
+        var price = DataManager.Instance.Config(Tuning.Renaming).valuegroup2;
+        var card = DataManager.Instance.Tables.Get<ItemJson>(price[0]);
+        Facade.OpenConfirmPanel_UseItem(
+            Texts.RenameQuestionFor.ToLanguage("Clover"), Yes, No, card.icon, $"{price[1]}", () => true);
+    }
 
     internal static void ShowBackdrop(Game game)
     {

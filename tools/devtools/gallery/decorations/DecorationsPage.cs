@@ -45,6 +45,9 @@ internal sealed class DecorationsPage : IGalleryPage
             with { Start = Collector },
         Shot.Of<UIRefreshRedeemConfirmPanel>() with { Start = Collector },
         Shot.Of<UIRecycleUnlockPanel>() with { Start = Recycler },
-        Shot.Of<UIAddPropertyOfRecyclePanel>(_ => UIKit.OpenPanel<UIAddPropertyOfRecyclePanel>().SetUIInfo(20)) with { Start = Collector },
+        Shot.Of<UIAddPropertyOfRecyclePanel>(_ => UIKit.OpenPanel<UIAddPropertyOfRecyclePanel>().SetUIInfo(20)) with
+        {
+            Start = options => Game.StartAs(Players.WithDecorations() + Traited.With(301), options).AfterBanners(),
+        },
     ];
 }

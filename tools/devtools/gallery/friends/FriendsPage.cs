@@ -36,7 +36,7 @@ internal sealed class FriendsPage : IGalleryPage
     ];
 
     /// <summary>Puts away the main screen's notices, which this player brings.</summary>
-    private static Game Quiet(Game game)
+    internal static Game Quiet(Game game)
     {
         game.Advance(1);
         foreach (var _ in Enumerable.Range(0, 4))

@@ -26,31 +26,29 @@ internal sealed class RoundPropsPage : IGalleryPage
         Wait = 2,
     };
 
+    /// <summary>A pop-up of the round, over a scene rather than over nothing.</summary>
+    private static Shot Backed(Shot shot) => shot with { Show = CommonPanelsPage.ShowBackdrop + shot.Show };
+
     public IEnumerable<Shot> Shots =>
     [
         Round(LateLevel).As("props"),
         Round(1001).As("props-locked"),
         Round(LateLevel).As("gold-block").Then(game => game.Advance(2).Tap("Props==Buttons/Gold/SetGoldBlockBtn")),
         Round(1007).As("gift").Then(game => game.Advance(3)),
-        Shot.Of<UIMiniGameBuyItemPanel>(new UIMiniGameBuyItemData { itemID = ItemIds.GoldBlockProp }),
-        Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemSwitch }),
-        Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 }),
-        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 }),
-        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play"),
-        Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full"),
-        Shot.Of<UIMiniGameAskPlayCountPanel>(new UIMiniGameAskPlayCountPanel.PanelData
+        Backed(Shot.Of<UIMiniGameBuyItemPanel>(new UIMiniGameBuyItemData { itemID = ItemIds.GoldBlockProp })),
+        Backed(Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemSwitch })),
+        Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 })),
+        Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 })),
+        Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play")),
+        Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full")),
+        Shot.Of<UIMiniGameAskPlayCountPanel>(game =>
         {
-            Users =
-            [
-                new WantGameCountUser { UserId = 100001, Headpic = new UserHeadpic { HeadpicPhoto = 2, HeadpicPhotoScale = 3 } },
-                new WantGameCountUser
-                {
-                    UserId = 100002, Headpic = new UserHeadpic { HeadpicPhoto = 3, HeadpicPhotoScale = 3 },
-                    OfflineTime = Timestamp.FromDateTimeOffset(new DateTimeOffset(2020, 1, 1, 0, 0, 0, TimeSpan.Zero)),
-                },
-            ],
-        }),
-        Shot.Of<UIMiniGameAskPlayCountPanel>().As("no-friends"),
-        Shot.Of<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData { curLevel = LateLevel, num = 126 }),
+            FriendsPage.Quiet(game);
+            global::Game.Mokko.UIManager.Instance.OpenMiniGameAskPlayCountPanel();
+        })
+            with { Start = options => Game.StartAs(Players.WithFriends, options), Wait = 1.5 },
+        Backed(Shot.Of<UIMiniGameAskPlayCountPanel>().As("no-friends")),
+        Shot.Of<UIMiniGameAbandonConfirmPanel>(new UIMiniGameAbandonConfirmPanelData { curLevel = LateLevel, num = 126 })
+            with { Start = options => Game.StartAs(Players.InDuel(TimeSpan.FromHours(30)), options) },
     ];
 }

@@ -34,9 +34,17 @@ internal sealed class TagsPage : IGalleryPage
             game.Advance(0.5).Tap(firstGroup + "/content/row(Clone)/slots/slot0/btn");
         }).As("open") with { Start = WithTraits },
         Shot.Of<UIRecycleQuibPanel>() with { Start = WithTraits },
-        Shot.Of<UIEnergySynthesisInfoPanel>(_ => UIKit.OpenPanel<UIEnergySynthesisInfoPanel>().ShowText(Texts.TagPageHelp)),
-        Shot.Of<UIEnergySwitchConfirmPanel>(_ => global::Game.Mokko.UIManager.Instance.OpenEnergySwitchConfirmPanel(
-            Texts.KeepOrGiveUp.ToLanguage(), Texts.Confirm.ToLanguage(), Texts.Cancel.ToLanguage(), "", 0, () => true)),
+        Shot.Of<UIEnergySynthesisInfoPanel>(game =>
+        {
+            CommonPanelsPage.ShowBackdrop(game);
+            UIKit.OpenPanel<UIEnergySynthesisInfoPanel>().ShowText(Texts.TagPageHelp);
+        }),
+        Shot.Of<UIEnergySwitchConfirmPanel>(game =>
+        {
+            CommonPanelsPage.ShowBackdrop(game);
+            global::Game.Mokko.UIManager.Instance.OpenEnergySwitchConfirmPanel(
+                Texts.KeepOrGiveUp.ToLanguage(), Texts.Confirm.ToLanguage(), Texts.Cancel.ToLanguage(), "", 0, () => true);
+        }),
         Shot.Of<UIExpballPanel>(new UIExpballPanelData(Ball())) with { Start = WithTraits },
         Shot.Of<UIExpballPanel>(game =>
         {
