@@ -144,7 +144,7 @@ internal sealed class TutorialPlayer(Game game)
 
     private void PlayOneStep()
     {
-        var tray = UIKit.GetPanel<UIMiniGameRoundPanel>()?.Node.Find("Root/Bg/Chessboard8X8/OperatingArea");
+        var tray = UIKit.GetPanel<UIMiniGameRoundPanel>()?.Node.Find("Bg/Chessboard8X8/OperatingArea");
         if (tray is not { Scale.X: > 0 } || game.Round is not { IsEnd: false, endRound: false, blockGoNow: not null })
         {
             game.Advance(0.5);
