@@ -20,6 +20,11 @@ public sealed class TutorialJourneys
         var seen = new TutorialPlayer(game).PlayToTheEnd();
 
         Assert.Equal([1u, 2, 3, 4, 7, 8, 9, 10, 11, 12], seen.Take(10));
+        // The drawn decoration is put on, the first furniture built, then the collections opened.
+        Assert.Equal([23u, 24, 25, 26, 27], seen.Where(step => step is >= 23 and <= 27));
+        Assert.Equal([36u, 37, 38, 39, 40, 41], seen.Where(step => step is >= 36 and <= 41));
+        var companion = game.Model<UserInfoModel>().GetCurrentPlayingMokkoInfo()!;
+        Assert.Contains(companion.Modules, part => part != 0 && !companion.OriginalModules.Contains(part));
         Assert.Equal(0u, game.Model<GuideModel>().stepId);
         Assert.False(game.IsOpen<UIGuidePanel>());
         Assert.Equal(0u, game.Restart().LogIn().Model<GuideModel>().stepId);
@@ -30,8 +35,9 @@ public sealed class TutorialJourneys
     [InlineData(2u)]
     [InlineData(8u)]
     [InlineData(11u)]
-    [InlineData(23u)]
-    [InlineData(32u)]
+    [InlineData(25u)]
+    [InlineData(34u)]
+    [InlineData(40u)]
     public void QuittingAtAnyStepResumesOrMovesOn(uint quitAt)
     {
         using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
@@ -133,6 +139,9 @@ internal sealed class TutorialPlayer(Game game)
             case UIConversationGuide or UIAnimGuide:
                 game.Advance(0.5).TapAt(new Vector2(375, 812)).Advance(0.2);
                 break;
+            case UIMiniGameSkillGuideObj card:
+                game.Advance(0.6).Tap(card.btn.Node).Advance(0.3);
+                break;
             case UIFunctionUnlockGuideObj unlock:
                 game.Advance(0.6).Tap(unlock.btn.Node).Advance(1.2);
                 break;
@@ -164,8 +173,11 @@ internal sealed class TutorialPlayer(Game game)
     private bool Read()
     {
         return TapFirstShown("", "UIEventPanel==Root/textNextBtn", "UIRewardItemsPanel==Root/One/OneRowConfirmBtn",
-            "UIEventPanel==Root/BackBtn", "UIChatMomentsPanel==Root/back_btn", "UIMokkoLifeTipPanel==Anim/btn_close")
-            || (WaitsForMap() && TapFirstShown("", "UIShopPanel==backBtn"));
+                "UIEventPanel==Root/BackBtn", "UIChatMomentsPanel==Root/back_btn", "UIMokkoLifeTipPanel==Anim/btn_close",
+                "UIMokkoSkinSetPanel==ReplacePanel/Sheet/replaceConfirmBtn", "UIHomePanel==Root/buildConfirm/buildConfirmBtn",
+                "UIHomeLevelUpPanel==Root/closeBtn")
+            || (WaitsForMap() && TapFirstShown("", "UIMokkoSkinSetPanel==closeBtn", "UIDecorationDrawShopPanel==Root/btn_close",
+                "UIShopPanel==backBtn", "UIHomePanel==Root/UIRoot/closeBtn"));
     }
 
     private bool TapFirstShown(string root, params string[] paths)
