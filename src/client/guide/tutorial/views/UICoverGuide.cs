@@ -34,11 +34,18 @@ public sealed class UICoverGuide : UIPointGuide
         shade.LocalPosition = Node.LocalPosition;
         if (Row.role == 0) return;
         Node.Scale = Vector2.Zero;
+        // The words wait for the hole to settle, and then keep their own size in the zoomed group.
+        var speech = conversationObj is { Active: true } ? conversationObj : null;
+        speech?.Active = false;
         Group.Scale = new Vector2(ZoomFrom);
         Group.ScaleTo(Row.role, ZoomSeconds).OnComplete(() =>
         {
             Node.Scale = new Vector2(1 / Row.role);
             Node.Position = Group.Parent!.LocalToWorld(targetPos);
+            if (speech == null) return;
+            speech.Active = true;
+            speech.Scale /= Row.role;
+            PlaceSpeechBesideTarget();
         });
     }
 
