@@ -9,7 +9,7 @@ public sealed class CollectionJourneys
 {
     private const uint Garden = 12, RandomPack = 301, ChoicePack = 303;
     private const string Menu = "MainScenePanel==MainUI/Left/Collection";
-    private const string GardenCell = "UICollectionPanel==Anim/Main/List/ViewPort/Content/12/btn";
+    private const string GardenCell = "UICollectionPanel==Anim/Main/List/ViewPort/Content/12";
     private const string Marker = "UICollectionSubPanel==Root/Track/Unfinished/Markers/reward";
     private const string Confirm = "UIRewardItemsPanel==Root/One/OneRowConfirmBtn";
 

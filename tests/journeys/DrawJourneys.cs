@@ -72,7 +72,7 @@ public sealed class DrawJourneys
         game.Tap(Odds).Until<UIDrawShopProbabilityPanel>();
         game.Advance(0.5);
         const string Content = "UIDrawShopProbabilityPanel==Root/scrollView/Viewport/Content/";
-        const string Gown = Content + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem[1]/btn";
+        const string Gown = Content + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem[1]";
 
         game.Tap(Gown);
         Assert.Equal(2, game.Find(Content + "detail").SiblingIndex);

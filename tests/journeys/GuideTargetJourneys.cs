@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Game.Mokko.Guide;
+using Mokko.Server;
 using Zarquet;
 using FinishType = Game.Mokko.Guide.UIGuidePanel.FinishType;
 
@@ -7,6 +8,11 @@ namespace Mokko.Tests;
 
 public sealed class GuideTargetJourneys
 {
+    private const string Round = "round";
+
+    // A part to spare, so that the wardrobe's list has a row.
+    private static readonly Action<Player> WithASpareCrown = Players.Regular + (player => player.Grant(1008, 1));
+
     // Each finish whose screen the game has names a control that is there once the screen is open.
     [Theory]
     [InlineData(FinishType.ClickChatMoment, "")]
@@ -36,14 +42,20 @@ public sealed class GuideTargetJourneys
     [InlineData(FinishType.ClickWexoSkinSet, "UIInfoDetailPanel")]
     [InlineData(FinishType.Click_AdvancedPoolDraw, "UIDecorationDrawShopPanel")]
     [InlineData(FinishType.ClickSkinReceiveBtn, "UIDecorationDrawShopPanel")]
+    [InlineData(FinishType.Click_Equipment_Latest_Item, "UIMokkoSkinSetPanel")]
+    [InlineData(FinishType.Click_MiniGame_Rotate_Btn, Round)]
+    [InlineData(FinishType.Click_MiniGame_Block, Round)]
     public void AFinishFindsItsControlOnTheLiveScreen(FinishType finish, string screen)
     {
-        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
-        if (screen != "") UIKit.OpenPanel(screen);
+        using var game = Game.StartAs(WithASpareCrown, new() { Language = "en" });
+        if (screen == Round) game.OpenRound(1001);
+        else if (screen != "") UIKit.OpenPanel(screen);
         game.Advance(1.5);
 
-        var found = GuideTarget.Resolve(UIGuidePanel.FinishPaths[finish], waitForActive: false);
+        // A step on the board names its plate after the path, as the guide panel does.
+        var path = UIGuidePanel.FinishPaths[finish] + (finish == FinishType.Click_MiniGame_Block ? "27" : "");
+        var found = GuideTarget.Resolve(path, waitForActive: false);
 
-        Assert.True(found != null, $"{finish} finds nothing at {UIGuidePanel.FinishPaths[finish]}");
+        Assert.True(found != null, $"{finish} finds nothing at {path}");
     }
 }

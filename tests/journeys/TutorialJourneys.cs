@@ -1,6 +1,7 @@
 using Game.Mokko;
 using Game.Mokko.Guide;
 using Game.Mokko.MiniGame;
+using Mokko.Server;
 using Zarquet;
 
 namespace Mokko.Tests;
@@ -8,6 +9,9 @@ namespace Mokko.Tests;
 public sealed class TutorialJourneys
 {
     private static readonly GameOptions WithTutorial = new() { Language = "en", Guide = true };
+
+    /// <summary>Steps from here on belong to the side tutorials.</summary>
+    private const uint SideSteps = 100;
 
     // From an empty data folder a player who follows the highlights, and plays or confirms where there are none,
     // reaches the end of the tutorial.
@@ -19,10 +23,22 @@ public sealed class TutorialJourneys
 
         var seen = new TutorialPlayer(game).PlayToTheEnd();
 
-        Assert.Equal([1u, 2, 3, 4, 7, 8, 9, 10, 11, 12], seen.Take(10));
+        // Side tutorials come in between where the player meets their moments; the main steps resume after them.
+        var main = seen.Where(step => step < SideSteps).Where((step, i) => i == 0 || step != seen.Where(s => s < SideSteps).ElementAt(i - 1)).ToList();
+        Assert.Equal([1u, 2, 3, 4, 7, 8, 9, 10, 11, 12], main.Take(10));
+        // The drawn decoration is put on, the first furniture built, then the collections opened.
+        Assert.Equal([22u, 23, 24, 25, 26, 27, 28], main.Where(step => step is >= 22 and <= 28));
+        Assert.Equal([36u, 37, 38, 39, 40, 41], main.Where(step => step >= 36));
+        var companion = game.Model<UserInfoModel>().GetCurrentPlayingMokkoInfo()!;
+        Assert.Contains(companion.Modules, part => part != 0 && !companion.OriginalModules.Contains(part));
         Assert.Equal(0u, game.Model<GuideModel>().stepId);
         Assert.False(game.IsOpen<UIGuidePanel>());
-        Assert.Equal(0u, game.Restart().LogIn().Model<GuideModel>().stepId);
+
+        // The home's first level came with the first furniture, and the side tutorial it started is kept as done.
+        Assert.Contains(141u, seen);
+        var again = game.Restart().LogIn().Model<GuideModel>();
+        Assert.Equal(0u, again.stepId);
+        Assert.Equal(142u, again.scatteredGuideidList.Single(entry => entry.StepIndex == 14).StepId);
     }
 
     // Wherever the player quits, the tutorial takes up again where it can, and can still be followed to its end.
@@ -30,8 +46,9 @@ public sealed class TutorialJourneys
     [InlineData(2u)]
     [InlineData(8u)]
     [InlineData(11u)]
-    [InlineData(23u)]
-    [InlineData(32u)]
+    [InlineData(25u)]
+    [InlineData(34u)]
+    [InlineData(40u)]
     public void QuittingAtAnyStepResumesOrMovesOn(uint quitAt)
     {
         using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
@@ -42,6 +59,26 @@ public sealed class TutorialJourneys
         new TutorialPlayer(game).PlayToTheEnd();
 
         Assert.Equal(0u, game.Model<GuideModel>().stepId);
+    }
+
+    // A side tutorial starts where the player first meets its situation, here the first round with stars, and runs once.
+    [Fact]
+    public void ASideTutorialRunsOnceWhereThePlayerMeetsIt()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1008), WithTutorial);
+        // Straight into the round: the guide's card stands over the round's own first notices.
+        UIMiniGameRoundPanel.OpenRound(1009);
+        game.Until<UIGuidePanel>();
+
+        var seen = new TutorialPlayer(game).PlayToTheEnd();
+
+        Assert.Equal([111u, 112], seen.Where(step => step != 0));
+        Assert.False(game.IsOpen<UIGuidePanel>());
+        game.Restart().LogIn();
+        Assert.Equal(112u, game.Model<GuideModel>().scatteredGuideidList.Single(entry => entry.StepIndex == 11).StepId);
+        UIMiniGameRoundPanel.OpenRound(1009);
+        game.Advance(2);
+        Assert.False(game.IsOpen<UIGuidePanel>());
     }
 }
 
@@ -90,6 +127,12 @@ internal sealed class TutorialPlayer(Game game)
             FollowView(view);
             return;
         }
+        if (UIKit.GetPanel<UIGuidePanel>() is { State: PanelState.Opening } guide && !guide.CheckGuideInFreeTime())
+        {
+            // The step is on its way: the cover is up while the server confirms the last one.
+            game.Advance(0.3);
+            return;
+        }
         if (game.DismissRoundPopUps()) return;
         if (UIKit.GetPanel<UIMiniGameResultPanel>() is { State: PanelState.Opening })
         {
@@ -133,6 +176,9 @@ internal sealed class TutorialPlayer(Game game)
             case UIConversationGuide or UIAnimGuide:
                 game.Advance(0.5).TapAt(new Vector2(375, 812)).Advance(0.2);
                 break;
+            case UIMiniGameSkillGuideObj card:
+                game.Advance(0.6).Tap(card.btn.Node).Advance(0.3);
+                break;
             case UIFunctionUnlockGuideObj unlock:
                 game.Advance(0.6).Tap(unlock.btn.Node).Advance(1.2);
                 break;
@@ -144,7 +190,7 @@ internal sealed class TutorialPlayer(Game game)
 
     private void PlayOneStep()
     {
-        var tray = UIKit.GetPanel<UIMiniGameRoundPanel>()?.Node.Find("Root/Bg/Chessboard8X8/OperatingArea");
+        var tray = UIKit.GetPanel<UIMiniGameRoundPanel>()?.Node.Find("Bg/Chessboard8X8/OperatingArea");
         if (tray is not { Scale.X: > 0 } || game.Round is not { IsEnd: false, endRound: false, blockGoNow: not null })
         {
             game.Advance(0.5);
@@ -164,8 +210,11 @@ internal sealed class TutorialPlayer(Game game)
     private bool Read()
     {
         return TapFirstShown("", "UIEventPanel==Root/textNextBtn", "UIRewardItemsPanel==Root/One/OneRowConfirmBtn",
-            "UIEventPanel==Root/BackBtn", "UIChatMomentsPanel==Root/back_btn", "UIMokkoLifeTipPanel==Anim/btn_close")
-            || (WaitsForMap() && TapFirstShown("", "UIShopPanel==backBtn"));
+                "UIEventPanel==Root/BackBtn", "UIChatMomentsPanel==Root/back_btn", "UIMokkoLifeTipPanel==Anim/btn_close",
+                "UIMokkoSkinSetPanel==ReplacePanel/Sheet/replaceConfirmBtn", "UIHomePanel==Root/buildConfirm/buildConfirmBtn",
+                "UIHomeLevelUpPanel==Root/closeBtn", "UIMiniGameBuyPlayCountPanel==Root/closeBtn")
+            || (WaitsForMap() && TapFirstShown("", "UIMokkoSkinSetPanel==closeBtn", "UIDecorationDrawShopPanel==Root/btn_close",
+                "UIShopPanel==backBtn", "UIHomePanel==Root/UIRoot/closeBtn"));
     }
 
     private bool TapFirstShown(string root, params string[] paths)

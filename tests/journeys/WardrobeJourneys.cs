@@ -10,7 +10,7 @@ public sealed class WardrobeJourneys
 {
     private const string Panel = "UIMokkoSkinSetPanel==Anim/";
     private const string List = Panel + "Main/Scroll View/Viewport/Content/";
-    private const string FirstCell = List + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem/btn";
+    private const string FirstCell = List + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem";
     private const string Box = List + "EquipInfo/";
     private const string Companion = "MainMokko1";
     private const string BatchCell = "UIBatchDismantlePanel==Root/scroller/Container/BatchDismantleItemRow(Clone)/cell";

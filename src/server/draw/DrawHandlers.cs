@@ -32,7 +32,7 @@ internal static class DrawHandlers
     {
         var info = world.Tables.Find<NpcshopinfoJson>(request.ID);
         Refusal.Unless(info != null, $"There is no pool {request.ID}.");
-        var entries = DrawPool.Entries(player, info.id);
+        var entries = TutorialDraw.Entries(player, DrawPool.Entries(player, info.id));
         Refusal.Unless(entries.Count > 0, $"Pool {info.id} holds nothing.");
 
         Pay(player, info.id, request.Is10X);

@@ -50,6 +50,13 @@ internal static class GuideHandlers
         return rewards;
     }
 
+    /// <summary>A round lost while the tutorial runs gives the plays back, as its reading steps do.</summary>
+    [Listens]
+    public static void OnRoundEnded(Player player, RoundEnded round)
+    {
+        if (!round.Won && player.Get<GuideState>().Step != 0) RefillPlays(player);
+    }
+
     // The tutorial leads from round to round: it never leaves the player without a play.
     private static void RefillPlays(Player player)
     {

@@ -10,7 +10,6 @@ public sealed class MokkoEquipmentItem : Component
 
     [Bind] private Image frame = null!;
     [Bind] private SkinNodeItemForSquare skinNode = null!;
-    [Bind] private Button btn = null!;
     [Bind] private Node newFlag = null!;
 
     private Action<int, int, MokkoEquipmentItem>? clicked;
@@ -45,6 +44,8 @@ public sealed class MokkoEquipmentItem : Component
 
     /// <summary>Gives back the figure of a suit.</summary>
     public void Release() => skinNode.Release();
+
+    private Button btn => Node.Require<Button>();
 
     private static UserInfoModel Player => GameMokko.Interface.GetModel<UserInfoModel>();
 

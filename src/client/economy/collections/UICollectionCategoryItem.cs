@@ -7,7 +7,6 @@ public sealed class UICollectionCategoryItem : Component
 {
     private static readonly Color Full = new(1, 0.92156863f, 0.015686275f, 1);
 
-    [Bind] private Button btn = null!;
     [Bind] private Text countTxt = null!;
     [Bind] private Node red = null!;
     [Bind] private Text groupNameTxt = null!;
@@ -15,6 +14,9 @@ public sealed class UICollectionCategoryItem : Component
     [Bind] private Image icon = null!;
 
     private Action<UICollectionCategoryItem>? clickCB;
+
+    // The tile is its own button, so that a step of the tutorial that points at it is done by its tap.
+    private Button btn => Node.Require<Button>();
 
     public uint CategoryID { get; private set; }
 

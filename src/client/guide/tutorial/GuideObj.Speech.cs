@@ -16,7 +16,8 @@ public abstract partial class GuideObj
 
     public Vector2 orginPos;
     private bool hasOrigin;
-    private Vector2 conversationLocal;
+    public float conversationLocalX;
+    public float conversationLocalY;
     public Image? robot;
     public Node? conversationWexo;
     private Node? figure;
@@ -35,7 +36,7 @@ public abstract partial class GuideObj
         conversationObj.Position = orginPos + new Vector2(0, Row.chatoffset * 7 * WorldUnit);
         var mirrored = Row.rightspeaker == 1;
         conversationObj.Scale = text_conversation.Node.Scale = new Vector2(mirrored ? -1 : 1, 1);
-        text_conversation.Node.LocalPosition = new Vector2(mirrored ? -conversationLocal.X : conversationLocal.X, conversationLocal.Y);
+        text_conversation.Node.LocalPosition = new Vector2(mirrored ? -conversationLocalX : conversationLocalX, conversationLocalY);
         SetTMPText();
         if (robot != null) SetSpeakingPerson();
     }

@@ -51,7 +51,7 @@ public abstract partial class GuideObj : Component, IGuideObj, IPointerClickHand
         mBtn?.Clicked += OnClickSelf;
         if (text_conversation == null) return;
         conversationObj = text_conversation.Node.Parent?.Parent?.Parent;
-        conversationLocal = text_conversation.Node.LocalPosition;
+        (conversationLocalX, conversationLocalY) = (text_conversation.Node.LocalPosition.X, text_conversation.Node.LocalPosition.Y);
         robot = conversationObj?.Find("Anim/Robot")?.Get<Image>();
         conversationWexo = conversationObj?.Find("Anim/AssembleMokkoTest_1");
     }

@@ -64,7 +64,7 @@ public sealed partial class UIGuidePanel
             case EventTrigger.TriggerEventById:
                 var own = Player.PlayingMokkos is [var playing, ..] ? Moments.AllMokoEventInfoDic.GetValueOrDefault(playing) : null;
                 if (own?.Any(moment => values.Contains((int)moment.EventID)) == true) StartMainSceneWait();
-                else triggerEvents.Arm(this, id => { if (values.Contains(id)) StartMainSceneWait(); });
+                else triggerEvents.Arm(this, OnTriggerEvent);
                 this.Listen(Const.MAINSCENE2GUIDE_INMAINSCENE, OnBackToMainScene);
                 break;
             case EventTrigger.GetTag:
@@ -110,6 +110,12 @@ public sealed partial class UIGuidePanel
     }
 
     private void OnGetQuib() => StartMainSceneWait();
+
+    /// <summary>A moment that the armed step waits for has shown its new mark.</summary>
+    private void OnTriggerEvent(int eventId)
+    {
+        if (_guideJson.triggervalue.Contains(eventId)) StartMainSceneWait();
+    }
 
     private void StartMainSceneWait()
     {

@@ -60,7 +60,8 @@ public sealed partial class RoundController
         this.Listen<TakeScoreData>(Const.MINI_GAME_HIT_BALL_TAKE_SCORE, MINI_GAME_HIT_BALL_TAKE_SCORE);
         this.Listen<List<FLYStarData>>(Const.MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX, MINI_GAME_SEND_REMOVED_SUB_BLOCK_ID_VFX);
         this.Listen(Const.MINI_GAME_SCORE_VFX_HIT_BALL, MINI_GAME_SCORE_VFX_HIT_BALL);
-        boardCleared = Node.Parent?.GetInChildren<TransitionController>(includeInactive: true);
+        // The sweep stands beside the board it clears.
+        boardCleared = (Chessboard?.Node.Parent ?? Node.Parent)?.GetInChildren<TransitionController>(includeInactive: true);
         // The round streaks each cleared line and sounds the clear: the board would do both a second time.
         Chessboard?.Node.Get<LineClearEffects>()?.PlaysLines = false;
     }

@@ -22,7 +22,6 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
     [Bind] private Node RootWexo = null!;
     [Bind] private Node Mask = null!;
     [Bind] private Node OnRemoveMask = null!;
-    [Bind] private Node StartSkelva = null!;
     [Bind] private Button UUBtn = null!;
 
     private AssembleMokkoController? _mokkoController;
@@ -97,7 +96,7 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
     {
         LevelTitle.Node.Active = LevelNow.Node.Active = false;
         this.After(1, () => LevelTitle.Node.Active = LevelNow.Node.Active = true);
-        yield return StartSkelva.PlayClip(IntroClip);
+        yield return Node.PlayClip(IntroClip);
         if (!DescribeFreeProp(EndIntro)) EndIntro();
     }
 

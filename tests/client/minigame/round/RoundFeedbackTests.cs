@@ -107,7 +107,7 @@ public sealed class RoundFeedbackTests : ModelTest
     public void TheBoardSweepShowsEachCellsPieceUntilItEnds()
     {
         Open();
-        var sweep = Round.Node.Parent!.GetInChildren<TransitionController>()!;
+        var sweep = Round.Chessboard!.Node.Parent!.GetInChildren<TransitionController>()!;
         var ids = new uint[64];
         ids[0] = 1;
         ids[9] = Gem;

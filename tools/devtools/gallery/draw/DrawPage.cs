@@ -40,7 +40,7 @@ internal sealed class DrawPage : IGalleryPage
         {
             UIKit.OpenPanel<UIDecorationDrawShopPanel>(new UIDecorationDrawShopData());
             game.Advance(0.5).Tap(Shop + "PoolInfo/times/normalPoolPosiblity").Until<UIDrawShopProbabilityPanel>();
-            game.Advance(0.5).Tap("UIDrawShopProbabilityPanel==Root/scrollView/Viewport/Content/MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem[1]/btn");
+            game.Advance(0.5).Tap("UIDrawShopProbabilityPanel==Root/scrollView/Viewport/Content/MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem[1]");
         }).As("detail") with { Start = Player },
     ];
 }

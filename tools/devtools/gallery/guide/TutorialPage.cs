@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Game.Mokko.Guide;
+using Game.Mokko.MiniGame;
 using Mokko.Server;
 
 namespace Mokko.DevTools;
@@ -13,22 +14,33 @@ internal sealed class TutorialPage : IGalleryPage
         At(1, "pointer").Then(game => TapOn(game, 3).Advance(1)),
         At(7, "drag") with { Wait = 4 },
         At(13, "moment") with { Wait = 3 },
+        At(38, "unlock") with { Wait = 2.5 },
+        At(38, "cover").Then(game => game.Advance(1).Tap("UIGuidePanel==Unlock/Group/View/btn").Advance(3)),
+        // A side tutorial: the first round with stars brings them in.
+        Shot.Of<UIGuidePanel>(_ => UIMiniGameRoundPanel.OpenRound(1009)).As("star") with
+        {
+            Start = options => Game.StartAs(player => Arrange(player, 0, 1008), options with { Guide = true }),
+            Wait = 3,
+        },
     ];
 
     /// <summary>The tutorial taken up at a step where it can resume, by a player whose level fits it.</summary>
     private static Shot At(uint step, string state) =>
         Shot.Of<UIGuidePanel>(game => game.Until<UIGuidePanel>()).As(state) with
         {
-            Start = options => Game.StartAs(player => Arrange(player, step), options with { Guide = true }),
+            Start = options => Game.StartAs(player => Arrange(player, step, LevelFor(step)), options with { Guide = true }),
             Wait = 2,
         };
 
-    private static void Arrange(Player player, uint step)
+    // The levels that the tutorial's groups wait for.
+    private static uint LevelFor(uint step) => step switch { >= 38 => 1008, >= 13 => 1005, _ => 0 };
+
+    private static void Arrange(Player player, uint step, uint level)
     {
         player.GiveCompanion("Mochi");
         var guide = player.Get<GuideState>();
         (guide.Begun, guide.Step) = (true, step);
-        if (step >= 13) player.Get<PuzzleState>().Level = 1005;
+        if (level != 0) player.Get<PuzzleState>().Level = level;
     }
 
     private static Game TapOn(Game game, int taps)

@@ -11,7 +11,7 @@ internal sealed class WardrobePage : IGalleryPage
 {
     private const string Panel = "UIMokkoSkinSetPanel==Anim/";
     private const string List = Panel + "Main/Scroll View/Viewport/Content/";
-    private const string FirstCell = List + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem/btn";
+    private const string FirstCell = List + "MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem";
     private const uint Crown = 1008;
 
     public static Action<Player> Collector => Players.Regular + (player =>

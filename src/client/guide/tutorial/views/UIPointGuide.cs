@@ -30,9 +30,9 @@ public class UIPointGuide : GuideObj
         rect_event?.Scale = Vector2.One;
         ChangeTarget();
         selfObj.Active = true;
-        OnShown();
         SetConversationPos();
         PlaceSpeechBesideTarget();
+        OnShown();
         this.StopListening(Const.PANEL2GUIDE_PANELOPEN);
     }
 
@@ -44,12 +44,16 @@ public class UIPointGuide : GuideObj
 
     protected virtual void OnShown() { }
 
-    /// <summary>The words sit across the middle of the screen from the target, so that they never hide it.</summary>
-    private void PlaceSpeechBesideTarget()
+    /// <summary>
+    /// The words sit across the middle of the screen from the target, so that they never hide it, whatever the group's
+    /// mirror or zoom.
+    /// </summary>
+    protected void PlaceSpeechBesideTarget()
     {
         if (conversationObj is not { Active: true }) return;
         var side = targetPos.Y > 0 ? -1 : 1;
-        conversationObj.LocalPosition = new Vector2(-targetPos.X * Group.Scale.X, side * SpeechGap + Row.chatoffset * 7 * WorldUnit);
+        var place = new Vector2(-targetPos.X, side * SpeechGap + Row.chatoffset * 7 * WorldUnit);
+        conversationObj.LocalPosition = place / Group.Scale;
     }
 
     protected override void OnDisable()
