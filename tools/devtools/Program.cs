@@ -24,4 +24,24 @@ bench.SetAction(given => Bench.Run(given.GetValue(filter)!));
 var window = new Command("window", "Opens the shared widgets in a window, to try them by hand.") { languages };
 window.SetAction(given => WidgetsWindow.Run(given.GetValue(languages)![0]));
 
-return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window }.Parse(args).Invoke();
+var killCount = new Argument<int>("count") { Description = "How many times.", DefaultValueFactory = _ => 100 };
+var seed = new Option<int>("--seed") { Description = "Chooses the moments and the play.", DefaultValueFactory = _ => 1 };
+var kills = new Command("kills", "Kills the game hard in mid-play and starts it again, checking that nothing confirmed was lost.")
+{
+    killCount, seed,
+};
+kills.SetAction(given =>
+{
+    var faults = Kills.Run(given.GetValue(killCount), given.GetValue(seed), Console.Out);
+    faults.ForEach(Console.Error.WriteLine);
+    Console.WriteLine(faults.Count == 0 ? "Nothing confirmed was lost." : $"Faults: {faults.Count}");
+    return faults.Count == 0 ? 0 : 1;
+});
+
+var victimFolder = new Argument<string>("folder");
+var victimSeed = new Argument<int>("seed");
+var victim = new Command("victim", "Plays on the folder until it is killed; kills starts it.") { victimFolder, victimSeed };
+victim.Hidden = true;
+victim.SetAction(given => KillVictim.Run(given.GetValue(victimFolder)!, given.GetValue(victimSeed)));
+
+return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window, kills, victim }.Parse(args).Invoke();

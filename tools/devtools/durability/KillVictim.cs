@@ -1,0 +1,74 @@
+using Game.Mokko;
+using Game.Mokko.MiniGame;
+using Mokko.Server;
+using Zarquet;
+
+namespace Mokko.DevTools;
+
+/// <summary>
+/// The game that <see cref="Kills"/> kills: the client and the local server in one process, on a folder that outlives it.
+/// It plays until it is killed, and says on the standard output what the server has confirmed to it.
+/// </summary>
+internal static class KillVictim
+{
+    public const string Ready = "ready";
+    public const string Acting = "act";
+    public const string Held = "held";
+
+    private const uint FirstLevel = 1001;
+
+    public static int Run(string folder, int seed)
+    {
+        var options = new GameOptions { Folder = folder, GM = true, Language = "en", Seed = seed };
+        var isNew = !Directory.Exists(folder) || Directory.GetFileSystemEntries(folder).Length == 0;
+        using var game = isNew ? Game.StartAs(Players.Regular, options) : Game.Start(options).LogIn();
+        var random = new Random(seed);
+        Say(Ready, game);
+        while (true)
+        {
+            var action = random.Next(3);
+            Console.Out.WriteLine($"{Acting} {action}");
+            switch (action)
+            {
+                case 0:
+                    game.Command($"get_item={ItemIds.Gold}={random.Next(1, 500)}");
+                    break;
+                case 1:
+                    game.Command($"get_item={ItemIds.Diamond}={random.Next(1, 50)}");
+                    break;
+                default:
+                    PlayRound(game);
+                    break;
+            }
+
+            Say(Held, game.Advance(0.5));
+
+            // A pause in real time too, so that kills also fall between requests.
+            game.Advance(random.NextDouble());
+            Task.Delay(random.Next(400)).GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>What the client was told that the player holds, on one line.</summary>
+    public static string Holdings(Game game)
+    {
+        var player = game.Player;
+        var items = player.Items.Where(item => item.Count > 0).OrderBy(item => item.ItemID).Select(item => $"{item.ItemID}:{item.Count}");
+        return $"gold={player.GoldCount} diamonds={player.DiamondCount} items={string.Join(',', items)}";
+    }
+
+    private static void PlayRound(Game game)
+    {
+        game.OpenRound(FirstLevel).PlayRound();
+        game.Advance(1);
+        UIKit.ClosePanel<UIMiniGameResultPanel>();
+        UIKit.ClosePanel<UIMiniGameRoundPanel>();
+        game.Advance(1);
+    }
+
+    private static void Say(string what, Game game)
+    {
+        Console.Out.WriteLine($"{what} {Holdings(game)}");
+        Console.Out.Flush();
+    }
+}
