@@ -77,6 +77,7 @@ public sealed partial class GameEntrance : SceneSingleton<GameEntrance>
         yield return Init();
         Log.Info("IDFA: " + CTools.UserID);
         yield return ReadTables(() => CTools.GetGameSetting().SetSettingInfo());
+        this.StartRoutine(TellOfSetAsideFiles());
         loginNewPanel.Node.Active = true;
         loginNewPanel.UpdatePanel();
 

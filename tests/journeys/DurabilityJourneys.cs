@@ -1,0 +1,108 @@
+using System.Text;
+using Mokko.DevTools;
+using Mokko.Server;
+
+namespace Mokko.Tests;
+
+public sealed class DurabilityJourneys
+{
+    private const string SetAside = "Some saved data could not be read and was set aside";
+
+    public enum Damage
+    {
+        Truncated,
+        Garbage,
+        Empty,
+        WrongShape,
+        Folder,
+    }
+
+    public static TheoryData<string, Damage> ClientFiles => Every(["settings/preferences.json", "protected/values.json", "protected/keys/*.xml"]);
+
+    [Fact]
+    public void AGameKilledInMidPlayStartsAgainWithAllThatWasConfirmed()
+    {
+        var faults = Kills.Run(kills: 3, seed: 5, TextWriter.Null);
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(ClientFiles))]
+    public void ADamagedStoredFileIsSetAsideAndThePlayerIsTold(string file, Damage damage)
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        game.Enter();
+        ProtectedStorage.SetString("durability", "kept");
+        var path = Resolve(game.DataFolder, file);
+
+        game.Restart(whileClosed: () => Spoil(path, damage));
+
+        game.UntilSees(SetAside, 10);
+        Assert.True(game.Sees(Path.GetFileName(path)));
+        Assert.True(Path.Exists(path + ".damaged"));
+        game.Until(() => game.CanTap(Game.EnterButton));
+    }
+
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Garbage)]
+    [InlineData(Damage.Folder)]
+    public void ADamagedPlayerStoreIsSetAsideAndANewOneBegun(Damage damage)
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        game.Command("get_item=3=5");
+        var store = Path.Combine(game.Server.Options.DataFolder, "players.db");
+        game.StopServer();
+        Spoil(store, damage);
+        game.StartServer();
+
+        game.Restart().Until(() => game.CanTap(Game.EnterButton));
+
+        Assert.True(Path.Exists(store + ".damaged"));
+        Assert.True(File.Exists(store));
+    }
+
+    private static TheoryData<string, Damage> Every(string[] files)
+    {
+        var cases = new TheoryData<string, Damage>();
+        foreach (var file in files)
+        {
+            foreach (var damage in Enum.GetValues<Damage>()) cases.Add(file, damage);
+        }
+
+        return cases;
+    }
+
+    private static string Resolve(string folder, string file)
+    {
+        var name = Path.GetFileName(file);
+        var inside = Path.Combine(folder, Path.GetDirectoryName(file)!);
+        return name.Contains('*', StringComparison.Ordinal) ? Assert.Single(Directory.GetFiles(inside, name)) : Path.Combine(inside, name);
+    }
+
+    private static void Spoil(string path, Damage damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case Damage.Truncated:
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case Damage.Garbage:
+                var noise = new byte[Math.Max(bytes.Length, 64)];
+                new Random(7).NextBytes(noise);
+                File.WriteAllBytes(path, noise);
+                break;
+            case Damage.Empty:
+                File.WriteAllBytes(path, []);
+                break;
+            case Damage.WrongShape:
+                File.WriteAllBytes(path, Encoding.UTF8.GetBytes(path.EndsWith(".xml", StringComparison.Ordinal) ? "<a><b/></a>" : "[1, 2, 3]"));
+                break;
+            case Damage.Folder:
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+        }
+    }
+}
