@@ -49,7 +49,7 @@ public sealed class DurabilityJourneys
     [InlineData(Damage.Folder)]
     public void ADamagedPlayerStoreIsSetAsideAndANewOneBegun(Damage damage)
     {
-        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", GM = true });
         game.Command("get_item=3=5");
         var store = Path.Combine(game.Server.Options.DataFolder, "players.db");
         game.StopServer();
