@@ -26,6 +26,13 @@ public sealed class DurabilityJourneys
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void DialogsOpenedAndClosedAgainLeaveNothingBehind()
+    {
+        var faults = Leaks.Run("UIConfirm", times: 4);
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [MemberData(nameof(ClientFiles))]
     public void ADamagedStoredFileIsSetAsideAndThePlayerIsTold(string file, Damage damage)

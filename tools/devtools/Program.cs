@@ -44,4 +44,17 @@ var victim = new Command("victim", "Plays on the folder until it is killed; kill
 victim.Hidden = true;
 victim.SetAction(given => KillVictim.Run(given.GetValue(victimFolder)!, given.GetValue(victimSeed)));
 
-return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window, kills, victim }.Parse(args).Invoke();
+var openings = new Option<int>("--times") { Description = "Openings of each panel.", DefaultValueFactory = _ => 100 };
+var leaks = new Command("leaks", "Opens and closes every panel many times, and names those that leave something behind.")
+{
+    filter, openings,
+};
+leaks.SetAction(given =>
+{
+    var faults = Leaks.Run(given.GetValue(filter)!, given.GetValue(openings));
+    faults.ForEach(Console.Error.WriteLine);
+    Console.WriteLine(faults.Count == 0 ? "Nothing grows." : $"Panels that leak or fail: {faults.Count}");
+    return faults.Count == 0 ? 0 : 1;
+});
+
+return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window, kills, victim, leaks }.Parse(args).Invoke();
