@@ -30,7 +30,8 @@ internal static class Player
         // Declared first, so that it outlives the game's last requests.
         using var localServer = new BackgroundServer();
         using var host = WindowHost.Open(GameBoot.OptionsFor(settings.DataFolder) with { Logger = log }, LaunchSettings.Title);
-        var server = settings.Server ?? localServer.Start(settings.ForServer(log));
+        var serverOptions = settings.ForServer(log) with { FileSetAside = path => host.Post(() => SetAsideFiles.Add(path)) };
+        var server = settings.Server ?? localServer.Start(serverOptions);
         host.Icon = Icon;
         UseSystemPictures(settings);
         GameBoot.Start(host, settings.ForGame(server));

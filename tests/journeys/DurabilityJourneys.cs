@@ -63,8 +63,8 @@ public sealed class DurabilityJourneys
         Spoil(store, damage);
         game.StartServer();
 
-        game.Restart().Until(() => game.CanTap(Game.EnterButton));
-
+        game.UntilSees(SetAside, 10);
+        Assert.True(game.Sees("players.db"));
         Assert.True(Path.Exists(store + ".damaged"));
         Assert.True(File.Exists(store));
     }

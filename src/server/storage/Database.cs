@@ -42,17 +42,17 @@ internal sealed class Database : IDisposable
     /// ".damaged", with its log, and a new one is made; the logger is told.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read or written. It is left as it is.</exception>
-    public static Database Open(string folder, ILogger logger)
+    public static Database Open(string folder, ILogger logger, Action<string> told)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        if (Directory.Exists(path)) SetAside(path, "a folder stands where the file belongs", logger);
+        if (Directory.Exists(path)) SetAside(path, "a folder stands where the file belongs", logger, told);
         try
         {
             return OpenFile(path);
         }
         catch (IOException problem) when (problem.InnerException is SqliteException { SqliteErrorCode: NotADatabase or Corrupt })
         {
-            SetAside(path, problem.InnerException.Message, logger);
+            SetAside(path, problem.InnerException.Message, logger, told);
             return OpenFile(path);
         }
     }
@@ -81,7 +81,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private static void SetAside(string path, string reason, ILogger logger)
+    private static void SetAside(string path, string reason, ILogger logger, Action<string> told)
     {
         var aside = $"{path}.damaged";
         for (var number = 2; Path.Exists(aside); number++) aside = $"{path}.{number}.damaged";
@@ -96,6 +96,7 @@ internal sealed class Database : IDisposable
 
         logger.LogWarning("The player store {Path} is damaged ({Reason}); it was set aside as {Aside} and a new one begun.",
             path, reason, Path.GetFileName(aside));
+        told(path);
     }
 
     public SqliteTransaction Begin() => connection.BeginTransaction();
