@@ -27,10 +27,15 @@ public sealed class DurabilityJourneys
     }
 
     [Fact]
-    public void DialogsOpenedAndClosedAgainLeaveNothingBehind()
+    public void PanelsOpenedAndClosedAgainLeaveNothingBehind()
     {
-        var faults = Leaks.Run("UIConfirm", times: 4);
-        Assert.Empty(faults);
+        // The dialogs stand for the panels without a server; the fitting room makes a figure of its own each time.
+        string[] panels = ["UIConfirmPanel", "UITipsPanel", "UIRewardItemsPanel", "UIMokkoFittingRoomPanel"];
+
+        var (growing, notReopened) = Leaks.Run(panels.Contains, times: 4);
+
+        Assert.Empty(growing);
+        Assert.Empty(notReopened);
     }
 
     [Theory]

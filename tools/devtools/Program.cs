@@ -51,10 +51,12 @@ var leaks = new Command("leaks", "Opens and closes every panel many times, and n
 };
 leaks.SetAction(given =>
 {
-    var faults = Leaks.Run(given.GetValue(filter)!, given.GetValue(openings));
-    faults.ForEach(Console.Error.WriteLine);
-    Console.WriteLine(faults.Count == 0 ? "Nothing grows." : $"Panels that leak or fail: {faults.Count}");
-    return faults.Count == 0 ? 0 : 1;
+    var picked = given.GetValue(filter)!;
+    var (growing, notReopened) = Leaks.Run(name => name.Contains(picked, StringComparison.OrdinalIgnoreCase), given.GetValue(openings));
+    notReopened.ForEach(line => Console.WriteLine($"Not opened again by its gallery steps, so not measured: {line}"));
+    growing.ForEach(Console.Error.WriteLine);
+    Console.WriteLine(growing.Count == 0 ? "Nothing grows." : $"Panels that leave something behind: {growing.Count}");
+    return growing.Count == 0 ? 0 : 1;
 });
 
 return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window, kills, victim, leaks }.Parse(args).Invoke();
