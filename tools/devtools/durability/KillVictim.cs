@@ -26,7 +26,7 @@ internal static class KillVictim
         Say(Ready, game);
         while (true)
         {
-            var action = random.Next(3);
+            var action = random.Next(4);
             Console.Out.WriteLine($"{Acting} {action}");
             switch (action)
             {
@@ -35,6 +35,9 @@ internal static class KillVictim
                     break;
                 case 1:
                     game.Command($"get_item={ItemIds.Diamond}={random.Next(1, 50)}");
+                    break;
+                case 2:
+                    Chat(game, random);
                     break;
                 default:
                     PlayRound(game);
@@ -55,6 +58,21 @@ internal static class KillVictim
         var player = game.Player;
         var items = player.Items.Where(item => item.Count > 0).OrderBy(item => item.ItemID).Select(item => $"{item.ItemID}:{item.Count}");
         return $"gold={player.GoldCount} diamonds={player.DiamondCount} items={string.Join(',', items)}";
+    }
+
+    /// <summary>A line to the first partner, whose answer joins the chat history on the device.</summary>
+    private static void Chat(Game game, Random random)
+    {
+        string[] lines = ["Hello! How are you?", "Shall we play a puzzle?", "It is snowing today."];
+        game.Tap("MainScenePanel==MainUI/Bottom/Pet").Until<UIInfoDetailPanel>();
+        game.Tap("UIInfoDetailPanel==Root/btnBottomObj/btn_chat").Until<UIAIChatPanel>();
+        game.Tap("UIAIChatPanel==content_AIfriend/Container/item_npcFriend(Clone)/mBtn");
+        const string Input = "UIAIChatPanel==ChatPart/Anim/bar/inputField";
+        game.Until(() => game.CanTap(Input)).Tap(Input).Type(lines[random.Next(lines.Length)]);
+        game.Tap("UIAIChatPanel==ChatPart/Anim/bar/btn_send").Advance(3);
+        UIKit.ClosePanel<UIAIChatPanel>();
+        UIKit.ClosePanel<UIInfoDetailPanel>();
+        game.Advance(1);
     }
 
     private static void PlayRound(Game game)
