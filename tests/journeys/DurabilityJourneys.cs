@@ -1,3 +1,4 @@
+using Game.Mokko;
 using System.Text;
 using Mokko.DevTools;
 using Mokko.Server;
@@ -7,6 +8,7 @@ namespace Mokko.Tests;
 public sealed class DurabilityJourneys
 {
     private const string SetAside = "Some saved data could not be read and was set aside";
+    private const string Database = "players.db";
 
     public enum Damage
     {
@@ -63,15 +65,47 @@ public sealed class DurabilityJourneys
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en", GM = true });
         game.Command("get_item=3=5");
-        var store = Path.Combine(game.Server.Options.DataFolder, "players.db");
+        var store = Path.Combine(game.Server.Options.DataFolder, Database);
         game.StopServer();
         Spoil(store, damage);
         game.StartServer();
 
         game.UntilSees(SetAside, 10);
-        Assert.True(game.Sees("players.db"));
+        Assert.True(game.Sees(Database));
         Assert.True(Path.Exists(store + ".damaged"));
         Assert.True(File.Exists(store));
+    }
+
+    // The history is read when a conversation opens. Its sound lines stay when others are spoilt, so only a folder in its
+    // place is set aside.
+    [Theory]
+    [InlineData(Damage.Garbage, false)]
+    [InlineData(Damage.Folder, true)]
+    public void ADamagedChatHistoryStillLetsThePlayerChat(Damage damage, bool isSetAside)
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        OpenConversation(game);
+        game.Tap(ChatInput).Type("Hello! How are you?").Tap(ChatSend).Advance(3);
+        var history = Assert.Single(Directory.GetFiles(game.DataFolder, "*_chat.txt"));
+
+        game.Restart(whileClosed: () => Spoil(history, damage)).LogIn();
+        OpenConversation(game);
+        game.Tap(ChatInput).Type("Shall we play a puzzle?").Tap(ChatSend).Advance(3);
+
+        Assert.Equal(isSetAside, game.Sees(SetAside));
+        Assert.Equal(isSetAside, Path.Exists(history + ".damaged"));
+        Assert.True(game.Sees("Shall we play a puzzle?"));
+        Assert.True(File.Exists(history));
+    }
+
+    private const string ChatInput = "UIAIChatPanel==ChatPart/Anim/bar/inputField";
+    private const string ChatSend = "UIAIChatPanel==ChatPart/Anim/bar/btn_send";
+
+    private static void OpenConversation(Game game)
+    {
+        game.Tap("MainScenePanel==MainUI/Bottom/Pet").Until<UIInfoDetailPanel>();
+        game.Tap("UIInfoDetailPanel==Root/btnBottomObj/btn_chat").Until<UIAIChatPanel>();
+        game.Tap("UIAIChatPanel==content_AIfriend/Container/item_npcFriend(Clone)/mBtn").Until(() => game.CanTap(ChatInput));
     }
 
     private static TheoryData<string, Damage> Every(string[] files)
