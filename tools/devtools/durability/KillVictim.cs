@@ -26,6 +26,7 @@ internal static class KillVictim
         Say(Ready, game);
         while (true)
         {
+            CloseWhatCameUp(game);
             var action = random.Next(4);
             Console.Out.WriteLine($"{Acting} {action}");
             switch (action)
@@ -58,6 +59,15 @@ internal static class KillVictim
         var player = game.Player;
         var items = player.Items.Where(item => item.Count > 0).OrderBy(item => item.ItemID).Select(item => $"{item.ItemID}:{item.Count}");
         return $"gold={player.GoldCount} diamonds={player.DiamondCount} items={string.Join(',', items)}";
+    }
+
+    /// <summary>Closes what the game put up by itself, such as an invitation to a duel once rounds have unlocked it.</summary>
+    private static void CloseWhatCameUp(Game game)
+    {
+        string[] mainScreen = ["MainScenePanel", "UIAITopPanel", "UIClickEffectPanel"];
+        var others = game.OpenPanels.Where(panel => !mainScreen.Contains(panel.GetType().Name)).ToList();
+        others.ForEach(UIKit.ClosePanel);
+        if (others.Count > 0) game.Advance(1);
     }
 
     /// <summary>A line to the first partner, whose answer joins the chat history on the device.</summary>
