@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Mokko.Engine;
 
@@ -29,12 +30,29 @@ internal static class Player
     {
         // Declared first, so that it outlives the game's last requests; started first, as it takes the longest to be up.
         using var localServer = new BackgroundServer();
-        var server = settings.Server ?? localServer.Start(settings.ForServer(log));
-        using var host = WindowHost.Open(GameBoot.OptionsFor(settings.DataFolder) with { Logger = log }, LaunchSettings.Title);
+        // The store may set a damaged file aside before the window is up: the game hears of it once it is.
+        var setAside = new ConcurrentQueue<string>();
+        WindowHost? window = null;
+        var serverOptions = settings.ForServer(log) with
+        {
+            FileSetAside = path =>
+            {
+                setAside.Enqueue(path);
+                window?.Post(() => TellSetAside(setAside));
+            },
+        };
+        var server = settings.Server ?? localServer.Start(serverOptions);
+        using var host = window = WindowHost.Open(GameBoot.OptionsFor(settings.DataFolder) with { Logger = log }, LaunchSettings.Title);
+        host.Post(() => TellSetAside(setAside));
         host.Icon = Icon;
         UseSystemPictures(settings);
         GameBoot.Start(host, settings.ForGame(server));
         host.Run(stop);
+    }
+
+    private static void TellSetAside(ConcurrentQueue<string> paths)
+    {
+        while (paths.TryDequeue(out var path)) SetAsideFiles.Add(path);
     }
 
     private static void WarmUp()

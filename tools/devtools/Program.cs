@@ -36,4 +36,39 @@ var monkey = new Command("monkey", "Plays at random under network faults, and na
 monkey.SetAction(given => MonkeyRuns.Run(
     given.GetValue(seed), given.GetValue(seeds), given.GetValue(hours), given.GetValue(actions), given.GetValue(verbose)));
 
-return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window, monkey }.Parse(args).Invoke();
+var killCount = new Argument<int>("count") { Description = "How many times.", DefaultValueFactory = _ => 100 };
+var killSeed = new Option<int>("--seed") { Description = "Chooses the moments and the play.", DefaultValueFactory = _ => 1 };
+var kills = new Command("kills", "Kills the game hard in mid-play and starts it again, checking that nothing confirmed was lost.")
+{
+    killCount, killSeed,
+};
+kills.SetAction(given =>
+{
+    var faults = Kills.Run(given.GetValue(killCount), given.GetValue(killSeed), Console.Out);
+    faults.ForEach(Console.Error.WriteLine);
+    Console.WriteLine(faults.Count == 0 ? "Nothing confirmed was lost." : $"Faults: {faults.Count}");
+    return faults.Count == 0 ? 0 : 1;
+});
+
+var victimFolder = new Argument<string>("folder");
+var victimSeed = new Argument<int>("seed");
+var victim = new Command("victim", "Plays on the folder until it is killed; kills starts it.") { victimFolder, victimSeed };
+victim.Hidden = true;
+victim.SetAction(given => KillVictim.Run(given.GetValue(victimFolder)!, given.GetValue(victimSeed)));
+
+var openings = new Option<int>("--times") { Description = "Openings of each panel.", DefaultValueFactory = _ => 100 };
+var leaks = new Command("leaks", "Opens and closes every panel many times, and names those that leave something behind.")
+{
+    filter, openings,
+};
+leaks.SetAction(given =>
+{
+    var picked = given.GetValue(filter)!;
+    var (growing, notReopened) = Leaks.Run(name => name.Contains(picked, StringComparison.OrdinalIgnoreCase), given.GetValue(openings));
+    notReopened.ForEach(line => Console.WriteLine($"Not opened again by its gallery steps, so not measured: {line}"));
+    growing.ForEach(Console.Error.WriteLine);
+    Console.WriteLine(growing.Count == 0 ? "Nothing grows." : $"Panels that leave something behind: {growing.Count}");
+    return growing.Count == 0 ? 0 : 1;
+});
+
+return new RootCommand("Tools for working on Mokko.") { check, gallery, bench, window, monkey, kills, victim, leaks }.Parse(args).Invoke();

@@ -33,7 +33,7 @@ public sealed partial class Game : IDisposable
     public LocalServer Server => world.Server ?? throw new GameException("This game was started without a server.");
 
     /// <summary>Launches the client on a new device, against a new server. No frame has run yet.</summary>
-    public static Game Start(GameOptions? options = null) => Launch(new World(), options ?? new(), withServer: true);
+    public static Game Start(GameOptions? options = null) => Launch(new World(options?.Folder), options ?? new(), withServer: true);
 
     /// <summary>The real content and an empty interface, with no server and no start-up.</summary>
     public static Game StartBare(GameOptions? options = null) => Launch(new World(), options ?? new(), withServer: false);

@@ -21,6 +21,12 @@ public sealed record GameOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>
+    /// A folder that client and server keep their files in, and that outlives the game, so that another process can
+    /// start on it again. The clock then starts at the real time. Null gives a temporary folder.
+    /// </summary>
+    public string? Folder { get; init; }
+
     /// <summary>Assemblies whose components templates may name, beside the client.</summary>
     public IReadOnlyList<Assembly> Scripts { get; init; } = [];
 

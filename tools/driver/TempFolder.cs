@@ -1,14 +1,24 @@
 namespace Mokko;
 
-/// <summary>A new, empty folder that is deleted with all in it.</summary>
+/// <summary>A new, empty folder that is deleted with all in it, or a given folder that is kept.</summary>
 public sealed class TempFolder : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("mokko-").FullName;
+    private readonly bool kept;
+
+    public TempFolder() => Path = Directory.CreateTempSubdirectory("mokko-").FullName;
+
+    public TempFolder(string keptFolder)
+    {
+        Path = Directory.CreateDirectory(keptFolder).FullName;
+        kept = true;
+    }
+
+    public string Path { get; }
 
     public string Inside(string name) => System.IO.Path.Combine(Path, name);
 
     public void Dispose()
     {
-        if (Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
+        if (!kept && Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
     }
 }

@@ -23,6 +23,7 @@ internal sealed partial class World
             Clock = Clock,
             Seed = game.Seed,
             Logger = serverLog,
+            FileSetAside = path => Games.ToList().ForEach(game => game.Host.Post(() => SetAsideFiles.Add(path))),
         });
         Finish(async () => Server = await LocalServer.StartAsync(options));
     }

@@ -7,13 +7,19 @@ internal sealed partial class World : IDisposable
 {
     private const int SpareThreads = 64;
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder folder;
     private int foldersMade;
+
+    public World(string? keptFolder = null)
+    {
+        folder = keptFolder is null ? new() : new(keptFolder);
+        Clock = keptFolder is null ? new() : new(TimeProvider.System.GetUtcNow());
+    }
 
     // Every running game blocks a pool thread while it waits, and the server needs others to answer it.
     static World() => ThreadPool.SetMinThreads(Environment.ProcessorCount + SpareThreads, SpareThreads);
 
-    public ManualClock Clock { get; } = new();
+    public ManualClock Clock { get; }
     public List<Game> Games { get; } = [];
     public LocalServer? Server { get; private set; }
 

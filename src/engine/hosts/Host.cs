@@ -21,6 +21,8 @@ public abstract partial class Host : IOwner, IDisposable
 
     public static Host Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    internal static Host? CurrentOrNull => current;
+
     public HostOptions Options { get; }
     public string DataFolder => Options.DataFolder;
     public GameClock Clock { get; }

@@ -33,6 +33,13 @@ public static class AtomicFile
     /// <summary>Parses the file. Answers the default when it is absent, or damaged: then it is set aside and reported.</summary>
     public static T? Read<T>(string path, Func<byte[], T> parse)
     {
+        if (Directory.Exists(path))
+        {
+            // Nothing could ever be written there either.
+            SetAside(path, "a folder stands where the file belongs");
+            return default;
+        }
+
         if (!File.Exists(path))
         {
             return default;
@@ -49,19 +56,24 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Renames a damaged file to a free name ending in ".damaged", and says so in the log.</summary>
+    /// <summary>
+    /// Renames a damaged file, or a folder where the file should be, to a free name ending in ".damaged", says so in the
+    /// log, and notes it in <see cref="SetAsideFiles"/>.
+    /// </summary>
     public static void SetAside(string path, string reason)
     {
         var aside = $"{path}.damaged";
-        for (var number = 2; File.Exists(aside); number++)
+        for (var number = 2; Path.Exists(aside); number++)
         {
             aside = $"{path}.{number}.damaged";
         }
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
             Log.Warning($"{path} is damaged ({reason}); it was set aside as {Path.GetFileName(aside)}.");
+            SetAsideFiles.Note(path);
         }
         catch (Exception problem) when (IsFileProblem(problem))
         {

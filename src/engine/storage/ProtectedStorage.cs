@@ -92,12 +92,18 @@ public static class ProtectedStorage
             });
         }
 
+        private static XElement ReadKey(byte[] bytes)
+        {
+            var key = XElement.Load(new MemoryStream(bytes));
+            return key.Name.LocalName == "key" ? key : throw new InvalidDataException($"It holds <{key.Name.LocalName}>, not a key.");
+        }
+
         // One unreadable key file would make the library refuse to protect anything ever again.
         private static void SetAsideDamagedKeys(DirectoryInfo keys)
         {
-            foreach (var file in keys.GetFiles("*.xml"))
+            foreach (var entry in keys.GetFileSystemInfos("*.xml"))
             {
-                AtomicFile.Read(file.FullName, bytes => XElement.Load(new MemoryStream(bytes)));
+                AtomicFile.Read(entry.FullName, ReadKey);
             }
         }
     }

@@ -41,4 +41,7 @@ public sealed record ServerOptions
 
     /// <summary>Gets faults as errors, and refused requests at debug level.</summary>
     public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>Told, on the server's thread, of each stored file that was damaged and set aside, for the player to hear of.</summary>
+    public Action<string> FileSetAside { get; init; } = _ => { };
 }

@@ -26,7 +26,7 @@ internal sealed partial class GameServer : IDisposable
 
     public static GameServer Open(ServerOptions options)
     {
-        var game = new GameServer(options, TableSet.From(options.ReadTable), Database.Open(options.DataFolder));
+        var game = new GameServer(options, TableSet.From(options.ReadTable), Database.Open(options.DataFolder, options.Logger, options.FileSetAside));
         try
         {
             game.Run(Neighbours.MoveIn);

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Mokko.Server;
 
@@ -36,15 +37,41 @@ internal sealed class Database : IDisposable
     private Database(string path) =>
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
 
-    /// <exception cref="IOException">The file is damaged or cannot be written. It is left as it is.</exception>
-    public static Database Open(string folder)
+    /// <summary>
+    /// Opens the store, or makes it. One that is damaged, or a folder in its place, is set aside under a name ending in
+    /// ".damaged", with its log, and a new one is made; the logger is told.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be read or written. It is left as it is.</exception>
+    public static Database Open(string folder, ILogger logger, Action<string> told)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        if (Directory.Exists(path)) SetAside(path, "a folder stands where the file belongs", logger, told);
+        try
+        {
+            return OpenFile(path);
+        }
+        catch (IOException problem) when (problem.InnerException is SqliteException { SqliteErrorCode: NotADatabase or Corrupt })
+        {
+            SetAside(path, problem.InnerException.Message, logger, told);
+            return OpenFile(path);
+        }
+    }
+
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private static Database OpenFile(string path)
+    {
         var database = new Database(path);
         try
         {
             database.connection.Open();
             database.Execute(Schema);
+
+            // A file cut short opens well and fails only at the pages that it lacks.
+            var check = database.Value<string>("PRAGMA quick_check");
+            if (check != "ok") throw new SqliteException($"The check says: {check}", Corrupt);
+
             return database;
         }
         catch (SqliteException problem)
@@ -52,6 +79,24 @@ internal sealed class Database : IDisposable
             database.Dispose();
             throw new IOException($"The player store {path} cannot be opened. {problem.Message}", problem);
         }
+    }
+
+    private static void SetAside(string path, string reason, ILogger logger, Action<string> told)
+    {
+        var aside = $"{path}.damaged";
+        for (var number = 2; Path.Exists(aside); number++) aside = $"{path}.{number}.damaged";
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
+
+        // The log holds changes to the damaged file and would be replayed into the new one.
+        foreach (var suffix in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+
+        logger.LogWarning("The player store {Path} is damaged ({Reason}); it was set aside as {Aside} and a new one begun.",
+            path, reason, Path.GetFileName(aside));
+        told(path);
     }
 
     public SqliteTransaction Begin() => connection.BeginTransaction();

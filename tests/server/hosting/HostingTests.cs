@@ -89,16 +89,18 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
-    public async Task ATakenPortOrADamagedStoreIsReportedAndLeftAlone()
+    public async Task ATakenPortIsReportedAndADamagedStoreIsSetAsideWhole()
     {
         const string Damage = "These are not the bytes of a database, but they might be all that is left of one.";
         Folder.Write("damaged/players.db", Damage);
+        var told = new List<string>();
 
         await Assert.ThrowsAsync<IOException>(() => LocalServer.StartAsync(Server.Options));
-        var error = await Assert.ThrowsAsync<IOException>(() =>
-            LocalServer.StartAsync(Server.Options with { Port = 0, DataFolder = Folder.PathOf("damaged") }));
+        await using var fresh = await LocalServer.StartAsync(
+            Server.Options with { Port = 0, DataFolder = Folder.PathOf("damaged"), FileSetAside = told.Add });
 
-        Assert.Contains(Folder.PathOf("damaged"), error.Message, StringComparison.Ordinal);
-        Assert.Equal(Damage, Folder.Read("damaged/players.db"));
+        Assert.Equal(Damage, Folder.Read("damaged/players.db.damaged"));
+        Assert.Equal([Path.Combine(Folder.PathOf("damaged"), "players.db")], told);
+        Assert.NotEqual(0u, fresh.CreateGuest().Id);
     }
 }

@@ -27,7 +27,7 @@ public sealed class UIMokkoFittingRoomPanel : UIPanel<UIMokkoFittingRoomPanelDat
         var id = Data.ModuleItemID;
         var item = DataManager.Instance.getJson<ItemJson>(id) ?? new ItemJson();
         typeTxt.Value = MokkoEquipmentFilterItem.ItemThemeName(item.value7);
-        AssembleMokkoManager.Existing?.ReleaseMokko(figure);
+        figure?.Destroy();
         figure = AssembleMokkoManager.Instance.GetAssembleMokko(TryOn(_model.GetCurrentPlayingMokkoInfo()?.Modules ?? [], item), fromPool: false, useDynamicAtlas: false);
         figure.SetParent(mokkoHolder);
         figure.Scale = Vector2.One;
@@ -38,8 +38,13 @@ public sealed class UIMokkoFittingRoomPanel : UIPanel<UIMokkoFittingRoomPanelDat
             PartWords.Description(id), UIPropertyPanel.GetThemeDesc(null, id, false, true, true, ThemeHeaderColor)).TrimEnd('\n');
     }
 
-    // The figure goes with the panel, so the pool need not keep a copy made for one look.
-    protected override void OnClose() => AssembleMokkoManager.Existing?.ReleaseMokko(figure);
+    // The figure was made for this one look, so it goes with the panel: given to the pool, which never hands out a
+    // copy for this panel again, it stayed there for good, one more with every opening.
+    protected override void OnClose()
+    {
+        figure?.Destroy();
+        figure = null;
+    }
 
     /// <summary>The companion's eight parts with the item's own in their slots: one part, or each part of a suit.</summary>
     public static List<uint> TryOn(IEnumerable<uint> worn, ItemJson item)

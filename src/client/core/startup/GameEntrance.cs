@@ -77,6 +77,8 @@ public sealed partial class GameEntrance : SceneSingleton<GameEntrance>
         yield return Init();
         Log.Info("IDFA: " + CTools.UserID);
         yield return ReadTables(() => CTools.GetGameSetting().SetSettingInfo());
+        SetAsideFiles.WhenNoted(TellOfSetAsideFiles);
+        TellOfSetAsideFiles();
         loginNewPanel.Node.Active = true;
         loginNewPanel.UpdatePanel();
 

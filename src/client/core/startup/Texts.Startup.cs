@@ -8,4 +8,5 @@ public static partial class Texts
     public const int NoServerQuit = 1651;
     public const int OldVersionTitle = 2332;
     public const int OldVersionDescription = 2472;
+    public const int SetAsideFiles = 142500;
 }

@@ -6,6 +6,8 @@ internal sealed class TweenRunner : IFrameService
 
     public FramePhase Phase => FramePhase.Animation;
 
+    public int Count => playing.Count;
+
     public void Add(Tween tween)
     {
         tween.IsQueued = true;

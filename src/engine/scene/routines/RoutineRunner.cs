@@ -4,6 +4,8 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> running = [];
 
+    public int Count => running.Count(static routine => !routine.IsDone);
+
     public Routine Start(Routine routine)
     {
         running.Add(routine);

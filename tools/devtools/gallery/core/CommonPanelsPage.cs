@@ -61,7 +61,9 @@ internal sealed class CommonPanelsPage : IGalleryPage
 
     internal static void ShowBackdrop(Game game)
     {
-        var backdrop = new Node("Backdrop", UIRoot.Instance.LayerOf(UILevel.Bg));
+        var layer = UIRoot.Instance.LayerOf(UILevel.Bg)!;
+        if (layer.Find("Backdrop") != null) return;
+        var backdrop = new Node("Backdrop", layer);
         backdrop.Add<Image>().Sprite = Zibbets.Load<Sprite>("Title/backdrop");
         backdrop.Fill();
     }
