@@ -85,11 +85,15 @@ public sealed class UICollectionPanel : UIPanel
         }
     }
 
-    /// <summary>Days, hours and minutes left. The minutes are rounded up, so the last minute still shows as one.</summary>
+    /// <summary>
+    /// Days, hours and minutes left. The minutes are counted one up, so the last minute still shows as one; a count that
+    /// reaches the full hour is carried into the hours, rather than shown as sixty minutes.
+    /// </summary>
     public static string SeasonLeft(TimeSpan left)
     {
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
-        return $"{Texts.CollectionSeasonDays.ToLanguage(left.Days)} {Texts.CollectionSeasonHours.ToLanguage(left.Hours)} "
-            + Texts.CollectionSeasonMinutes.ToLanguage(left.Minutes + 1);
+        var shown = TimeSpan.FromMinutes(Math.Floor(left.TotalMinutes) + 1);
+        return $"{Texts.CollectionSeasonDays.ToLanguage(shown.Days)} {Texts.CollectionSeasonHours.ToLanguage(shown.Hours)} "
+            + Texts.CollectionSeasonMinutes.ToLanguage(shown.Minutes);
     }
 }

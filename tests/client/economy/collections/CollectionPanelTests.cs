@@ -41,8 +41,10 @@ public sealed class CollectionPanelTests : ClientTest
     [Theory]
     [InlineData(-3600, "0d 0h 1m")]
     [InlineData(90 * 60 + 5, "0d 1h 31m")]
-    [InlineData(25 * 3600 + 59 * 60, "1d 1h 60m")]
-    public void TheCountdownRoundsItsMinutesUpAndStopsAtZero(int seconds, string shown) =>
+    [InlineData(25 * 3600 + 58 * 60, "1d 1h 59m")]
+    [InlineData(25 * 3600 + 59 * 60, "1d 2h 0m")]
+    [InlineData(23 * 3600 + 59 * 60 + 30, "1d 0h 0m")]
+    public void TheCountdownRoundsItsMinutesUpCarriesTheFullHourAndStopsAtZero(int seconds, string shown) =>
         Assert.Equal(shown, UICollectionPanel.SeasonLeft(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
