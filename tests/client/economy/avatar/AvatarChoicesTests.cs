@@ -9,9 +9,9 @@ public sealed class AvatarChoicesTests : ClientTest
     [Fact]
     public void PhotosAreTheOpeningPhotosOfTheKeptStoriesOfTheCompanionAtHand()
     {
-        // Moment 1 is a story with photo 1, 2 another with photo 1 too, 3 the first story again, 4 a story whose
-        // opening page has no photo, 5 one of another companion; page 6 is an achievement's.
-        var events = new Dictionary<uint, uint> { [1] = 118100, [2] = 115660, [3] = 118100, [4] = 105001, [6] = 118110 };
+        // Moment 1 is a story with photo 1, 2 another with photo 1 too, 3 the first story again, 4 an event that no table row
+        // gives a photo, 5 one of another companion; page 6 is an achievement's.
+        var events = new Dictionary<uint, uint> { [1] = 118100, [2] = 115660, [3] = 118100, [4] = 999001, [6] = 118110 };
         CScarpBook[] pages =
         [
             Moment(1), Moment(5), Moment(2), Moment(3), Moment(4),
