@@ -105,6 +105,25 @@ public sealed class GuidePanelTests : ModelTest
         Assert.Equal(landsOn, Guide.stepId);
     }
 
+    // A moment's step waits for the bare map, not for a round as high as the moment's id.
+    [Fact]
+    public void AMomentsStepStartsOnTheMapOnceItsMomentShows()
+    {
+        Start(
+            new GuideJson { id = 1, type = 10, trigger = 3, triggervalue = [118100], finishvalue = [60], group = 1, startgroup = 1, endgroup = 1 });
+        var wait = UIKit.GetPanel<UIGuidePanel>()!.guideTypeObj[9];
+        // One panel of its own, as the map has.
+        UIKit.OpenPanel<UIAchievementCompletedPopPanel>(UILevel.Common);
+
+        Bus.Send(Const.CHAT2GUIDE_TRIGGEREVENT, 118110);
+        Game.Advance(0.5);
+        Assert.False(wait.Active);
+
+        Bus.Send(Const.CHAT2GUIDE_TRIGGEREVENT, 118100);
+        Game.Advance(0.5);
+        Assert.True(wait.Active);
+    }
+
     [Fact]
     public void ARoundsStepWaitsForItsOwnLevel()
     {
