@@ -161,6 +161,21 @@ public sealed class GuidePanelTests : ModelTest
         Assert.True(Vector2.Distance(view.orginPos + lift, box.Position) < 0.01f);
     }
 
+    // A step that its view ends at once leaves the next step armed.
+    [Fact]
+    public void AStepEndedAtOnceLeavesTheNextOneListening()
+    {
+        var panel = Start(
+            new GuideJson { id = 1, type = 11, finishvalue = [2], next = 2, group = 1, startgroup = 1 },
+            new GuideJson { id = 2, type = 10, trigger = 12, finishvalue = [60], group = 1, endgroup = 1 });
+        Assert.Equal(2u, Guide.stepId);
+
+        Bus.Send(Const.PANEL2GUIDE_PANELOPEN);
+        Game.Advance(0.5);
+
+        Assert.True(panel.guideTypeObj[9].Active);
+    }
+
     // A moment's step waits for the bare map, not for a round as high as the moment's id.
     [Fact]
     public void AMomentsStepStartsOnTheMapOnceItsMomentShows()
