@@ -22,12 +22,13 @@ public sealed partial class UIGuidePanel
         SetGuideOpenBool(_guideType != GuideType.ParticleGuide);
         _guideJson.trigger = 0;
         path = TargetPath();
+        Model.webCheckGuideStep = false;
+        if (_guideType == GuideType.CoverGuide && bg_cover.Get<ClickEventItem>() is { } presses) presses.wrongClickCount = 0;
+        // Before the view takes the step: a view may end it at once, and the next step then arms its own trigger.
+        ReleaseEventListener();
         var view = guideTypeObj[_guideJson.type - 1];
         view.Active = true;
         view.GetInChildren<IGuideObj>(includeInactive: true)?.SetData(_guideJson, path, OnStepFinished);
-        Model.webCheckGuideStep = false;
-        if (_guideType == GuideType.CoverGuide && bg_cover.Get<ClickEventItem>() is { } presses) presses.wrongClickCount = 0;
-        ReleaseEventListener();
     }
 
     /// <summary>A slider points at where the next step will be; a board cell is named by the step's first value.</summary>

@@ -137,7 +137,10 @@ public sealed partial class UIGuidePanel
 
     private IEnumerator WaitForMainScene()
     {
-        var level = _guideJson.triggervalue is [>= 1 and var first, ..] ? first : 0;
+        // A moment's step lists moments, not the round it waits for.
+        var level = _guideJson.trigger != (int)EventTrigger.TriggerEventById && _guideJson.triggervalue is [>= 1 and var first, ..]
+            ? first
+            : 0;
         while (!CTools.CheckInMainScene() || triggerEventAction == null || Player.CrystalGameCurrentLevel < level) yield return null;
 
         var action = triggerEventAction;
