@@ -42,7 +42,7 @@ public sealed class UIFunctionUnlockGuideObj : GuideObj
         var copy = ButtonLook.Copy(real.Node, group);
         copy.Active = true;
         copy.Scale = new Vector2(BigButtons.Contains(function) ? BigScale : 1);
-        foreach (var mark in copy.Subtree().Where(node => node.Name == "Red")) mark.Active = false;
+        foreach (var mark in copy.Subtree().Where(node => node.Name.Equals("red", StringComparison.OrdinalIgnoreCase))) mark.Active = false;
         if (function == FunctionLock.BattlePassEntrance)
         {
             foreach (var time in copy.Subtree().Where(node => node.Name == "time")) time.Active = false;
