@@ -42,13 +42,13 @@ public sealed class GuideStepViewTests : ModelTest
         Game.ExpectError("Connection refused");
         var menu = UIKit.OpenPanel<MainScenePanel>();
         Game.Advance(0.5);
-        var marks = menu.Node.Subtree().Where(node => node.Name is "red" or "time").ToList();
+        var marks = menu.Node.Subtree().Where(node => node.Name is "red" or "time" or "effect").ToList();
         foreach (var mark in marks) mark.Active = true;
 
         var panel = Start(new GuideJson { id = 1, type = 14, unlock = [41, 36, 8], next = 2, group = 1, startgroup = 1 }, Wait(2));
         var copies = panel.guideTypeObj[13].Find("Group/View/group")!.Children.ToList();
 
         Assert.Equal([1.15f, 1f, 1f], copies.Select(copy => copy.Scale.X));
-        Assert.DoesNotContain(copies.SelectMany(copy => copy.Subtree()), node => node.Active && node.Name is "red" or "time");
+        Assert.DoesNotContain(copies.SelectMany(copy => copy.Subtree()), node => node.Active && node.Name is "red" or "time" or "effect");
     }
 }
