@@ -54,9 +54,11 @@ public sealed class UIAnimGuide : GuideObj
         ShowWords();
         playAni = Anims.Find(anim => anim.Name == Row.animindex.ToString(CultureInfo.InvariantCulture));
         foreach (var anim in Anims) anim.Active = false;
-        if (Row.animindex == (int)AnimGuideEnum.AnimEventPanelType && playAni?.Get<Animator>() is { } clips)
+        if (Row.animindex == (int)AnimGuideEnum.AnimEventPanelType)
         {
-            this.After(CTools.GetAnimatorLength(clips, TextClip), EndAnimation);
+            // Taps do not end this kind, so an animation without its clip must not hold the tutorial.
+            var length = playAni?.Get<Animator>() is { } clips ? CTools.GetAnimatorLength(clips, TextClip) : 0;
+            this.After(length, EndAnimation);
         }
 
         if (Row.animdelay < 0)

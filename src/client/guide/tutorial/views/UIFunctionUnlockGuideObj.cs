@@ -42,7 +42,8 @@ public sealed class UIFunctionUnlockGuideObj : GuideObj
         var copy = ButtonLook.Copy(real.Node, group);
         copy.Active = true;
         copy.Scale = new Vector2(BigButtons.Contains(function) ? BigScale : 1);
-        foreach (var mark in copy.Subtree().Where(node => node.Name == "Red")) mark.Active = false;
+        // A picture of the button alone: no red point, and no celebration glow caught mid-pulse.
+        foreach (var mark in copy.Subtree().Where(node => node.Name.ToLowerInvariant() is "red" or "effect")) mark.Active = false;
         if (function == FunctionLock.BattlePassEntrance)
         {
             foreach (var time in copy.Subtree().Where(node => node.Name == "time")) time.Active = false;
