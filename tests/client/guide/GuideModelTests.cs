@@ -59,6 +59,18 @@ public sealed class GuideModelTests : ModelTest
     }
 
     [Fact]
+    public void ASideTutorialWithoutAFirstStepLeavesTheMainOneAsItWas()
+    {
+        Accept(MainReport);
+        Guide.InitData(20, []);
+
+        Guide.ChangeToScatteredType(99);
+
+        Assert.Equal(20u, Guide.stepId);
+        Assert.Equal(GuideModel.MainGuide, Guide.guideMainType);
+    }
+
+    [Fact]
     public void AScatteredGuideReportsEveryGroupAndHandsBack()
     {
         Accept(MainReport);

@@ -32,7 +32,12 @@ public sealed partial class GuideModel
 
     public void ChangeToScatteredType(int guideTrigger)
     {
-        var first = _guideDic.Values.First(step => step.group == guideTrigger && step.startgroup != 0);
+        // A side tutorial whose group has no first step has nothing to show: the main tutorial goes on as it was.
+        if (_guideDic.Values.FirstOrDefault(step => step.group == guideTrigger && step.startgroup != 0) is not { } first)
+        {
+            Log.Warning($"side tutorial {guideTrigger} has no first step");
+            return;
+        }
 
         // One scattered guide may cut another short; the parked step is still the main tutorial's then.
         if (guideMainType == MainGuide) reserveId = stepId;
