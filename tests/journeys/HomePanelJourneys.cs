@@ -112,6 +112,22 @@ public sealed class HomePanelJourneys
     }
 
     [Fact]
+    public void ALevelRewardClaimedAgainAfterALostAnswerIsTakenWithoutARefusal()
+    {
+        using var game = Game.StartAs(Furnished(built: 4));
+        UIKit.OpenPanel<UIHomeLevelUpPanel>(new UIHomeLevelUpPanel.PanelData());
+
+        game.ExpectError("Network error occurred");
+        game.Drop(MessageType.ReceiveFurnitureCollectionReward);
+        game.Tap("UIHomeLevelUpPanel==Root/closeBtn").Until<UIConfirmSimplePanel>(60);
+        game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").UntilClosed<UIConfirmSimplePanel>();
+        game.Tap("UIHomeLevelUpPanel==Root/closeBtn").Until<UIRewardItemsPanel>();
+
+        Assert.False(Home.HasHomeCollectionReward);
+        Assert.Empty(Ledger.OfClient(game).Differences(Ledger.OfServer(game, game.PlayerId)));
+    }
+
+    [Fact]
     public void TheNextSceneUnlocksAfterALostAnswerLeftTheButtonWorking()
     {
         using var game = Game.StartAs(Furnished(built: 10));

@@ -51,6 +51,27 @@ public sealed class RandomPlayerJourneys
     }
 
     [Fact]
+    public void APassBoughtWhoseAnswerAndCheckWereBothLostIsAskedAboutBeforeAnotherPurchase()
+    {
+        using var game = Game.StartAs(Players.InThePass(level: 2), new() { Language = "en" });
+        game.Tap("MainScenePanel==MainUI/Right/BattlePass").Until<UIBattlePassPanel>();
+        var panel = game.Advance(0.5).Tap("UIBattlePassPanel==PerformancePanel/MVPBG/MVPBtn").Until<UIMVPRewardsPanel>();
+
+        game.ExpectError("Network error occurred");
+        game.Drop(MessageType.BuyShopItem);
+        game.Drop(MessageType.GetBattlePassInfo);
+        game.Advance(0.5).Tap("UIMVPRewardsPanel==Root/OK").Until<UIConfirmSimplePanel>(60);
+        game.Tap(ErrorOk).UntilClosed<UIConfirmSimplePanel>().Until(() => Asked(game) == 1).Until<UIConfirmSimplePanel>(60);
+        game.Tap(ErrorOk).UntilClosed<UIConfirmSimplePanel>().Until(() => !panel.IsBuying);
+        Assert.False(game.Model<LoginModel>().loginResponse!.IsMvp);
+
+        game.Tap("UIMVPRewardsPanel==Root/OK").UntilClosed<UIMVPRewardsPanel>(60).Advance(1);
+
+        Assert.True(game.Model<LoginModel>().loginResponse!.IsMvp);
+        Assert.Single(game.Sent<BuyShopItemRequest>(MessageType.BuyShopItem));
+    }
+
+    [Fact]
     public void AStoryThatTheServerHasSeenToItsEndEndsInTheReaderToo()
     {
         using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
@@ -69,4 +90,8 @@ public sealed class RandomPlayerJourneys
     }
 
     private const string Reader = "UIEventPanel==Root/";
+
+    private const string ErrorOk = "UIConfirmSimplePanel==Root/Buttons/okBtn";
+
+    private static int Asked(Game game) => game.Requests.Count(request => request.Type == MessageType.GetBattlePassInfo);
 }

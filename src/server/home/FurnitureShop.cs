@@ -45,13 +45,22 @@ internal static class FurnitureShop
         player.Changed(RefreshType.RefreshHome);
     }
 
-    /// <summary>Grants the rewards of every home level reached since the last claim.</summary>
+    /// <summary>Grants the rewards of every home level reached since the last claim, and nothing to a claim made again.</summary>
     [Handles(MessageType.ReceiveFurnitureCollectionReward)]
     public static ItemRewards ClaimLevelReward(World world, Player player)
     {
         var home = player.Get<HomeState>();
         var level = HomeSection.LevelOf(world, home.Score);
-        Refusal.Unless(level > home.RewardedLevel, $"The reward of home level {level} is taken already.");
+        Refusal.Unless(level > 0, "No home level is reached yet.");
+
+        // The answer to the claim was lost, and the level-up panel claims again: it hears that all is taken, with nothing
+        // new, and gets the holdings that the lost answer carried.
+        if (level == home.RewardedLevel)
+        {
+            player.Changed(RefreshType.RefreshHome, RefreshType.RefreshCurrency, RefreshType.RefreshItem);
+            return new ItemRewards();
+        }
+
 
         var granted = new ItemRewards();
         for (var reached = home.RewardedLevel + 1; reached <= level; reached++)

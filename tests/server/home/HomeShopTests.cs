@@ -97,6 +97,10 @@ public sealed class HomeShopTests : ServerTest
         Assert.True(bought.HasHomeCollectionReward);
         Assert.False(claimed.RefreshInfo.HasHomeCollectionReward);
         Assert.Equal(7u, claimed.RefreshInfo.GoldCount);
-        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveFurnitureCollectionReward));
+
+        // Claimed again, as after a lost answer: nothing more is given, and the state says so.
+        var again = (await guest.Do(MessageType.ReceiveFurnitureCollectionReward)).RefreshInfo;
+        Assert.Equal(7u, again.GoldCount);
+        Assert.False(again.HasHomeCollectionReward);
     }
 }

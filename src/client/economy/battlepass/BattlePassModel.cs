@@ -13,7 +13,20 @@ public sealed class BattlePassModel : AbstractModel
     /// <summary>Runs after each successful <see cref="RequestInfosOnServer"/>.</summary>
     public SuccessCallback? successCallback { get; set; }
 
+    // The login record under which a purchase of the paid track went out without a sure answer. A later login, or the
+    // pass's own state, settles it.
+    private LoginResponse? mvpInDoubt;
+
     private LoginModel Login => GetModel<LoginModel>();
+
+    /// <summary>A purchase of the paid track may have gone through unheard: the pass must be asked before another.</summary>
+    public bool MvpInDoubt => mvpInDoubt != null && mvpInDoubt == Login.loginResponse;
+
+    /// <summary>A purchase of the paid track is on its way.</summary>
+    public void DoubtMvp() => mvpInDoubt = Login.loginResponse;
+
+    /// <summary>The purchase was answered.</summary>
+    public void TrustMvp() => mvpInDoubt = null;
 
     private RepeatedField<BattlePassQuest> Quests => GetModel<UserInfoModel>().Quests;
 
@@ -56,6 +69,7 @@ public sealed class BattlePassModel : AbstractModel
     private void TakeInfo(GetBattlePassInfoResponse info)
     {
         if (Login.loginResponse is not { } login) return;
+        mvpInDoubt = null;
         Refill(login.Calendars, info.Calendars);
         login.Level = info.Level;
         login.Exp = info.Exp;

@@ -100,23 +100,52 @@ public sealed class UIMVPRewardsPanel : UIPanel<UIMVPRewardsData>, IListSource
 
     private List<ItemInfo> Items => mData?.items ?? [];
 
-    // The button is freed by every outcome: an answer, a lost request, or a refusal before anything was sent.
+    private static BattlePassModel Pass => GameMokko.Interface.GetModel<BattlePassModel>();
+
+    // The button is freed by every outcome: an answer, a lost request, or a refusal before anything was sent. After a
+    // purchase whose answer never came, the pass is asked first: it may have gone through, and a second one is refused.
     private void BuyMvp()
     {
         if (disMVPBtn) return;
         disMVPBtn = true;
-        var call = GameMokko.Interface.GetModel<ShopModel>().SendBuyShopItemRequest(MvpPurchaseId, 1, Purchased);
-        if (call == null) disMVPBtn = false;
-        else call.For(this).OnFailure(AskWhetherBought).Finally(() => disMVPBtn = false);
+        if (Pass.MvpInDoubt) AskWhetherBought(orElse: SendPurchase);
+        else SendPurchase();
     }
 
-    // A purchase whose answer was lost may have gone through all the same: the pass says so, rather than a second purchase.
-    private void AskWhetherBought() => GameMokko.Interface.GetModel<BattlePassModel>().RequestInfosOnServer()
-        .For(this)
-        .OnSuccess(() =>
+    private void SendPurchase()
+    {
+        disMVPBtn = true;
+        var call = GameMokko.Interface.GetModel<ShopModel>().SendBuyShopItemRequest(MvpPurchaseId, 1, Purchased);
+        if (call == null)
         {
-            if (GameMokko.Interface.GetModel<LoginModel>().loginResponse is { IsMvp: true }) Purchased(true);
-        });
+            disMVPBtn = false;
+            return;
+        }
+
+        Pass.DoubtMvp();
+        call.For(this).OnSuccess(Pass.TrustMvp).OnFailure(() => AskWhetherBought()).Finally(() => disMVPBtn = false);
+    }
+
+    // The pass says whether a purchase whose answer was lost went through; if it did not, what follows may buy it.
+    private void AskWhetherBought(Action? orElse = null)
+    {
+        var buying = false;
+        Pass.RequestInfosOnServer()
+            .For(this)
+            .OnSuccess(() =>
+            {
+                if (GameMokko.Interface.GetModel<LoginModel>().loginResponse is { IsMvp: true }) Purchased(true);
+                else if (orElse != null)
+                {
+                    buying = true;
+                    orElse();
+                }
+            })
+            .Finally(() =>
+            {
+                if (!buying && orElse != null) disMVPBtn = false;
+            });
+    }
 
     private void Purchased(bool bought)
     {
