@@ -20,7 +20,12 @@ public sealed class DropTests : ServerTest
         // The client adds the items itself, so only the map comes back.
         Assert.Empty(pick.RefreshInfo.Items);
         Assert.Equal([(1u, 0u), (2u, 1u)], pick.RefreshInfo.Materials.Select(point => (point.ID, point.Count)));
-        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.PickMaterials, new PickMaterialsRequest { ID = 1 }));
+
+        // Picked again, as after a lost answer: nothing more, and the bag that the lost answer would have brought.
+        var again = await guest.Do(MessageType.PickMaterials, new PickMaterialsRequest { ID = 1 });
+        Assert.Empty(PickMaterialsResponse.Parser.ParseFrom(again.Data).ItemID);
+        Assert.Equal(1ul, again.RefreshInfo.Items.Single(item => item.ItemID == 104).Count);
+        Assert.Equal(0u, again.RefreshInfo.Materials.Single(point => point.ID == 1).Count);
 
         Assert.Equal(1u, await CountAfter(guest, TimeSpan.FromMinutes(19)));
         Assert.Equal(3u, await CountAfter(guest, TimeSpan.FromHours(5)));

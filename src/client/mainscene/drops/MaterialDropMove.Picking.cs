@@ -59,9 +59,10 @@ public sealed partial class MaterialDropMove
         foreach (var id in reply.ItemID) CheckItemById(id);
         RefreshUserController.Instance?.RefreshUserData();
 
+        // Nothing is what a point already picked gives, when the answer to that pick was lost.
+        GameMokko.Interface.GetModel<MaterialDropModel>().materialDic.Remove(jsonInfo.id);
         if (reply.ItemID.Count == 0) return;
         UIManager.Instance.OpenRewardsGetPanel(GroupRewards(reply.ItemID, TagBonus()));
-        GameMokko.Interface.GetModel<MaterialDropModel>().materialDic.Remove(jsonInfo.id);
     }
 
     private float TagBonus()
