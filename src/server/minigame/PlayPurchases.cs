@@ -25,18 +25,21 @@ internal static class PlayPurchases
         results.StepsBought = true;
     }
 
-    /// <summary>Fills the plays up; a player who misses none is refused and pays nothing.</summary>
+    /// <summary>
+    /// Fills the plays up. A player who misses none pays nothing and is told the plays as they are: the client was out of
+    /// date, most often after a lost answer to its last purchase or while time gave the plays back.
+    /// </summary>
     [Handles(MessageType.BuyCrystalGameCount)]
     public static void BuyPlays(World world, Player player)
     {
         var puzzle = player.Get<PuzzleState>();
         puzzle.Refill(world.Now);
         var missing = PuzzleState.MostPlays - Math.Min(puzzle.Plays, PuzzleState.MostPlays);
-        Refusal.Unless(missing > 0, "No play is missing.");
+        player.Changed(RefreshType.RefreshCrystalGame);
+        if (missing == 0) return;
         player.Spend(ItemIds.Diamond, (long)world.Row<ConfigJson>(PlayPriceRow).value1 * missing);
         puzzle.Plays = PuzzleState.MostPlays;
         puzzle.NextPlayAt = null;
-        player.Changed(RefreshType.RefreshCrystalGame);
     }
 
     /// <summary>set_plays=COUNT, to try what happens when they run out.</summary>

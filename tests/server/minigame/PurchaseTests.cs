@@ -39,7 +39,7 @@ public class PurchaseTests : ServerTest
     }
 
     [Fact]
-    public async Task PlaysMissingAreBoughtAtOnceAndNoneMissingIsRefusedForFree()
+    public async Task PlaysMissingAreBoughtAtOnceAndNoneMissingCostsNothing()
     {
         var guest = NewGuest(player =>
         {
@@ -48,11 +48,11 @@ public class PurchaseTests : ServerTest
         });
 
         var bought = (await guest.Do(MessageType.BuyCrystalGameCount)).RefreshInfo;
-        var again = await guest.CodeOf(MessageType.BuyCrystalGameCount);
+        // Bought again, as after a lost answer: the plays as they are, for nothing.
+        var again = (await guest.Do(MessageType.BuyCrystalGameCount)).RefreshInfo;
 
-        Assert.Equal((5u, Code.Bug), (bought.CrystalGamePlayCount, again));
+        Assert.Equal((5u, 5u), (bought.CrystalGamePlayCount, again.CrystalGamePlayCount));
         Assert.Equal(100u - 3 * 10, Server.Read(guest.PlayerId, player => player.Count(ItemIds.Diamond)));
-        ServerLog.TakeErrors();
     }
 
     [Fact]
