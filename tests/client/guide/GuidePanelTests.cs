@@ -6,7 +6,7 @@ using Zarquet;
 
 namespace Mokko.Tests;
 
-public sealed class GuidePanelTests : ModelTest
+public sealed class GuidePanelTests : GuidePanelTest
 {
     // The finish of these rows names "UIMailDetailPanel==Root/takeBtn".
     private const int TakeButton = 11;
@@ -31,18 +31,7 @@ public sealed class GuidePanelTests : ModelTest
         screen.Find("Root/closeBtn")!.Get<Button>()!.Clicked += () => closeTaps++;
     }
 
-    private static GuideModel Guide => Model<GuideModel>();
-
     private Button Take => screen.Find("Root/takeBtn")!.Get<Button>()!;
-
-    private UIGuidePanel Start(params GuideJson[] rows)
-    {
-        Tables.Replace(rows);
-        Guide.InitData(rows[0].id, []);
-        var panel = UIKit.OpenPanel<UIGuidePanel>(UILevel.Guide);
-        Game.Advance(0.5);
-        return panel;
-    }
 
     [Theory]
     [InlineData(2)]

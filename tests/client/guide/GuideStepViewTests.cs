@@ -5,23 +5,12 @@ using Zarquet;
 
 namespace Mokko.Tests;
 
-public sealed class GuideStepViewTests : ModelTest
+public sealed class GuideStepViewTests : GuidePanelTest
 {
     public GuideStepViewTests()
     {
         Game.Restart(options => options with { Guide = true });
         Accept(MessageType.UpdateGuideStep).Always();
-    }
-
-    private static GuideModel Guide => Model<GuideModel>();
-
-    private UIGuidePanel Start(params GuideJson[] rows)
-    {
-        Tables.Replace(rows);
-        Guide.InitData(rows[0].id, []);
-        var panel = UIKit.OpenPanel<UIGuidePanel>(UILevel.Guide);
-        Game.Advance(0.5);
-        return panel;
     }
 
     private static GuideJson Wait(uint id) => new() { id = id, type = 10, finishvalue = [60], group = 1, endgroup = 1 };
