@@ -20,6 +20,7 @@ public sealed class MomentJourneys
         game.Tap("MainScenePanel==MainUI/Left/News").Until<UIChatMomentsPanel>();
         game.Advance(1);
         var neighbour = game.Model<ChatMomentsModel>().CurMokoEventList.First(moment => moment.NPCID != 0);
+        Assert.False(game.Sees("Nothing new yet. Go and play with your friends for a while."));
 
         game.Tap(FirstCell + "talkBtn").Type("What a lovely map!").Press(Key.Enter).Advance(1);
         Assert.True(game.Sees("What a lovely map!"));

@@ -28,7 +28,9 @@ public sealed class TutorialJourneys
         Assert.Equal([1u, 2, 3, 4, 7, 8, 9, 10, 11, 12], main.Take(10));
         // The drawn decoration is put on, the first furniture built, then the collections opened.
         Assert.Equal([22u, 23, 24, 25, 26, 27, 28], main.Where(step => step is >= 22 and <= 28));
-        Assert.Equal([36u, 37, 38, 39, 40, 41], main.Where(step => step >= 36));
+        // The album and the pass open as the player goes on, each announced as the rounds that open them are won.
+        Assert.Equal([36u, 37, 38, 39, 40, 41, 42, 43], main.Where(step => step >= 36));
+        Assert.True(CTools.IsUnLocked(FunctionLock.ScrapBookEntrance) && CTools.IsUnLocked(FunctionLock.BattlePassEntrance));
         var companion = game.Model<UserInfoModel>().GetCurrentPlayingMokkoInfo()!;
         Assert.Contains(companion.Modules, part => part != 0 && !companion.OriginalModules.Contains(part));
         Assert.Equal(0u, game.Model<GuideModel>().stepId);
@@ -117,7 +119,8 @@ internal sealed class TutorialPlayer(Game game)
         var panels = string.Join(", ", UIKit.Table.All.Where(panel => panel.State == PanelState.Opening).Select(panel => panel.Node.Name));
         var guide = UIKit.GetPanel<UIGuidePanel>();
         var view = guide?.guideTypeObj.FirstOrDefault(node => node.Active)?.GetInChildren<GuideObj>();
-        return $"{panels}; cover {guide?.bg_cover.Scale}, view {view?.GetType().Name} on {view?.path} found {view?.target?.Path} listening {view?.setTargetListener}";
+        var player = GameMokko.Interface.GetModel<UserInfoModel>();
+        return $"level {player.CrystalGameCurrentLevel}, plays {player.CrystalGamePlayCount}; {panels}; cover {guide?.bg_cover.Scale}, view {view?.GetType().Name} on {view?.path} found {view?.target?.Path} listening {view?.setTargetListener}";
     }
 
     private void Act()
@@ -214,7 +217,8 @@ internal sealed class TutorialPlayer(Game game)
                 "UIMokkoSkinSetPanel==ReplacePanel/Sheet/replaceConfirmBtn", "UIHomePanel==Root/buildConfirm/buildConfirmBtn",
                 "UIHomeLevelUpPanel==Root/closeBtn", "UIMiniGameBuyPlayCountPanel==Root/closeBtn")
             || (WaitsForMap() && TapFirstShown("", "UIMokkoSkinSetPanel==closeBtn", "UIDecorationDrawShopPanel==Root/btn_close",
-                "UIShopPanel==backBtn", "UIHomePanel==Root/UIRoot/closeBtn"));
+                "UIShopPanel==backBtn", "UIHomePanel==Root/UIRoot/closeBtn",
+                "UICollectionSubPanel==Root/btn_close", "UICollectionPanel==Anim/btn_close"));
     }
 
     private bool TapFirstShown(string root, params string[] paths)

@@ -125,7 +125,8 @@ public sealed partial class UIGuidePanel
 
     private void OnBackToMainScene()
     {
-        if (mainSceneGuideCoroutine != null || !Node.ActiveInScene) return;
+        // A wait that ended with the panel's last hiding is no wait: a new one starts.
+        if (mainSceneGuideCoroutine is { IsDone: false } || !Node.ActiveInScene) return;
         mainSceneGuideCoroutine = this.StartRoutine(WaitForMainScene());
     }
 

@@ -23,6 +23,7 @@ public sealed partial class UIChatMomentsPanel : UIPanel<UIChatMomentsPanelData>
     [Bind] private Node selfheadRoot = null!;
     [Bind] private Node mask = null!;
     [Bind] private Node loading = null!;
+    [Bind] private Node empty = null!;
     [Bind] private Node spinner = null!;
     [Bind] private Node headerBg = null!;
     [Bind] private Node dayBg = null!;
@@ -123,6 +124,7 @@ public sealed partial class UIChatMomentsPanel : UIPanel<UIChatMomentsPanelData>
     {
         eventInfoList = [.. chatMomentsModel.CurMokoEventList];
         ESCV.Reload();
+        empty.Active = eventInfoList.Count == 0;
         UpdateNewsState();
         mask.Active = loading.Active = false;
         headerBg.AnchoredPosition = headerBg.AnchoredPosition with { Y = bgTopPosY };
