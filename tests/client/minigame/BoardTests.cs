@@ -224,10 +224,16 @@ public sealed class BoardTests : BoardTest
     {
         Lay("x.......", Empty, Empty, Empty, Empty, Empty, Empty, Empty);
         Cell(0).ChangeTopSubBlock2ID(Effect, true, 9, 402, 0.2f);
-        var square = Cell(0).Top!;
-        Assert.False(square.Node.Active);
         Cell(0).RemoveAllSubBlock();
+        // A square made this step and cleared at once is only hidden: it must not come back on the empty cell.
+        SubBlockManager.Instance.AddNewBornList([2]);
+        Cell(2).ChangeTopSubBlock2ID(Effect, true, 9, 402, 0.2f);
+        var cleared = Cell(2).Top!;
+        Assert.False(cleared.Node.Active);
+        Cell(2).RemoveTopSubBlock();
         Game.Advance(0.5);
+        Assert.False(cleared.Node.Active);
+        SubBlockManager.Instance.ClearNewBornList();
 
         Cell(1).ChangeTopSubBlock2ID(Effect, true, 9, 402, 0.2f);
         Game.Advance(0.5);
