@@ -210,13 +210,18 @@ public sealed class BoardTests : BoardTest
         Lay(Empty, Empty, Empty, Empty, Empty, Empty, "xxx..xx*", "xxx..xxx");
         Board.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED([51, 52]);
         Assert.True(Glows(48) && Glows(55));
+        Assert.Equal(SubBlockController.BonusGlowSprite, GlowOf(48));
         Assert.False(Glows(56));
         Board.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED();
         Assert.False(Glows(48));
 
         Board.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED([59]);
         Assert.False(Glows(56));
+        Board.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED([59, 60]);
+        Assert.Equal(SubBlockController.GlowSprite, GlowOf(56));
     }
+
+    private string? GlowOf(int pos) => Glows(pos) ? Cell(pos).Top!.glowImg.Sprite?.Location : null;
 
     // An effect's square shows itself after a delay; one that is gone by then is left alone.
     [Fact]
