@@ -210,13 +210,18 @@ public sealed class BoardTests : BoardTest
         Lay(Empty, Empty, Empty, Empty, Empty, Empty, "xxx..xx*", "xxx..xxx");
         Board.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED([51, 52]);
         Assert.True(Glows(48) && Glows(55));
+        Assert.Equal(SubBlockController.BonusGlowSprite, GlowOf(48));
         Assert.False(Glows(56));
         Board.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED();
         Assert.False(Glows(48));
 
         Board.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED([59]);
         Assert.False(Glows(56));
+        Board.DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED([59, 60]);
+        Assert.Equal(SubBlockController.GlowSprite, GlowOf(56));
     }
+
+    private string? GlowOf(int pos) => Glows(pos) ? Cell(pos).Top!.glowImg.Sprite?.Location : null;
 
     // An effect's square shows itself after a delay; one that is gone by then is left alone.
     [Fact]
@@ -224,16 +229,49 @@ public sealed class BoardTests : BoardTest
     {
         Lay("x.......", Empty, Empty, Empty, Empty, Empty, Empty, Empty);
         Cell(0).ChangeTopSubBlock2ID(Effect, true, 9, 402, 0.2f);
-        var square = Cell(0).Top!;
-        Assert.False(square.Node.Active);
         Cell(0).RemoveAllSubBlock();
+        // A square made this step and cleared at once is only hidden: it must not come back on the empty cell.
+        SubBlockManager.Instance.AddNewBornList([2]);
+        Cell(2).ChangeTopSubBlock2ID(Effect, true, 9, 402, 0.2f);
+        var cleared = Cell(2).Top!;
+        Assert.False(cleared.Node.Active);
+        Cell(2).RemoveTopSubBlock();
         Game.Advance(0.5);
+        Assert.False(cleared.Node.Active);
+        SubBlockManager.Instance.ClearNewBornList();
 
         Cell(1).ChangeTopSubBlock2ID(Effect, true, 9, 402, 0.2f);
-        Game.ExpectError("yeziBlock_SkeletonData");
         Game.Advance(0.5);
         Assert.True(Cell(1).Top!.Node.Active);
         Assert.Equal((1, true), (Cell(1).Top!.fatherPos, Cell(1).IsTopSubBlockCreatedByBlockEffect()));
+    }
+
+    // A change made by an effect that comes at removal and acts on the square waits until the square goes.
+    public static TheoryData<string, int, int[], int, (int, CELL_STATUS, CELL_STATUS_THIS_STEP)> Changes => new()
+    {
+        { "at removal, acting on the square", 2, [4], 1, (Effect, CELL_STATUS.PLACED, CELL_STATUS_THIS_STEP.PLACED) },
+        { "at removal, acting elsewhere", 2, [7], Effect, (0, CELL_STATUS.EMPTY, CELL_STATUS_THIS_STEP.CLEARED) },
+        { "at another time", 3, [4], Effect, (0, CELL_STATUS.EMPTY, CELL_STATUS_THIS_STEP.CLEARED) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AnEffectsChangeWaitsForTheRemovalOnlyWhenItComesThen(
+        string why, int time, int[] effects, int topNow, (int, CELL_STATUS, CELL_STATUS_THIS_STEP) afterRemoval)
+    {
+        const int changing = 990001;
+        DataManager.Instance.Tables.Replace([
+            .. DataManager.Instance.Tables.All<BlockEffectJson>(),
+            new BlockEffectJson { id = changing, time = time, effect = [.. effects] },
+        ]);
+        Lay("x.......", Empty, Empty, Empty, Empty, Empty, Empty, Empty);
+        Cell(0).ChangeTopSubBlock2ID(Effect, false, 0, changing, 0);
+        Assert.True(topNow == Cell(0).GetTopSubBlockID(), why);
+        Assert.Equal(CELL_STATUS.PLACED, Cell(0).m_status);
+
+        Cell(0).m_statusThisStep = CELL_STATUS_THIS_STEP.NONE;
+        Cell(0).RemoveTopSubBlock();
+        Assert.Equal(afterRemoval, (Cell(0).GetTopSubBlockID(), Cell(0).m_status, Cell(0).m_statusThisStep));
     }
 
     [Theory]

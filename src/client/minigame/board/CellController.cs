@@ -11,7 +11,8 @@ public sealed partial class CellController : Component
 
     public int pos;
     public SubBlockController? preMountSubBlock;
-    [Bind] public Image LightImg = null!;
+    /// <summary>The light shown while a block is held over the cell; the board gives it, from its layer above the squares.</summary>
+    public Image LightImg = null!;
     [Bind] public Node SubBlockRoot = null!;
     public CELL_STATUS m_status;
     public CELL_STATUS_THIS_STEP m_statusThisStep = CELL_STATUS_THIS_STEP.NONE;

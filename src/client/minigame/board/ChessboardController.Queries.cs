@@ -34,17 +34,19 @@ public sealed partial class ChessboardController
         var (row, column) = (cell.pos / n, cell.pos % n);
         var best = int.MaxValue;
         var direction = Cell_Direction.None;
-        foreach (var (distance, away) in new[]
-        {
-            (column, Cell_Direction.Right), (n - 1 - column, Cell_Direction.Left),
-            (row, Cell_Direction.Down), (n - 1 - row, Cell_Direction.Up),
-        })
-        {
-            if (distance >= best) continue;
-            best = distance;
-            direction = away;
-        }
+        Closer(column, Cell_Direction.Right, ref best, ref direction);
+        Closer(n - 1 - column, Cell_Direction.Left, ref best, ref direction);
+        Closer(row, Cell_Direction.Down, ref best, ref direction);
+        Closer(n - 1 - row, Cell_Direction.Up, ref best, ref direction);
         return direction;
+    }
+
+    // Only a strictly nearer edge wins, so a tie stays with the edge tested first.
+    private static void Closer(int distance, Cell_Direction away, ref int best, ref Cell_Direction direction)
+    {
+        if (distance >= best) return;
+        best = distance;
+        direction = away;
     }
 
     /// <summary>The free-cell grid: 1 for an EMPTY cell, 0 for any other.</summary>

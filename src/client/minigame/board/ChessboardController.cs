@@ -12,6 +12,7 @@ public sealed partial class ChessboardController : Component
 
     public int m_level;
     [Bind] public Node Plates64 = null!;
+    [Bind] public Node Lights = null!;
     public CellController[] cells = [];
     public int[,] arrayNode = new int[0, 0];
     public CELL_SAVE[] arrayNodeStatus = [];
@@ -47,6 +48,19 @@ public sealed partial class ChessboardController : Component
         this.Listen(Const.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED, CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
         this.Listen(Const.NODE_NO_HIGHLIGHT, CELL_NO_HIGHLIGHT);
         MiniGameSpecialBlockEffectManager.Instance.SetParents(Node);
+        LinkLights();
+    }
+
+    // Each cell's light lies in a layer above all squares, the i-th light for the i-th cell.
+    private void LinkLights()
+    {
+        var plates = Plates64.Children;
+        var lights = Lights.Children;
+        for (var i = 0; i < plates.Count && i < lights.Count; i++)
+        {
+            if (plates[i].Get<CellController>() is { } cell && lights[i].Children.FirstOrDefault()?.Get<Image>() is { } light)
+                cell.LightImg = light;
+        }
     }
 
     /// <summary>
