@@ -94,6 +94,37 @@ public sealed class RoundPanelTests : ModelTest
         Assert.Equal(stored, LocalSettingHelper.GetObject<SettingInfo>(SettingInfo.Key)!.value_SOUND);
     }
 
+    [Fact]
+    public void ThePreviewShowsTheNextBlockTurnedAsItWillCome()
+    {
+        Open(new EnergyblocklevelJson { id = 1001, step = 10, target = 500, blocks = [[LShape, 1]] });
+        var round = Panel.Round;
+        var previews = round.OperatingArea.Find("MiniUI")!.Get<MiniBlockManagerController>()!;
+        foreach (var deg in new[] { 0, -90, -180, -270 })
+        {
+            round.dealer!.blockStack.Peek().deg = deg;
+            round.dealer.blockGoNext!.Node.Angle = deg;
+            Bus.Send(Const.MINI_GAME_SHOW_MINI_BLOCK, new Dictionary<int, List<List<int>>> { [deg] = [[1, 0], [1, 1]] });
+            var preview = previews.miniBlocks.Single(mini => mini.Node.Scale == Vector2.One);
+
+            var shown = Pattern(preview.images.Where(image => image.Enabled).Select(image => image.Node), preview.Node.Angle);
+            var coming = Pattern(round.dealer.blockGoNext.subList.Select(square => square.Node), deg);
+            Assert.True(shown.SetEquals(coming), $"{deg}: {string.Join(' ', shown)} against {string.Join(' ', coming)}");
+        }
+    }
+
+    private const int LShape = 6;
+
+    // Where the squares stand on screen about their middle, in steps of their pitch.
+    private static HashSet<(int, int)> Pattern(IEnumerable<Node> squares, float angle)
+    {
+        var turn = Matrix3x2.CreateRotation(angle * MathF.PI / 180);
+        var at = squares.Select(square => Vector2.Transform(square.LocalPosition, turn)).ToList();
+        var middle = at.Aggregate(Vector2.Zero, (sum, point) => sum + point) / at.Count;
+        var pitch = at.Count > 1 ? at.Skip(1).Min(point => Vector2.Distance(point, at[0])) : 1;
+        return [.. at.Select(point => ((int)MathF.Round((point.X - middle.X) / pitch * 2), (int)MathF.Round((point.Y - middle.Y) / pitch * 2)))];
+    }
+
     private string StepShown()
     {
         var digits = Panel.Node.Find("Root/TopBar/StepBadge/Digits")!;
