@@ -61,6 +61,7 @@ public sealed class BoardPointerTests : ClientTest
         var placed = practice.Board.AllCells.Count(cell => cell.m_status == CELL_STATUS.PLACED);
         Game.HoldBlockOver(block, 0, Cell(practice, over));
         if (over == 50) Assert.Equal(CellController.RedSprite, Cell(practice, 51).LightImg.Sprite!.Location);
+        Assert.All(block.subList, square => Assert.True(square.icon.Node.Scale.X < 1));
 
         Game.Release();
 
@@ -70,6 +71,8 @@ public sealed class BoardPointerTests : ClientTest
         Assert.Equal(placed, practice.Board.AllCells.Count(cell => cell.m_status == CELL_STATUS.PLACED));
         Assert.All(practice.Board.AllCells, cell => Assert.False(cell.LightImg.Node.Active));
         Assert.All(practice.Board.AllCells, cell => Assert.Null(cell.preMountSubBlock));
+        // The block waits in its holder as it was before it was held.
+        Assert.All(block.subList, square => Assert.Equal(Vector2.One, square.icon.Node.Scale));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed partial class BlockController
     public void Up()
     {
         var holder = Node.Parent;
-        if (Node.Get<Group>() is { } group) group.Alpha = 1;
+        Hold(false);
         if (CheckCanPlace() && CheckTargetPlacePos()) Drop();
         else SnapBack();
         if (holder != null) holder.Scale = new Vector2(RestingScale);

@@ -56,14 +56,22 @@ public sealed partial class BlockController : Component
 
     public bool IsDraggable => !touch.closeTouch;
 
-    // A held block lets the green or red of the cells under it show through.
-    private const float HeldAlpha = 0.82f;
+    // A held block lets the green or red of the cells under it show through, and its pictures draw in a little, so that
+    // the light rings each square even when the block sits right over its cells.
+    private const float HeldAlpha = 0.85f;
+    private const float HeldPictureScale = 0.86f;
 
     public void Down(Vector2 world)
     {
         if (Node.Parent != null) Node.Parent.Scale = Vector2.One;
-        if (Node.Get<Group>() is { } group) group.Alpha = HeldAlpha;
+        Hold(true);
         Node.Position = world + new Vector2(0, dragOffset);
+    }
+
+    private void Hold(bool held)
+    {
+        if (Node.Get<Group>() is { } group) group.Alpha = held ? HeldAlpha : 1;
+        foreach (var subBlock in subList) subBlock.icon.Node.Scale = new Vector2(held ? HeldPictureScale : 1);
     }
 
     public void BeginDrag(Vector2 world) => Drag(world);

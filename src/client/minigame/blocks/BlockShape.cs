@@ -112,9 +112,28 @@ public static class BlockShape
         if (scratch == null) return numRow == 0;
         var (rows, columns) = (scratch.GetLength(0), scratch.GetLength(1));
         var count = 0;
-        for (var i = 0; i < rows; i++) count += Enumerable.Range(0, columns).All(j => scratch[i, j] == 0) ? 1 : 0;
-        for (var j = 0; j < columns; j++) count += Enumerable.Range(0, rows).All(i => scratch[i, j] == 0) ? 1 : 0;
+        for (var i = 0; i < rows; i++) count += IsRowFilled(scratch, i) ? 1 : 0;
+        for (var j = 0; j < columns; j++) count += IsColumnFilled(scratch, j) ? 1 : 0;
         return count == numRow;
+    }
+
+    // Plain loops: the choice of a block runs this for every place of every turn of dozens of shapes.
+    private static bool IsRowFilled(int[,] grid, int row)
+    {
+        for (var j = 0; j < grid.GetLength(1); j++)
+        {
+            if (grid[row, j] != 0) return false;
+        }
+        return true;
+    }
+
+    private static bool IsColumnFilled(int[,] grid, int column)
+    {
+        for (var i = 0; i < grid.GetLength(0); i++)
+        {
+            if (grid[i, column] != 0) return false;
+        }
+        return true;
     }
 
     public static bool ContainsArrayEraseRowNum(int[,] bigArray, int[,] smallArray, int numRow)

@@ -14,7 +14,8 @@ public sealed class MiniBlockController : Component
         for (var i = 0; i < images.Count; i++)
         {
             var (r, c) = (i / Math.Max(column, 1), i % Math.Max(column, 1));
-            images[i].Node.Active = r < shape.GetLength(0) && c < shape.GetLength(1) && shape[r, c] != 0;
+            // An empty corner keeps its place in the grid, which would close up over an inactive picture.
+            images[i].Enabled = r < shape.GetLength(0) && c < shape.GetLength(1) && shape[r, c] != 0;
         }
     }
 }

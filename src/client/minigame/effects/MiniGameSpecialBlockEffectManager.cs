@@ -26,9 +26,22 @@ public sealed class MiniGameSpecialBlockEffectManager : Singleton<MiniGameSpecia
         }
         var parent = ParentOf(type) is { IsAlive: true } set ? set : cell.Chessboard?.Node ?? cell.Node;
         var view = template.Instantiate(parent, type.ToString());
-        view.Position = cell.Node.Position;
+        view.Position = PlaceOf(type, cell, direction);
         SetDir(view, direction);
         return view.GetOrAdd<MiniGameSpecialBlockEffect>();
+    }
+
+    /// <summary>
+    /// Over the cell, but the plane's crossing, its trail and sparks stand in the middle of the cell's line, along which
+    /// they fly the whole way over the board.
+    /// </summary>
+    public static Vector2 PlaceOf(MiniGameSpecialBlockEffectType type, CellController cell, Cell_Direction direction)
+    {
+        var at = cell.Node.Position;
+        if (type is not (MiniGameSpecialBlockEffectType.FeiJi2 or MiniGameSpecialBlockEffectType.FeiJi3
+            or MiniGameSpecialBlockEffectType.FeiJi4) || cell.Chessboard is not { } board) return at;
+        var middle = board.Plates64.Position;
+        return direction is Cell_Direction.Up or Cell_Direction.Down ? at with { Y = middle.Y } : at with { X = middle.X };
     }
 
     /// <summary>Turns a view to a direction; the art flies left when unturned, as the squares' pictures point.</summary>

@@ -30,13 +30,17 @@ public sealed partial class UIMiniGameRoundPanel
             CloseInfo();
             Round.GiveUpEndRound();
         };
-        // The music follows at once; neither volume is stored from here.
+        // Both follow at once, for this session; neither volume is stored from here.
         MusicSlider.Changed += volume =>
         {
             BGM_source = UIRoot.Instance.Node.Get<AudioSource>();
             BGM_source?.Volume = volume;
         };
-        SoundSlider.Changed += volume => settings?.value_SOUND = volume;
+        SoundSlider.Changed += volume =>
+        {
+            settings?.value_SOUND = volume;
+            Audio.SoundVolume = volume;
+        };
         HelpBtn.Clicked += () => Log.Info("Help Panel");
         // The two halves of the vibration switch stand in each other's place; the choice is not kept.
         OpenVibration.Clicked += () => SwapVibration(on: false);
@@ -52,7 +56,8 @@ public sealed partial class UIMiniGameRoundPanel
 
     private void OpenInfo()
     {
-        settings = CTools.GetGameSetting();
+        // Read once: the sheet shows again the sound that the player chose during the round.
+        settings ??= CTools.GetGameSetting();
         MusicSlider.SetWithoutNotify(settings.value_BGM);
         SoundSlider.SetWithoutNotify(settings.value_SOUND);
         UnlimitEnergyTip.Active = GameMokko.Interface.GetModel<UserInfoModel>().playCountless;

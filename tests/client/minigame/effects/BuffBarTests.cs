@@ -50,4 +50,19 @@ public sealed class BuffBarTests : ClientTest
 
         Assert.True(shown == string.Join(' ', seen), $"{why}: {string.Join(' ', seen)}");
     }
+
+    [Theory]
+    [InlineData(1, "0 0")]
+    [InlineData(3, "0 closed")]
+    public void AnEffectWithoutAConditionCountsFromNothing(int mode, string shown)
+    {
+        var buff = Show(Slot).Require<BuffController>();
+
+        buff.SetBlockEffectData(new BlockEffectData { numshow = mode }, 12);
+        var start = buff.text.Value;
+        buff.OnStepEndUpdate();
+
+        Assert.Equal(shown, $"{start} {(buff.onShow ? buff.text.Value : "closed")}");
+        Assert.Equal(buff.onShow ? 0 : -1, buff.conditionvalue);
+    }
 }

@@ -11,7 +11,6 @@ public sealed class SpecialEffectViewTests : BoardTest
     public SpecialEffectViewTests() => Lay(Empty, Empty, Empty, Empty, Empty, Empty, Empty, Empty);
 
     [Theory]
-    [InlineData(MiniGameSpecialBlockEffectType.FeiJi2, Cell_Direction.Up, -90, 0.7f)]
     [InlineData(MiniGameSpecialBlockEffectType.CiTie, Cell_Direction.Right, -180, 0.5f)]
     [InlineData(MiniGameSpecialBlockEffectType.FeiJi1, Cell_Direction.Down, -270, 0.35f)]
     [InlineData(MiniGameSpecialBlockEffectType.Magic, Cell_Direction.Left, 0, 0.6f)]
@@ -28,6 +27,28 @@ public sealed class SpecialEffectViewTests : BoardTest
         Assert.Equal(angle, view.Node.Angle);
         Assert.Equal(seconds, view.GetEffectDuration(), 3);
         Game.Advance(seconds - 0.1);
+        Assert.True(view.Node.IsAlive);
+        Game.Advance(0.2);
+        Assert.False(view.Node.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(MiniGameSpecialBlockEffectType.FeiJi2, Cell_Direction.Up, -90)]
+    [InlineData(MiniGameSpecialBlockEffectType.FeiJi3, Cell_Direction.Down, -270)]
+    [InlineData(MiniGameSpecialBlockEffectType.FeiJi4, Cell_Direction.Left, 0)]
+    [InlineData(MiniGameSpecialBlockEffectType.FeiJi2, Cell_Direction.Right, -180)]
+    public void APlaneCrossesTheWholeLineOfItsCell(MiniGameSpecialBlockEffectType kind, Cell_Direction direction, float angle)
+    {
+        var cell = Cell(26);
+        var middle = Board.Plates64.Position;
+
+        var view = Views.CreateMiniGameSpecialBlockEffect(kind, cell, direction)!;
+
+        var along = direction is Cell_Direction.Up or Cell_Direction.Down;
+        var expected = along ? new Vector2(cell.Node.Position.X, middle.Y) : new Vector2(middle.X, cell.Node.Position.Y);
+        Assert.True(Vector2.Distance(expected, view.Node.Position) < 1e-3f, $"{view.Node.Position} for {expected}");
+        Assert.Equal(angle, view.Node.Angle);
+        Game.Advance(0.7);
         Assert.True(view.Node.IsAlive);
         Game.Advance(0.2);
         Assert.False(view.Node.IsAlive);
