@@ -76,6 +76,17 @@ public sealed class WardrobeJourneys
     }
 
     [Fact]
+    public void TheBoxUnderTheLowestRowIsScrolledIntoView()
+    {
+        using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));
+        var rows = WardrobeRules.RowCount(Panel0(game).ShownIds.Count);
+        Assert.True(rows >= 2);
+
+        game.Tap(List + $"MokkoEquipmentRowItem(Clone)[{rows - 1}]/MokkoEquipmentItem").Advance(0.5);
+        Assert.True(game.CanTap(Box + "singlePartBtns/useBtn"));
+    }
+
+    [Fact]
     public void ARefusedWearChangesNothingAndFreesTheScreen()
     {
         using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));

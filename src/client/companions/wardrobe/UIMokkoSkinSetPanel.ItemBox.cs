@@ -6,6 +6,7 @@ namespace Game.Mokko;
 public sealed partial class UIMokkoSkinSetPanel
 {
     private const string ThemeHeaderColor = "#15794B";
+    private const float RevealSeconds = 0.25f;
     private static readonly (int Row, int Column) NoCell = (-1, 0);
 
     [Bind] private Node EquipInfo = null!;
@@ -62,6 +63,9 @@ public sealed partial class UIMokkoSkinSetPanel
         EquipInfo.Active = true;
         Layout.Rebuild(EquipInfo);
         Layout.Rebuild(Content);
+
+        // Under a low row the box would open below the list's edge, buttons and all.
+        listScroll.Reveal(EquipInfo, RevealSeconds);
     }
 
     private void FillItemTexts(uint id)
