@@ -33,7 +33,11 @@ public sealed class WardrobeJourneys
 
         PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Hat/btn");
         Assert.All(Panel0(game).ShownIds, id => Assert.Equal(1, WardrobeRules.SlotOf(id)));
+        // The first tap clears the crown's new mark with one request; taps after it only open and close the box.
         game.Tap(FirstCell);
+        Assert.False(game.Find(FirstCell + "/newFlag").Active);
+        game.Tap(FirstCell).Tap(FirstCell);
+        Assert.Equal([Crown], game.Sent<RemoveModuleNewTagRequest>(MessageType.RemoveModuleNewTag).Select(sent => sent.ModuleID));
         Assert.Equal(Crown, Panel0(game).SelectedItemId);
         game.Tap(Box + "singlePartBtns/useBtn");
 
