@@ -91,6 +91,27 @@ public sealed class WardrobeJourneys
     }
 
     [Fact]
+    public void ASuitOfTheCompanionsOwnHatComesOffAroundIt()
+    {
+        const uint GardenSuit = 9004, Boater = 1002, Glasses = 6002;
+        Action<Player> cameWithTheBoater = Players.Regular + (player =>
+        {
+            var mokko = player.Get<CompanionState>().Mokkos[0];
+            mokko.Modules[0] = mokko.OriginalModules[0] = Boater;
+            player.Grant(Glasses, 1);
+        });
+        using var game = OpenWardrobe(Game.StartAs(cameWithTheBoater, new() { Language = "en", GM = true }));
+
+        PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Suit/btn");
+        Assert.Equal([GardenSuit], Panel0(game).ShownIds);
+        game.Tap(FirstCell).Tap(Box + "suitBtns/replaceSuitBtn").Advance(0.1);
+        game.Tap(FirstCell).Tap(Box + "suitBtns/takeOffSuitBtn").Advance(0.5);
+
+        Assert.Equal([Glasses], game.Sent<RemoveModuleRequest>(MessageType.RemoveModule).Select(sent => sent.ModuleID));
+        Assert.Equal(Playing(game).OriginalModules, Playing(game).Modules);
+    }
+
+    [Fact]
     public void ARefusedWearChangesNothingAndFreesTheScreen()
     {
         using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));

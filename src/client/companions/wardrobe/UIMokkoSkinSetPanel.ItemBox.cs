@@ -91,7 +91,8 @@ public sealed partial class UIMokkoSkinSetPanel
 
         var nothingToPutOn = parts.All(part => _model.GetModuleInfo(part) is not { } record
             || record.CurrentMokkoId == _curPlayingMokko.MokkoID || record.Status != ModuleStatus.Unlocked);
-        takeOffSuitBtn.Node.Active = nothingToPutOn;
+        // A suit worn only in what the companion came with has nothing to take off.
+        takeOffSuitBtn.Node.Active = nothingToPutOn && WardrobeRules.PartsToTakeOff(id, _curPlayingMokko, part => _model.GetModuleInfo(part)).Count > 0;
         replaceSuitBtn.Node.Active = !nothingToPutOn;
     }
 
