@@ -33,7 +33,11 @@ public sealed class WardrobeJourneys
 
         PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Hat/btn");
         Assert.All(Panel0(game).ShownIds, id => Assert.Equal(1, WardrobeRules.SlotOf(id)));
+        // The first tap clears the crown's new mark with one request; taps after it only open and close the box.
         game.Tap(FirstCell);
+        Assert.False(game.Find(FirstCell + "/newFlag").Active);
+        game.Tap(FirstCell).Tap(FirstCell);
+        Assert.Equal([Crown], game.Sent<RemoveModuleNewTagRequest>(MessageType.RemoveModuleNewTag).Select(sent => sent.ModuleID));
         Assert.Equal(Crown, Panel0(game).SelectedItemId);
         game.Tap(Box + "singlePartBtns/useBtn");
 
@@ -73,6 +77,38 @@ public sealed class WardrobeJourneys
         Assert.Equal(SailorParts, game.Sent<RemoveModuleRequest>(MessageType.RemoveModule).Select(sent => sent.ModuleID));
         Assert.Equal(Playing(game).OriginalModules, Playing(game).Modules);
         Assert.Equal(Sprout, MapFigure(game).Modules[0]);
+    }
+
+    [Fact]
+    public void TheBoxUnderTheLowestRowIsScrolledIntoView()
+    {
+        using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));
+        var rows = WardrobeRules.RowCount(Panel0(game).ShownIds.Count);
+        Assert.True(rows >= 2);
+
+        game.Tap(List + $"MokkoEquipmentRowItem(Clone)[{rows - 1}]/MokkoEquipmentItem").Advance(0.5);
+        Assert.True(game.CanTap(Box + "singlePartBtns/useBtn"));
+    }
+
+    [Fact]
+    public void ASuitOfTheCompanionsOwnHatComesOffAroundIt()
+    {
+        const uint GardenSuit = 9004, Boater = 1002, Glasses = 6002;
+        Action<Player> cameWithTheBoater = Players.Regular + (player =>
+        {
+            var mokko = player.Get<CompanionState>().Mokkos[0];
+            mokko.Modules[0] = mokko.OriginalModules[0] = Boater;
+            player.Grant(Glasses, 1);
+        });
+        using var game = OpenWardrobe(Game.StartAs(cameWithTheBoater, new() { Language = "en", GM = true }));
+
+        PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Suit/btn");
+        Assert.Equal([GardenSuit], Panel0(game).ShownIds);
+        game.Tap(FirstCell).Tap(Box + "suitBtns/replaceSuitBtn").Advance(0.1);
+        game.Tap(FirstCell).Tap(Box + "suitBtns/takeOffSuitBtn").Advance(0.5);
+
+        Assert.Equal([Glasses], game.Sent<RemoveModuleRequest>(MessageType.RemoveModule).Select(sent => sent.ModuleID));
+        Assert.Equal(Playing(game).OriginalModules, Playing(game).Modules);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Game.Mokko;
 public sealed partial class UIMokkoSkinSetPanel
 {
     private const string ThemeHeaderColor = "#15794B";
+    private const float RevealSeconds = 0.25f;
     private static readonly (int Row, int Column) NoCell = (-1, 0);
 
     [Bind] private Node EquipInfo = null!;
@@ -62,6 +63,9 @@ public sealed partial class UIMokkoSkinSetPanel
         EquipInfo.Active = true;
         Layout.Rebuild(EquipInfo);
         Layout.Rebuild(Content);
+
+        // Under a low row the box would open below the list's edge, buttons and all.
+        listScroll.Reveal(EquipInfo, RevealSeconds);
     }
 
     private void FillItemTexts(uint id)
@@ -87,7 +91,8 @@ public sealed partial class UIMokkoSkinSetPanel
 
         var nothingToPutOn = parts.All(part => _model.GetModuleInfo(part) is not { } record
             || record.CurrentMokkoId == _curPlayingMokko.MokkoID || record.Status != ModuleStatus.Unlocked);
-        takeOffSuitBtn.Node.Active = nothingToPutOn;
+        // A suit worn only in what the companion came with has nothing to take off.
+        takeOffSuitBtn.Node.Active = nothingToPutOn && WardrobeRules.PartsToTakeOff(id, _curPlayingMokko, part => _model.GetModuleInfo(part)).Count > 0;
         replaceSuitBtn.Node.Active = !nothingToPutOn;
     }
 

@@ -62,9 +62,8 @@ public sealed partial class UIMokkoSkinSetPanel
     private void OnTakeOffBtnClick() => TakeOff([_curShowingEquipmentItemID]);
 
     /// <summary>Takes off each part of the suit that the companion wears, one request each.</summary>
-    private void OnTakeOffSuitBtnClick() => TakeOff(
-        [.. Item(_curSelectItemID).valuegroup1.Select(id => (uint)id)
-            .Where(id => _model.GetModuleInfo(id)?.CurrentMokkoId == _curPlayingMokko.MokkoID)]);
+    private void OnTakeOffSuitBtnClick() =>
+        TakeOff(WardrobeRules.PartsToTakeOff(_curSelectItemID, _curPlayingMokko, id => _model.GetModuleInfo(id)));
 
     private void TakeOff(List<uint> parts)
     {

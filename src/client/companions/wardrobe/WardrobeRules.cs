@@ -62,6 +62,14 @@ public static class WardrobeRules
 
     public static bool IsSuit(uint itemId) => Item(itemId)?.type == ItemKinds.Suit;
 
+    /// <summary>
+    /// The parts of a suit that the companion wears and can take off. What it came with stays on, as its slot has
+    /// nothing else to go back to, and the server refuses to take it off.
+    /// </summary>
+    public static List<uint> PartsToTakeOff(uint suitId, MokkoInfo playing, Func<uint, UserModule?> find) =>
+        [.. (Item(suitId)?.valuegroup1 ?? []).Select(id => (uint)id)
+            .Where(id => find(id)?.CurrentMokkoId == playing.MokkoID && !playing.OriginalModules.Contains(Outfits.PartOfItem(id)))];
+
     /// <summary>The ids of one row of a list.</summary>
     public static IEnumerable<uint> Row(IReadOnlyList<uint> ids, int row) => ids.Skip(row * RowLength).Take(RowLength);
 

@@ -47,6 +47,16 @@ public sealed class WardrobeRulesTests : ClientTest
         Assert.False(WardrobeRules.PassesDismantleType(Sailor, DecorationFilterType.Hat));
     }
 
+    [Fact]
+    public void ASuitComesOffPartByPartSaveWhatTheCompanionCameWith()
+    {
+        // The sailor's neckerchief is this companion's own; its paws are on another companion and its tail is not owned.
+        var playing = new MokkoInfo { MokkoID = 1, OriginalModules = { Sprout, 2001, Kerchief } };
+        UserModule[] owned = [Part(1003, wearer: 1), Part(Kerchief, wearer: 1), Part(4003, wearer: 2), Part(7003, wearer: 1)];
+
+        Assert.Equal([1003u, 7003], WardrobeRules.PartsToTakeOff(Sailor, playing, id => owned.FirstOrDefault(part => part.ModuleId == id)));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(5, 1)]
