@@ -119,8 +119,10 @@ public sealed class TagJourneys
 
         var panel = UIKit.OpenPanel<UIExpballPanel>(UILevel.Common, new UIExpballPanelData(ball));
         game.Until<UIExpballPanel>();
+        Assert.True(game.Advance(0.5).Sees("Tap a memory to see the story that brought its trait."));
         game.Tap("UIExpballPanel==Root/Memories/MemorySlot/btn_mask");
         Assert.Equal(2, panel.Photos.Count);
+        Assert.False(game.Shows("UIExpballPanel==Root/Hint"));
         Assert.True(game.Sees("Trips take less time. (+4%)"));
 
         var story = new UIExpballEventPanelData(ball, 0) { expBallTag = Players.Traits[0] };

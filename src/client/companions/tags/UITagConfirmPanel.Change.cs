@@ -109,19 +109,30 @@ public sealed partial class UITagConfirmPanel
         item_change1.Parent!.Active = !none;
         textC_noChange.Active = none;
         if (none) return;
+        if (nowEffect == oldEffect) ShowSameEffect(oldTag);
+        else ShowDifferentEffect(oldTag, nowTag);
+        Layout.Rebuild(item_change1.Parent!);
+    }
+
+    /// <summary>One effect changes: its level before and after, in the first row.</summary>
+    private void ShowSameEffect(uint oldTag)
+    {
         item_change1.Active = true;
-        item_change2.Active = nowEffect != oldEffect;
+        item_change2.Active = false;
+        var change = SetSameTypeEffectBG(oldTag, imgC_oldEffect1, imgC_newEffect1, textC_oldEffect1, textC_newEffect1);
+        ShowArrows(change, img_up1, img_down1);
+    }
+
+    /// <summary>Two effects change: the old tag's in the first row, the new tag's in the second; a row without one goes.</summary>
+    private void ShowDifferentEffect(uint oldTag, uint nowTag)
+    {
+        item_change2.Active = true;
         var oldChange = SetSameTypeEffectBG(oldTag, imgC_oldEffect1, imgC_newEffect1, textC_oldEffect1, textC_newEffect1);
         ShowArrows(oldChange, img_up1, img_down1);
-        if (nowEffect != oldEffect)
-        {
-            var change = SetSameTypeEffectBG(nowTag, imgC_oldEffect2, imgC_newEffect2, textC_oldEffect2, textC_newEffect2);
-            ShowArrows(change, img_up2, img_down2);
-            item_change1.Active = oldEffect != 0;
-            item_change2.Active = nowEffect != 0;
-        }
-
-        Layout.Rebuild(item_change1.Parent!);
+        var nowChange = SetSameTypeEffectBG(nowTag, imgC_oldEffect2, imgC_newEffect2, textC_oldEffect2, textC_newEffect2);
+        ShowArrows(nowChange, img_up2, img_down2);
+        item_change1.Active = Row(oldTag)?.tageffectid is > 0;
+        item_change2.Active = Row(nowTag)?.tageffectid is > 0;
     }
 
     private static void ShowArrows(int change, Node up, Node down)

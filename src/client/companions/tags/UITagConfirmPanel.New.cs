@@ -50,21 +50,23 @@ public sealed partial class UITagConfirmPanel
         var levelNow = CTools.CalculateTagsLevel(current, effect, out var scoreNow);
         before.Sprite = EffectLevelPicture(levelBefore);
         now.Sprite = EffectLevelPicture(levelNow);
-        ShowEffectName(beforeText, effect);
-        ShowEffectName(nowText, effect);
+        foreach (var text in new[] { beforeText, nowText })
+        {
+            text.Value = (Texts.TraitEffects + effect).ToLanguage();
+            SetTagEffectShowTip(text.Node.Require<ClickEventItem>(), effect - 1);
+        }
+
         return scoreNow - scoreBefore;
     }
 
     private Sprite? EffectLevelPicture(int level) => TagConfirmAtlas.GetSpriteSafe($"{EffectLevelPrefix}{level}");
 
-    /// <summary>Names the effect, and explains it while the name is held.</summary>
-    private void ShowEffectName(Text text, int effect)
+    /// <summary>Explains the effect while its name is held, in a tip above the name.</summary>
+    private void SetTagEffectShowTip(ClickEventItem item, int index)
     {
-        text.Value = (Texts.TraitEffects + effect).ToLanguage();
-        var item = text.Node.Require<ClickEventItem>();
-        this.AfterReal(TipPlacingDelay, () => item.SetLTagPos(new Vector3(text.Node.Position + TipRise, 0)));
-        item.SetMId(effect - 1);
-        item.clickDownEvent_v3_int = (point, index) => CTools.OnShowTagEffectDes(new Vector2(point.X, point.Y), index);
+        this.AfterReal(TipPlacingDelay, () => item.SetLTagPos(new Vector3(item.Node.Position + TipRise, 0)));
+        item.SetMId(index);
+        item.clickDownEvent_v3_int = (point, kind) => CTools.OnShowTagEffectDes(new Vector2(point.X, point.Y), kind);
         item.clickUpEvent = () => UIKit.ClosePanel<UITagTipPanel>();
     }
 }

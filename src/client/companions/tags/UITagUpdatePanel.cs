@@ -83,11 +83,14 @@ public sealed partial class UITagUpdatePanel : UIPanel<UITagUpdatePanelData>
 
     protected override void OnShow()
     {
-        if (Data.jumpQuibId != 0 && Playing != null)
-        {
-            Bus.Send(Const.LINEITEM2TAGUPDATE_REFRESHQUIBLIST);
-            RefreshQuibListToSelectedQuibPos();
-        }
+        if (Data.jumpQuibId != 0) JumpToSelectedQuib();
+    }
+
+    private void JumpToSelectedQuib()
+    {
+        if (Playing == null) return;
+        Bus.Send(Const.LINEITEM2TAGUPDATE_REFRESHQUIBLIST);
+        RefreshQuibListToSelectedQuibPos();
     }
 
     // The figure belongs to the shared pool: destroying it with the page would leave the pool short.

@@ -26,6 +26,21 @@ public sealed class TagConfirmTests : ClientTest
         Assert.Equal(keepOnly && newTag == 102, Game.Shows(Change + "tags/new/imgC_tagNew/imgC_update"));
     }
 
+    // Kite and Rocket are both Pace; Basket is Souvenirs; the two personality traits 901 and 902 have no effect.
+    [Theory]
+    [InlineData(102, 101, "Pace", null, false)]
+    [InlineData(201, 101, "Pace", "Souvenirs", false)]
+    [InlineData(201, 901, null, "Souvenirs", false)]
+    [InlineData(902, 901, null, null, true)]
+    public void EachEffectThatTheChangeTouchesGetsItsOwnRow(uint newTag, uint oldTag, string? first, string? second, bool none)
+    {
+        Open(new() { Tag = newTag }, new() { Tag = oldTag });
+
+        Assert.Equal(first, Game.Shows(Change + "effects/item_change1") ? Game.Text(Change + "effects/item_change1/imgC_oldEffect1/textC_oldEffect1") : null);
+        Assert.Equal(second, Game.Shows(Change + "effects/item_change2") ? Game.Text(Change + "effects/item_change2/imgC_newEffect2/textC_newEffect2") : null);
+        Assert.Equal(none, Game.Shows(Change + "textC_noChange"));
+    }
+
     [Theory]
     [InlineData(0, 0, "Free give-ups today: 1/1")]
     [InlineData(1, 200, "")] // as much as the fee is not enough
