@@ -28,6 +28,7 @@ public sealed class CompanionJourneys
         var second = game.Player.Mokkos[1];
         OpenList(game);
         Assert.Equal(["MokkoItem(Clone)", "MokkoItem(Clone)", "EmptyItem(Clone)", "AddItem(Clone)"], Cells(game));
+        Assert.Equal([true, false], new[] { 0, 1 }.Select(cell => game.Shows(CompanionCell(cell) + "/img_bound")));
 
         game.Tap(Strip + "/blockItem(Clone)/AddItem(Clone)").Until<UIIncreaseMokkoListPanel>();
         Assert.Equal(("3", "4"), (game.Text(Purchase + "Numbers/text_addNum_from"), game.Text(Purchase + "Numbers/text_addNum_to")));
@@ -106,6 +107,7 @@ public sealed class CompanionJourneys
 
         game.Tap(Rename).Type("ABCDEFGHIJKLMNOPQ");
         Assert.Equal("ABCDEFGHIJKLMNOP", game.Find<InputField>(Info + "NameArea/if_name").Value);
+        Assert.True(game.Sees(Texts.NameTooLong));
         for (var typed = 16; typed > 1; typed--) game.Press(Key.Backspace);
         Assert.False(game.Find<Button>(Rename).Interactable);
         game.Type("Clover").Tap(Rename).Until<UIConfirmPanel_UseItem>();
@@ -124,6 +126,11 @@ public sealed class CompanionJourneys
         game.Tap(Rename).Tap(Rename);
         Assert.False(game.IsOpen<UIConfirmPanel_UseItem>());
         Assert.True(game.Shows(Info + "NameArea/plate/text_name"));
+
+        // The cover lies over the whole profile but the name, so a tap beside the field ends typing and nothing else.
+        game.Tap(Rename).Type("Xy").Tap(Info + "btn_nameCover");
+        Assert.True(game.Shows(Info + "NameArea/plate/text_name"));
+        Assert.False(game.IsOpen<UILuckInfoPanel>());
 
         game.Command("get_item=105=-40").Tap(Rename).Until<UIConfirmPanel>();
         Assert.Empty(game.Sent<ChangeMokkoNickNameRequest>(MessageType.ChangeMokkoNickName));

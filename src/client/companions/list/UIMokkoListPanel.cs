@@ -65,6 +65,8 @@ public sealed partial class UIMokkoListPanel : UIPanel<UIMokkoListPanelData>
     protected override void OnShow()
     {
         if (mainMokkoInfo != null) Figures.chosenMokkoId = mainMokkoInfo.MokkoID;
+        // The grid was built before the choice was known; its frame goes to the one in the header.
+        foreach (var cell in MokkoInListItems) cell.OnSelect(Figures.chosenMokkoId);
         OnlineBtnShow();
         ShowSwitchState();
         ChangeOnMintBtn(false);

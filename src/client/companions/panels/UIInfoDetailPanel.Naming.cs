@@ -7,8 +7,10 @@ namespace Game.Mokko;
 // Renaming: the name becomes a field, and a second press asks whether to spend the rename item on what was typed.
 public sealed partial class UIInfoDetailPanel
 {
-    private const string IdleIcon = "Texture/MokkoInfoDetail/interface_wexomanage_icon3";
-    private const string EditingIcon = "Texture/MokkoInfoDetail/interface_wexomanage_icon7";
+    /// <summary>The rename button while the name is shown.</summary>
+    private const string changeNamePath1 = "Texture/MokkoInfoDetail/interface_wexomanage_icon3";
+    /// <summary>The rename button while the name is typed.</summary>
+    private const string changeNamePath2 = "Texture/MokkoInfoDetail/interface_wexomanage_icon7";
     private const int ShortestName = 2;
     private const float CaretWidth = 4;
 
@@ -44,7 +46,7 @@ public sealed partial class UIInfoDetailPanel
 
     private void StartEditing()
     {
-        changeNameIcon.Sprite = Zibbets.Load<Sprite>(EditingIcon);
+        changeNameIcon.Sprite = Zibbets.Load<Sprite>(changeNamePath2);
         CTools.SetLocalScale(text_name.Node, false);
         CTools.SetLocalScale(if_name.Node, true);
         if_name.SetWithoutNotify("");
@@ -60,7 +62,7 @@ public sealed partial class UIInfoDetailPanel
         CTools.SetLocalScale(btn_nameCover.Node, false);
         if_name.Node.MoveToFront();
         btn_changeName.Node.MoveToFront();
-        changeNameIcon.Sprite = Zibbets.Load<Sprite>(IdleIcon);
+        changeNameIcon.Sprite = Zibbets.Load<Sprite>(changeNamePath1);
         if (if_name.Value.Length == 0)
         {
             ShowNameText();
@@ -102,7 +104,7 @@ public sealed partial class UIInfoDetailPanel
         ShowNameText();
         CTools.SetLocalScale(btn_nameCover.Node, false);
         if_name.Node.MoveToBack();
-        changeNameIcon.Sprite = Zibbets.Load<Sprite>(IdleIcon);
+        changeNameIcon.Sprite = Zibbets.Load<Sprite>(changeNamePath1);
         btn_changeName.Interactable = true;
         changeName = !changeName;
     }
