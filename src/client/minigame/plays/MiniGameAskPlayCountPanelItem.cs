@@ -28,8 +28,10 @@ public sealed class MiniGameAskPlayCountPanelItem : Component
         offlineNode.Active = away;
         Selected = false;
         UserID = user.UserId;
-        nameOnline.Value = GameMokko.Interface.GetModel<FriendModel>().friendList.Find(friend => friend.UserId == user.UserId)?.UserName ?? "";
-        CTools.SetAvatar(user.Headpic, null, null, headIconObjOnline);
+        var friend = GameMokko.Interface.GetModel<FriendModel>().friendList.Find(friend => friend.UserId == user.UserId);
+        nameOnline.Value = friend?.UserName ?? "";
+        // The photo is a backdrop: the friend's companion, as it is dressed, stands in it.
+        CTools.SetAvatar(user.Headpic, friend?.MokkoModules, null, headIconObjOnline);
         // How long ago the friend left; a count of time left would read wrongly here.
         if (away) coolDownTxt.Value = CTools.GetTimeStampDesc(user.OfflineTime!.ToDateTime());
         btn.SetAction(() => Selected = !Selected);
