@@ -13,6 +13,8 @@ public sealed class MiniGameAskPlayCountPanelItem : Component
     [Bind] private Text coolDownTxt = null!;
     [Bind] private Node headIconObjOnline = null!;
 
+    private Node? photo;
+
     public uint UserID { get; private set; }
 
     public bool Selected
@@ -28,10 +30,16 @@ public sealed class MiniGameAskPlayCountPanelItem : Component
         offlineNode.Active = away;
         Selected = false;
         UserID = user.UserId;
-        nameOnline.Value = GameMokko.Interface.GetModel<FriendModel>().friendList.Find(friend => friend.UserId == user.UserId)?.UserName ?? "";
-        CTools.SetAvatar(user.Headpic, null, null, headIconObjOnline);
+        var friend = GameMokko.Interface.GetModel<FriendModel>().friendList.Find(friend => friend.UserId == user.UserId);
+        nameOnline.Value = friend?.UserName ?? "";
+        // The photo is a backdrop: the friend's companion, as it is dressed, stands in it.
+        CTools.SetAvatar(user.Headpic, friend?.MokkoModules, photo, headIconObjOnline);
+        photo ??= headIconObjOnline.Children.LastOrDefault(child => child.IsAlive);
         // How long ago the friend left; a count of time left would read wrongly here.
         if (away) coolDownTxt.Value = CTools.GetTimeStampDesc(user.OfflineTime!.ToDateTime());
         btn.SetAction(() => Selected = !Selected);
     }
+
+    /// <summary>Gives the companion in the head picture back to the figures that it was borrowed from.</summary>
+    public void ReleaseHeadPic() => CTools.ReleaseHeadPic(ref photo);
 }

@@ -37,6 +37,24 @@ public sealed class UndoTests
         Assert.Equal(after, State(round));
     }
 
+    [Fact]
+    public void UndoOfAStepThatFilledTheBallTakesItsFullMarkAndTickBack()
+    {
+        using var game = Game.StartBare(new() { Language = "en", Seed = 3 });
+        // Any points fill the ball, and the gems still to collect keep the round going.
+        DataManager.Instance.Tables.Replace(new EnergyblocklevelJson { id = Level, step = 10, target = 1, targetblock = 101, targetblocknum = 9 });
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = Level });
+        game.Advance(2);
+        var round = game.Round;
+        var ball = round.ballController;
+
+        game.PlayOneStep().Until(() => !round.IsStepRunning).Advance(3);
+        Assert.Equal(("100%", true), (ball.Num.Value, ball.check.Active));
+        Assert.True(round.Back2PrevStep());
+
+        Assert.Equal(("0%", false), (ball.Num.Value, ball.check.Active));
+    }
+
     // An equipped effect that adds another at each step end, with a life of four steps and a countdown on the bar;
     // a square in the corner whose effect loses a step of life at each step end.
     private static void Prepare()
