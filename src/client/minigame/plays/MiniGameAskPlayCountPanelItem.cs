@@ -13,8 +13,6 @@ public sealed class MiniGameAskPlayCountPanelItem : Component
     [Bind] private Text coolDownTxt = null!;
     [Bind] private Node headIconObjOnline = null!;
 
-    private Node? photo;
-
     public uint UserID { get; private set; }
 
     public bool Selected
@@ -30,16 +28,10 @@ public sealed class MiniGameAskPlayCountPanelItem : Component
         offlineNode.Active = away;
         Selected = false;
         UserID = user.UserId;
-        var friend = GameMokko.Interface.GetModel<FriendModel>().friendList.Find(friend => friend.UserId == user.UserId);
-        nameOnline.Value = friend?.UserName ?? "";
-        // The photo is a backdrop: the friend's companion, as it is dressed, stands in it.
-        CTools.SetAvatar(user.Headpic, friend?.MokkoModules, photo, headIconObjOnline);
-        photo ??= headIconObjOnline.Children.LastOrDefault(child => child.IsAlive);
+        nameOnline.Value = GameMokko.Interface.GetModel<FriendModel>().friendList.Find(friend => friend.UserId == user.UserId)?.UserName ?? "";
+        CTools.SetAvatar(user.Headpic, null, null, headIconObjOnline);
         // How long ago the friend left; a count of time left would read wrongly here.
         if (away) coolDownTxt.Value = CTools.GetTimeStampDesc(user.OfflineTime!.ToDateTime());
         btn.SetAction(() => Selected = !Selected);
     }
-
-    /// <summary>Gives the companion in the head picture back to the figures that it was borrowed from.</summary>
-    public void ReleaseHeadPic() => CTools.ReleaseHeadPic(ref photo);
 }

@@ -52,11 +52,6 @@ public sealed class UIMiniGameAskPlayCountPanel : UIPanel<UIMiniGameAskPlayCount
         }
     }
 
-    protected override void OnClose()
-    {
-        foreach (var row in _items) row.ReleaseHeadPic();
-    }
-
     /// <summary>The chosen friends in the order of the list, or none when there are none or too many.</summary>
     public static IReadOnlyList<uint> ToAsk(IEnumerable<(uint User, bool Selected)> rows)
     {
