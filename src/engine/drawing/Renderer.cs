@@ -60,6 +60,9 @@ public sealed class Renderer : IDisposable
         renderer.stage.Invalidate();
     });
 
+    /// <summary>False when the last picture began with a copy that covered the whole screen, and needed no backdrop.</summary>
+    internal bool BackdropPainted { get; private set; }
+
     internal void Prepare(Image image)
     {
         var known = preparing.FindIndex(entry => entry.Image == image);
@@ -81,7 +84,6 @@ public sealed class Renderer : IDisposable
 
     private void DrawScreen(SKSurface surface, Viewport viewport)
     {
-        surface.Canvas.Clear(Backdrop);
         painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
@@ -89,7 +91,6 @@ public sealed class Renderer : IDisposable
         // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
         if (covered != null && newCover != covered)
         {
-            surface.Canvas.Clear(Backdrop);
             painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
             DrawLayers(surface, viewport, null);
         }
@@ -105,9 +106,12 @@ public sealed class Renderer : IDisposable
     {
         (newCover, masks, asked) = (null, 0, null);
         painter.Matrix = viewport.Matrix;
+        if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
+        // The cover's copy replaces every pixel, so a backdrop painted under it would never be seen.
+        if (expected == null) surface.Canvas.Clear(Backdrop);
+        BackdropPainted = expected == null;
         using (painter.Clip(Screen.Bounds))
         {
-            if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
             under = expected?.Node;
             DrawLayer(Layer.World, surface, viewport);
             DrawLayer(Layer.UI, surface, viewport);

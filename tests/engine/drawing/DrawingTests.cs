@@ -119,6 +119,7 @@ public sealed class DrawingTests : EngineTest
 
         for (var i = 0; i < 5; i++) Renderer.Draw(surface, Viewport.Native);
         Assert.Equal(drawn, beneath.Draws);
+        Assert.False(Host.Get<Renderer>().BackdropPainted);
         Assert.Equal("#000080FF", ScreenPixel());
 
         paper.Require<Box>().Color = Color.Parse("#00008000");
@@ -127,6 +128,8 @@ public sealed class DrawingTests : EngineTest
         paper.Active = false;
         Renderer.Draw(surface, Viewport.Native);
         Assert.Equal("#FF0000FF", ScreenPixel());
+        Assert.True(Host.Get<Renderer>().BackdropPainted);
+        Assert.Equal(Backdrop, ScreenPixel(0, 0));
     }
 
     // A cover that begins to move is drawn once with what lies under it and above it, not left out and then drawn again.
@@ -260,9 +263,9 @@ public sealed class DrawingTests : EngineTest
     }
 
     // The middle of the picture last drawn, as it stands: no further picture is drawn to settle it.
-    private string ScreenPixel()
+    private string ScreenPixel(int x = Screen.Width / 2, int y = Screen.Height / 2)
     {
-        var pixel = surface.PeekPixels().GetPixelColor(Screen.Width / 2, Screen.Height / 2);
+        var pixel = surface.PeekPixels().GetPixelColor(x, y);
         return $"#{pixel.Red:X2}{pixel.Green:X2}{pixel.Blue:X2}{pixel.Alpha:X2}";
     }
 
