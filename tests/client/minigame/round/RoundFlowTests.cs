@@ -56,6 +56,9 @@ public sealed class RoundFlowTests : ModelTest
         Game.Advance(8);
         Assert.True(Round.is_success);
         Assert.True(Round._hadSendEnd);
+        // No companion is at play, so the coins have no luck in them.
+        Assert.Equal(0f, Round.lucky);
+        Assert.Empty(GameMokko.Interface.GetModel<UserInfoModel>().PlayingMokkos);
     }
 
     [Theory]
@@ -85,6 +88,24 @@ public sealed class RoundFlowTests : ModelTest
         Bus.Send(Const.MINI_GAME_ADD_STEP);
 
         Assert.Equal((5, false, false, false), (Round.StepNumProperty, Round.IsEnd, Round.isEndGameSuccess, Round._hadSendEnd));
+    }
+
+    [Fact]
+    public void OnlyTheFirstAnswerToARoundsReportShowsItsResult()
+    {
+        var failures = 0;
+        Host.Listen(Const.ON_MINI_GAME_FAILED, () => failures++);
+        Open(new EnergyblocklevelJson { id = Level, step = 1, target = 500 });
+        Bus.Send(Const.ENERGYSYSTEM_ONE_STEP);
+        Game.Advance(1);
+
+        // The report was sent again after a reconnection, and both answers came.
+        Bus.Send(Const.WEBSOCKET_REFRESH_END_MINI_GAME, new MiniGameItemRewardsStruct([]));
+        Game.Advance(1);
+        Bus.Send(Const.WEBSOCKET_REFRESH_END_MINI_GAME, new MiniGameItemRewardsStruct([]));
+        Game.Advance(1);
+
+        Assert.Equal(1, failures);
     }
 
     [Theory]
