@@ -34,6 +34,22 @@ public sealed class RoundJourneys
     }
 
     [Fact]
+    public void ARoundFromTheMainScreenCountsItsPlayAndShowsTheCoinsThatArePaid()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        // The play is spent on the level when the round starts, and the coins of the round count it.
+        Assert.Equal(1u, game.Player.CrystalGameCurrentLevelVitalityUsed);
+
+        var result = game.PlayRound();
+
+        Assert.True(result.Data.win);
+        var won = Assert.Single(result.Data.items!);
+        Assert.Equal((ulong)game.Round.LevelRewardCoinNum, won.count);
+        Assert.Equal(won.count, won.original_count);
+    }
+
+    [Fact]
     public void AReportSentAgainAfterTheSocketDropsIsNotPaidTwice()
     {
         using var game = Game.StartAs(Players.Regular);
