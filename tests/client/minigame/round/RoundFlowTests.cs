@@ -137,6 +137,23 @@ public sealed class RoundFlowTests : ModelTest
         Assert.Null(UIKit.GetPanel<UIMiniGameRoundPanel>());
     }
 
+    [Theory]
+    [InlineData(500, 0, true, false)]
+    [InlineData(500, 101, true, true)]
+    [InlineData(0, 101, false, true)]
+    public void ALostRoundShowsTheGoalsItsLevelHas(int scoreTarget, int piece, bool scoreShown, bool piecesShown)
+    {
+        const string Goals = "UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/Goals/";
+        UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            level = Level, score = 40, scoreTarget = scoreTarget, targetID = piece, targetNow = 1, targetNum = 2,
+        });
+        Game.Advance(1);
+
+        Assert.Equal((scoreShown, piecesShown, scoreShown && piecesShown),
+            (Game.Shows(Goals + "ScoreGoal/ScoreWord"), Game.Shows(Goals + "CollectGoal/CollectWord"), Game.Shows(Goals + "Divider")));
+    }
+
     [Fact]
     public void ThePraiseOfAClearGoesAlsoWhenTheRoundHasNoScoreTarget()
     {
