@@ -88,6 +88,24 @@ public sealed class RoundJourneys
     }
 
     [Fact]
+    public void ADoubleTapOnMoreStepsBuysThemOnce()
+    {
+        const uint StepItem = 205;
+        using var game = Game.StartAs(Players.Regular + (player => player.Grant(StepItem, 2)));
+        Open(game, FirstLevel);
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+
+        // The second tap comes while the first purchase is still on its way.
+        const string MoreSteps = "UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/FOneMoreBtn";
+        game.Delay(MessageType.BuyCrystalGameStep, 1);
+        game.Tap(MoreSteps).Tap(MoreSteps).UntilClosed<UIMiniGameResultPanel>();
+
+        Assert.Single(game.Requests, request => request.Type == MessageType.BuyCrystalGameStep);
+        Assert.Equal((5, 1u), (game.Round.StepNumProperty, game.Player.GetItemCount(StepItem)));
+    }
+
+    [Fact]
     public void ALostRoundThatBuysStepsIsReportedAndAnsweredAgain()
     {
         using var game = Game.StartAs(Players.Regular);
