@@ -49,6 +49,34 @@ public sealed class RoundJourneys
         Assert.Equal(won.count, won.original_count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NextLevelThatStartsNoRoundLeavesTheFinishedBoard(bool refused)
+    {
+        // The round spends the last play, or the server turns the next start down.
+        using var game = Game.StartAs(Players.Regular + (player =>
+        {
+            player.Get<PuzzleState>().Plays = refused ? 5u : 1u;
+            player.Get<PuzzleState>().NextPlayAt = refused ? null : player.World.Now.AddMinutes(10);
+        }));
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        Assert.True(game.PlayRound().Data.win);
+        if (refused)
+        {
+            game.Refuse(MessageType.StartCrystalGame, Message.Response.Types.Code.Bug).Always();
+            game.ExpectError("WebSocket Server Error");
+        }
+
+        game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WCloseBtn");
+        game.UntilClosed<UIMiniGameRoundPanel>();
+
+        Assert.False(game.IsOpen<UIMiniGameResultPanel>());
+        // Without a play the main screen offers more; a refused start was asked for all the same.
+        Assert.Equal(!refused, game.IsOpen<UIMiniGameBuyPlayCountPanel>());
+        Assert.Equal(2, game.Requests.Count(request => request.Type == MessageType.StartCrystalGame) + (refused ? 0 : 1));
+    }
+
     [Fact]
     public void AReportSentAgainAfterTheSocketDropsIsNotPaidTwice()
     {
