@@ -146,7 +146,12 @@ public sealed class RoundFlowTests : ModelTest
         const string Goals = "UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/Goals/";
         UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData
         {
-            level = Level, score = 40, scoreTarget = scoreTarget, targetID = piece, targetNow = 1, targetNum = 2,
+            level = Level,
+            score = 40,
+            scoreTarget = scoreTarget,
+            targetID = piece,
+            targetNow = 1,
+            targetNum = 2,
         });
         Game.Advance(1);
 
