@@ -20,12 +20,12 @@ internal static class EndRoundHandler
         puzzle.Round = null;
         var continued = results.LastEnd is { IsSuccess: false } lost && (results.StepsBought || Continues(lost, request));
         results.StepsBought = false;
-        if (!continued)
+        var rewards = request.IsSuccess ? Win(player, puzzle, results, request) : Lose(results, continued);
+        if (!continued && request.VitalityFree)
         {
-            Begin(puzzle, results, request.VitalityFree);
+            GiveThePlayBack(puzzle, results);
         }
 
-        var rewards = request.IsSuccess ? Win(player, puzzle, results, request) : Lose(results, continued);
         results.LastEnd = request.Clone();
         results.LastRewards = rewards.Clone();
         player.Changed(RefreshType.RefreshCrystalGame);
@@ -33,24 +33,19 @@ internal static class EndRoundHandler
         return rewards;
     }
 
-    private static void Begin(PuzzleState puzzle, PuzzleResults results, bool free)
+    // A round that an effect made free costs no play, once its coins are paid as the client counted them.
+    private static void GiveThePlayBack(PuzzleState puzzle, PuzzleResults results)
     {
-        if (free)
-        {
-            puzzle.Plays = Math.Min(puzzle.Plays + 1, PuzzleState.MostPlays);
-        }
-        else
-        {
-            results.PlaysUsedOnLevel++;
-        }
+        puzzle.Plays = Math.Min(puzzle.Plays + 1, PuzzleState.MostPlays);
+        results.PlaysUsedOnLevel = Math.Max(results.PlaysUsedOnLevel, 1) - 1;
     }
 
     private static ItemRewards Win(Player player, PuzzleState puzzle, PuzzleResults results, EndCrystalGameRequest request)
     {
         var level = player.World.Row<EnergyblocklevelJson>(puzzle.Level + 1);
-        var before = player.Count(ItemIds.Gold);
         var coins = player.Grant(ItemIds.Gold, PuzzleCoins.Of(player, level, request.ExtraDamage));
-        coins.OriginalCount = before;
+        // The round screen has counted these coins by the same rule while the round settled: its last count starts there.
+        coins.OriginalCount = coins.Count;
         puzzle.Level = level.id;
         results.FailedTimes = 0;
         results.PlaysUsedOnLevel = 0;

@@ -13,7 +13,8 @@ internal static class PuzzleCoins
         float Factor(int i) => i < row.valuegroup1.Count ? row.valuegroup1[i] : 0f;
         var homeScore = (float)player.Get<HomeState>().Score;
         var luck = (float)(player.Get<CompanionState>().Playing()?.LuckyValue ?? 0);
-        var home = tables.Find<FurnitureHomeJson>((uint)Math.Clamp(HomeLevel(player), 1, HighestHomeRow));
+        var homeLevel = (int)HomeSection.LevelOf(player.World, player.Get<HomeState>().Score);
+        var home = tables.Find<FurnitureHomeJson>((uint)Math.Clamp(homeLevel, 1, HighestHomeRow));
         var divisor = (float)(home?.luckyvalue ?? 0);
         var standing = Factor(2) / 10000f + homeScore * Factor(3) / 10000f + (divisor > 0 ? luck / divisor : 0f);
         var plays = MathF.Min(player.Get<PuzzleResults>().PlaysUsedOnLevel, row.value2);
@@ -24,11 +25,5 @@ internal static class PuzzleCoins
         }
 
         return Math.Max(0, coins);
-    }
-
-    private static int HomeLevel(Player player)
-    {
-        var score = player.Get<HomeState>().Score;
-        return player.World.Tables.All<FurnitureSkillJson>().Count(skill => skill.needpoint <= score);
     }
 }

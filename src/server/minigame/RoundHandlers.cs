@@ -14,8 +14,11 @@ internal static class RoundHandlers
         if (puzzle.Round is { } open && open.Level == request.Level && world.Now - open.Began < RepeatedStart) return;
 
         Refusal.Unless(puzzle.TrySpend(world.Now), "No play is left.");
+        var results = player.Get<PuzzleResults>();
+        // The play counts as spent on the level now, so the round's coins see the same count as the client does.
+        results.PlaysUsedOnLevel++;
         // Steps bought for a round given up do not carry over to a new one.
-        player.Get<PuzzleResults>().StepsBought = false;
+        results.StepsBought = false;
         puzzle.Round = new PuzzleState.OpenRound(request.Level, world.Now);
         player.Changed(RefreshType.RefreshCrystalGame);
     }

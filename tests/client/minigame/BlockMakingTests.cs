@@ -91,6 +91,23 @@ public sealed class BlockMakingTests : BoardTest
     }
 
     [Fact]
+    public void TheFirstDealMadeAgainDealsTheScriptedBlocksAgain()
+    {
+        var choice = new BlockChoice(new Random(1), Board.UpdateArrayNode, () => 0);
+        choice.SetLevel(new EnergyblocklevelJson { blocks = [[Bar3, 1]], blocklock = [[1, 1], [2, 1]] }, []);
+        var area = Board.Node.Find("OperatingArea")!;
+        var dealer = new BlockDealer(choice, area.Find("BlockNow")!, area.Find("BlockNext")!, null);
+        dealer.BlockNowNNext();
+        dealer.blockGoNow!.Node.DestroyNow();
+        dealer.blockGoNext!.Node.DestroyNow();
+
+        dealer.BlockNowNNext();
+
+        Assert.Equal((2, 1, 1), (dealer.blockIndex, dealer.blockGoNow!.id, dealer.blockGoNext!.id));
+        Assert.Equal(2, dealer.blockStack.Count);
+    }
+
+    [Fact]
     public void ARerollMovesTheSpecialSquaresOntoTheNewBlock()
     {
         var choice = new BlockChoice(new Random(1), Board.UpdateArrayNode, () => 0);

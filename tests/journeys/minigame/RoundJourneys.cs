@@ -34,6 +34,50 @@ public sealed class RoundJourneys
     }
 
     [Fact]
+    public void ARoundFromTheMainScreenCountsItsPlayAndShowsTheCoinsThatArePaid()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        // The play is spent on the level when the round starts, and the coins of the round count it.
+        Assert.Equal(1u, game.Player.CrystalGameCurrentLevelVitalityUsed);
+
+        var result = game.PlayRound();
+
+        Assert.True(result.Data.win);
+        var won = Assert.Single(result.Data.items!);
+        Assert.Equal((ulong)game.Round.LevelRewardCoinNum, won.count);
+        Assert.Equal(won.count, won.original_count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NextLevelThatStartsNoRoundLeavesTheFinishedBoard(bool refused)
+    {
+        // The round spends the last play, or the server turns the next start down.
+        using var game = Game.StartAs(Players.Regular + (player =>
+        {
+            player.Get<PuzzleState>().Plays = refused ? 5u : 1u;
+            player.Get<PuzzleState>().NextPlayAt = refused ? null : player.World.Now.AddMinutes(10);
+        }));
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        Assert.True(game.PlayRound().Data.win);
+        if (refused)
+        {
+            game.Refuse(MessageType.StartCrystalGame, Message.Response.Types.Code.Bug).Always();
+            game.ExpectError("WebSocket Server Error");
+        }
+
+        game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WCloseBtn");
+        game.UntilClosed<UIMiniGameRoundPanel>();
+
+        Assert.False(game.IsOpen<UIMiniGameResultPanel>());
+        // Without a play the main screen offers more; a refused start was asked for all the same.
+        Assert.Equal(!refused, game.IsOpen<UIMiniGameBuyPlayCountPanel>());
+        Assert.Equal(2, game.Requests.Count(request => request.Type == MessageType.StartCrystalGame) + (refused ? 0 : 1));
+    }
+
+    [Fact]
     public void AReportSentAgainAfterTheSocketDropsIsNotPaidTwice()
     {
         using var game = Game.StartAs(Players.Regular);
@@ -69,6 +113,24 @@ public sealed class RoundJourneys
         // Without the diamonds the player is sent to the shop, and the result waits below it.
         game.Tap("UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/FOneMoreBtn").Until<UIShopPanel>();
         Assert.True(game.IsOpen<UIMiniGameResultPanel>());
+    }
+
+    [Fact]
+    public void ADoubleTapOnMoreStepsBuysThemOnce()
+    {
+        const uint StepItem = 205;
+        using var game = Game.StartAs(Players.Regular + (player => player.Grant(StepItem, 2)));
+        Open(game, FirstLevel);
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+
+        // The second tap comes while the first purchase is still on its way.
+        const string MoreSteps = "UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/FOneMoreBtn";
+        game.Delay(MessageType.BuyCrystalGameStep, 1);
+        game.Tap(MoreSteps).Tap(MoreSteps).UntilClosed<UIMiniGameResultPanel>();
+
+        Assert.Single(game.Requests, request => request.Type == MessageType.BuyCrystalGameStep);
+        Assert.Equal((5, 1u), (game.Round.StepNumProperty, game.Player.GetItemCount(StepItem)));
     }
 
     [Fact]

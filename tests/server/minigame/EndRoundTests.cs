@@ -23,13 +23,15 @@ public class EndRoundTests : ServerTest
         UseLevels();
         var guest = NewGuest();
         await guest.Connect();
+        await Start(guest);
 
         var first = await End(guest, Won);
         var again = await End(guest, Won);
 
         // The base of 10 for the win, then 40 and 50 for the two settlement scores with one play spent.
+        // The round screen has counted the same coins, so its last count starts where it stands.
         var coins = Assert.Single(first.Rewards);
-        Assert.Equal((ItemIds.Gold, 100ul, 0ul), (coins.ID, coins.Count, coins.OriginalCount));
+        Assert.Equal((ItemIds.Gold, 100ul, 100ul), (coins.ID, coins.Count, coins.OriginalCount));
         Assert.Equal(first, again);
         Assert.Equal((100u, 1001u), Server.Read(guest.PlayerId, player => (player.Count(ItemIds.Gold), player.Get<PuzzleState>().Level)));
     }
@@ -57,6 +59,7 @@ public class EndRoundTests : ServerTest
         UseLevels();
         var guest = NewGuest();
         await guest.Connect();
+        await Start(guest);
 
         await End(guest, Lost);
         var rewards = await End(guest, new EndCrystalGameRequest(Won) { Time = Lost.Time });
@@ -73,13 +76,12 @@ public class EndRoundTests : ServerTest
         UseLevels();
         var guest = NewGuest();
         await guest.Connect();
-        var start = new StartCrystalGameRequest { Level = 1001 };
-
-        await guest.Send(MessageType.StartCrystalGame, start);
+        await Start(guest);
         await End(guest, Lost);
-        var again = await guest.Send(MessageType.StartCrystalGame, start);
+        var again = await Start(guest);
 
-        Assert.Equal((3u, 1u, 1u), (again.RefreshInfo.CrystalGamePlayCount,
+        // Both plays count as spent on the level from their start, before either round ends.
+        Assert.Equal((3u, 1u, 2u), (again.RefreshInfo.CrystalGamePlayCount,
             (await guest.Sections(RefreshType.RefreshCrystalGame)).CrystalGameCurrentLevelFailedTimes,
             (await guest.Sections(RefreshType.RefreshCrystalGame)).CrystalGameCurrentLevelVitalityUsed));
     }
@@ -87,6 +89,24 @@ public class EndRoundTests : ServerTest
     private void UseLevels() => UseRows<EnergyblocklevelJson>(
         new() { id = 1001, step = 20, target = 500, gold = 10, next = 1002 },
         new() { id = 1002, step = 20, target = 800, gold = 12 });
+
+    private static Task<Message.Response> Start(WireClient client) =>
+        client.Send(MessageType.StartCrystalGame, new StartCrystalGameRequest { Level = 1001 });
+
+    [Fact]
+    public async Task AFreeRoundGivesItsPlayBackAndDoesNotCountItAsSpent()
+    {
+        UseLevels();
+        var guest = NewGuest();
+        await guest.Connect();
+        var started = (await Start(guest)).RefreshInfo;
+
+        await End(guest, new EndCrystalGameRequest(Lost) { VitalityFree = true });
+
+        var after = await guest.Sections(RefreshType.RefreshCrystalGame);
+        Assert.Equal((4u, 1u), (started.CrystalGamePlayCount, started.CrystalGameCurrentLevelVitalityUsed));
+        Assert.Equal((5u, 0u), (after.CrystalGamePlayCount, after.CrystalGameCurrentLevelVitalityUsed));
+    }
 
     private static async Task<ItemRewards> End(WireClient client, EndCrystalGameRequest request)
     {

@@ -28,10 +28,12 @@ public sealed partial class BlockDealer(BlockChoice choice, Node nowRoot, Node n
         return block;
     }
 
-    /// <summary>Deals the first two blocks of a round.</summary>
+    /// <summary>Deals the first two blocks of a round; dealt again, they are the round's first two once more.</summary>
     public void BlockNowNNext()
     {
         blockStack.Clear();
+        // A deal made again, when the first blocks fit nowhere, must not use up the level's scripted blocks.
+        choice.blockIndex = 0;
         blockGoNow = GetNextBlock(nowRoot, out _, out _);
         blockGoNow?.MakeBlockDraggable(true);
         blockGoNext = GetNextBlock(nextRoot, out _, out _);

@@ -26,6 +26,9 @@ public sealed partial class UIMiniGameResultPanel
     [Bind] private Image HomeSkillIcon = null!;
     [Bind] private Button Go2Home = null!;
 
+    /// <summary>Where the collect goal stands beside the score, as the layout places it.</summary>
+    private const float CollectBesideScore = 164;
+
     [Setting] public Sprite? stepSp;
     [Setting] public Sprite? diamondSp;
 
@@ -51,13 +54,18 @@ public sealed partial class UIMiniGameResultPanel
     private void ShowTarget()
     {
         var shown = Data.targetID != 0;
+        // A level that asks only for pieces has no score to show: "0/0" and an empty bar would only puzzle.
+        var scored = Data.scoreTarget > 0 || !shown;
+        var both = shown && scored;
         FScoreBar.FillAmount = Data.scoreTarget > 0 ? (float)Data.score / Data.scoreTarget : 0;
-        // A score alone takes the whole box; beside a collect goal it keeps to the left half.
-        ScoreGoal.LocalPosition = new Vector2(shown ? -100 : 0, 0);
-        ScoreGoal.Size = new Vector2(shown ? 260 : 440, ScoreGoal.Size.Y);
-        FScoreBar.Node.Parent!.Size = new Vector2(shown ? 220 : 400, FScoreBar.Node.Parent.Size.Y);
+        // A goal alone takes the whole box; the two side by side keep to their halves.
+        ScoreGoal.LocalPosition = new Vector2(both ? -100 : 0, 0);
+        ScoreGoal.Size = new Vector2(both ? 260 : 440, ScoreGoal.Size.Y);
+        FScoreBar.Node.Parent!.Size = new Vector2(both ? 220 : 400, FScoreBar.Node.Parent.Size.Y);
+        CollectGoal.LocalPosition = new Vector2(both ? CollectBesideScore : 0, 0);
+        CTools.SetLocalScale(ScoreGoal, scored);
         CTools.SetLocalScale(CollectGoal, shown);
-        CTools.SetLocalScale(GoalsDivider, shown);
+        CTools.SetLocalScale(GoalsDivider, both);
         if (!shown) return;
         BlockIcon.Sprite = Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + DataManager.Instance.GetBlockSpecialImg(Data.targetID));
         BlockNum.Value = $"<color=#F2D325>{Data.targetNow}</color>/{Data.targetNum}";

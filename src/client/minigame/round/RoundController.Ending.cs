@@ -190,7 +190,8 @@ public sealed partial class RoundController
 
     private void WEBSOCKET_END_ROUND(MiniGameItemRewardsStruct rewards)
     {
-        if (!_hadSendEnd) return;
+        // The first answer settles the round; a late one to a report sent again must not show the result twice.
+        if (!_hadSendEnd || isEndGameSuccess) return;
         isEndGameSuccess = true;
         answerCheck?.Stop();
         if (giveUp)

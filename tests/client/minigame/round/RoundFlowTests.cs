@@ -56,6 +56,9 @@ public sealed class RoundFlowTests : ModelTest
         Game.Advance(8);
         Assert.True(Round.is_success);
         Assert.True(Round._hadSendEnd);
+        // No companion is at play, so the coins have no luck in them.
+        Assert.Equal(0f, Round.lucky);
+        Assert.Empty(GameMokko.Interface.GetModel<UserInfoModel>().PlayingMokkos);
     }
 
     [Theory]
@@ -87,6 +90,24 @@ public sealed class RoundFlowTests : ModelTest
         Assert.Equal((5, false, false, false), (Round.StepNumProperty, Round.IsEnd, Round.isEndGameSuccess, Round._hadSendEnd));
     }
 
+    [Fact]
+    public void OnlyTheFirstAnswerToARoundsReportShowsItsResult()
+    {
+        var failures = 0;
+        Host.Listen(Const.ON_MINI_GAME_FAILED, () => failures++);
+        Open(new EnergyblocklevelJson { id = Level, step = 1, target = 500 });
+        Bus.Send(Const.ENERGYSYSTEM_ONE_STEP);
+        Game.Advance(1);
+
+        // The report was sent again after a reconnection, and both answers came.
+        Bus.Send(Const.WEBSOCKET_REFRESH_END_MINI_GAME, new MiniGameItemRewardsStruct([]));
+        Game.Advance(1);
+        Bus.Send(Const.WEBSOCKET_REFRESH_END_MINI_GAME, new MiniGameItemRewardsStruct([]));
+        Game.Advance(1);
+
+        Assert.Equal(1, failures);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(10, 2)]
@@ -114,6 +135,28 @@ public sealed class RoundFlowTests : ModelTest
 
         Assert.Null(UIKit.GetPanel<UIMiniGameResultPanel>());
         Assert.Null(UIKit.GetPanel<UIMiniGameRoundPanel>());
+    }
+
+    [Theory]
+    [InlineData(500, 0, true, false)]
+    [InlineData(500, 101, true, true)]
+    [InlineData(0, 101, false, true)]
+    public void ALostRoundShowsTheGoalsItsLevelHas(int scoreTarget, int piece, bool scoreShown, bool piecesShown)
+    {
+        const string Goals = "UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/Goals/";
+        UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            level = Level,
+            score = 40,
+            scoreTarget = scoreTarget,
+            targetID = piece,
+            targetNow = 1,
+            targetNum = 2,
+        });
+        Game.Advance(1);
+
+        Assert.Equal((scoreShown, piecesShown, scoreShown && piecesShown),
+            (Game.Shows(Goals + "ScoreGoal/ScoreWord"), Game.Shows(Goals + "CollectGoal/CollectWord"), Game.Shows(Goals + "Divider")));
     }
 
     [Fact]

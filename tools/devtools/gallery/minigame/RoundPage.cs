@@ -50,5 +50,9 @@ internal sealed class RoundPage : IGalleryPage
         {
             win = false, level = FirstLevel + 2, score = 300, scoreTarget = 400, targetID = 101, targetNow = 4, targetNum = 6,
         }).As("lost-collecting"),
+        Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            win = false, level = FirstLevel + 2, score = 40, scoreTarget = 0, targetID = 101, targetNow = 1, targetNum = 2,
+        }).As("lost-collecting-only"),
     ];
 }
