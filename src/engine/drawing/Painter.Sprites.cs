@@ -14,6 +14,8 @@ public sealed partial class Painter
     private readonly SpriteCache sprites = new();
     private readonly TintCache tints = new();
 
+    internal SpriteCache Sprites => sprites;
+
     /// <summary>Draws a sprite that is always on the move, such as a particle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
@@ -62,6 +64,39 @@ public sealed partial class Painter
         var pixels = Raster.PixelsFor(rect.Size, Matrix.Stretch());
         sprites.GetNear(sprite, pixels, look, pixels.Width * pixels.Height >= MirroredArea ? MirrorOf(Matrix) : Mirror.None);
         NearestRaster(sprite, rect.Size / sprite.Size, look);
+    }
+
+    /// <summary>
+    /// Notes the pixels that the first <see cref="DrawSprite(Sprite, Rect, Color, bool, ref Stillness)"/> of the sprite
+    /// over the rectangle will want, untinted, for <see cref="PaintPlanned"/> to make.
+    /// </summary>
+    internal void PlanSprite(Sprite sprite, Rect rect)
+    {
+        if (sprite.Texture != null) return;
+        var matrix = Matrix;
+        Straighten(rect);
+        if (IsVisible(rect)) Plan(sprite, rect);
+        Matrix = matrix;
+    }
+
+    /// <summary>Makes the planned pixels side by side on all cores, as painting many at once is what a first picture waits for.</summary>
+    internal void PaintPlanned() => sprites.PaintPlanned();
+
+    private void Plan(Sprite sprite, Rect rect)
+    {
+        var stretch = Matrix.Stretch();
+        var still = Stillness.FirstIsStill(stretch, RestingScale);
+        var scale = still ? stretch : new Vector2(NearestFixedScale(stretch));
+        if (!still && !sprite.IsSliced)
+        {
+            var enlarged = new Vector2(NearestFixedScale(stretch * (rect.Size / sprite.Size)));
+            sprites.Plan(sprite, Raster.PixelsFor(sprite.Size, enlarged), default, Mirror.None, near: false);
+            return;
+        }
+        var pixels = Raster.PixelsFor(rect.Size, scale);
+        var mirror = still && pixels.Width * pixels.Height >= MirroredArea ? MirrorOf(Matrix) : Mirror.None;
+        if (sprite.IsSliced) sprites.Plan(sprite, pixels, Borders(sprite, scale * BorderScale(sprite, rect)), mirror, near: false);
+        else sprites.Plan(sprite, pixels, default, mirror, near: true);
     }
 
     // A turn that moves no corner of the rectangle by a visible fraction of a pixel, as a clip that comes to rest a hair

@@ -11,6 +11,7 @@ internal sealed class SpriteCache : IDisposable
     private const int SmallestNear = 16;
 
     private readonly Dictionary<Key, Raster> rasters = [];
+    private readonly List<Key> planned = [];
 
     // The sizes made of each plain sprite. A figure holds its poses at scales a hair apart, which would each make new pixels.
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
@@ -38,19 +39,38 @@ internal sealed class SpriteCache : IDisposable
     {
         var key = new Key(sprite, sprite.Revision, size, default, look, mirror);
         if (rasters.ContainsKey(key) || size.Width < SmallestNear || size.Height < SmallestNear
-            || !plainSizes.TryGetValue(sprite, out var made))
+            || FindNear(key) is not { } raster)
         {
             return Get(sprite, size, look: look, mirror: mirror);
         }
-        foreach (var near in made)
-        {
-            if (near.Revision != key.Revision || near.Look != look || near.Mirror != mirror
-                || Math.Abs(near.Size.Width - size.Width) > 1 || Math.Abs(near.Size.Height - size.Height) > 1) continue;
-            var raster = rasters[near];
-            raster.LastUsed = picture;
-            return raster;
-        }
-        return Get(sprite, size, look: look, mirror: mirror);
+        raster.LastUsed = picture;
+        return raster;
+    }
+
+    /// <summary>How many rasters it holds.</summary>
+    internal int Count => rasters.Count;
+
+    /// <summary>How many of the rasters made so far were painted ahead, side by side.</summary>
+    internal int PaintedAhead { get; private set; }
+
+    /// <summary>Notes pixels that <see cref="Get"/> (or, when near, <see cref="GetNear"/>) will be asked for soon.</summary>
+    public void Plan(Sprite sprite, SKSizeI size, SKRectI borders, Mirror mirror, bool near)
+    {
+        var key = new Key(sprite, sprite.Revision, size, borders, default, mirror);
+        if (rasters.ContainsKey(key) || planned.Contains(key)) return;
+        if (near && size.Width >= SmallestNear && size.Height >= SmallestNear && FindNear(key) != null) return;
+        planned.Add(key);
+    }
+
+    /// <summary>
+    /// Paints what was planned, each raster on a worker of its own: painting touches nothing but its own pixels and the
+    /// sprite's parsed picture, which any thread may draw. A sprite that cannot be painted is left for its drawing to report.
+    /// </summary>
+    public void PaintPlanned()
+    {
+        // A single raster is painted where it is drawn, as before.
+        if (planned.Count >= 2) PaintSideBySide();
+        planned.Clear();
     }
 
     public void FinishPicture()
@@ -66,9 +86,47 @@ internal sealed class SpriteCache : IDisposable
         plainSizes.Clear();
     }
 
-    private Raster Add(Key key)
+    private Raster? FindNear(Key key)
     {
-        var raster = rasters[key] = new Raster(key.Size, canvas => Paint(canvas, key));
+        if (!plainSizes.TryGetValue(key.Sprite, out var made)) return null;
+        foreach (var near in made)
+        {
+            if (near.Revision != key.Revision || near.Look != key.Look || near.Mirror != key.Mirror
+                || Math.Abs(near.Size.Width - key.Size.Width) > 1 || Math.Abs(near.Size.Height - key.Size.Height) > 1) continue;
+            return rasters[near];
+        }
+        return null;
+    }
+
+    private void PaintSideBySide()
+    {
+        var made = new Raster?[planned.Count];
+        Parallel.For(0, planned.Count, i => made[i] = TryPaint(planned[i]));
+        for (var i = 0; i < made.Length; i++)
+        {
+            if (made[i] is not { } raster) continue;
+            Keep(planned[i], raster);
+            PaintedAhead++;
+        }
+    }
+
+    private static Raster? TryPaint(Key key)
+    {
+        try
+        {
+            return new Raster(key.Size, canvas => Paint(canvas, key));
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
+    private Raster Add(Key key) => Keep(key, new Raster(key.Size, canvas => Paint(canvas, key)));
+
+    private Raster Keep(Key key, Raster raster)
+    {
+        rasters[key] = raster;
         bytes += raster.Bytes;
         if (key.Borders == default)
         {

@@ -23,6 +23,13 @@ public struct Stillness
     internal readonly bool SizeIsStill => equalSizes >= PicturesToSettle;
     internal readonly bool IsStill => SizeIsStill && equalScales >= PicturesToSettle;
 
+    /// <summary>True until the first observation.</summary>
+    internal readonly bool IsFresh => lastScale == default;
+
+    /// <summary>Whether the first observation, at this scale, will count as a rest.</summary>
+    internal static bool FirstIsStill(Vector2 scale, float restingScale) =>
+        Count(PicturesToSettle, scale, new Vector2(restingScale)) >= PicturesToSettle;
+
     internal void Observe(Vector2 size, Vector2 scale, float restingScale)
     {
         if (lastScale == default)

@@ -64,6 +64,16 @@ public partial class Image : Graphic, IPreferredSize
         if (prepared.Count > 0 && !Tiled) Host.Current.Get<Renderer>().Prepare(this);
     }
 
+    /// <summary>True while it has never been drawn.</summary>
+    internal bool IsFresh => stillness.IsFresh;
+
+    /// <summary>Tells the painter which pixels the first drawing of this image will want.</summary>
+    internal void PlanFirstDrawing(Painter painter)
+    {
+        if (Sprite is not { } sprite || Node.Rect.IsEmpty || Tiled || (Fill != FillMethod.None && FillAmount < 1)) return;
+        painter.PlanSprite(sprite, AreaOf(sprite));
+    }
+
     internal void PrepareNow(Painter painter)
     {
         if (prepared == null) return;

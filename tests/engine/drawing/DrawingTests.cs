@@ -151,6 +151,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("#FF0000FF", ScreenPixel());
     }
 
+    // The sprites of a screen's first picture are painted side by side before it is drawn, each at the very size that
+    // its drawing then asks for: at rest, sliced, springing in (at one of the fixed sizes) and turned over.
+    [Fact]
+    public void TheSpritesOfAFirstPictureArePaintedAheadAtTheSizesDrawn()
+    {
+        Show("""
+            <Node>
+              <Image sprite='Plain' size='300'/>
+              <Image sprite='Frame' size='400,120'/>
+              <Image sprite='Plain' size='250' scale='0.6'/>
+              <Image sprite='Frame' size='600' scale='-1,1'/>
+            </Node>
+            """);
+        Renderer.Draw(surface, Viewport.Native);
+
+        var sprites = Host.Get<Renderer>().Painter.Sprites;
+        Assert.Equal((4, 4), (sprites.PaintedAhead, sprites.Count));
+        Assert.Equal("#0000FFFF", ScreenPixel());
+    }
+
     // A breath eases through its turns, where a frame or two differ by less than rounding; such a turn is no rest, so
     // it needs no pixels of its own.
     [Fact]
