@@ -10,7 +10,7 @@ namespace Game.Mokko;
 /// </summary>
 public sealed class UIDecorationNewUnlockItem : Component
 {
-    public const string Skip = "skip";
+    public const string SkipTrigger = "skip";
     public const string Play = "play";
     private const string FinishState = "Finish";
 
@@ -64,5 +64,5 @@ public sealed class UIDecorationNewUnlockItem : Component
         while (animator.StateName(0) != FinishState) yield return null;
     }
 
-    protected override void Awake() => btn.Clicked += () => animator.SetTrigger(Skip);
+    protected override void Awake() => btn.Clicked += () => animator.SetTrigger(SkipTrigger);
 }
