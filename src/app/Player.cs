@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Mokko.Engine;
 
@@ -8,11 +9,14 @@ namespace Mokko.App;
 internal static class Player
 {
     private const string Icon = "Mascot/happy";
+    private const string CompileRecordFolder = "cache";
+    private const string CompileRecord = "launch.jit";
 
     public static int Play(LaunchSettings settings)
     {
         using var signals = new StopSignals();
         using var log = settings.OpenLog("game");
+        CompileAhead(settings);
         WarmUp();
         try
         {
@@ -53,6 +57,24 @@ internal static class Player
     private static void TellSetAside(ConcurrentQueue<string> paths)
     {
         while (paths.TryDequeue(out var path)) SetAsideFiles.Add(path);
+    }
+
+    // Each launch records the code it compiled, and the next compiles it on the spare cores before the main thread asks
+    // for it. A record that cannot be read or written costs only that saving.
+    private static void CompileAhead(LaunchSettings settings)
+    {
+        var folder = Path.Combine(settings.DataFolder, CompileRecordFolder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception problem) when (AtomicFile.IsFileProblem(problem))
+        {
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(CompileRecord);
     }
 
     private static void WarmUp()
