@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 app=$root/artifacts/bin/Mokko.App/release/Mokko.App.dll
 # The game as players get it: compiled ahead for this machine, which shortens its launch.
-game=$root/artifacts/publish/Mokko.App/release/Mokko.App.dll
+published_app=$root/artifacts/publish/Mokko.App/release/Mokko.App.dll
 devtools=$root/artifacts/bin/Mokko.DevTools/release/Mokko.DevTools.dll
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -74,7 +74,7 @@ require_sdk() {
 # Builds a project or the solution for release, and prints nothing unless that fails.
 build() { quietly dotnet build "$@" --configuration Release --verbosity quiet; }
 
-# Builds the game into $game. The compiler for this machine comes as a package, with the runtime it compiles against.
+# Builds the game into $published_app. The compiler for this machine comes as a package, with the runtime it compiles against.
 publish_game() {
   quietly dotnet publish src/app --configuration Release --verbosity quiet \
     -p:PublishReadyToRun=true -p:EnableRuntimePackDownload=true
