@@ -109,6 +109,24 @@ public sealed class ScrapbookJourneys
         Assert.False(game.Shows(Cover + "getRewardBtn"));
     }
 
+    // The last page of a trip adds its photo to the album, whose reveal is skipped before the page has shown: the book
+    // closes on the reward and gives the photo's figures back.
+    [Fact]
+    public void ARevealSkippedAtOnceClosesTheBookAndKeepsItsFigures()
+    {
+        const string reader = "UIEventPanel==Root/textNextBtn";
+        using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
+        StoryJourneys.Dismiss(game);
+        StoryJourneys.Open(game, game.Model<ChatMomentsModel>().CurMokoEventList.Single());
+        game.Until(() => game.CanTap(reader)).Tap(reader);
+        game.Until(() => game.Sees("together again")).Until(() => game.CanTap(reader)).Tap(reader);
+
+        game.Until<UIScarpBooKMainPanel>();
+        game.Tap(Book + "skipAnimBtn").Until<UIRewardItemsPanel>();
+        Assert.False(game.IsOpen<UIScarpBooKMainPanel>());
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+    }
+
     [Fact]
     public void TheSectionComesAtLoginEvenForAnEmptyAlbum()
     {
