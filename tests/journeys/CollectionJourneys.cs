@@ -70,5 +70,24 @@ public sealed class CollectionJourneys
         game.Tap(Marker + "1/btn").Until<UIRewardItemsPanel>();
     }
 
+    // The answer to a claim is lost: the marker stays to be tapped, and the claim made again brings what was given.
+    [Fact]
+    public void AClaimWhoseAnswerWasLostCanBeMadeAgain()
+    {
+        using var game = Game.StartAs(WithGarden(3), new() { Language = "en" });
+        var gold = game.Gold;
+        game.Tap(Menu).Until<UICollectionPanel>();
+        game.Tap(GardenCell).Until<UICollectionSubPanel>();
+        game.Drop(MessageType.ReceiveCollectionRewards);
+        game.ExpectError("Network error occurred");
+        game.Tap(Marker + "1/btn").Until<UIConfirmSimplePanel>(40);
+        game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").UntilClosed<UIConfirmSimplePanel>();
+
+        game.Tap(Marker + "1/btn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+        Assert.Equal(gold + 300, game.Gold);
+        Assert.False(game.Shows(Marker + "1/btn"));
+    }
+
     private static CollectionHistory Last(Game game) => game.Server.Read(game.PlayerId, player => player.Collection().History[^1]);
 }

@@ -70,10 +70,74 @@ public sealed class ScrapbookJourneys
         Assert.Equal(gold + 300, game.Gold);
     }
 
+    // A quick second tap on the opening gift claims nothing more.
+    [Fact]
+    public void TheGiftIsClaimedOnceHoweverOftenItIsTapped()
+    {
+        using var game = Game.StartAs(Players.WithAlbum(3), new() { Language = "en" });
+        var gold = game.Gold;
+        OpenCover(game);
+        var gift = game.Find<Button>(Cover + "getRewardBtn");
+        game.Tap(Cover + "getRewardBtn");
+        gift.Click();
+        game.Advance(0.5);
+        gift.Click();
+
+        game.Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>().Advance(1);
+        Assert.Single(game.Sent<ReceiveScarpBookRewardsRequest>(MessageType.ReceiveScarpBookRewards));
+        Assert.Equal(gold + 300, game.Gold);
+    }
+
+    // The answer to the claim is lost, so the cover still offers the gift next time; taking it brings what was given.
+    [Fact]
+    public void AClaimWhoseAnswerWasLostIsMadeGoodOnTheNextVisit()
+    {
+        using var game = Game.StartAs(Players.WithAlbum(3), new() { Language = "en" });
+        var gold = game.Gold;
+        game.Drop(MessageType.ReceiveScarpBookRewards);
+        OpenCover(game);
+        game.Tap(Cover + "getRewardBtn").Advance(2);
+        Assert.False(game.IsOpen<UIRewardItemsPanel>());
+        game.Tap(Cover + "backBtn").UntilClosed<UI.ScarpBooK.UIScarpBookPanel>();
+
+        OpenCover(game);
+        game.Tap(Cover + "getRewardBtn").Advance(2);
+        Assert.False(game.IsOpen<UIRewardItemsPanel>());
+        Assert.Equal(gold + 300, game.Gold);
+        Assert.Equal("3/8", game.Text(Cover + "progress/pill/progressText"));
+        Assert.False(game.Shows(Cover + "getRewardBtn"));
+    }
+
+    // The last page of a trip adds its photo to the album, whose reveal is skipped before the page has shown: the book
+    // closes on the reward and gives the photo's figures back.
+    [Fact]
+    public void ARevealSkippedAtOnceClosesTheBookAndKeepsItsFigures()
+    {
+        const string reader = "UIEventPanel==Root/textNextBtn";
+        using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
+        StoryJourneys.Dismiss(game);
+        StoryJourneys.Open(game, game.Model<ChatMomentsModel>().CurMokoEventList.Single());
+        game.Until(() => game.CanTap(reader)).Tap(reader);
+        game.Until(() => game.Sees("together again")).Until(() => game.CanTap(reader)).Tap(reader);
+
+        game.Until<UIScarpBooKMainPanel>();
+        game.Tap(Book + "skipAnimBtn").Until<UIRewardItemsPanel>();
+        Assert.False(game.IsOpen<UIScarpBooKMainPanel>());
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+    }
+
     [Fact]
     public void TheSectionComesAtLoginEvenForAnEmptyAlbum()
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
         Assert.Empty(game.Model<ScarpBookModel>().CScarpBookInfo!.ScarpBookList);
+    }
+
+    private static void OpenCover(Game game)
+    {
+        game.Tap(Album).Until<UIScarpBooKMainPanel>();
+        game.Advance(1.5).Tap(Book + "bottomRoot/bookBtn").Until<UI.ScarpBooK.UIScarpBookPanel>();
+        game.Advance(0.5);
     }
 }

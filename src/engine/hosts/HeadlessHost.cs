@@ -24,6 +24,8 @@ public sealed class HeadlessHost : Host
     }
 
     public ManualClock WallClock { get; }
+
+    protected override bool OrdersPosted => true;
     public override string Clipboard { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];
 

@@ -33,8 +33,11 @@ public sealed partial class WebSocketClient
         outbox.Writer.TryComplete();
         cut.CancelAfter(CloseGrace);
         await sending;
-        host.Post(() => Finish(code, reason));
+        PostInOrder(() => Finish(code, reason));
     }
+
+    // What the wire brings, as it came: the frames, then the end.
+    private void PostInOrder(Action action) => host.Post(action, new PostOrder(stream, Interlocked.Increment(ref posts)));
 
     private async Task SendAllAsync(ClientWebSocket wire)
     {
@@ -71,7 +74,7 @@ public sealed partial class WebSocketClient
                 {
                     var frame = message.ToArray();
                     message.SetLength(0);
-                    host.Post(() => Receive(part.MessageType, frame));
+                    PostInOrder(() => Receive(part.MessageType, frame));
                     Interlocked.Increment(ref framesReceived);
                 }
             }

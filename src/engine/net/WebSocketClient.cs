@@ -13,6 +13,8 @@ public sealed partial class WebSocketClient(Uri address)
     private readonly Host host = Host.Current;
     private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     private readonly CancellationTokenSource cut = new();
+    private readonly int stream = Host.Current.NewPostStream();
+    private long posts;
     private CancellationTokenRegistration endWithHost;
     private int framesReceived;
     private Task running = Task.CompletedTask;

@@ -9,6 +9,7 @@ internal static class CollectionRewards
     /// <summary>Items of the season that the total reward needs: the first threshold of the first list.</summary>
     public static int TotalNeed(SeasonJson season) => season.collectneed.FirstOrDefault()?.FirstOrDefault() ?? int.MaxValue;
 
+    /// <summary>Grants a reward that has been reached; one taken already gives nothing again.</summary>
     [Handles(MessageType.ReceiveCollectionRewards)]
     public static ItemRewards Claim(World world, Player player, ReceiveCollectionRewardsRequest request)
     {
@@ -27,8 +28,16 @@ internal static class CollectionRewards
         Refusal.Unless(have >= needs[level - 1], "That reward has not been reached.");
 
         var claimed = state.Claimed.TryGetValue(request.Type, out var levels) ? levels : state.Claimed[request.Type] = [];
-        Refusal.Unless(claimed.Add((uint)level), "That reward was taken.");
         player.Changed(RefreshType.RefreshItem);
+
+        // The answer to the claim was lost, and the client claims again: it hears that nothing is new, and gets the
+        // holdings that the lost answer carried.
+        if (!claimed.Add((uint)level))
+        {
+            player.Changed(RefreshType.RefreshCurrency, RefreshType.RefreshModules);
+            return new ItemRewards();
+        }
+
         return player.Grant([items[level - 1]], [counts.ElementAtOrDefault(level - 1)]);
     }
 

@@ -55,7 +55,12 @@ public sealed class CollectionTests : ServerTest
 
         Assert.Equal([new ItemReward { ID = ItemIds.Gold, Count = 300 }], ItemRewards.Parser.ParseFrom(reply.Data).Rewards);
         Assert.Equal([true], Assert.Single(reply.RefreshInfo.Collections, record => record.Type == Garden).RewardsReceived);
-        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(Garden, 1)));
+
+        // Claimed again, as after a lost answer: nothing new, and the holdings that the lost answer carried.
+        var again = await guest.Do(MessageType.ReceiveCollectionRewards, Claim(Garden, 1));
+        Assert.Empty(ItemRewards.Parser.ParseFrom(again.Data).Rewards);
+        Assert.Equal([true], Assert.Single(again.RefreshInfo.Collections, record => record.Type == Garden).RewardsReceived);
+        Assert.Equal(300u, again.RefreshInfo.GoldCount);
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(Garden, 2)));
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(Garden, 4)));
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveCollectionRewards, Claim(1, 1)));

@@ -19,8 +19,8 @@ public sealed class ScarpBookModel : AbstractModel
         Bus.Send(Const.EVENT_GETSCARPBOOK_KEY);
     }
 
-    /// <summary>Claims the gift of a page, or with id 0 the reward of the milestone that waits.</summary>
-    public void SendReceiveScarpBookRewardsRequest(uint scarpBookId) => WebSocketController.Instance.Send(
+    /// <summary>Claims the gift of a page, or with id 0 the reward of the milestone that waits; false when it was not sent.</summary>
+    public bool SendReceiveScarpBookRewardsRequest(uint scarpBookId) => WebSocketController.Instance.Send(
         MessageType.ReceiveScarpBookRewards, new ReceiveScarpBookRewardsRequest { ScrapbookId = scarpBookId });
 
     public void HandleReceiveScarpBookRewardsResponse(ItemRewards rewards)

@@ -66,10 +66,19 @@ public sealed class UIScarpBooKItem : Component
         if (Data?.ScarpBookType == ScarpBookType.ScarpBookAchievement) achievementItem?.PlayEnterAni();
     }
 
-    protected override void OnDestroy()
+    /// <summary>
+    /// Gives the photo's figures back to their pool and lets the photo go. A page that a reveal had not shown yet never
+    /// woke, so it hears nothing when it is destroyed: the book calls this for each of its pages as it closes.
+    /// </summary>
+    public void ReleasePhoto()
     {
-        if (eventPic != null) EventGraphManager.Existing?.ReleaseMokko(eventPic);
+        if (eventPic == null) return;
+        EventGraphManager.Existing?.ReleaseMokko(eventPic);
+        eventPic.Destroy();
+        (eventPic, curPicId) = (null, 0);
     }
+
+    protected override void OnDestroy() => ReleasePhoto();
 
     private void ShowPhoto(CScarpBook page)
     {

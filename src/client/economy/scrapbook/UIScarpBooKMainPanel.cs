@@ -62,6 +62,7 @@ public sealed partial class UIScarpBooKMainPanel : UIPanel<UIScarpBooKMainPanelD
     {
         this.StopListening(Const.EVENT_GETREWARD_SCARPBOOK_KEY);
         StopReveal();
+        foreach (var item in picItemArry) item.ReleasePhoto();
     }
 
     public bool IsShowRedPoint(uint spread, bool isNext) => false;

@@ -22,6 +22,9 @@ public sealed class UIScarpBookPanel : UIPanel
 
     private ScarpBookModel model = null!;
 
+    // A claim on its way: the gift is opening, and further taps on it send nothing until the answer has come.
+    private bool claiming;
+
     protected override void OnInit(IUIData? uiData)
     {
         backBtn.Clicked += Back;
@@ -32,6 +35,7 @@ public sealed class UIScarpBookPanel : UIPanel
     protected override void OnOpen(IUIData? uiData)
     {
         model = GameMokko.Interface.GetModel<ScarpBookModel>();
+        claiming = false;
         this.Listen(Const.EVENT_GETREWARD_SCARPBOOK_KEY, OnGetReward);
         mask.Active = false;
         skeletonGraphic.Play("Loop", loop: true);
@@ -58,15 +62,19 @@ public sealed class UIScarpBookPanel : UIPanel
         CloseSelf();
     }
 
+    // Without a socket the claim is not sent, and the gift may be tapped again.
     private void Claim()
     {
+        if (claiming) return;
+        claiming = true;
         giftAni.SetInt("state", 1);
         var album = model;
-        album.AfterReal(GiftSeconds, () => album.SendReceiveScarpBookRewardsRequest(0));
+        album.AfterReal(GiftSeconds, () => claiming = album.SendReceiveScarpBookRewardsRequest(0));
     }
 
     private void OnGetReward()
     {
+        claiming = false;
         giftAni.SetInt("state", 2);
         this.AfterReal(GiftSeconds, RefreshProgress);
     }

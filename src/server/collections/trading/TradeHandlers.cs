@@ -64,10 +64,18 @@ internal static class TradeHandlers
     private static void Offer(World world, Player player, Player friend, ItemJson item)
     {
         var book = world.Get<TradeBook>();
+        var standing = book.Open.Find(open => open is { IsWanted: false } && open.FromUserId == player.Id && open.ToUserId == friend.Id);
+
+        // The same offer again, after its answer was lost: it stands already, and the client gets what the answer carried.
+        if (standing?.ItemId == item.id)
+        {
+            player.Changed(RefreshType.RefreshItem);
+            return;
+        }
+
         var counts = player.Get<TradeCounts>().On(world.Today);
         Refusal.Unless(counts.Offers < world.Tuning(Tuning.CollectionTrading).value2, Code.FunctionForbidden, "No offers are left today.");
-        Refusal.Unless(!book.Open.Exists(open => open is { IsWanted: false } && open.FromUserId == player.Id && open.ToUserId == friend.Id),
-            $"Player {player.Id} already waits for an answer from {friend.Id}.");
+        Refusal.Unless(standing == null, $"Player {player.Id} already waits for an answer from {friend.Id}.");
 
         // The copy leaves at once, so that it cannot be given or offered again while the offer stands.
         player.TakeSpare(item.id, Code.NotEnoughZorvs);
@@ -88,10 +96,16 @@ internal static class TradeHandlers
     {
         Refusal.Unless(request.WantedItemId == request.ItemId && !request.IsGift, "An ask names its item twice and is no gift.");
         var book = world.Get<TradeBook>();
+
+        // The same ask again, after its answer was lost: it stands already.
+        if (book.Open.Exists(open => open is { IsWanted: true } && open.FromUserId == player.Id
+            && open.ToUserId == friend.Id && open.ItemId == item.id))
+        {
+            return;
+        }
+
         var counts = player.Get<TradeCounts>().On(world.Today);
         Refusal.Unless(counts.Asks < world.Tuning(Tuning.CollectionTrading).value3, Code.FunctionForbidden, "No asks are left today.");
-        Refusal.Unless(!book.Open.Exists(open => open is { IsWanted: true } && open.FromUserId == player.Id
-            && open.ToUserId == friend.Id && open.ItemId == item.id), $"Player {player.Id} has asked {friend.Id} already.");
 
         counts.Asks++;
         var trade = book.Add(new CollectionTrade

@@ -7,7 +7,7 @@ namespace Mokko.Tests;
 public class TradingServerTests : ServerTest
 {
     // Two items of one quality, so that one can be traded for the other, and one of another.
-    private const uint Shell = 190801, Pearl = 190802, Acorn = 190803;
+    private const uint Shell = 190801, Pearl = 190802, Acorn = 190803, Pine = 190804;
 
     [Fact]
     public async Task AGiftMovesOneSpareAndNamesTheGiverWithoutADailyLimit()
@@ -80,6 +80,7 @@ public class TradingServerTests : ServerTest
             entry => Assert.Equal(CollectionSource.FromRevertedTrade, entry.Source));
     }
 
+    // The same offer or ask made again, as after a lost answer, is answered without a second trade, copy or count.
     [Fact]
     public async Task OffersAndAsksStopAtTheDailyLimitAndOneOfferWaitsPerFriend()
     {
@@ -87,14 +88,17 @@ public class TradingServerTests : ServerTest
         var limits = Server.Use(world => world.Tuning(Tuning.CollectionTrading));
 
         await offerer.Do(MessageType.InitateCollectionTrade, Offer(friend, Shell));
-        var second = await offerer.CodeOf(MessageType.InitateCollectionTrade, Offer(friend, Shell));
+        await offerer.Do(MessageType.InitateCollectionTrade, Offer(friend, Shell));
+        var second = await offerer.CodeOf(MessageType.InitateCollectionTrade, Offer(friend, Pearl));
         for (var ask = 0; ask < limits.value3; ask++) await offerer.Do(MessageType.InitateCollectionTrade, Ask(friend, Shell + (uint)ask % 3));
-        var beyond = await offerer.CodeOf(MessageType.InitateCollectionTrade, Ask(friend, Acorn));
+        await offerer.Do(MessageType.InitateCollectionTrade, Ask(friend, Shell));
+        var beyond = await offerer.CodeOf(MessageType.InitateCollectionTrade, Ask(friend, Pine));
         var counts = await offerer.Sections(RefreshType.RefreshFriends);
 
         Assert.Equal((Code.Bug, Code.FunctionForbidden), (second, beyond));
         Assert.Equal((1u, (uint)limits.value3), (counts.CollectionTradeCountToday, counts.CollectionWantCountToday));
         Assert.Equal(1 + limits.value3, counts.CollectionTrades.Count);
+        Assert.Equal(8u, CopiesOf(offerer, Shell));
         ServerLog.TakeErrors();
     }
 
@@ -174,7 +178,8 @@ public class TradingServerTests : ServerTest
         UseRows([.. tables.All<ItemJson>().Where(item => item.type != ItemKinds.Collection),
             new ItemJson { id = Shell, type = ItemKinds.Collection, quality = 3, icon = "seashell" },
             new ItemJson { id = Pearl, type = ItemKinds.Collection, quality = 3, icon = "seashell" },
-            new ItemJson { id = Acorn, type = ItemKinds.Collection, quality = 1, icon = "acorn" }]);
+            new ItemJson { id = Acorn, type = ItemKinds.Collection, quality = 1, icon = "acorn" },
+            new ItemJson { id = Pine, type = ItemKinds.Collection, quality = 1, icon = "acorn" }]);
     }
 
     protected override ServerOptions Configure(ServerOptions options) => options with { EnableGM = true };
