@@ -92,6 +92,10 @@ public sealed class EffectRuleTests : ClientTest
         }
 
         Assert.Equal(1, given);
+        // The next round loads the equipped effects again, and the step with them.
+        record.RefreshData(LastPushPart);
+        Step(1);
+        Assert.True(record.OnStepEndExecute());
     }
 
     [Fact]
