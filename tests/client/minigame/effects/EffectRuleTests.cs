@@ -10,6 +10,9 @@ public sealed class EffectRuleTests : ClientTest
 {
     private const int Steps = 1, Gem = 101;
 
+    /// <summary>The equipped effect of the bloom tail: one step more when three are left.</summary>
+    private const int LastPushPart = 605;
+
     private readonly FakeRound host = new();
 
     public EffectRuleTests() => RoundData.Instance.RefreshData(host);
@@ -70,6 +73,29 @@ public sealed class EffectRuleTests : ClientTest
         record.RefreshData(700);
         row.condition = [];
         Assert.False(record.OnStepEndExecute());
+    }
+
+    [Fact]
+    public void ThePartThatGivesAStepWhenThreeAreLeftGivesItOnceARound()
+    {
+        // Were it to act again, the step that it gave would bring three back each time and the round would never end.
+        host.StepNum = 3;
+        var record = new BlockEffectData();
+        record.RefreshData(LastPushPart);
+        record.InitRoundData(Round);
+        BlockEffectManager.Instance.EffectList.Add(record);
+        var given = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            Step(1);
+            if (record.OnStepEndExecute()) given += Round.GetStepAdded();
+        }
+
+        Assert.Equal(1, given);
+        // The next round loads the equipped effects again, and the step with them.
+        record.RefreshData(LastPushPart);
+        Step(1);
+        Assert.True(record.OnStepEndExecute());
     }
 
     [Fact]
@@ -281,7 +307,7 @@ public sealed class EffectRuleTests : ClientTest
 
         public int GameEndStepRemoveTime => 0;
 
-        public int StepNum => 5;
+        public int StepNum { get; set; } = 5;
 
         public void AddScoreNow(float score) { }
 
