@@ -25,6 +25,30 @@ internal sealed class TextLayout
 
     public void Arrange(List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width)
     {
+        Place(letters, font, bold, fontSize, lineSpacing, width);
+        if (!EndsInOrphan()) return;
+        // One letter left alone on a second line reads badly: both lines are made about as long instead.
+        Place(letters, font, bold, fontSize, lineSpacing, (Lines[0].Width + Lines[1].Width + Letters[Lines[0].End - 1].Width) / 2);
+        if (Lines.Count == 2 && !EndsInOrphan()) return;
+        Place(letters, font, bold, fontSize, lineSpacing, width);
+    }
+
+    // Two lines, the second a single letter and what may not start a line, as in "ん。" or "り".
+    private bool EndsInOrphan()
+    {
+        if (Lines.Count != 2 || Lines[0].End - Lines[0].First < 4) return false;
+        var alone = 0;
+        for (var i = Lines[1].First; i < Lines[1].End; i++)
+        {
+            var character = Letters[i].Letter.Character;
+            if (character == '\n') return false;
+            if (!LineBreaks.IsBlank(character) && !LineBreaks.IsNeverFirst(character)) alone++;
+        }
+        return alone == 1 && Letters[Lines[1].First - 1].Letter.Character != '\n';
+    }
+
+    private void Place(List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width)
+    {
         Letters.Clear();
         Lines.Clear();
         (FontSize, Size, SplitsWord) = (fontSize, Vector2.Zero, false);

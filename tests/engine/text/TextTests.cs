@@ -8,6 +8,8 @@ public sealed class TextTests : EngineTest
     [InlineData("一二三四。五", 125, "一二三|四。五")]
     [InlineData("一二三（四五）", 125, "一二三|（四五）")]
     [InlineData("one\ntwo", 500, "one\n|two")]
+    [InlineData("一二三四五", 125, "一二三|四五")]
+    [InlineData("一二三四五。", 125, "一二三|四五。")]
     public void LinesBreakWhereReadersExpect(string value, float width, string expected)
     {
         var text = Make(value, new Vector2(width, 0));
