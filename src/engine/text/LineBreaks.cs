@@ -6,6 +6,9 @@ internal static class LineBreaks
     private const string NeverFirst = "，。、．：；！？）】》」』〉〕”’…—～・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%";
     private const string NeverLast = "（【《「『〈〔“‘([";
 
+    /// <summary>Closing marks and small kana, which never begin a line.</summary>
+    public static bool IsNeverFirst(int character) => IsIn(NeverFirst, character);
+
     public static bool IsBlank(int character) => character is ' ' or '\t' or '\n' or '\u3000';
 
     public static bool IsAllowedBetween(int before, int after)

@@ -25,6 +25,39 @@ internal sealed class TextLayout
 
     public void Arrange(List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width)
     {
+        Place(letters, font, bold, fontSize, lineSpacing, width);
+        if (!EndsInOrphan()) return;
+        // A short second line reads badly: the narrowest width that still takes two lines makes them about as long.
+        var (narrow, wide) = ((Lines[0].Width + Lines[1].Width) / 2, Lines[0].Width + 0.01f);
+        for (var step = 0; step < 8 && wide - narrow > 1; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            Place(letters, font, bold, fontSize, lineSpacing, middle);
+            if (Lines.Count == 2) wide = middle;
+            else narrow = middle;
+        }
+        Place(letters, font, bold, fontSize, lineSpacing, Math.Min(wide, width));
+    }
+
+    // Two lines, the second short beside the first: a single letter and the marks that may not start a line, as in
+    // "ん。", a single word of a third of the first line, or anything of a fifth.
+    private bool EndsInOrphan()
+    {
+        if (Lines.Count != 2 || Lines[0].End - Lines[0].First < 4) return false;
+        var (line, alone, oneWord) = (Lines[1], 0, true);
+        if (Letters[line.First - 1].Letter.Character == '\n') return false;
+        for (var i = line.First; i < line.End; i++)
+        {
+            var character = Letters[i].Letter.Character;
+            if (character == '\n') return false;
+            oneWord &= i == line.First || !LineBreaks.IsAllowedBetween(Letters[i - 1].Letter.Character, character);
+            if (!LineBreaks.IsBlank(character) && !LineBreaks.IsNeverFirst(character)) alone++;
+        }
+        return alone == 1 || line.Width * (oneWord ? 3 : 5) <= Lines[0].Width;
+    }
+
+    private void Place(List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width)
+    {
         Letters.Clear();
         Lines.Clear();
         (FontSize, Size, SplitsWord) = (fontSize, Vector2.Zero, false);

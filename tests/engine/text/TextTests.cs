@@ -8,13 +8,25 @@ public sealed class TextTests : EngineTest
     [InlineData("一二三四。五", 125, "一二三|四。五")]
     [InlineData("一二三（四五）", 125, "一二三|（四五）")]
     [InlineData("one\ntwo", 500, "one\n|two")]
-    public void LinesBreakWhereReadersExpect(string value, float width, string expected)
+    [InlineData("一二三四五", 125, "一二三|四五")]
+    [InlineData("一二三四五。", 125, "一二三|四五。")]
+    public void LinesBreakWhereReadersExpect(string value, float width, string expected) =>
+        Assert.Equal(expected, Broken(value, width));
+
+    [Fact]
+    public void AShortWordLeftOnTheSecondLineIsBalancedWithTheFirst()
+    {
+        var width = Make("", default).WidthOf("A free morning! What will you") + 2;
+
+        Assert.Equal("A free morning! |What will you do?", Broken("A free morning! What will you do?", width));
+    }
+
+    // The text with a bar where its second line starts.
+    private string Broken(string value, float width)
     {
         var text = Make(value, new Vector2(width, 0));
-
         var second = Enumerable.Range(0, value.Length).First(i => text.CaretAt(i).Min.Y < text.CaretAt(0).Min.Y);
-
-        Assert.Equal(expected, value.Insert(second, "|"));
+        return value.Insert(second, "|");
     }
 
     [Fact]
