@@ -1,0 +1,19 @@
+using Game.Mokko;
+using UI.Setting;
+
+namespace Mokko.Tests;
+
+public sealed class CalendarRingTests : ClientTest
+{
+    [Theory]
+    [InlineData(LanguageEnum.English, "May")]
+    [InlineData(LanguageEnum.ChineseSimplified, "5月")]
+    [InlineData(LanguageEnum.ChineseTraditional, "May")]
+    [InlineData(LanguageEnum.Japanese, "May")]
+    public void OnlySimplifiedChineseNamesTheMonthInItsOwnWords(LanguageEnum language, string expected)
+    {
+        DataManager.Instance.Lang = language;
+
+        Assert.Equal((expected, "2027"), (CalendarRing.GetMonthStr(5, 0), CalendarRing.GetMonthStr(1, 2027)));
+    }
+}
