@@ -11,10 +11,14 @@ public sealed partial class Painter
     private const int MirroredArea = 200_000;
 
     private readonly SKPaint imagePaint = new();
+    private readonly SKRegion bands = new();
     private readonly SpriteCache sprites = new();
     private readonly TintCache tints = new();
 
     internal SpriteCache Sprites => sprites;
+
+    /// <summary>Whether a smoothed raster is drawn only near what is painted in it, which looks the same and costs less.</summary>
+    internal bool DrawsOnlyNearPaint { get; set; } = true;
 
     /// <summary>Draws a sprite that is always on the move, such as a particle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
@@ -156,8 +160,40 @@ public sealed partial class Painter
     {
         SetPixelSpace(rect, rect.Size / new Vector2(raster.Size.Width, raster.Size.Height), mirror);
         var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Size);
+        var banded = DrawsOnlyNearPaint && raster.Bands != null && paint.BlendMode == SKBlendMode.SrcOver
+            && paint.ColorFilter == null && ClipToBands(raster);
         Canvas.DrawImage(raster.Image, part, part, Smooth, paint);
+        if (banded) Canvas.Restore();
         Canvas.ResetMatrix();
+    }
+
+    // Smoothing costs by the pixel, many times a copy when the picture is turned, and a clear pixel laid over another leaves
+    // it as it was: so only the pixels near what is painted are drawn, each exactly as it would have been. Skia works along
+    // each row of an upright picture from where the row starts, so there a row keeps its start; and it cuts a picture's
+    // edges to the bounds of the clip, so the clip keeps its bounds, by a pixel in two of its corners.
+    private bool ClipToBands(Raster raster)
+    {
+        if (!Canvas.IsClipRect) return false;
+        var matrix = Canvas.TotalMatrix;
+        var start = matrix is { SkewX: 0, SkewY: 0 } ? matrix.MapRect(SKRect.Create(raster.Size)).Left : float.NaN;
+        var bounds = Canvas.DeviceClipBounds;
+        bands.SetRect(SKRectI.Create(bounds.Left, bounds.Top, 1, 1));
+        bands.Op(SKRectI.Create(bounds.Right - 1, bounds.Bottom - 1, 1, 1), SKRegionOperation.Union);
+        foreach (var band in raster.Bands!)
+        {
+            var pixels = matrix.MapRect(band);
+            if (!float.IsNaN(start)) pixels.Left = start;
+            bands.Op(
+                new SKRectI(Pixel(MathF.Floor(pixels.Left) - 1), Pixel(MathF.Floor(pixels.Top) - 1),
+                    Pixel(MathF.Ceiling(pixels.Right) + 1), Pixel(MathF.Ceiling(pixels.Bottom) + 1)),
+                SKRegionOperation.Union);
+        }
+        Canvas.Save();
+        Canvas.ClipRegion(bands);
+        return true;
+
+        // Far beyond any canvas, and well within what a region holds.
+        static int Pixel(float at) => (int)Math.Clamp(at, -1e6f, 1e6f);
     }
 
     private void DrawPatches(Sprite sprite, Rect rect, SKPaint paint, Look look)

@@ -86,6 +86,7 @@ public sealed partial class Painter : IDisposable
     {
         shapePaint.Dispose();
         imagePaint.Dispose();
+        bands.Dispose();
         clipShape.Dispose();
         sprites.Dispose();
     }

@@ -9,6 +9,12 @@ internal sealed class Raster : IDisposable
     private const int LargeArea = 200_000;
     private const int SmallArea = 40_000;
 
+    // Below this, a picture is drawn whole: leaving out its clear parts would save less than it costs.
+    private const int BandedArea = 4_096;
+
+    // Bands that leave out less than this share of the picture are not worth clipping to.
+    private const float BandedShare = 0.85f;
+
     private readonly SKBitmap bitmap;
     private readonly SKPixmap pixmap;
     private SKCanvas? canvas;
@@ -30,6 +36,7 @@ internal sealed class Raster : IDisposable
         canvas = null;
         IsOpaque = size.Width * size.Height > LargeArea && pixmap.ComputeIsOpaque();
         if (size.Width * size.Height > SmallArea) Painted = FindPainted();
+        if (size.Width * size.Height >= BandedArea) Bands = FindBands();
     }
 
     /// <summary>Shares the pixels, so it shows whatever was painted last.</summary>
@@ -46,6 +53,13 @@ internal sealed class Raster : IDisposable
     /// <summary>Nothing shows outside it. The pieces of a figure share one box, and each leaves most of it empty.</summary>
     public SKRect Painted { get; private set; }
 
+    /// <summary>
+    /// Bands of rows, each as wide as what is painted in them and the rows beside them, with a pixel to spare all round:
+    /// a smoothed drawing of the raster leaves its mark nowhere else. Only for rasters painted once, where the bands leave
+    /// out a good share of it.
+    /// </summary>
+    public SKRect[]? Bands { get; private set; }
+
     public long Bytes => 4L * Room.Width * Room.Height;
     public long LastUsed { get; set; }
 
@@ -61,7 +75,7 @@ internal sealed class Raster : IDisposable
     /// <summary>Clears it for a new picture, to be painted on the canvas that it gives.</summary>
     public SKCanvas Repaint(SKSizeI size)
     {
-        (Size, Painted) = (size, SKRect.Create(size));
+        (Size, Painted, Bands) = (size, SKRect.Create(size), null);
         canvas ??= new SKCanvas(bitmap);
         canvas.ResetMatrix();
         canvas.Clear();
@@ -74,6 +88,30 @@ internal sealed class Raster : IDisposable
         Image.Dispose();
         pixmap.Dispose();
         bitmap.Dispose();
+    }
+
+    private SKRect[]? FindBands()
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var rows = Math.Max(8, Size.Height / 32);
+        var bands = new List<SKRect>();
+        var area = 0f;
+        for (var top = 0; top < Size.Height; top += rows)
+        {
+            var bottom = Math.Min(top + rows, Size.Height);
+            var (left, right) = (Size.Width, -1);
+            for (var y = Math.Max(0, top - 1); y < Math.Min(Size.Height, bottom + 1); y++)
+            {
+                var row = pixels.Slice(y * pixmap.RowBytes / sizeof(uint), Size.Width);
+                if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first)) continue;
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            }
+            if (right < 0) continue;
+            var band = new SKRect(left - 1, top - 1, right + 2, bottom + 1);
+            bands.Add(band);
+            area += band.Width * (bottom - top);
+        }
+        return area <= BandedShare * Size.Width * Size.Height ? [.. bands] : null;
     }
 
     // With a pixel to spare, so that smoothing has a clear edge to fade into.

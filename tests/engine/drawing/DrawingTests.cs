@@ -231,6 +231,64 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    // A moving picture is smoothed only near what is painted in it, which must leave every pixel as drawing it whole does:
+    // turned a hair and a lot, stretched upright and turned over (where Skia works along each row from its start), partly
+    // off the canvas and faded, each at many sub-pixel places, over a backdrop whose every pixel differs.
+    [Theory]
+    [InlineData(2.5f, 0.78f, 0f, 1f)]
+    [InlineData(-33f, 2.1f, 0f, 1f)]
+    [InlineData(90f, 1.3f, 0f, 0.7f)]
+    [InlineData(0f, 1.04f, 0f, 1f)]
+    [InlineData(0f, -0.917f, 0f, 1f)]
+    [InlineData(0f, 0.517f, 0f, 0.5f)]
+    [InlineData(7f, 1.6f, 230f, 1f)]
+    public void APictureDrawnOnlyNearItsPaintLooksAsIfDrawnWhole(float degrees, float scale, float offCanvas, float alpha)
+    {
+        // Blobs with clear rows and columns between them, one of them against the bottom edge.
+        using var raster = new Raster(new SKSizeI(240, 200), canvas =>
+        {
+            using var ink = new SKPaint { IsAntialias = true, Color = new SKColor(0xE0, 0x60, 0x40) };
+            canvas.DrawCircle(40, 40, 25, ink);
+            canvas.DrawRect(SKRect.Create(150, 170, 60, 30), ink);
+            ink.Color = new SKColor(0x30, 0x90, 0xD0, 0x80);
+            canvas.DrawOval(new SKRect(90, 90, 200, 120), ink);
+        });
+        Assert.NotNull(raster.Bands);
+        using var canvasSurface = SKSurface.Create(new SKImageInfo(600, 600));
+        using var backdrop = Noise(600, 600);
+        using var painter = new Painter();
+        var rect = Rect.Around(Vector2.Zero, new Vector2(240, 200));
+        var random = new Random(3);
+
+        for (var place = 0; place < 40; place++)
+        {
+            var turn = (degrees + (degrees == 0 ? 0 : random.NextSingle() - 0.5f)) * MathF.PI / 180;
+            var stretch = new Vector2(scale, -scale) * (Vector2.One + 0.1f * new Vector2(random.NextSingle(), random.NextSingle()));
+            var at = new Vector2(300 - offCanvas, 300) + 20 * new Vector2(random.NextSingle(), random.NextSingle());
+            var matrix = Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(at);
+
+            var (near, whole) = (Drawn(matrix, true), Drawn(matrix, false));
+
+            Assert.True(near.AsSpan().SequenceEqual(whole), $"at place {place}, {Differing(near, whole)} bytes differ");
+        }
+
+        byte[] Drawn(Matrix3x2 matrix, bool onlyNearPaint)
+        {
+            backdrop.GetPixelSpan().CopyTo(canvasSurface.PeekPixels().GetPixelSpan());
+            var bounds = new Rect(Vector2.Zero, new Vector2(600));
+            painter.Begin(canvasSurface.Canvas, bounds, 1);
+            painter.Matrix = Matrix3x2.Identity;
+            using (painter.Clip(bounds))
+            {
+                (painter.Matrix, painter.DrawsOnlyNearPaint) = (matrix, onlyNearPaint);
+                painter.Draw(raster, rect, alpha, isExact: false);
+            }
+            return canvasSurface.PeekPixels().GetPixelSpan().ToArray();
+        }
+
+        static int Differing(byte[] a, byte[] b) => a.Zip(b).Count(pair => pair.First != pair.Second);
+    }
+
     [Fact]
     public void ThePointerPassesThroughClearPixelsWhenAskedTo()
     {
@@ -299,6 +357,15 @@ public sealed class DrawingTests : EngineTest
     {
         Files.Add("templates", "Case", layout);
         return Host.Assets.Require<Template>("Case").Instantiate(Canvas);
+    }
+
+    private static SKBitmap Noise(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        var random = new Random(7);
+        random.NextBytes(bitmap.GetPixelSpan());
+        for (var i = 3; i < bitmap.ByteCount; i += 4) bitmap.GetPixelSpan()[i] = byte.MaxValue;
+        return bitmap;
     }
 
     private static string Picture(string attributes) => $"""
