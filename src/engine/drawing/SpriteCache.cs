@@ -50,6 +50,9 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>How many rasters it holds.</summary>
     internal int Count => rasters.Count;
 
+    /// <summary>How many bytes of pixels they hold.</summary>
+    internal long Bytes => bytes;
+
     /// <summary>How many of the rasters made so far were painted ahead, side by side.</summary>
     internal int PaintedAhead { get; private set; }
 

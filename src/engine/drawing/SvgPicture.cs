@@ -54,6 +54,10 @@ public sealed partial class SvgPicture
         </svg>
         """);
 
+    /// <summary>How many pictures have been parsed, and about how many bytes they hold.</summary>
+    internal static (int Count, long Bytes) ParsedSize() =>
+        (Parsed.Count, Parsed.Values.Sum(picture => (long)picture.ApproximateBytesUsed));
+
     private static SKPicture? Parse(string markup)
     {
         if (Parsed.TryGetValue(markup, out var known)) return known;

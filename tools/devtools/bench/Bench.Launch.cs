@@ -28,6 +28,7 @@ internal sealed partial class Bench
             // The first launch records what it compiled, for the launches after it to compile ahead.
             FollowFirstLaunch(start);
             FollowLaunch(start);
+            MeasureMap(start, data.Path);
         }
         finally
         {

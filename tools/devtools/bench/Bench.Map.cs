@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Mokko.DevTools;
+
+// The launched game logged in as a player past the tutorial, on the main map, played by pointer through its window.
+internal sealed partial class Bench
+{
+    private const string MapShownLine = "mainscene show";
+    private const string LaunchRecord = "cache/launch.jit";
+
+    private static readonly TimeSpan MapSettleTime = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
+
+    // Where the window's controls are, as shares of its width and height: the enter button of the title screen, the
+    // menu button at the top of the map, the achievements in its menu, the back button of a full-screen panel, and an
+    // empty stretch of sky to drag the map by.
+    private static readonly (double X, double Y) EnterButton = (0.5, 0.828);
+    private static readonly (double X, double Y) MenuButton = (0.92, 0.033);
+    private static readonly (double X, double Y) AchievementsButton = (0.82, 0.219);
+    private static readonly (double X, double Y) BackButton = (0.097, 0.061);
+    private static readonly (double X, double Y) SkyLeft = (0.25, 0.33);
+    private static readonly (double X, double Y) SkyRight = (0.75, 0.33);
+
+    private static void MeasureMap(ProcessStartInfo start, string launchedData)
+    {
+        if (!OperatingSystem.IsLinux() || !CanRun("xdotool"))
+        {
+            BenchTable.AddUnmeasured("memory on the main map", "needs xdotool on Linux");
+            return;
+        }
+
+        using var folder = new TempFolder();
+        var data = PrepareRegularPlayer(folder, launchedData);
+        start.ArgumentList[start.ArgumentList.IndexOf("--data") + 1] = data;
+        using var game = TryStart(start)!;
+        try
+        {
+            PlayOnMap(game);
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    private static void PlayOnMap(Process game)
+    {
+        if (!AwaitLine(game, LoginReadyLine) || FindWindow(game.StartInfo.Environment["DISPLAY"]!) is not { } window)
+        {
+            BenchTable.AddUnmeasured("memory on the main map", "no login screen");
+            return;
+        }
+
+        window.Tap(EnterButton);
+        if (!AwaitLine(game, MapShownLine))
+        {
+            BenchTable.AddUnmeasured("memory on the main map", "not reached");
+            return;
+        }
+
+        // Nothing reads what it logs from here on, and a full pipe would stop it.
+        _ = game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        Pause(MapSettleTime);
+        BenchTable.Add("memory on the main map", MegabytesOf(game), budget: 250, "MB");
+        var played = Stopwatch.StartNew();
+        while (played.Elapsed < PlayTime && !game.HasExited)
+        {
+            window.Drag(SkyRight, SkyLeft);
+            window.Drag(SkyLeft, SkyRight);
+            window.Tap(MenuButton);
+            Pause(TimeSpan.FromSeconds(1));
+            window.Tap(AchievementsButton);
+            Pause(TimeSpan.FromSeconds(2));
+            window.Tap(BackButton);
+            Pause(TimeSpan.FromSeconds(1));
+        }
+        if (!game.HasExited) BenchTable.Add($"memory after {PlayTime.TotalMinutes} minute of play on the map", MegabytesOf(game), budget: 250, "MB");
+    }
+
+    /// <summary>
+    /// A data folder whose returning guest has a companion and has finished the tutorial, laid out as the game's own, with
+    /// the record of what the earlier launches compiled.
+    /// </summary>
+    private static string PrepareRegularPlayer(TempFolder folder, string launchedData)
+    {
+        string client, server;
+        using (var prepared = Game.StartAs(Players.Regular, new GameOptions { Folder = folder.Path }))
+        {
+            client = prepared.DataFolder;
+            server = prepared.Server.Options.DataFolder;
+        }
+        Directory.Move(server, Path.Combine(client, "server"));
+        var record = Path.Combine(launchedData, LaunchRecord);
+        if (File.Exists(record))
+        {
+            Directory.CreateDirectory(Path.Combine(client, Path.GetDirectoryName(LaunchRecord)!));
+            File.Copy(record, Path.Combine(client, LaunchRecord), overwrite: true);
+        }
+        return client;
+    }
+
+    private static void Pause(TimeSpan time) => Task.Delay(time).GetAwaiter().GetResult();
+
+    private static bool CanRun(string command)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(command, "version") { RedirectStandardOutput = true, RedirectStandardError = true });
+            process?.WaitForExit();
+            return process is { ExitCode: 0 };
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static Window? FindWindow(string display)
+    {
+        var patience = Stopwatch.StartNew();
+        while (patience.Elapsed < LaunchPatience)
+        {
+            var found = Window.Xdotool(display, "search", "--onlyvisible", "--name", "^Mokko$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            if (found.Length > 0) return Window.Of(display, found[0]);
+            Pause(TimeSpan.FromMilliseconds(100));
+        }
+        return null;
+    }
+
+    /// <summary>The game's window on an X display, moved by xdotool as a player's pointer would move.</summary>
+    private sealed record Window(string Display, string Id, int Left, int Top, int Width, int Height)
+    {
+        public static Window Of(string display, string id)
+        {
+            var shape = Xdotool(display, "getwindowgeometry", "--shell", id).Split('\n')
+                .Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new(display, id, shape["X"], shape["Y"], shape["WIDTH"], shape["HEIGHT"]);
+        }
+
+        public void Tap((double X, double Y) at)
+        {
+            MoveTo(at);
+            Xdotool(Display, "click", "1");
+        }
+
+        public void Drag((double X, double Y) from, (double X, double Y) to)
+        {
+            MoveTo(from);
+            Xdotool(Display, "mousedown", "1");
+            for (var step = 1; step <= 10; step++)
+            {
+                MoveTo((from.X + (to.X - from.X) * step / 10, from.Y + (to.Y - from.Y) * step / 10));
+                Pause(TimeSpan.FromMilliseconds(30));
+            }
+            Xdotool(Display, "mouseup", "1");
+            Pause(TimeSpan.FromMilliseconds(300));
+        }
+
+        private void MoveTo((double X, double Y) at) => Xdotool(
+            Display, "mousemove", ((int)(Left + at.X * Width)).ToString(CultureInfo.InvariantCulture),
+            ((int)(Top + at.Y * Height)).ToString(CultureInfo.InvariantCulture));
+
+        public static string Xdotool(string display, params string[] arguments)
+        {
+            var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            start.Environment["DISPLAY"] = display;
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return output;
+        }
+    }
+}
