@@ -107,7 +107,7 @@ internal sealed partial class Bench
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(command, "version") { RedirectStandardOutput = true, RedirectStandardError = true });
+            using var process = Process.Start(new ProcessStartInfo(command, "--version") { RedirectStandardOutput = true, RedirectStandardError = true });
             process?.WaitForExit();
             return process is { ExitCode: 0 };
         }
