@@ -11,6 +11,11 @@ public sealed record LaunchSettings
     public const string Title = "Mokko";
     public const int DefaultPort = 8080;
 
+    /// <summary>Where in the data folder a launch records the code it compiled, for the next launch to compile ahead.</summary>
+    public const string CompileRecordFolder = "cache";
+
+    public const string CompileRecordFile = "launch.jit";
+
     public static string DefaultDataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Title);

@@ -9,8 +9,6 @@ namespace Mokko.App;
 internal static class Player
 {
     private const string Icon = "Mascot/happy";
-    private const string CompileRecordFolder = "cache";
-    private const string CompileRecord = "launch.jit";
 
     public static int Play(LaunchSettings settings)
     {
@@ -63,7 +61,7 @@ internal static class Player
     // for it. A record that cannot be read or written costs only that saving.
     private static void CompileAhead(LaunchSettings settings)
     {
-        var folder = Path.Combine(settings.DataFolder, CompileRecordFolder);
+        var folder = Path.Combine(settings.DataFolder, LaunchSettings.CompileRecordFolder);
         try
         {
             Directory.CreateDirectory(folder);
@@ -74,7 +72,7 @@ internal static class Player
         }
 
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(CompileRecord);
+        ProfileOptimization.StartProfile(LaunchSettings.CompileRecordFile);
     }
 
     private static void WarmUp()

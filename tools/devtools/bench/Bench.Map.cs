@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Mokko.App;
 
 namespace Mokko.DevTools;
 
@@ -7,7 +8,7 @@ namespace Mokko.DevTools;
 internal sealed partial class Bench
 {
     private const string MapShownLine = "mainscene show";
-    private const string LaunchRecord = "cache/launch.jit";
+    private static readonly string LaunchRecord = Path.Combine(LaunchSettings.CompileRecordFolder, LaunchSettings.CompileRecordFile);
 
     private static readonly TimeSpan MapSettleTime = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
