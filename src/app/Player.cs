@@ -12,6 +12,7 @@ internal static class Player
 
     public static int Play(LaunchSettings settings)
     {
+        NativeHeap.KeepFewArenas();
         using var signals = new StopSignals();
         using var log = settings.OpenLog("game");
         CompileAhead(settings);

@@ -13,4 +13,6 @@ public sealed class ContentException(string file, int line, string problem) : Ex
     /// <summary>A fault at an element or attribute that <see cref="AssetFile.ReadXml"/> read.</summary>
     public static ContentException At(XObject place, string problem) =>
         new(place.Document?.Annotation<AssetFile>()?.Source ?? "?", ((IXmlLineInfo)place).LineNumber, problem);
+
+    public static ContentException At(ContentPlace place, string problem) => new(place.File, place.Line, problem);
 }

@@ -18,12 +18,15 @@ internal sealed class Raster : IDisposable
     private readonly SKBitmap bitmap;
     private readonly SKPixmap pixmap;
     private SKCanvas? canvas;
+    private static long liveBytes;
+    private bool disposed;
 
     /// <summary>An empty raster with room for pictures up to this size.</summary>
     public Raster(SKSizeI room)
     {
         Room = room;
         bitmap = new SKBitmap(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Interlocked.Add(ref liveBytes, Bytes);
         pixmap = bitmap.PeekPixels();
         Image = SKImage.FromPixels(pixmap);
     }
@@ -61,6 +64,9 @@ internal sealed class Raster : IDisposable
     public SKRect[]? Bands { get; private set; }
 
     public long Bytes => 4L * Room.Width * Room.Height;
+
+    /// <summary>The pixels of every raster not yet disposed, whoever holds it.</summary>
+    internal static long LiveBytes => Interlocked.Read(ref liveBytes);
     public long LastUsed { get; set; }
 
     /// <summary>For a raster that is painted over and over, where a copy pays only if nothing shows through.</summary>
@@ -84,6 +90,9 @@ internal sealed class Raster : IDisposable
 
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
+        Interlocked.Add(ref liveBytes, -Bytes);
         canvas?.Dispose();
         Image.Dispose();
         pixmap.Dispose();

@@ -5,7 +5,9 @@ namespace Mokko.Engine;
 /// <summary>Sprites rasterised at the sizes they are drawn in; the least recently used go when it grows too large.</summary>
 internal sealed class SpriteCache : IDisposable
 {
-    private const long Budget = 40L << 20;
+    private const long Budget = 32L << 20;
+
+    private const double SceneSettleSeconds = 5;
 
     // A pixel is a large share of anything smaller.
     private const int SmallestNear = 16;
@@ -17,6 +19,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
     private long bytes;
     private long picture;
+    private double forgetUnusedAt = double.PositiveInfinity;
 
     /// <summary>
     /// The sprite filling these pixels, with its slice borders at this many pixels each (zero: no slicing), tinted by
@@ -53,6 +56,11 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>How many bytes of pixels they hold.</summary>
     internal long Bytes => bytes;
 
+    /// <summary>The largest rasters it holds: where they come from and how many bytes each.</summary>
+    internal IEnumerable<(string Sprite, long Bytes)> Largest(int count) =>
+        rasters.OrderByDescending(entry => entry.Value.Bytes).Take(count)
+            .Select(entry => ($"{entry.Key.Sprite.Location} {entry.Key.Size.Width}x{entry.Key.Size.Height}", entry.Value.Bytes));
+
     /// <summary>How many of the rasters made so far were painted ahead, side by side.</summary>
     internal int PaintedAhead { get; private set; }
 
@@ -78,9 +86,16 @@ internal sealed class SpriteCache : IDisposable
 
     public void FinishPicture()
     {
-        if (bytes > Budget) Trim();
+        if (forgetUnusedAt <= Time.RealSeconds) ForgetUnused();
+        else if (bytes > Budget) Trim();
         picture++;
     }
+
+    /// <summary>
+    /// Lets go of every raster that the first picture a few seconds from now does not draw: for a new scene, whose old
+    /// one's rasters are not asked for again once the panels that covered the change have closed.
+    /// </summary>
+    public void ForgetUnusedSoon() => forgetUnusedAt = Time.RealSeconds + SceneSettleSeconds;
 
     public void Dispose()
     {
@@ -144,13 +159,24 @@ internal sealed class SpriteCache : IDisposable
         foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
         {
             if (bytes <= Budget * 3 / 4 || raster.LastUsed == picture) return;
-            bytes -= raster.Bytes;
-            rasters.Remove(key);
-            raster.Dispose();
-            if (plainSizes.TryGetValue(key.Sprite, out var made) && made.Remove(key) && made.Count == 0)
-            {
-                plainSizes.Remove(key.Sprite);
-            }
+            Forget(key, raster);
+        }
+    }
+
+    private void ForgetUnused()
+    {
+        forgetUnusedAt = double.PositiveInfinity;
+        foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed != picture).ToList()) Forget(key, raster);
+    }
+
+    private void Forget(Key key, Raster raster)
+    {
+        bytes -= raster.Bytes;
+        rasters.Remove(key);
+        raster.Dispose();
+        if (plainSizes.TryGetValue(key.Sprite, out var made) && made.Remove(key) && made.Count == 0)
+        {
+            plainSizes.Remove(key.Sprite);
         }
     }
 

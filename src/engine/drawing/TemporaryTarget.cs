@@ -7,13 +7,20 @@ public sealed class TemporaryTarget : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private static long liveBytes;
     private readonly SKSurface surface;
 
     private TemporaryTarget(SKSizeI size)
     {
         Size = size;
         surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        Interlocked.Add(ref liveBytes, Bytes);
     }
+
+    /// <summary>The pixels of every target made and not yet let go, in use or waiting to be borrowed again.</summary>
+    internal static long LiveBytes => Interlocked.Read(ref liveBytes);
+
+    private long Bytes => 4L * Size.Width * Size.Height;
 
     public SKSizeI Size { get; }
 
@@ -42,6 +49,12 @@ public sealed class TemporaryTarget : IDisposable
 
     public void Dispose() => Host.Current.Get<Pool>().Keep(this);
 
+    private void Release()
+    {
+        surface.Dispose();
+        Interlocked.Add(ref liveBytes, -Bytes);
+    }
+
     private sealed class Pool : IDisposable
     {
         // Resizing the window leaves targets behind whose sizes will not be asked for again.
@@ -53,10 +66,10 @@ public sealed class TemporaryTarget : IDisposable
         {
             Free.Add(target);
             if (Free.Count <= Limit) return;
-            Free[0].surface.Dispose();
+            Free[0].Release();
             Free.RemoveAt(0);
         }
 
-        public void Dispose() => Free.ForEach(target => target.surface.Dispose());
+        public void Dispose() => Free.ForEach(target => target.Release());
     }
 }

@@ -5,6 +5,7 @@ namespace Mokko.Engine;
 /// <summary>A block of RGBA pixels, counted from the top left.</summary>
 public sealed class Texture(int width, int height) : IDisposable
 {
+    private static long liveBytes;
     private readonly SKBitmap bitmap = Blank(width, height);
 
     public int Width { get; } = width;
@@ -51,8 +52,13 @@ public sealed class Texture(int width, int height) : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>The pixels of every texture not yet disposed.</summary>
+    internal static long LiveBytes => Interlocked.Read(ref liveBytes);
+
     public void Dispose()
     {
+        if (IsDisposed) return;
+        Interlocked.Add(ref liveBytes, -4L * Width * Height);
         IsDisposed = true;
         Revision++;
         bitmap.Dispose();
@@ -70,6 +76,7 @@ public sealed class Texture(int width, int height) : IDisposable
     {
         var blank = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         blank.Erase(SKColors.Transparent);
+        Interlocked.Add(ref liveBytes, 4L * width * height);
         return blank;
     }
 }

@@ -51,6 +51,8 @@ public sealed partial class ContentCheck
 
     private void Report(XObject place, string message) => Report(ContentException.At(place, message));
 
+    private void Report(ContentPlace place, string message) => Report(place.File, place.Line, message);
+
     /// <summary>What the step throws, as a fault of the file unless it names a place itself.</summary>
     private static ContentException? FaultOf(AssetFile file, Action step)
     {

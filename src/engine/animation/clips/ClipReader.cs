@@ -48,7 +48,7 @@ internal sealed partial class ClipReader(AssetLibrary library)
     {
         var own = element.Attributes().Where(attribute => Properties.ContainsKey(attribute.Name.LocalName))
             .SelectMany(attribute => ReadKeys(attribute, ease, length)
-                .Select(track => new ClipTrack(path, track.Property, track.Keys, isOptional, attribute)));
+                .Select(track => new ClipTrack(path, track.Property, track.Keys, isOptional, ContentPlace.Of(attribute))));
         return own.Concat(element.Elements("Track").SelectMany(child =>
         {
             child.AllowAttributes(["node", "ease", "optional", .. Properties.Keys]);

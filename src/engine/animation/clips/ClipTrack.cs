@@ -1,9 +1,8 @@
-using System.Xml.Linq;
 
 namespace Mokko.Engine;
 
 /// <summary>The keys of one property of one node.</summary>
-internal sealed record ClipTrack(string Path, ClipProperty Property, ClipTrack.Key[] Keys, bool IsOptional, XAttribute Place)
+internal sealed record ClipTrack(string Path, ClipProperty Property, ClipTrack.Key[] Keys, bool IsOptional, ContentPlace Place)
 {
     /// <summary>The player's own node, the node at the path, or for a bare name the first one at any depth.</summary>
     public Node? FindNode(Node player) => Path.Length == 0 ? player : player.Find(Path) ?? FindBelow(player);

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Xml.Linq;
 
 namespace Mokko.Engine;
 
@@ -109,7 +108,7 @@ public sealed class Template : IAsset<Template>
     private static Component ComponentOf(Node node, Type type) => node.Components.First(type.IsInstanceOfType);
 
     /// <summary>A value given to a component's member, with the attribute it came from.</summary>
-    public sealed record Setting(Type Script, ScriptMember Member, object? Value, XAttribute Place)
+    public sealed record Setting(Type Script, ScriptMember Member, object? Value, ContentPlace Place)
     {
         internal object? ValueForCopy => Value is IList shared ? Values.MakeList(Member.Type, shared.Cast<object?>()) : Value;
     }
@@ -117,5 +116,5 @@ public sealed class Template : IAsset<Template>
     internal sealed record Binding(int LevelsUp, Type Script, ScriptMember Member, object? Key);
 
     /// <summary>A bound field given by a path, for a node that does not lie below the script.</summary>
-    internal sealed record Link(Type Script, ScriptMember Member, XAttribute Path);
+    internal sealed record Link(Type Script, ScriptMember Member, ContentPlace Path);
 }

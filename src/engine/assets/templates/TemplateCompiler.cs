@@ -49,9 +49,9 @@ internal sealed class TemplateCompiler(AssetLibrary library)
             (script, member) = (brought, FindSetting(brought, name));
         }
         if (member == null) throw ContentException.At(attribute, $"Nothing on {template.Name} takes \"{name}\".");
-        if (IsPartOfScene(member.ItemType)) template.Links.Add(new Template.Link(script, member, attribute));
+        if (IsPartOfScene(member.ItemType)) template.Links.Add(new Template.Link(script, member, ContentPlace.Of(attribute)));
         else template.Settings.Add(
-            new Template.Setting(script, member, Values.Parse(member.Type, attribute, library), attribute));
+            new Template.Setting(script, member, Values.Parse(member.Type, attribute, library), ContentPlace.Of(attribute)));
         filled.Add((template, member));
     }
 
@@ -63,7 +63,7 @@ internal sealed class TemplateCompiler(AssetLibrary library)
         {
             var (script, member) = Members(scope[level], field, FindBound).FirstOrDefault();
             if (member == null) continue;
-            if (member.ItemType != typeof(Template)) RequireKind(template, script, member, place);
+            if (member.ItemType != typeof(Template)) RequireKind(template, script, member, ContentPlace.Of(place));
             if (!filled.Add((scope[level], member)) && !member.IsList)
             {
                 throw ContentException.At(
@@ -104,7 +104,7 @@ internal sealed class TemplateCompiler(AssetLibrary library)
         return line[0].Children.Find(child => child.Name == step && !child.IsPattern) is { } next ? [next, .. line] : [];
     }
 
-    private static void RequireKind(Template target, Type script, ScriptMember member, XAttribute place)
+    private static void RequireKind(Template target, Type script, ScriptMember member, ContentPlace place)
     {
         if (member.ItemType == typeof(Node) || target.Scripts.Exists(member.ItemType.IsAssignableFrom)) return;
         throw ContentException.At(

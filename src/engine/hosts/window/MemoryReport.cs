@@ -12,6 +12,7 @@ internal sealed class MemoryReport : IFrameService
     public const string Variable = "MOKKO_MEMORY_REPORT";
 
     private const double EverySeconds = 10;
+    private const int LargestShown = 8;
     private double next;
 
     public static bool IsWanted => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 };
@@ -26,10 +27,13 @@ internal sealed class MemoryReport : IFrameService
         var heap = GC.GetGCMemoryInfo();
         var sprites = Host.Current.Get<Renderer>().Painter.Sprites;
         var (pictures, pictureBytes) = SvgPicture.ParsedSize();
+        var largest = string.Join(", ", sprites.Largest(LargestShown).Select(raster => $"{raster.Sprite} {Megabytes(raster.Bytes)}"));
         Log.Info(string.Create(CultureInfo.InvariantCulture,
             $"Memory: resident {Megabytes(process.WorkingSet64)}, managed heap {Megabytes(heap.HeapSizeBytes)} of which free "
             + $"{Megabytes(heap.FragmentedBytes)}, committed {Megabytes(heap.TotalCommittedBytes)}; {sprites.Count} rasters, "
-            + $"{Megabytes(sprites.Bytes)}; {pictures} parsed pictures, {Megabytes(pictureBytes)}"));
+            + $"{Megabytes(sprites.Bytes)}; all rasters {Megabytes(Raster.LiveBytes)}, textures {Megabytes(Texture.LiveBytes)}, "
+            + $"off-screen targets {Megabytes(TemporaryTarget.LiveBytes)}; {pictures} parsed pictures, {Megabytes(pictureBytes)}; "
+            + $"largest rasters {largest}"));
     }
 
     private static string Megabytes(long bytes) => string.Create(CultureInfo.InvariantCulture, $"{bytes / 1e6:F1} MB");
