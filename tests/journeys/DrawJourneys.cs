@@ -35,7 +35,9 @@ public sealed class DrawJourneys
         Assert.Contains(game.Player.Modules, part => part.ModuleId == prize || IsPartOf(prize, part.ModuleId));
         Assert.False(game.Shows(ResultPanel(prize) + "==Anim/Skip"));
 
-        game.Tap(ResultPanel(prize) + "==Anim/TryOnBtn").Until<UIMokkoSkinSetPanel>();
+        // The wardrobe lists a new part first, where the player puts it on.
+        var wardrobe = game.Tap(ResultPanel(prize) + "==Anim/TryOnBtn").Until<UIMokkoSkinSetPanel>();
+        Assert.Equal(prize, wardrobe.ShownIds[0]);
         Assert.False(game.IsOpen<UIGettingDecorationPopUpPanel>() || game.IsOpen<UIGettingDecorationSuitPopUpPanel>());
     }
 

@@ -24,6 +24,23 @@ public sealed class MenuJourneys
         Assert.True(game.Shows(MiniGame));
     }
 
+    // A level won opens what it unlocks at once, with no tutorial step left to announce it and no new start needed.
+    [Fact]
+    public void WinningTheLevelThatOpensAButtonShowsItOnTheMap()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1006), new() { Language = "en", Guide = true });
+        Assert.True(game.Shows(Menu + "Bottom/HomeLock") && !game.Shows(Menu + "Bottom/Home"));
+
+        game.Tap(MiniGame).Until<UIMiniGameRoundPanel>();
+        Assert.True(game.PlayRound().Data.win);
+        game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WCloseBtn").UntilClosed<UIMiniGameResultPanel>();
+        game.Until(() => UIKit.GetPanel<UIMiniGameRoundPanel>()?.Data.level == 1008).Advance(2);
+        game.Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn").Advance(0.5).TapText("Give up").UntilClosed<UIMiniGameRoundPanel>().Advance(1);
+
+        Assert.True(game.CanTap(Menu + "Bottom/Home"));
+        Assert.False(game.Shows(Menu + "Bottom/HomeLock"));
+    }
+
     [Fact]
     public void TheMiniGameButtonStartsTheNextLevelForOnePlay()
     {

@@ -8,11 +8,15 @@ public sealed partial class MainUI
     /// <summary>The words on a lock, with the number of the level that opens it.</summary>
     public const string UnlockAtLevel = "{0}关解锁";
 
+    /// <summary>The mini-game level that the locks were last applied for.</summary>
+    private uint locksAppliedAt;
+
     /// <summary>The menu's button of a function, for the tutorial to show where it flies in.</summary>
     public Button? FunctionButton(FunctionLock function) => functionBtns.TryGetValue(function, out var button) ? button : null;
 
     public void RefreshFunctionItems()
     {
+        locksAppliedAt = Player.CrystalGameCurrentLevel;
         foreach (var function in FUNCTION_LOCKS)
         {
             var unlocked = CTools.IsUnLocked(function);
@@ -26,6 +30,16 @@ public sealed partial class MainUI
                 words.Value = TextFormat.Format(UnlockAtLevel, level);
             }
         }
+    }
+
+    /// <summary>
+    /// A level won opens its functions at once. While a tutorial runs, its unlock step flies the buttons in and applies
+    /// the locks itself, so they are left to it.
+    /// </summary>
+    private void RefreshLocksForNewLevel()
+    {
+        if (Player.CrystalGameCurrentLevel == locksAppliedAt || Model<GuideModel>().CheckInGuide()) return;
+        RefreshFunctionItems();
     }
 
     private void InitBtn()

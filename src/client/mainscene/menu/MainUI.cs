@@ -69,7 +69,11 @@ public sealed partial class MainUI : Component
     // Listeners end with the overlay, so there is nothing to take back when it goes.
     private void RegisterKeys()
     {
-        this.Listen(Const.WEBSOCKET_REFRESH_CRYSTALGAME, InitPlayCount);
+        this.Listen(Const.WEBSOCKET_REFRESH_CRYSTALGAME, () =>
+        {
+            InitPlayCount();
+            RefreshLocksForNewLevel();
+        });
         this.Listen(Const.WEBSOCKET_REFRESH_START_MINI_GAME, OpenRoundPanel);
         this.Listen(Const.EVENT_GETSCARPBOOK_KEY, UpdateScrapbookRed);
         this.Listen(Const.WEBSOCKET_REFRESH_HOME, UpdateHomeRed);
