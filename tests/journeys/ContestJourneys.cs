@@ -24,13 +24,13 @@ public sealed class ContestJourneys
 
         // The main screen announces the duel once; the time left counts every hour.
         game.Until<UIActivityPKPanel>();
-        Assert.StartsWith("24:59:", game.Text(Panel + "leftTimeNode/leftTimeTxt"));
+        Assert.StartsWith("24:59:", game.Text(Panel + "middle/leftTimeNode/leftTimeTxt"));
         game.Tap(Panel + "Buttons/matchBtn");
-        Assert.True(game.Shows(Panel + "matchNode"));
+        Assert.True(game.Shows(Panel + "middle/matchNode"));
         game.Until(() => game.Shows(Panel + "PKNode"), 5);
         var rival = game.Text(Panel + "PKNode/opponentNameTxt");
         Assert.NotEmpty(rival);
-        Assert.False(game.Shows(Panel + "matchNode"));
+        Assert.False(game.Shows(Panel + "middle/matchNode"));
 
         game.Tap(Panel + "Buttons/goGameBtn").Until<UIMiniGameRoundPanel>();
         game.Until<UIActivityPKFight>();
@@ -77,7 +77,7 @@ public sealed class ContestJourneys
         game.Until<UIActivityPKPanel>();
         game.Refuse(MessageType.BeginActivity, Code.FunctionForbidden);
         game.Tap(Panel + "Buttons/matchBtn").Advance(1);
-        Assert.False(game.Shows(Panel + "matchNode"));
+        Assert.False(game.Shows(Panel + "middle/matchNode"));
         Assert.True(game.CanTap(Panel + "Buttons/matchBtn"));
 
         game.ExpectError("Network error occurred");

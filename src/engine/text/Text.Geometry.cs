@@ -7,6 +7,18 @@ public sealed partial class Text
 
     private Vector2 AlignFraction => new((int)Align % 3 / 2f, 1 - (int)Align / 3 / 2f);
 
+    /// <summary>
+    /// How far below the top of <see cref="Bounds"/> a line ends. Lines past the last go on at its pitch, as the rules of
+    /// a sheet of writing paper would.
+    /// </summary>
+    public float LineBottom(int index)
+    {
+        var lines = Layout.Lines;
+        if (index < lines.Count) return lines[index].Top + lines[index].Height;
+        var last = lines[^1];
+        return last.Top + last.Height + (index - lines.Count + 1) * (last.Height + LineSpacing);
+    }
+
     /// <summary>The id of the link at a point of the node's space, if there is one.</summary>
     public string? LinkAt(Vector2 localPoint)
     {

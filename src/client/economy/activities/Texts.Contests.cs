@@ -7,8 +7,12 @@ public static partial class Texts
     public const int ContestClaimPrize = 7704;
 
     public const int ContestName = 135000;
+    public const int ContestInvitation = 135007;
     public const int ContestHowToScore = 135012;
     public const int ContestWon = 135013;
     public const int ContestLost = 135014;
     public const int ContestDrawn = 135015;
+
+    /// <summary>In place of the invitation once a duel has ended without a rival.</summary>
+    public const int ContestEndedAlone = 145150;
 }

@@ -19,7 +19,20 @@ internal sealed class ContestsPage : IGalleryPage
         Shot.Of<MainScenePanel>(_ => { }).As("duel") with { Start = Starting(Players.InDuel(LongLeft, (40, 95))) },
         Shot.Of<UIActivityPKPanel>(Panel).As("lobby") with { Start = Starting(Players.InDuel(LongLeft)) },
         Shot.Of<UIActivityPKPanel>(Panel).As("running") with { Start = Starting(Players.InDuel(LongLeft, (120, 95))) },
+        Shot.Of<UIActivityPKPanel>(game =>
+        {
+            Panel(game);
+            game.Tap("UIActivityPKPanel==Root/Buttons/matchBtn");
+        }).As("matching")
+            with { Start = Starting(Players.InDuel(LongLeft)) },
         Shot.Of<UIActivityPKPanel>(Panel).As("won") with { Start = Starting(Players.InDuel(TimeSpan.FromHours(-1), (310, 240))) },
+        Shot.Of<UIActivityPKPanel>(game =>
+        {
+            // The server begins a new duel in place of one that ended alone, so only a panel left open sees this.
+            var contest = Contest(game);
+            contest.EndTime = Google.Protobuf.WellKnownTypes.Timestamp.FromDateTime(contest.EndTime.ToDateTime() - LongLeft - TimeSpan.FromHours(1));
+            Panel(game);
+        }).As("ended-alone") with { Start = Starting(Players.InDuel(LongLeft)) },
         Shot.Of<UIActivityRewardPanel>(game => UIKit.OpenPanel<UIActivityRewardPanel>(
             new SimpleUIPanelData<ItemRewards>(Contest(game).Rewards))) with { Start = Starting(Players.InDuel(LongLeft)) },
         Shot.Of<UIActivityPKFight>(game => UIKit.OpenPanel<UIActivityPKFight>(new SimpleUIPanelData<Activity>(Contest(game))))

@@ -17,12 +17,12 @@ public sealed partial class UIActivityPKPanel
     {
         if (!matchBtn.Interactable) return;
         matchNode.Active = true;
-        lobbyTxt.Active = false;
+        lobbyTxt.Node.Active = false;
         matchBtn.Interactable = false;
         model.BeginActivity(activityId, AfterSearch).For(this).OnFailure(() =>
         {
             matchNode.Active = false;
-            lobbyTxt.Active = true;
+            lobbyTxt.Node.Active = true;
             matchBtn.Interactable = true;
         });
     }

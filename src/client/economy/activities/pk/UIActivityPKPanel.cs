@@ -19,8 +19,9 @@ public sealed partial class UIActivityPKPanel : UIPanel<SimpleUIPanelData<uint>>
     [Bind] private Node matchNode = null!;
     [Bind] private Node lobbyNode = null!;
     [Bind] private Node lobbyHead = null!;
-    [Bind] private Node lobbyTxt = null!;
+    [Bind] private Text lobbyTxt = null!;
     [Bind] private Node PKNode = null!;
+    [Bind] private Node scoreRow = null!;
     [Bind] private Text selfScoreTxt = null!;
     [Bind] private Node selfHead = null!;
     [Bind] private Node selfVictory = null!;
@@ -72,9 +73,9 @@ public sealed partial class UIActivityPKPanel : UIPanel<SimpleUIPanelData<uint>>
         matchNode.Active = false;
         matchBtn.Node.Active = !begun;
         matchBtn.Interactable = true;
-        lobbyNode.Active = !begun;
-        lobbyTxt.Active = !begun && open;
-        goGameBtn.Node.Active = giftBtn.Node.Active = PKNode.Active = begun;
+        lobbyNode.Active = lobbyTxt.Node.Active = !begun;
+        lobbyTxt.Value = (open ? Texts.ContestInvitation : Texts.ContestEndedAlone).ToLanguage();
+        goGameBtn.Node.Active = giftBtn.Node.Active = PKNode.Active = scoreRow.Active = hintTxt.Node.Active = begun;
         if (lobbyNode.Active) CTools.SetAvatar(Player.HeadPic, null, null, lobbyHead);
         if (begun) FillContest(contest!, open);
         else claimTxt.Value = Texts.ContestCollect.ToLanguage();
