@@ -98,6 +98,12 @@ public sealed class BagJourneys
         UIKit.OpenPanel<UIPropPanel>(new UIPropPanelData { openType = EOpenPropPanelType.TradingFloor });
         game.Advance(1);
 
+        // Each figure stands whole in its frame, as the pictures of the item tiles do.
+        const string Companions = "UIPropPanel==Lists/MokkoList/";
+        const string Cell = Companions + "MokkoListLoop/Container/UIPropWexoRow(Clone)/Cell0/";
+        AssertDrawnWithin(game.Find(Cell + "RootWexo"), game.Find(Cell + "BG"));
+        AssertDrawnWithin(game.Find(Companions + "MokkoPanel/RootWexo"), game.Find(Companions + "MokkoPanel"));
+
         var chips = game.Find("UIPropPanel==Lists/MokkoList/MokkoPanel/tags").Children;
         Assert.Equal(["Tag101", "Tag102"], chips.Where(chip => chip.Active).Select(chip => chip.Name));
         Assert.Equal(5, chips.Count);
@@ -115,6 +121,17 @@ public sealed class BagJourneys
         Assert.NotEqual(Texts.BagPlayingCompanion.ToLanguage(), game.Text("UIPropPanel==Lists/MokkoList/MokkoPanel/button/btnTxt"));
         Assert.True(game.Find<Button>("UIPropPanel==Lists/MokkoList/MokkoPanel/button").Interactable);
         Assert.DoesNotContain(chips, chip => chip.Active);
+    }
+
+    private static void AssertDrawnWithin(Node holder, Node frame)
+    {
+        var pictures = holder.AllInChildren<Image>()
+            .Where(image => image.Enabled && image.Sprite != null && image.Node.ActiveInScene).Select(image => image.Node.ScreenRect).ToList();
+        Assert.NotEmpty(pictures);
+        var (low, high) = (pictures.Select(area => area.Min).Aggregate(Vector2.Min), pictures.Select(area => area.Max).Aggregate(Vector2.Max));
+        var room = frame.ScreenRect;
+        Assert.True(low.X >= room.Min.X && low.Y >= room.Min.Y && high.X <= room.Max.X && high.Y <= room.Max.Y,
+            $"The pictures under {holder.Name} take {Rect.Between(low, high)}, beyond {frame.Name} at {room}.");
     }
 
     /// <summary>Walks the map over to the bag's building and taps it.</summary>

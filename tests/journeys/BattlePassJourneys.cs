@@ -133,4 +133,32 @@ public sealed class BattlePassJourneys
         Assert.Equal("Season 1 MVP", game.Text("UIMVPRewardsPanel==Root/title/label"));
         Assert.Equal(6, game.Find<ListView>("UIMVPRewardsPanel==Root/listWell/ESCV").Count);
     }
+
+    // Rewards to claim are told on the reward tab, quests on the quest tab, each in its tab's corner and clear of the other.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void EachHintShowsOnTheTabItTellsOf(bool rewards, bool quests)
+    {
+        using var game = Game.StartAs(Players.InThePass(4), new() { Language = "en" });
+        (game.Player.BattlepassHint, game.Player.BattlePassQuestHint) = (rewards, quests);
+        UIKit.OpenPanel<UIBattlePassPanel>(new UIBattlePassPanelData());
+        game.Advance(0.5);
+
+        var rewardTab = game.Find(RewardsTab).ScreenRect;
+        var questTab = game.Find(QuestsTab).ScreenRect;
+        var bar = game.Find("UIBattlePassPanel==TypeBtn").AllInChildren<Image>(includeInactive: true).ToList();
+        (Node Node, Rect Tab) Dot(string name, Rect tab) => (bar.Single(image => image.Node.Name == name).Node, tab);
+        var dots = new[] { Dot("PerformanceRedLeft", rewardTab), Dot("JobOrderRedLeft", rewardTab), Dot("PerformanceRedRight", questTab), Dot("JobOrderRedRight", questTab) };
+
+        Assert.Equal([rewards, rewards, quests, quests], dots.Select(dot => dot.Node.ActiveInScene));
+        foreach (var (node, tab) in dots.Where(dot => dot.Node.ActiveInScene))
+        {
+            var (area, other) = (node.ScreenRect, tab == rewardTab ? questTab : rewardTab);
+            Assert.True(area.Overlaps(tab) && area.Center.X > tab.Center.X && area.Center.Y > tab.Center.Y, $"{node.Name} is not in its tab's top right corner");
+            Assert.False(area.Overlaps(other), $"{node.Name} reaches over the other tab");
+            Assert.DoesNotContain(dots, dot => dot.Tab != tab && dot.Node.ActiveInScene && dot.Node.ScreenRect.Overlaps(area));
+        }
+    }
 }

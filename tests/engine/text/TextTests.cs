@@ -10,6 +10,9 @@ public sealed class TextTests : EngineTest
     [InlineData("one\ntwo", 500, "one\n|two")]
     [InlineData("一二三四五", 125, "一二三|四五")]
     [InlineData("一二三四五。", 125, "一二三|四五。")]
+    [InlineData("ブロックバスター・レベル1", 300, "ブロックバスター・|レベル1")]
+    [InlineData("おひさまフレーム", 185, "おひさま|フレーム")]
+    [InlineData("方块破坏王·第1级", 153, "方块破坏|王·第1级")]
     public void LinesBreakWhereReadersExpect(string value, float width, string expected) =>
         Assert.Equal(expected, Broken(value, width));
 
