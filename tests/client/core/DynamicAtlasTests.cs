@@ -43,6 +43,19 @@ public sealed class DynamicAtlasTests : EngineTest
         Assert.Equal(30, Atlas.PageCount);
     }
 
+    [Fact]
+    public void PagesBeyondTheirBytesGoAsIfBeyondTheirNumber()
+    {
+        Sprite[] sprites = [Picture("body", 1000)];
+        foreach (var name in Enumerable.Range(0, 8)) Atlas.GenerateSpritesToDynamicAtlas($"{name}", sprites);
+
+        var kept = Enumerable.Range(0, 8).Where(name => Atlas.GetSpriteFromDynamicAtlas($"{name}", "body") != null).ToList();
+
+        Assert.Equal(Enumerable.Range(8 - kept.Count, kept.Count), kept);
+        Assert.InRange(kept.Count, 2, 6);
+        Assert.Equal(kept.Count, Atlas.PageCount);
+    }
+
     // Only the lower half is painted.
     private Sprite Picture(string name, int side)
     {

@@ -12,6 +12,10 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
 
     private const int MostPages = 30;
 
+    // Pages here hold four bytes a pixel, about nine times what a block-compressed page of a graphics card holds, so
+    // thirty of a figure's size would come to some 150 MB: pages beyond this many bytes go as if beyond the thirty.
+    private const long MostPageBytes = 24L << 20;
+
     private readonly List<Texture> texture2Ds = [];
     private readonly LRUCache<string, Texture> _atlasDictionary = new(MostPages);
     private readonly Dictionary<(string Atlas, string Sprite), Rect> _spriteRects = [];
@@ -42,6 +46,10 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
         Revision++;
         _atlasDictionary.Add(atlasName, page);
         texture2Ds.Add(page);
+        while (_atlasDictionary.Count > 1 && texture2Ds.Sum(kept => 4L * kept.Width * kept.Height) > MostPageBytes)
+        {
+            _atlasDictionary.DropOldest();
+        }
         foreach (var (sprite, place) in packed.Zip(places))
         {
             _spriteRects[(atlasName, sprite.Name)] = place;

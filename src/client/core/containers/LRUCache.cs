@@ -18,6 +18,8 @@ public sealed class LRUCache<TKey, TValue> where TKey : notnull
     /// <summary>An entry was dropped to make room; one that is removed or replaced is not reported.</summary>
     public event Action<TKey, TValue>? OnLeastRecentlyKeyRemoved;
 
+    public int Count => _dictionary.Count;
+
     /// <summary>Does not count as a use.</summary>
     public bool ContainsKey(TKey key) => _dictionary.ContainsKey(key);
 
@@ -48,8 +50,10 @@ public sealed class LRUCache<TKey, TValue> where TKey : notnull
         if (_dictionary.Remove(key, out var node)) _oldestFirst.Remove(node);
     }
 
-    private void DropOldest()
+    /// <summary>Drops the entry unused for longest, as when making room, and reports it.</summary>
+    public void DropOldest()
     {
+        if (_oldestFirst.Count == 0) return;
         var (key, value) = _oldestFirst.First!.Value;
         Remove(key);
         OnLeastRecentlyKeyRemoved?.Invoke(key, value);

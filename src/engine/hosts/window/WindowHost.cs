@@ -90,6 +90,7 @@ public sealed partial class WindowHost : Host
         Log.Info($"First picture {(long)(Time.LocalNow - process.StartTime).TotalMilliseconds} ms after launch");
         if (Icon != null) Log.Guard(() => window.SetIcon(Assets.Require<Sprite>(Icon)));
         soundDevice = SoundDevice.Open(Get<Mixer>());
+        Set(new HeapKeeper());
         if (MemoryReport.IsWanted) Set(new MemoryReport());
     }
 }
