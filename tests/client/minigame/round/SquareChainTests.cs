@@ -5,7 +5,7 @@ using Zarquet;
 namespace Mokko.Tests;
 
 /// <summary>A plane that a clear sets off lands squares that complete a line with a second plane, which goes off in turn.</summary>
-public sealed class ChainTests : ModelTest
+public sealed class SquareChainTests : ModelTest
 {
     private const uint Level = 1001;
     private const int Plane = 106, Wall = 60;
