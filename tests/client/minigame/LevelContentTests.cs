@@ -21,6 +21,8 @@ public sealed class LevelContentTests : BoardTest
             Board.InitChessboard(level.init, 8, (int)level.id);
             Assert.False(Board.CanRemove(), $"level {level.id}");
             Assert.True(level.step > 0 && (level.target > 0 || level.targetblocknum > 0), $"level {level.id}");
+            // A scripted entry is [which block of the round, block id]; one past the level's steps would never be dealt.
+            Assert.All(level.blocklock, entry => Assert.InRange(entry[0], 1, level.step + 1));
             var dealt = level.blocks.Select(entry => entry[0]).Concat(level.blocklock.Select(entry => entry[1]));
             Assert.All(dealt, id => Assert.NotEmpty(BlockShape.GetBlockPosXY(BlockShape.GetBlockShape(id).GetLength(0), BlockShape.GetBlockShape(id).GetLength(1))));
             if (level.targetblocknum > 0) Assert.Contains(level.blocks, entry => DataManager.Instance.GetBlockSpecial(entry[0]) == level.targetblock);

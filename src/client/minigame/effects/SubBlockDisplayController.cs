@@ -6,17 +6,14 @@ public sealed class SubBlockDisplayController : Component
     [Bind] public Image mIcon = null!;
 
     public uint mId;
-    public SpriteAtlas? Atlas;
 
+    // The piece's own board picture, so that special squares are swept away as they looked, not left out.
     public void EnableDisplay(uint id)
     {
         mId = id;
-        if (id == 0)
-        {
-            mIcon.Node.Active = false;
-            return;
-        }
-        mIcon.Node.Active = true;
-        if (Atlas?.GetSprite(DataManager.Instance.GetBlockSpecialImg(id)) is { } sprite) mIcon.Sprite = sprite;
+        mIcon.Node.Active = id != 0;
+        if (id == 0) return;
+        var image = DataManager.Instance.GetBlockSpecialImg(id);
+        mIcon.Sprite = image.Length == 0 ? null : Zibbets.Load<Sprite>(SpriteFolders.SpecialSquares + image);
     }
 }

@@ -37,8 +37,13 @@ public sealed partial class UIMiniGameResultPanel
         New.Active = Unlock.Active = unlockNewFurniture;
         WHome.Active = false;
         WBg.Active = true;
+        // The button says where it leads: the furniture page, the village after the last level, or the next level.
+        var label = unlockNewFurniture ? Texts.MiniGameOk : IsLastLevel ? Texts.MiniGameLeave : Texts.MiniGameNextLevel;
+        CTools.SetText(WCloseBtn.Node.GetInChildren<Text>(), label);
         WCloseBtn.SetAction(() => OnWinClose(furniture));
     }
+
+    private bool IsLastLevel => DataManager.Instance.Tables.Find<EnergyblocklevelJson>(Data.level)?.next is null or 0;
 
     private void OnWinClose(FurnitureJson? furniture)
     {
@@ -54,7 +59,7 @@ public sealed partial class UIMiniGameResultPanel
                 UIManager.Instance.OpenUIHomePanel();
             });
         }
-        else if (DataManager.Instance.Tables.Find<EnergyblocklevelJson>(Data.level)?.next is null or 0)
+        else if (IsLastLevel)
         {
             OnCloseClick();
         }

@@ -7,7 +7,7 @@ namespace Mokko.Tests;
 public sealed class RoundFeedbackTests : ModelTest
 {
     private const uint Level = 1001;
-    private const int Gem = 101;
+    private const int Gem = 101, Plane = 106, Leaf = 102;
 
     private readonly List<TakeScoreData> ballHits = [];
 
@@ -111,10 +111,15 @@ public sealed class RoundFeedbackTests : ModelTest
         var ids = new uint[64];
         ids[0] = 1;
         ids[9] = Gem;
+        // Special squares go with their own pictures, as they looked on the board.
+        ids[10] = Plane;
+        ids[11] = Leaf;
 
         sweep.OnAnim(ids);
         Game.Advance(0.1);
-        Assert.Equal([0, 9], sweep.cells.Select((cell, k) => (cell, k)).Where(pair => pair.cell.mIcon.Node.Active).Select(pair => pair.k));
+        var shown = sweep.cells.Select((cell, k) => (cell, k)).Where(pair => pair.cell.mIcon.Node.Active).ToList();
+        Assert.Equal([0, 9, 10, 11], shown.Select(pair => pair.k));
+        Assert.Equal(["MiniGame_cube", "MiniGame_gem", "MiniGame_plane", "MiniGame_leaf"], shown.Select(pair => pair.cell.mIcon.Sprite?.Name));
         Game.Advance(1);
 
         Assert.DoesNotContain(sweep.cells, cell => cell.mIcon.Node.Active);

@@ -138,6 +138,22 @@ public sealed class RoundFlowTests : ModelTest
     }
 
     [Theory]
+    [InlineData(Level + 1, false, "Next level")]
+    [InlineData(0, false, "Leave")]
+    [InlineData(Level + 1, true, "OK")]
+    public void TheWinButtonSaysWhereItLeads(uint next, bool unlocksFurniture, string label)
+    {
+        UseLevels(new EnergyblocklevelJson { id = Level, step = 3, target = 40, next = (int)next },
+            new EnergyblocklevelJson { id = Level + 1, step = 3, target = 40 });
+        if (unlocksFurniture) Tables.Replace([new FurnitureJson { id = Level, needlevel = (int)Level, name = Texts.MiniGameOk }]);
+        UIKit.OpenPanel<UIMiniGameResultPanel>(new UIMiniGameResultData { win = true, level = Level });
+        Game.Advance(1);
+
+        var button = UIKit.GetPanel<UIMiniGameResultPanel>()!.Node.Find("Root/WinCanvas/WinRaycaster/WBg/WCloseBtn")!;
+        Assert.Equal(label, button.GetInChildren<Text>()!.Value);
+    }
+
+    [Theory]
     [InlineData(500, 0, true, false)]
     [InlineData(500, 101, true, true)]
     [InlineData(0, 101, false, true)]

@@ -42,6 +42,11 @@ internal sealed class RoundPage : IGalleryPage
         {
             win = true, level = FirstLevel, score = 1530, items = [new ItemInfoStruct(ItemIds.Gold, 120, 0)],
         }),
+        // The last level leaves for the village.
+        Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
+        {
+            win = true, level = FirstLevel + 39, score = 2210, items = [new ItemInfoStruct(ItemIds.Gold, 460, 0)],
+        }).As("last-level"),
         Shot.Of<UIMiniGameResultPanel>(new UIMiniGameResultData
         {
             win = false, level = FirstLevel, score = 800, scoreTarget = 1200,
