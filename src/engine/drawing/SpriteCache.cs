@@ -5,21 +5,19 @@ namespace Mokko.Engine;
 /// <summary>Sprites rasterised at the sizes they are drawn in; the least recently used go when it grows too large.</summary>
 internal sealed class SpriteCache : IDisposable
 {
-    private const long Budget = 32L << 20;
-
-    private const double SceneSettleSeconds = 5;
+    private const long Budget = 40L << 20;
 
     // A pixel is a large share of anything smaller.
     private const int SmallestNear = 16;
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly List<Key> planned = [];
+    private readonly List<KeyValuePair<Key, Raster>> going = [];
 
     // The sizes made of each plain sprite. A figure holds its poses at scales a hair apart, which would each make new pixels.
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
     private long bytes;
     private long picture;
-    private double forgetUnusedAt = double.PositiveInfinity;
 
     /// <summary>
     /// The sprite filling these pixels, with its slice borders at this many pixels each (zero: no slicing), tinted by
@@ -86,16 +84,10 @@ internal sealed class SpriteCache : IDisposable
 
     public void FinishPicture()
     {
-        if (forgetUnusedAt <= Time.RealSeconds) ForgetUnused();
-        else if (bytes > Budget) Trim();
+        if (bytes > Budget) Trim();
         picture++;
     }
 
-    /// <summary>
-    /// Lets go of every raster that the first picture a few seconds from now does not draw: for a new scene, whose old
-    /// one's rasters are not asked for again once the panels that covered the change have closed.
-    /// </summary>
-    public void ForgetUnusedSoon() => forgetUnusedAt = Time.RealSeconds + SceneSettleSeconds;
 
     public void Dispose()
     {
@@ -156,18 +148,18 @@ internal sealed class SpriteCache : IDisposable
 
     private void Trim()
     {
-        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
+        // Into a list kept for it, as a trim may come in the middle of steady frames.
+        going.AddRange(rasters);
+        going.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
+        foreach (var (key, raster) in going)
         {
-            if (bytes <= Budget * 3 / 4 || raster.LastUsed == picture) return;
+            if (bytes <= Budget * 3 / 4 || raster.LastUsed == picture) break;
             Forget(key, raster);
         }
+        going.Clear();
     }
 
-    private void ForgetUnused()
-    {
-        forgetUnusedAt = double.PositiveInfinity;
-        foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed != picture).ToList()) Forget(key, raster);
-    }
+
 
     private void Forget(Key key, Raster raster)
     {

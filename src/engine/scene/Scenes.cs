@@ -13,7 +13,6 @@ public static class Scenes
         foreach (var root in Host.Current.Stage.Roots.Where(root => !root.Persistent).ToList()) root.DestroyNow();
         Host.Current.Set(new Loaded(location));
         Node.MakeRoots([.. scene.Children]);
-        Host.Current.Find<Renderer>()?.Painter.Sprites.ForgetUnusedSoon();
     }
 
     private sealed record Loaded(string Location);
