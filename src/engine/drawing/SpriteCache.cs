@@ -2,10 +2,19 @@ using SkiaSharp;
 
 namespace Mokko.Engine;
 
-/// <summary>Sprites rasterised at the sizes they are drawn in; the least recently used go when it grows too large.</summary>
+/// <summary>
+/// Sprites rasterised at the sizes they are drawn in. The least recently used go when it grows too large, and those not
+/// drawn for a minute go down to a smaller size, so that the screens left behind do not hold on to the whole budget.
+/// </summary>
 internal sealed class SpriteCache : IDisposable
 {
     private const long Budget = 40L << 20;
+    private const long KeptWhenIdle = 16L << 20;
+    private const double IdleSeconds = 60;
+    private const double IdleCheckSeconds = 10;
+
+    // Rasters that are not drawn at once are painted within the C heap, which keeps their pixels when they go.
+    private const long GiveBackBytes = 4L << 20;
 
     // A pixel is a large share of anything smaller.
     private const int SmallestNear = 16;
@@ -18,6 +27,10 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
     private long bytes;
     private long picture;
+
+    // Which picture was drawn when, every few seconds over the last minute, to tell which rasters have been idle.
+    private readonly Queue<(double Seconds, long Picture)> marks = new((int)(IdleSeconds / IdleCheckSeconds) + 2);
+    private double nextMark;
 
     /// <summary>
     /// The sprite filling these pixels, with its slice borders at this many pixels each (zero: no slicing), tinted by
@@ -84,10 +97,10 @@ internal sealed class SpriteCache : IDisposable
 
     public void FinishPicture()
     {
-        if (bytes > Budget) Trim();
+        if (bytes > Budget) Trim(Budget * 3 / 4, usedBefore: picture);
+        else if (bytes > KeptWhenIdle) TrimIdle();
         picture++;
     }
-
 
     public void Dispose()
     {
@@ -146,20 +159,35 @@ internal sealed class SpriteCache : IDisposable
         return raster;
     }
 
-    private void Trim()
+    private void TrimIdle()
     {
+        var now = Time.RealSeconds;
+        if (now < nextMark) return;
+        nextMark = now + IdleCheckSeconds;
+        marks.Enqueue((now, picture));
+        long? idleBefore = null;
+        while (marks.Peek().Seconds <= now - IdleSeconds) idleBefore = marks.Dequeue().Picture;
+        if (idleBefore is { } first) Trim(KeptWhenIdle, usedBefore: first);
+    }
+
+    /// <summary>
+    /// Lets go of the rasters used longest ago while it holds more than the goal and they were last used before that
+    /// picture.
+    /// </summary>
+    private void Trim(long goal, long usedBefore)
+    {
+        var held = bytes;
         // Into a list kept for it, as a trim may come in the middle of steady frames.
         going.AddRange(rasters);
         going.Sort(static (a, b) => a.Value.LastUsed.CompareTo(b.Value.LastUsed));
         foreach (var (key, raster) in going)
         {
-            if (bytes <= Budget * 3 / 4 || raster.LastUsed == picture) break;
+            if (bytes <= goal || raster.LastUsed >= usedBefore) break;
             Forget(key, raster);
         }
         going.Clear();
+        if (held - bytes >= GiveBackBytes) NativeHeap.GiveBackFreed();
     }
-
-
 
     private void Forget(Key key, Raster raster)
     {

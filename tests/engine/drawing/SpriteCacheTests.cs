@@ -20,4 +20,26 @@ public sealed class SpriteCacheTests : EngineTest
         Assert.Equal(reused, ReferenceEquals(made, drawn));
         Assert.Equal(reused ? new SKSizeI(madeWidth, madeHeight) : new SKSizeI(width, height), drawn.Size);
     }
+
+    [Fact]
+    public void RastersNotDrawnForAMinuteGoOnceTheCacheHoldsMuch()
+    {
+        using var cache = new SpriteCache();
+        var (idle, small, busy) = (new Sprite(new Texture(64, 64)), new Sprite(new Texture(64, 64)), new Sprite(new Texture(64, 64)));
+        cache.Get(idle, new SKSizeI(2100, 2100));
+        cache.Get(small, new SKSizeI(40, 40));
+
+        var held = new List<int>();
+        for (var second = 1; second <= 80; second++)
+        {
+            cache.Get(busy, new SKSizeI(40, 40));
+            cache.FinishPicture();
+            Host.Step(1);
+            if (second is 50 or 80) held.Add(cache.Count);
+        }
+
+        // Once the large one has gone it holds too little to trim, so the small idle one stays.
+        Assert.Equal([3, 2], held);
+        Assert.Equal(4L * 2 * 40 * 40, cache.Bytes);
+    }
 }

@@ -5,12 +5,15 @@ namespace Mokko.Engine;
 /// <summary>
 /// The C library's heap on Linux. By default it gives each thread that allocates an arena of its own, and the sprites
 /// painted side by side on worker threads leave each of those arenas holding freed pixels that the process never gives
-/// back: two arenas are plenty for one window thread and a few painters.
+/// back: two arenas are plenty for one window thread and a few painters. Pixels freed within an arena stay with the
+/// process too until it is told to give them back.
 /// </summary>
 public static class NativeHeap
 {
     private const int ArenaLimit = -8;
     private const int Arenas = 2;
+
+    private static volatile bool canTrim = true;
 
     /// <summary>Call before the first worker starts; elsewhere than glibc it does nothing.</summary>
     public static void KeepFewArenas()
@@ -25,6 +28,26 @@ public static class NativeHeap
             // Another C library, which keeps its heap its own way.
         }
     }
+
+    /// <summary>Gives the free pages of the heap back to the system, off the calling thread.</summary>
+    public static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux() || !canTrim) return;
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                _ = Trim(0);
+            }
+            catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+            {
+                canTrim = false;
+            }
+        });
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim", ExactSpelling = true)]
+    private static extern int Trim(nuint keep);
 
     [DllImport("libc", EntryPoint = "mallopt", ExactSpelling = true)]
     private static extern int SetOption(int option, int value);
