@@ -7,6 +7,11 @@ internal sealed class Playback(SoundClip clip)
     private const float GainStep = 100f / SoundClip.SampleRate;
 
     private int position;
+
+    // The samples at hand, from this frame on, and where a long clip reads into.
+    private ReadOnlyMemory<short> window;
+    private int windowStart;
+    private short[]? buffer;
     private float? gain;
     private bool isStopped;
 
@@ -25,12 +30,23 @@ internal sealed class Playback(SoundClip clip)
         var level = gain ?? target;
         if (clip.IsReady)
         {
-            var samples = clip.Samples;
+            var samples = window.Span;
             for (var i = 0; i < output.Length && !HasEnded && !(isSilenced && level == 0); i += SoundClip.Channels)
             {
+                var at = (position - windowStart) * SoundClip.Channels;
+                if (at < 0 || at >= samples.Length)
+                {
+                    window = clip.SamplesFrom(position, ref buffer);
+                    windowStart = position;
+                    samples = window.Span;
+                    at = 0;
+                    // A long clip whose file fails ends here rather than repeat what it last read.
+                    HasEnded |= samples.IsEmpty;
+                    if (HasEnded) break;
+                }
                 level += Math.Clamp(target - level, -GainStep, GainStep);
-                output[i] += samples[position * SoundClip.Channels] * level / short.MaxValue;
-                output[i + 1] += samples[position * SoundClip.Channels + 1] * level / short.MaxValue;
+                output[i] += samples[at] * level / short.MaxValue;
+                output[i + 1] += samples[at + 1] * level / short.MaxValue;
                 Advance(1);
             }
             gain = level;

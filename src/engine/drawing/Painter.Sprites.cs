@@ -227,10 +227,12 @@ public sealed partial class Painter
         sprites.Get(
             sprite, Raster.PixelsFor(sprite.Size, new Vector2(NearestFixedScale(Matrix.Stretch() * enlargement))), look: look);
 
-    // Powers of two around the resting scale; a spring may overshoot by a quarter before the next one up is needed.
+    // Steps of a square root of two around the resting scale, up to eight times smaller or larger; a spring may overshoot
+    // by a quarter before the next one up is needed. A step of two would make a building that breathes at two thirds of
+    // its picture's size hold twice the pixels it shows.
     private float NearestFixedScale(Vector2 scale) =>
         RestingScale * MathF.Pow(
-            2, Math.Clamp(MathF.Ceiling(MathF.Log2(Math.Max(scale.X, scale.Y) / RestingScale / 1.25f)), -3, 3));
+            2, Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(scale.X, scale.Y) / RestingScale / 1.25f)), -6, 6) / 2);
 
     private SKPaint Ink(Color tint, bool grey)
     {

@@ -90,7 +90,8 @@ public sealed class MixerTests : EngineTest
 
     private float PeakOfNext(double seconds)
     {
-        Assert.NotEmpty(hum.Samples);
+        short[]? buffer = null;
+        Assert.False(hum.SamplesFrom(0, ref buffer).IsEmpty);
         var output = new float[(int)(seconds * SoundClip.SampleRate) * SoundClip.Channels];
         Host.Get<Mixer>().Mix(output);
         return output.Max(Math.Abs);

@@ -3,7 +3,8 @@ namespace Mokko.Engine;
 /// <summary>Turns a score into stereo samples; the same score always gives the same ones.</summary>
 internal static class Synthesiser
 {
-    public static short[] Render(Score score)
+    /// <summary>All voices and the room, mixed, with what rings on past the end of a loop heard at its start.</summary>
+    public static Result Mix(Score score)
     {
         var mix = new float[Math.Max(score.RingingFrames, score.Frames) * SoundClip.Channels];
         foreach (var voice in score.Voices) AddVoice(mix, voice);
@@ -12,10 +13,29 @@ internal static class Synthesiser
             new Reverb(channel).AddTo(mix, (float)score.Room);
         }
 
-        // What rings on past the end of a loop is heard at its start, so that there is no seam.
+        // So that there is no seam.
         var length = score.Frames * SoundClip.Channels;
         for (var i = length; i < mix.Length; i++) mix[i % length] += mix[i];
-        return Normalise(mix.AsSpan(0, length), score.Peak);
+        var loudest = 1e-6f;
+        foreach (var sample in mix.AsSpan(0, length)) loudest = Math.Max(loudest, Math.Abs(sample));
+        return new Result(mix, length, (float)(score.Peak * short.MaxValue / loudest));
+    }
+
+    /// <summary>A mix and how much it is scaled by to bring its loudest sample to the score's peak.</summary>
+    public readonly record struct Result(float[] Samples, int Length, float Scale)
+    {
+        /// <summary>The scaled samples from this one on, as many as fit.</summary>
+        public void Convert(int start, Span<short> into)
+        {
+            for (var i = 0; i < into.Length; i++) into[i] = (short)(Samples[start + i] * Scale);
+        }
+
+        public short[] Convert()
+        {
+            var samples = new short[Length];
+            Convert(0, samples);
+            return samples;
+        }
     }
 
     private static void AddVoice(float[] mix, Voice voice)
@@ -45,14 +65,5 @@ internal static class Synthesiser
             target[i * SoundClip.Channels] += (float)(tone[i] * volume * left);
             target[i * SoundClip.Channels + 1] += (float)(tone[i] * volume * right);
         }
-    }
-
-    private static short[] Normalise(ReadOnlySpan<float> mix, double peak)
-    {
-        var loudest = 1e-6f;
-        foreach (var sample in mix) loudest = Math.Max(loudest, Math.Abs(sample));
-        var samples = new short[mix.Length];
-        for (var i = 0; i < mix.Length; i++) samples[i] = (short)(mix[i] / loudest * peak * short.MaxValue);
-        return samples;
     }
 }
