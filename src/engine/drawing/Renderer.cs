@@ -29,6 +29,12 @@ public sealed class Renderer : IDisposable
     private StillLayer? asked;
     private bool askedLooksAsBefore;
 
+    // The still layers that hold a picture, so that one that a screen over it has hidden for a while can give it back. A
+    // full screen's picture is 4 MB, and it is painted again, once, when it is seen.
+    private const double UnseenSeconds = 10;
+    private readonly List<StillLayer> withPictures = [];
+    private long pictures;
+
     /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
     public static void Draw(SKSurface surface, Viewport viewport) => Host.Current.Get<Renderer>().DrawScreen(surface, viewport);
 
@@ -98,10 +104,25 @@ public sealed class Renderer : IDisposable
             DrawLayers(surface, viewport, null);
         }
         cover = newCover;
+        LetGoOfUnseenPictures();
+        pictures++;
         PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
+    }
+
+    private void LetGoOfUnseenPictures()
+    {
+        var now = Time.RealSeconds;
+        for (var i = withPictures.Count - 1; i >= 0; i--)
+        {
+            var layer = withPictures[i];
+            var (picture, seconds) = layer.LastCopied;
+            if (layer.IsAlive && layer.Picture != null && (picture == pictures || now - seconds < UnseenSeconds)) continue;
+            layer.LetGoOfPicture();
+            withPictures.RemoveAt(i);
+        }
     }
 
     // Answers the cover whose copy stood for what lies under it, if any did.
@@ -263,7 +284,9 @@ public sealed class Renderer : IDisposable
             DrawOwnContent(layer.Node, matrix, alpha);
             layer.EndPicture(painter.IsSettled);
             painter.Restart(screen, settled && painter.IsSettled);
+            if (!withPictures.Contains(layer)) withPictures.Add(layer);
         }
+        layer.LastCopied = (pictures, Time.RealSeconds);
         painter.Canvas.ResetMatrix();
         copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         painter.Canvas.DrawImage(layer.Picture!.Image, 0, 0, SKSamplingOptions.Default, copyPaint);

@@ -20,6 +20,9 @@ public sealed class StillLayer : Component
 
     internal Raster? Picture => picture;
 
+    /// <summary>The last picture of the screen that copied it, and when.</summary>
+    internal (long Picture, double Seconds) LastCopied { get; set; }
+
     /// <summary>
     /// Notes what the node would draw and says whether it is the same as the frame before. False, too, when some part of
     /// it cannot be kept.
@@ -54,11 +57,15 @@ public sealed class StillLayer : Component
 
     protected override void OnDisable() => HasPicture = false;
 
-    protected override void OnDestroy()
+    /// <summary>Gives back its pixels until it is drawn again.</summary>
+    internal void LetGoOfPicture()
     {
         picture?.Dispose();
         picture = null;
+        HasPicture = false;
     }
+
+    protected override void OnDestroy() => LetGoOfPicture();
 
     private bool Note(Node node, in Matrix3x2 matrix, float alpha)
     {

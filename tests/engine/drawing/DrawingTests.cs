@@ -132,6 +132,33 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Backdrop, ScreenPixel(0, 0));
     }
 
+    // A still layer that a screen over it has hidden for a while gives back its picture, and paints it again once seen.
+    [Fact]
+    public void AStillLayerHiddenForAWhileLetsGoOfItsPictureUntilItIsSeen()
+    {
+        var paper = Show("<Box color='#000080' size='300' script='StillLayer'><Image sprite='Plain' size='40'/></Box>");
+        var layer = paper.Require<StillLayer>();
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.NotNull(layer.Picture);
+
+        Files.Add("templates", "Screen", "<Box color='#008000' anchor='fill' script='StillLayer'/>");
+        var screen = Host.Assets.Require<Template>("Screen").Instantiate(Canvas);
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Host.Advance(5);
+        Renderer.Draw(surface, Viewport.Native);
+        Assert.NotNull(layer.Picture);
+        Host.Advance(6);
+        Renderer.Draw(surface, Viewport.Native);
+        Assert.Null(layer.Picture);
+        Assert.Equal("#008000FF", ScreenPixel());
+
+        screen.Destroy();
+        Host.Step();
+        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        Assert.NotNull(layer.Picture);
+        Assert.Equal("#000080FF", ScreenPixel(Screen.Width / 2 + 100, Screen.Height / 2));
+    }
+
     // A cover that begins to move is drawn once with what lies under it and above it, not left out and then drawn again.
     [Fact]
     public void ACoverThatStartsToMoveIsDrawnOnceAFrame()
