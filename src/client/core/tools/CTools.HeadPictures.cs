@@ -80,6 +80,7 @@ public static partial class CTools
 
         photo = EventGraphManager.Instance.GetEventPhoto(photoId, modules?.ToList(), null, frame, false, false, false);
         photo.Angle = 0;
+        photo.Add<HeadPhotoFigures>();
         return photo;
     }
 
@@ -89,4 +90,10 @@ public static partial class CTools
         photo.Scale = new Vector2(shrink);
         photo.AnchoredPosition = new Vector2(x, y) / HeadPositionUnit * -shrink;
     }
+}
+
+/// <summary>Gives a head photo's figures back to the pool when the row or panel that shows it goes.</summary>
+public sealed class HeadPhotoFigures : Component
+{
+    protected override void OnDestroy() => EventGraphManager.Existing?.ReleaseMokko(Node);
 }

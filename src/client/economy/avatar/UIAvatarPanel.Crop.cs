@@ -44,7 +44,13 @@ public sealed partial class UIAvatarPanel
     private static Node ShowPhoto(Node? photo, Node root, int id)
     {
         var parts = CTools.OwnParts();
-        if (photo is not { IsAlive: true }) return EventGraphManager.Instance.GetEventPhoto((uint)id, parts, null, root, false, false, false);
+        if (photo is not { IsAlive: true })
+        {
+            photo = EventGraphManager.Instance.GetEventPhoto((uint)id, parts, null, root, false, false, false);
+            photo.Add<HeadPhotoFigures>();
+            return photo;
+        }
+
         EventGraphManager.Instance.ChangeEventInfo(photo, (uint)id, parts, null, root, false, false, false);
         return photo;
     }
