@@ -8,7 +8,7 @@ namespace Mokko.Tests;
 /// </summary>
 public class FurnitureNameTests
 {
-    private const float SmallestReadableSize = 20;
+    private const float SmallestReadableSize = 22;
 
     [Theory]
     [InlineData("UIHomeFurnitureUnlockPanel-long-names", "jp", "/nameTxt")]
@@ -25,7 +25,7 @@ public class FurnitureNameTests
         Assert.NotEmpty(names);
         Assert.All(names, name =>
         {
-            Assert.True((name.LineCount, name.IsOverflowing, name.SplitsWord) is (<= 2, false, false), $"\"{name.Value}\" does not fit");
+            Assert.True(name.LineCount <= 2 && !name.IsOverflowing && !name.SplitsWord, $"\"{name.Value}\" does not fit");
             Assert.True(name.DrawnSize >= SmallestReadableSize, $"\"{name.Value}\" is drawn at {name.DrawnSize}");
         });
     }
