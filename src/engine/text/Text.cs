@@ -93,6 +93,9 @@ public sealed partial class Text : Graphic, IPreferredSize
     /// <summary>The size in use after shrinking.</summary>
     public float DrawnSize => Layout.FontSize;
 
+    /// <summary>True when a word had to be cut for want of room.</summary>
+    internal bool SplitsWord => Layout.SplitsWord;
+
     /// <summary>True when it runs out of its rectangle even at its smallest size.</summary>
     public bool IsOverflowing => Exceeds(Layout, Room);
 

@@ -27,6 +27,13 @@ internal sealed class TextLayout
     {
         Place(letters, font, bold, fontSize, lineSpacing, width);
         if (!EndsInOrphan()) return;
+        var count = Lines.Count;
+        if (count > 2)
+        {
+            KeepLastLineCompany(letters, font, bold, fontSize, lineSpacing, width, count);
+            return;
+        }
+
         // A short second line reads badly: the narrowest width that still takes two lines makes them about as long.
         var (narrow, wide) = ((Lines[0].Width + Lines[1].Width) / 2, Lines[0].Width + 0.01f);
         for (var step = 0; step < 8 && wide - narrow > 1; step++)
@@ -39,12 +46,27 @@ internal sealed class TextLayout
         Place(letters, font, bold, fontSize, lineSpacing, Math.Min(wide, width));
     }
 
-    // Two lines, the second short beside the first: a single letter and the marks that may not start a line, as in
-    // "ん。", a single word of a third of the first line, or anything of a fifth.
+    // A paragraph keeps its width as far as it can: it narrows a little at a time, for as long as it keeps as many
+    // lines, until its last line is no longer left alone. Where that cannot be had, the first arrangement stays.
+    private void KeepLastLineCompany(
+        List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width, int count)
+    {
+        var (step, narrowest) = (fontSize / 4, Lines.Sum(line => line.Width) / count);
+        for (var tried = width - step; tried >= narrowest; tried -= step)
+        {
+            Place(letters, font, bold, fontSize, lineSpacing, tried);
+            if (Lines.Count != count) break;
+            if (!EndsInOrphan()) return;
+        }
+        Place(letters, font, bold, fontSize, lineSpacing, width);
+    }
+
+    // The last line short beside the one above it: a single letter and the marks that may not start a line, as in
+    // "ん。", a single word of a third of that line, or anything of a fifth.
     private bool EndsInOrphan()
     {
-        if (Lines.Count != 2 || Lines[0].End - Lines[0].First < 4) return false;
-        var (line, alone, oneWord) = (Lines[1], 0, true);
+        if (Lines.Count < 2 || Lines[^2].End - Lines[^2].First < 4) return false;
+        var (above, line, alone, oneWord) = (Lines[^2], Lines[^1], 0, true);
         if (Letters[line.First - 1].Letter.Character == '\n') return false;
         for (var i = line.First; i < line.End; i++)
         {
@@ -53,7 +75,7 @@ internal sealed class TextLayout
             oneWord &= i == line.First || !LineBreaks.IsAllowedBetween(Letters[i - 1].Letter.Character, character);
             if (!LineBreaks.IsBlank(character) && !LineBreaks.IsNeverFirst(character)) alone++;
         }
-        return alone == 1 || line.Width * (oneWord ? 3 : 5) <= Lines[0].Width;
+        return alone == 1 || line.Width * (oneWord ? 3 : 5) <= above.Width;
     }
 
     private void Place(List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width)

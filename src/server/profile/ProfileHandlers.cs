@@ -60,7 +60,8 @@ internal static class ProfileHandlers
         {
             Refusal.Unless(ScrapbookPhotos.Holds(player, sent.HeadpicPhoto), "The photo is not in the scrapbook.");
             Refusal.Unless(float.IsNormal(sent.HeadpicPhotoScale) && sent.HeadpicPhotoScale > 0, "The scale must be above 0.");
-            profile.ChosenHeadpic = sent;
+            profile.ChosenHeadpic = sent.Clone();
+            profile.ChosenHeadpic.MokkoModules.Clear();
         }
 
         profile.ChosenHeadpic.HeadpicStyle = frame;

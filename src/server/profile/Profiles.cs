@@ -8,6 +8,7 @@ public static class Profiles
         /// <summary>Names that nobody chose follow the server's language.</summary>
         public string Nickname => player.Get<Profile>().ChosenName ?? GivenName(player);
 
+        /// <summary>The photo shows the companion that the player has out now, in what it wears now.</summary>
         public UserHeadpic Headpic
         {
             get
@@ -18,6 +19,8 @@ public static class Profiles
                     headpic.HeadpicPhoto = GivenPhoto(player);
                 }
 
+                headpic.MokkoModules.Clear();
+                headpic.MokkoModules.Add(player.Get<CompanionState>().Playing()?.Modules ?? []);
                 return headpic;
             }
         }

@@ -24,6 +24,23 @@ public sealed class TextTests : EngineTest
         Assert.Equal("A free morning! |What will you do?", Broken("A free morning! What will you do?", width));
     }
 
+    [Fact]
+    public void ALongTextLeavesNoShortTailOnItsLastLine()
+    {
+        const string value = "アイコンにフレームをつけよう。まだ持っていないフレームはショップにあるよ。";
+        var lines = Lines(Make(value, new Vector2(380, 0)), value);
+
+        Assert.True(lines.Count > 2, string.Join("|", lines));
+        Assert.True(lines[^1].Trim().Length * 3 > lines[^2].Trim().Length, string.Join("|", lines));
+    }
+
+    private static List<string> Lines(Text text, string value)
+    {
+        var starts = Enumerable.Range(0, value.Length).Where(i => i == 0 || text.CaretAt(i).Min.Y < text.CaretAt(i - 1).Min.Y);
+        var bounds = starts.Append(value.Length).ToList();
+        return [.. bounds.Zip(bounds.Skip(1), (first, end) => value[first..end])];
+    }
+
     // The text with a bar where its second line starts.
     private string Broken(string value, float width)
     {

@@ -8,13 +8,38 @@ public static partial class CTools
     /// <summary>The position of a head picture is stored in thousandths.</summary>
     public const float HeadPositionUnit = 1000;
 
-    /// <summary>Shows the head picture as the frame's first child. The picture argument is not used.</summary>
+    /// <summary>
+    /// Shows the player's own head picture, being cropped, as the frame's first child: the photo holds the companion
+    /// that the player has out unless other parts are given. The picture argument is not used.
+    /// </summary>
     public static void SetAvatar(ChangeAvatarData data, IEnumerable<uint>? modules, Node? picture, Node frame) =>
-        PlaceHeadPhoto(HeadPhoto(frame, FirstChild(frame), data.iconID, modules), data.x, data.y, data.scale);
+        PlaceHeadPhoto(HeadPhoto(frame, FirstChild(frame), data.iconID, modules ?? OwnParts()), data.x, data.y, data.scale);
 
-    /// <inheritdoc cref="SetAvatar(ChangeAvatarData, IEnumerable{uint}, Node, Node)"/>
-    public static void SetAvatar(UserHeadpic? headpic, IEnumerable<uint>? modules, Node? picture, Node frame) =>
-        ShowHeadpic(frame, FirstChild(frame), headpic ?? new UserHeadpic(), modules);
+    /// <summary>
+    /// Shows a head picture as the frame's first child. Without parts the photo holds the companion that the record
+    /// carries; a record that carries none shows the photo alone. The picture argument is not used.
+    /// </summary>
+    public static void SetAvatar(UserHeadpic? headpic, IEnumerable<uint>? modules, Node? picture, Node frame)
+    {
+        headpic ??= new UserHeadpic();
+        ShowHeadpic(frame, FirstChild(frame), headpic, modules ?? (headpic.MokkoModules.Count > 0 ? headpic.MokkoModules : null));
+    }
+
+    /// <summary>The player's own head picture as the model holds it, with the companion that they have out now.</summary>
+    public static UserHeadpic OwnHeadpic(UserInfoModel player) => new()
+    {
+        HeadpicStyle = player.HeadpicStyle,
+        HeadpicPhoto = player.HeadpicPhoto,
+        HeadpicPhotoPosx = player.HeadpicPhotoPosx,
+        HeadpicPhotoPosy = player.HeadpicPhotoPosy,
+        HeadpicPhotoScale = player.HeadpicPhotoScale,
+        MokkoModules = { OwnParts(player) },
+    };
+
+    /// <summary>What the companion that the player has out wears, for the photos that the player picks a head from.</summary>
+    public static List<uint> OwnParts() => OwnParts(GameMokko.Interface.GetModel<UserInfoModel>());
+
+    private static List<uint> OwnParts(UserInfoModel player) => [.. player.GetCurrentPlayingMokkoInfo()?.Modules ?? []];
 
     /// <summary>Shows a friend's head picture in the given photo, or else in a new one under the frame.</summary>
     public static void SetFriendHeadPic(Node frame, Node? picture, Friend friend) =>
@@ -55,6 +80,7 @@ public static partial class CTools
 
         photo = EventGraphManager.Instance.GetEventPhoto(photoId, modules?.ToList(), null, frame, false, false, false);
         photo.Angle = 0;
+        photo.Add<HeadPhotoFigures>();
         return photo;
     }
 
@@ -64,4 +90,10 @@ public static partial class CTools
         photo.Scale = new Vector2(shrink);
         photo.AnchoredPosition = new Vector2(x, y) / HeadPositionUnit * -shrink;
     }
+}
+
+/// <summary>Gives a head photo's figures back to the pool when the row or panel that shows it goes.</summary>
+public sealed class HeadPhotoFigures : Component
+{
+    protected override void OnDestroy() => EventGraphManager.Existing?.ReleaseMokko(Node);
 }

@@ -49,11 +49,11 @@ public sealed class AvatarRowController : Component
 
         if (events[slot] is { IsAlive: true } photo)
         {
-            EventGraphManager.Instance.ChangeEventInfo(photo, (uint)id, null, null, holder, false, false, false);
+            EventGraphManager.Instance.ChangeEventInfo(photo, (uint)id, CTools.OwnParts(), null, holder, false, false, false);
         }
         else
         {
-            events[slot] = photo = EventGraphManager.Instance.GetEventPhoto((uint)id, null, null, holder, false, false, false);
+            events[slot] = photo = EventGraphManager.Instance.GetEventPhoto((uint)id, CTools.OwnParts(), null, holder, false, false, false);
             photo.Scale = new Vector2(PhotoScale);
         }
 

@@ -40,10 +40,18 @@ public sealed partial class UIAvatarPanel
         SelectedPic = ShowPhoto(SelectedPic, SuccessRoot, id);
     }
 
+    // The photo holds the companion that the player has out, as the head picture will.
     private static Node ShowPhoto(Node? photo, Node root, int id)
     {
-        if (photo is not { IsAlive: true }) return EventGraphManager.Instance.GetEventPhoto((uint)id, null, null, root, false, false, false);
-        EventGraphManager.Instance.ChangeEventInfo(photo, (uint)id, null, null, root, false, false, false);
+        var parts = CTools.OwnParts();
+        if (photo is not { IsAlive: true })
+        {
+            photo = EventGraphManager.Instance.GetEventPhoto((uint)id, parts, null, root, false, false, false);
+            photo.Add<HeadPhotoFigures>();
+            return photo;
+        }
+
+        EventGraphManager.Instance.ChangeEventInfo(photo, (uint)id, parts, null, root, false, false, false);
         return photo;
     }
 

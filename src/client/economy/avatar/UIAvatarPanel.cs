@@ -82,21 +82,12 @@ public sealed partial class UIAvatarPanel : UIPanel
         Desc.Value = hint.ToLanguage();
     }
 
-    private void InitAvatar() => CTools.SetAvatar(OwnHeadpic(), null, null, headRoot);
+    private void InitAvatar() => CTools.SetAvatar(CTools.OwnHeadpic(Player), null, null, headRoot);
 
     private void InitFrame()
     {
         if (Player.HeadpicStyle != 0) CHANGE_AVATAR_FRAME(res + DataManager.Instance.GetItemIcon(Player.HeadpicStyle));
     }
-
-    private static Message.UserHeadpic OwnHeadpic() => new()
-    {
-        HeadpicStyle = Player.HeadpicStyle,
-        HeadpicPhoto = Player.HeadpicPhoto,
-        HeadpicPhotoPosx = Player.HeadpicPhotoPosx,
-        HeadpicPhotoPosy = Player.HeadpicPhotoPosy,
-        HeadpicPhotoScale = Player.HeadpicPhotoScale,
-    };
 
     // The frame tab and the photo list lead back to the settings; the crop view leads back to the photo list.
     private void LeaveOrClose()

@@ -111,7 +111,7 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
         RefreshShareReward();
         this.Listen(Const.SHARE_COUNT_UPDATE, RefreshShareReward);
         this.Listen(Const.EVENT_CATENA_KEY, RefreshCatenaEntranceState);
-        CTools.SetAvatar(OwnHeadpic(Player), null, null, selfheadRoot);
+        CTools.SetAvatar(CTools.OwnHeadpic(Player), null, null, selfheadRoot);
     }
 
     protected override void OnShow()
@@ -192,13 +192,4 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
         shareReward.Active = !isInUIEventListPanel && Player.TodayShareCount < daily;
     }
 
-    /// <summary>The player's own head picture, as the reply boards show it.</summary>
-    internal static UserHeadpic OwnHeadpic(UserInfoModel player) => new()
-    {
-        HeadpicStyle = player.HeadpicStyle,
-        HeadpicPhoto = player.HeadpicPhoto,
-        HeadpicPhotoPosx = player.HeadpicPhotoPosx,
-        HeadpicPhotoPosy = player.HeadpicPhotoPosy,
-        HeadpicPhotoScale = player.HeadpicPhotoScale,
-    };
 }

@@ -32,17 +32,8 @@ public sealed partial class UISettingPanel
         this.Listen<ChangeAvatarData>(Const.CHANGE_AVATAR, ChangeAvatar);
         this.Listen<string>(Const.CHANGE_AVATAR_FRAME, ChangeFrame);
         if (_userInfoModel.HeadpicStyle != 0) ChangeFrame(res + DataManager.Instance.GetItemIcon(_userInfoModel.HeadpicStyle));
-        CTools.SetAvatar(CurrentHeadpic(), null, null, headRoot);
+        CTools.SetAvatar(CTools.OwnHeadpic(_userInfoModel), null, null, headRoot);
     }
-
-    private UserHeadpic CurrentHeadpic() => new()
-    {
-        HeadpicStyle = _userInfoModel.HeadpicStyle,
-        HeadpicPhoto = _userInfoModel.HeadpicPhoto,
-        HeadpicPhotoPosx = _userInfoModel.HeadpicPhotoPosx,
-        HeadpicPhotoPosy = _userInfoModel.HeadpicPhotoPosy,
-        HeadpicPhotoScale = _userInfoModel.HeadpicPhotoScale,
-    };
 
     // The avatar panel announces the crop in plain units, not in the thousandths that are stored.
     private void ChangeAvatar(ChangeAvatarData crop)

@@ -31,6 +31,8 @@ internal sealed class HomePage : IGalleryPage
         Shot.Of<UIHomePanel>(game => Build(Open(game))).As("placing") with { Start = LampBought },
         Shot.Of<UIHomePanel>(game => Build(Open(game)).Tap("UIHomePanel==Root/buildConfirm/buildConfirmBtn").Advance(2))
             .As("counting-down") with { Start = LampBought },
+        Shot.Of<UIHomePanel>(game => OpenList(Open(game))).As("build-list") with { Start = Start },
+        Shot.Of<UIHomePanel>(game => OpenList(Open(game))).As("style-list") with { Start = Furnished },
     ];
 
     public static Game Open(Game game)
@@ -54,6 +56,8 @@ internal sealed class HomePage : IGalleryPage
         bed.BlockState = world.JudgePosLegal(bed) ? FurnitureItemBlockState.Green : FurnitureItemBlockState.Red;
         return game.Advance(0.6);
     }
+
+    private static Game OpenList(Game game) => game.Tap("UIHomePanel==Root/UIRoot/rightPart/buildBtn").Advance(0.6);
 
     private static Game Build(Game game)
     {

@@ -13,6 +13,7 @@ internal sealed class HomePanelsPage : IGalleryPage
     private const uint Rug = 10201;
     private const uint Shelf = 10301;
     private const uint Sofa = 10401;
+    private const uint ParasolTable = 20501;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -21,6 +22,9 @@ internal sealed class HomePanelsPage : IGalleryPage
         Open<UIHomeFurnitureUnlockPanel>(new UIHomeFurnitureUnlockPanel.PanelData { FurnitureItemID = Bed, SceneID = 1 }).As("styles"),
         Open<UIHomeFurnitureUnlockPanel>(new UIHomeFurnitureUnlockPanel.PanelData { FurnitureItemID = Rug, SceneID = 1, Build = true }, built: 3)
             .As("owned"),
+        Shot.Of<UIHomeFurnitureUnlockPanel>(_ => UIKit.OpenPanel<UIHomeFurnitureUnlockPanel>(
+            new UIHomeFurnitureUnlockPanel.PanelData { FurnitureItemID = ParasolTable, SceneID = 2 })).As("long-names")
+            with { Start = Start(1, scenes: 2) },
         Open<UIHomeLevelUpPanel>(new UIHomeLevelUpPanel.PanelData(), built: 4),
         Open<UIHomeSceneUnlockPanel>(new UIHomeSceneUnlockPanel.PanelData(), built: 10),
         Shot.Of<UIHomeMapPanel>(_ => UIKit.OpenPanel<UIHomeMapPanel>(MapOf(Home.HomeInfo, anim: false))) with { Start = Start(5, scenes: 2) },

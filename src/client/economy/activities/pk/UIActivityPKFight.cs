@@ -25,7 +25,7 @@ public sealed class UIActivityPKFight : UIPanel<SimpleUIPanelData<Message.Activi
         opponentNameTxt.Value = contest.PkNickname;
         opponentScoreTxt.Value = contest.OpponentScoreAt(DataManager.Instance.ServerTime).ToString(CultureInfo.InvariantCulture);
         CTools.SetAvatar(contest.PkHeadpic, null, null, opponentHead);
-        CTools.SetAvatar(GameMokko.Interface.GetModel<UserInfoModel>().HeadPic, null, null, selfHead);
+        CTools.SetAvatar(CTools.OwnHeadpic(GameMokko.Interface.GetModel<UserInfoModel>()), null, null, selfHead);
 
         // Without its clip the intro would never leave, so it leaves at once.
         if (graphic.Play(FightClip, loop: false) is { } fight) fight.OnComplete(CloseSelf);

@@ -4,8 +4,8 @@ using Message;
 namespace UI.UICollection;
 
 /// <summary>
-/// A friend's head picture in a row of the trading screens: a cut of an event photo, shrunk by its scale and shifted by
-/// its offsets. A friend without one shows none, and a scale of 0 counts as 1.
+/// A friend's head picture in a row of the trading screens: a cut of an event photo with the friend's companion in it,
+/// shrunk by its scale and shifted by its offsets. A friend without one shows none, and a scale of 0 counts as 1.
 /// </summary>
 public static class TradeHeadPicture
 {
@@ -20,14 +20,16 @@ public static class TradeHeadPicture
             return photo;
         }
 
+        List<uint>? parts = headpic.MokkoModules.Count > 0 ? [.. headpic.MokkoModules] : null;
         if (photo is { IsAlive: true })
         {
-            EventGraphManager.Instance.ChangeEventInfo(photo, headpic.HeadpicPhoto, null, null, parent, false, false, false);
+            EventGraphManager.Instance.ChangeEventInfo(photo, headpic.HeadpicPhoto, parts, null, parent, false, false, false);
             photo.Active = true;
         }
         else
         {
-            photo = EventGraphManager.Instance.GetEventPhoto(headpic.HeadpicPhoto, null, null, parent, false, false, false);
+            photo = EventGraphManager.Instance.GetEventPhoto(headpic.HeadpicPhoto, parts, null, parent, false, false, false);
+            photo.Add<HeadPhotoFigures>();
         }
 
         var scale = Shrink(headpic.HeadpicPhotoScale);
