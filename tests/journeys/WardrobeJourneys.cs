@@ -155,6 +155,23 @@ public sealed class WardrobeJourneys
         Assert.DoesNotContain(Panel0(game).ShownIds, id => id is Boater or Snowball);
     }
 
+    [Fact]
+    public void AWardrobeWithNothingToPutOnSaysWhereNewPiecesComeFrom()
+    {
+        const string hint = Panel + "Main/listEmpty";
+        using (var newcomer = OpenWardrobe(Game.StartAs(Players.Regular, new() { Language = "en", GM = true })))
+        {
+            Assert.Empty(Panel0(newcomer).ShownIds);
+            Assert.True(newcomer.Find(hint).Active);
+        }
+
+        using var game = OpenWardrobe(Game.StartAs(Dresser, new() { Language = "en", GM = true }));
+        Assert.False(game.Find(hint).Active);
+        PickFilter(game, "Details/filterBtn", "filterRoot/Grid/Face/btn");
+        Assert.Empty(Panel0(game).ShownIds);
+        Assert.True(game.Find(hint).Active);
+    }
+
     private static Game OpenWardrobe(Game game)
     {
         game.Command("open_panel UIMokkoSkinSetPanel").Press(Key.Escape);

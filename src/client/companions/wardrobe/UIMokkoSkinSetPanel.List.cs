@@ -12,6 +12,7 @@ public sealed partial class UIMokkoSkinSetPanel
 
     [Bind] private Node Content = null!;
     [Bind] private Template MokkoEquipmentRowItem = null!;
+    [Bind] private Node listEmpty = null!;
 
     private readonly List<MokkoEquipmentRowItem> _showingRowItems = [];
     private readonly List<Routine> _routines = [];
@@ -81,6 +82,7 @@ public sealed partial class UIMokkoSkinSetPanel
         foreach (var row in _showingRowItems) _equipmentRowItemObjectPool.Release(row);
         _showingRowItems.Clear();
         var ids = GetFilterData(_filterType, _filterTheme);
+        listEmpty.Active = ids.Count == 0;
         for (var r = 0; r < WardrobeRules.RowCount(ids.Count); r++)
         {
             var row = _equipmentRowItemObjectPool.Get();

@@ -6,7 +6,7 @@ using Zarquet;
 
 namespace GameLogic.Map;
 
-// A tap is logged, then opens the building's module. A module that is not built yet says so instead of opening.
+// A tap is logged, then opens the building's module. The market and the lab lead nowhere yet, so their taps are only logged.
 public sealed partial class PathMove
 {
     private const string FunctionLocked = "FunctionLocked";

@@ -22,6 +22,7 @@ internal sealed class WardrobePage : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         Wardrobe(_ => { }),
+        Wardrobe(_ => { }).As("empty") with { Start = options => Game.StartAs(Players.Regular, options) },
         Wardrobe(game => game.Tap(FirstCell)).As("part"),
         Wardrobe(game => ShowSuits(game).Tap(FirstCell)).As("suit"),
         Wardrobe(game => ShowSuits(game).Tap(FirstCell).Tap(List + "EquipInfo/suitBtns/suitDetailBtn")).As("suit-parts"),
