@@ -16,14 +16,12 @@ public static partial class CTools
         PlaceHeadPhoto(HeadPhoto(frame, FirstChild(frame), data.iconID, modules ?? OwnParts()), data.x, data.y, data.scale);
 
     /// <summary>
-    /// Shows a head picture as the frame's first child. Without parts the photo holds the companion that the record
-    /// carries; a record that carries none shows the photo alone. The picture argument is not used.
+    /// Shows a head picture as the frame's first child, the photo holding a companion in the parts given; without parts,
+    /// the photo alone. A list of many players' heads gives none: each companion would hold a figure page of 4 to 6 MB.
+    /// The picture argument is not used.
     /// </summary>
-    public static void SetAvatar(UserHeadpic? headpic, IEnumerable<uint>? modules, Node? picture, Node frame)
-    {
-        headpic ??= new UserHeadpic();
-        ShowHeadpic(frame, FirstChild(frame), headpic, modules ?? (headpic.MokkoModules.Count > 0 ? headpic.MokkoModules : null));
-    }
+    public static void SetAvatar(UserHeadpic? headpic, IEnumerable<uint>? modules, Node? picture, Node frame) =>
+        ShowHeadpic(frame, FirstChild(frame), headpic ?? new UserHeadpic(), modules);
 
     /// <summary>The player's own head picture as the model holds it, with the companion that they have out now.</summary>
     public static UserHeadpic OwnHeadpic(UserInfoModel player) => new()

@@ -82,7 +82,7 @@ public sealed partial class UIAvatarPanel : UIPanel
         Desc.Value = hint.ToLanguage();
     }
 
-    private void InitAvatar() => CTools.SetAvatar(CTools.OwnHeadpic(Player), null, null, headRoot);
+    private void InitAvatar() => CTools.SetAvatar(CTools.OwnHeadpic(Player), CTools.OwnParts(), null, headRoot);
 
     private void InitFrame()
     {

@@ -111,7 +111,7 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
         RefreshShareReward();
         this.Listen(Const.SHARE_COUNT_UPDATE, RefreshShareReward);
         this.Listen(Const.EVENT_CATENA_KEY, RefreshCatenaEntranceState);
-        CTools.SetAvatar(CTools.OwnHeadpic(Player), null, null, selfheadRoot);
+        CTools.SetAvatar(CTools.OwnHeadpic(Player), CTools.OwnParts(), null, selfheadRoot);
     }
 
     protected override void OnShow()

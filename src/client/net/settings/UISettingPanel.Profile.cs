@@ -32,7 +32,7 @@ public sealed partial class UISettingPanel
         this.Listen<ChangeAvatarData>(Const.CHANGE_AVATAR, ChangeAvatar);
         this.Listen<string>(Const.CHANGE_AVATAR_FRAME, ChangeFrame);
         if (_userInfoModel.HeadpicStyle != 0) ChangeFrame(res + DataManager.Instance.GetItemIcon(_userInfoModel.HeadpicStyle));
-        CTools.SetAvatar(CTools.OwnHeadpic(_userInfoModel), null, null, headRoot);
+        CTools.SetAvatar(CTools.OwnHeadpic(_userInfoModel), CTools.OwnParts(), null, headRoot);
     }
 
     // The avatar panel announces the crop in plain units, not in the thousandths that are stored.

@@ -64,7 +64,7 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
         mokkoNameTxt.Value = mData.mokkoInfo?.Nickname ?? "";
         var hasPhoto = mData.Avatar is { HeadpicPhoto: not 0 };
         headObj.Active = hasPhoto;
-        if (hasPhoto) CTools.SetAvatar(mData.Avatar, null, null, headObj);
+        if (hasPhoto) CTools.SetAvatar(mData.Avatar, mData.mokkoInfo?.Modules, null, headObj);
         ShowFigure();
         ShowParts();
     }

@@ -62,7 +62,7 @@ public sealed class UIChatMomentChatItem : Component
         {
             isSlef = true;
             selfheadRoot.Active = true;
-            CTools.SetAvatar(CTools.OwnHeadpic(player), null, null, selfheadRoot);
+            CTools.SetAvatar(CTools.OwnHeadpic(player), CTools.OwnParts(), null, selfheadRoot);
         }
         bg.Sprite = isSlef ? selfSp : normalSp;
     }

@@ -87,7 +87,7 @@ public sealed partial class UIChatMomentsPanel : UIPanel<UIChatMomentsPanelData>
         SetUIInfo();
         GoToIndex();
         CheckVisibility(null);
-        CTools.SetAvatar(CTools.OwnHeadpic(model), null, null, selfheadRoot);
+        CTools.SetAvatar(CTools.OwnHeadpic(model), CTools.OwnParts(), null, selfheadRoot);
         Bus.Send(Const.PANEL2GUIDE_PANELOPEN);
         Bus.Send(Const.PANEL2GUIDE_PANELOPEN);
         isOnShow = false;

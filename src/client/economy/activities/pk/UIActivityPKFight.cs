@@ -24,8 +24,8 @@ public sealed class UIActivityPKFight : UIPanel<SimpleUIPanelData<Message.Activi
         selfScoreTxt.Value = contest.Progress.ToString(CultureInfo.InvariantCulture);
         opponentNameTxt.Value = contest.PkNickname;
         opponentScoreTxt.Value = contest.OpponentScoreAt(DataManager.Instance.ServerTime).ToString(CultureInfo.InvariantCulture);
-        CTools.SetAvatar(contest.PkHeadpic, null, null, opponentHead);
-        CTools.SetAvatar(CTools.OwnHeadpic(GameMokko.Interface.GetModel<UserInfoModel>()), null, null, selfHead);
+        CTools.SetAvatar(contest.PkHeadpic, contest.PkHeadpic?.MokkoModules, null, opponentHead);
+        CTools.SetAvatar(CTools.OwnHeadpic(GameMokko.Interface.GetModel<UserInfoModel>()), CTools.OwnParts(), null, selfHead);
 
         // Without its clip the intro would never leave, so it leaves at once.
         if (graphic.Play(FightClip, loop: false) is { } fight) fight.OnComplete(CloseSelf);

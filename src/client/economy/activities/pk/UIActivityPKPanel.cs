@@ -76,7 +76,7 @@ public sealed partial class UIActivityPKPanel : UIPanel<SimpleUIPanelData<uint>>
         lobbyNode.Active = lobbyTxt.Node.Active = !begun;
         lobbyTxt.Value = (open ? Texts.ContestInvitation : Texts.ContestEndedAlone).ToLanguage();
         goGameBtn.Node.Active = giftBtn.Node.Active = PKNode.Active = scoreRow.Active = hintTxt.Node.Active = begun;
-        if (lobbyNode.Active) CTools.SetAvatar(CTools.OwnHeadpic(Player), null, null, lobbyHead);
+        if (lobbyNode.Active) CTools.SetAvatar(CTools.OwnHeadpic(Player), CTools.OwnParts(), null, lobbyHead);
         if (begun) FillContest(contest!, open);
         else claimTxt.Value = Texts.ContestCollect.ToLanguage();
     }
@@ -86,8 +86,8 @@ public sealed partial class UIActivityPKPanel : UIPanel<SimpleUIPanelData<uint>>
         selfScoreTxt.Value = contest.Progress.ToString(System.Globalization.CultureInfo.InvariantCulture);
         opponentNameTxt.Value = contest.PkNickname;
         opponentScoreTxt.Value = contest.OpponentScoreAt(Now).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        CTools.SetAvatar(contest.PkHeadpic, null, null, oppoHead);
-        CTools.SetAvatar(CTools.OwnHeadpic(Player), null, null, selfHead);
+        CTools.SetAvatar(contest.PkHeadpic, contest.PkHeadpic?.MokkoModules, null, oppoHead);
+        CTools.SetAvatar(CTools.OwnHeadpic(Player), CTools.OwnParts(), null, selfHead);
         var standing = contest.StandingAt(Now);
         selfVictory.Active = !open && standing == ActivityRules.Standing.Ahead;
         oppoVictory.Active = !open && standing == ActivityRules.Standing.Behind;
