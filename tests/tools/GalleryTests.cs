@@ -4,18 +4,33 @@ namespace Mokko.Tests;
 
 public class GalleryTests
 {
-    public static TheoryData<string> Names => [.. Gallery.Shots.Select(shot => shot.Name).Distinct()];
+    // Every other shot: the two halves are taken side by side, as all of them take minutes.
+    public static TheoryData<string> Names => Half(0);
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EveryShotCanBeTaken(string name) =>
-        Gallery.Stage(Assert.Single(Gallery.Shots, shot => shot.Name == name), "en").Dispose();
+    public void EveryShotCanBeTaken(string name) => Take(name);
 
     [Fact]
     public void EveryPanelHasAShot()
     {
         Assert.Contains(typeof(global::Game.Mokko.UIMailPanel), Gallery.Panels);
         Assert.Empty(Gallery.PanelsWithoutShot.Select(panel => panel.FullName).Order());
+    }
+
+    private static TheoryData<string> Half(int half) =>
+        [.. Gallery.Shots.Select(shot => shot.Name).Distinct().Where((_, index) => index % 2 == half)];
+
+    private static void Take(string name) =>
+        Gallery.Stage(Assert.Single(Gallery.Shots, shot => shot.Name == name), "en").Dispose();
+
+    public class OtherHalf
+    {
+        public static TheoryData<string> Names => Half(1);
+
+        [Theory]
+        [MemberData(nameof(Names))]
+        public void EveryShotCanBeTaken(string name) => Take(name);
     }
 
     public class TextFaults : ClientTest

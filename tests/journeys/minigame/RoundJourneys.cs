@@ -157,21 +157,6 @@ public sealed class RoundJourneys
     }
 
     [Fact]
-    public void ASimplePlayerFinishesEveryLevel()
-    {
-        using var game = Game.StartAs(Players.Regular);
-        foreach (var level in DataManager.Instance.Tables.All<EnergyblocklevelJson>())
-        {
-            Open(game, level.id);
-            var result = game.PlayRound();
-            Assert.Equal(level.id, result.Data.level);
-            UIKit.ClosePanel<UIMiniGameResultPanel>();
-            UIKit.ClosePanel<UIMiniGameRoundPanel>();
-            game.Advance(0.5);
-        }
-    }
-
-    [Fact]
     public void AClearStreaksFromItsLinesAndPopsItsPointsOverTheBall()
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en" });

@@ -4,7 +4,7 @@ namespace Mokko.Tests;
 
 /// <summary>
 /// The test player plays every level with several seeds: each round must end without an error, and each level must be
-/// won at least once. The levels are shared out over four classes, so that they play side by side.
+/// won at least once. The levels are shared out over eight classes, so that they play side by side: each takes minutes.
 /// </summary>
 public abstract class TestPlayerTests(ITestOutputHelper output, uint first, uint last)
 {
@@ -25,10 +25,18 @@ public abstract class TestPlayerTests(ITestOutputHelper output, uint first, uint
     }
 }
 
-public sealed class FirstLevelsPlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1001, 1010);
+public sealed class Levels1To5PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1001, 1005);
 
-public sealed class BarrierLevelsPlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1011, 1020);
+public sealed class Levels6To10PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1006, 1010);
 
-public sealed class SpecialLevelsPlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1021, 1030);
+public sealed class Levels11To15PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1011, 1015);
 
-public sealed class HardestLevelsPlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1031, 1040);
+public sealed class Levels16To20PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1016, 1020);
+
+public sealed class Levels21To25PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1021, 1025);
+
+public sealed class Levels26To30PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1026, 1030);
+
+public sealed class Levels31To35PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1031, 1035);
+
+public sealed class Levels36To40PlayerTests(ITestOutputHelper output) : TestPlayerTests(output, 1036, 1040);
