@@ -117,12 +117,11 @@ public sealed class AvatarJourneys
         return (uint)tables.Get<StoryJson>(tables.Get<EventJson>(story).story).pic;
     }
 
-    private static UserHeadpic Headpic(UserInfoModel player) => new()
+    // What the model holds, without the parts that the head picture borrows from the companion.
+    private static UserHeadpic Headpic(UserInfoModel player)
     {
-        HeadpicStyle = player.HeadpicStyle,
-        HeadpicPhoto = player.HeadpicPhoto,
-        HeadpicPhotoPosx = player.HeadpicPhotoPosx,
-        HeadpicPhotoPosy = player.HeadpicPhotoPosy,
-        HeadpicPhotoScale = player.HeadpicPhotoScale,
-    };
+        var headpic = CTools.OwnHeadpic(player);
+        headpic.MokkoModules.Clear();
+        return headpic;
+    }
 }

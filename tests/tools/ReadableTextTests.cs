@@ -1,0 +1,63 @@
+using Mokko.DevTools;
+
+namespace Mokko.Tests;
+
+/// <summary>
+/// Texts whose places are narrow for their words in some language keep to their lines at a readable size, rather than
+/// breaking a word in two or running over their place.
+/// </summary>
+public class ReadableTextTests
+{
+    private const float SmallestReadableSize = 22;
+
+    // Button labels keep to one line.
+    [Theory]
+    [InlineData("UIMailPanel", "jp", "takeAllBtn")]
+    [InlineData("UIHomeVisitorPanel", "jp", "likeBtn")]
+    [InlineData("UIMiniGameBuyPlayCountPanel", "jp", "AskFriendBtn")]
+    [InlineData("UIMiniGameBuyPlayCountPanel", "en", "AskFriendBtn")]
+    [InlineData("UIMiniGameAskPlayCountPanel-no-friends", "jp", "AddFriendBtn")]
+    [InlineData("UITagUpdatePanel", "jp", "btn_online")]
+    [InlineData("UITagUpdatePanel", "en", "btn_online")]
+    public void ALabelKeepsToOneReadableLine(string shot, string language, string button)
+    {
+        InShownTexts(shot, language, $"/{button}/label", labels =>
+        {
+            var label = Assert.Single(labels);
+            Assert.Equal((1, false), (label.LineCount, label.IsOverflowing));
+            AssertReadable(label);
+        });
+    }
+
+    // Furniture names in the narrow cells of the home: the longest, "lilac parasol table", takes at most two lines,
+    // broken between its words rather than inside one, in every language.
+    [Theory]
+    [InlineData("UIHomeFurnitureUnlockPanel-long-names", "jp", "/nameTxt")]
+    [InlineData("UIHomeFurnitureUnlockPanel-long-names", "en", "/nameTxt")]
+    [InlineData("UIHomeFurnitureUnlockPanel-long-names", "tw", "/nameTxt")]
+    [InlineData("UIHomeFurnitureUnlockPanel-long-names", "cn", "/nameTxt")]
+    [InlineData("UIHomePanel-style-list", "jp", "/itemName")]
+    [InlineData("UIHomePanel-style-list", "en", "/itemName")]
+    public void ANameFitsItsCellInTwoReadableLines(string shot, string language, string ending)
+    {
+        InShownTexts(shot, language, ending, names =>
+        {
+            Assert.NotEmpty(names);
+            Assert.All(names, name =>
+            {
+                Assert.True(name.LineCount <= 2 && !name.IsOverflowing && !name.SplitsWord, $"\"{name.Value}\" does not fit");
+                AssertReadable(name);
+            });
+        });
+    }
+
+    // The texts of the shot whose paths end so, while the shot is on stage.
+    private static void InShownTexts(string shot, string language, string ending, Action<List<Text>> check)
+    {
+        using var game = Gallery.Stage(Assert.Single(Gallery.Shots, each => each.Name == shot), language);
+        check([.. game.ShownTexts.Where(text => text.Node.Path.EndsWith(ending, StringComparison.Ordinal))]);
+    }
+
+    private static void AssertReadable(Text text) =>
+        Assert.True(text.DrawnSize >= SmallestReadableSize, $"\"{text.Value}\" is drawn at {text.DrawnSize}");
+}
