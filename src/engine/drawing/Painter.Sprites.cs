@@ -10,6 +10,12 @@ public sealed partial class Painter
     // copy of a picture is not worth its memory; a turning figure would make a set of them.
     private const int MirroredArea = 200_000;
 
+    // A sliced sprite is drawn whole from pixels of the size shown when that costs little. A larger one, such as a panel's
+    // sheet or the shade over the map, is stretched from pixels with its borders at the size shown and a middle at most this
+    // wide and high: that looks the same, as a slice's middle and edges are even or smooth, and holds a small share of it.
+    private const int LargestWholeSlice = 250_000;
+    private const int StretchedMiddle = 128;
+
     private readonly SKPaint imagePaint = new();
     private readonly SKRegion bands = new();
     private readonly SpriteCache sprites = new();
@@ -41,6 +47,11 @@ public sealed partial class Painter
         if (stillness.IsStill || (sprite.IsSliced && stillness.SizeIsStill))
         {
             var pixels = Raster.PixelsFor(rect.Size, scale);
+            if (sprite.IsSliced && pixels.Width * pixels.Height > LargestWholeSlice)
+            {
+                DrawStretchedSlices(sprite, rect, paint, look, scale, stillness.IsStill);
+                return;
+            }
             var mirror = stillness.IsStill && pixels.Width * pixels.Height >= MirroredArea ? MirrorOf(Matrix) : Mirror.None;
             var raster = sprite.IsSliced
                 ? sprites.Get(sprite, pixels, Borders(sprite, scale * BorderScale(sprite, rect)), look, mirror)
@@ -99,7 +110,12 @@ public sealed partial class Painter
         }
         var pixels = Raster.PixelsFor(rect.Size, scale);
         var mirror = still && pixels.Width * pixels.Height >= MirroredArea ? MirrorOf(Matrix) : Mirror.None;
-        if (sprite.IsSliced) sprites.Plan(sprite, pixels, Borders(sprite, scale * BorderScale(sprite, rect)), mirror, near: false);
+        if (sprite.IsSliced)
+        {
+            var borders = Borders(sprite, scale * BorderScale(sprite, rect));
+            if (pixels.Width * pixels.Height > LargestWholeSlice) (pixels, mirror) = (ShrunkMiddle(pixels, borders), Mirror.None);
+            sprites.Plan(sprite, pixels, borders, mirror, near: false);
+        }
         else sprites.Plan(sprite, pixels, default, mirror, near: true);
     }
 
@@ -202,14 +218,40 @@ public sealed partial class Painter
         var raster = NearestRaster(sprite, new Vector2(borderScale), look);
         var pixelsPerUnit = new Vector2(raster.Size.Width, raster.Size.Height) / sprite.Size;
         var borders = Borders(sprite, pixelsPerUnit);
-        var middle = new SKRectI(
-            borders.Left, borders.Top, raster.Size.Width - borders.Right, raster.Size.Height - borders.Bottom);
         var unitsPerPixel = new Vector2(borderScale) / pixelsPerUnit;
         SetPixelSpace(rect, unitsPerPixel);
         var whole = SKRect.Create(rect.Width / unitsPerPixel.X, rect.Height / unitsPerPixel.Y);
-        Canvas.DrawImageNinePatch(raster.Image, middle, whole, SKFilterMode.Linear, paint);
+        Canvas.DrawImageNinePatch(raster.Image, Middle(raster, borders), whole, SKFilterMode.Linear, paint);
         Canvas.ResetMatrix();
     }
+
+    // The borders at the scale given and a small middle, stretched over the rectangle; at rest on whole pixels, as a
+    // whole raster would be drawn.
+    private void DrawStretchedSlices(Sprite sprite, Rect rect, SKPaint paint, Look look, Vector2 scale, bool isExact)
+    {
+        var borders = Borders(sprite, scale * BorderScale(sprite, rect));
+        var raster = sprites.Get(sprite, ShrunkMiddle(Raster.PixelsFor(rect.Size, scale), borders), borders, look);
+        if (isExact && IsUpright && MirrorOf(Matrix) == Mirror.None)
+        {
+            var pixels = rect.Transform(Matrix);
+            var size = Vector2.Round(new Vector2(pixels.Width, pixels.Height));
+            var corner = Vector2.Round(pixels.Center - size / 2 + new Vector2(0.01f));
+            var whole = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+            Canvas.DrawImageNinePatch(raster.Image, Middle(raster, borders), whole, SKFilterMode.Linear, paint);
+            return;
+        }
+        SetPixelSpace(rect, Vector2.One / scale);
+        var stretched = SKRect.Create(rect.Width * scale.X, rect.Height * scale.Y);
+        Canvas.DrawImageNinePatch(raster.Image, Middle(raster, borders), stretched, SKFilterMode.Linear, paint);
+        Canvas.ResetMatrix();
+    }
+
+    private static SKSizeI ShrunkMiddle(SKSizeI pixels, SKRectI borders) => new(
+        Math.Min(pixels.Width, borders.Left + borders.Right + StretchedMiddle),
+        Math.Min(pixels.Height, borders.Top + borders.Bottom + StretchedMiddle));
+
+    private static SKRectI Middle(Raster raster, SKRectI borders) =>
+        new(borders.Left, borders.Top, raster.Size.Width - borders.Right, raster.Size.Height - borders.Bottom);
 
     // A mirrored raster's first pixel lies at the far side of the rectangle.
     private void SetPixelSpace(Rect rect, Vector2 unitsPerPixel, Mirror mirror = Mirror.None)

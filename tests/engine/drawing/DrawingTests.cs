@@ -15,6 +15,11 @@ public sealed class DrawingTests : EngineTest
     [Theory]
     [InlineData("<Image sprite='Frame' size='300'/>", -145, 145, "#00FF00FF")]
     [InlineData("<Image sprite='Frame' size='300'/>", -135, 0, "#0000FFFF")]
+    [InlineData("<Image sprite='Frame' size='700,900'/>", -345, 445, "#00FF00FF")]
+    [InlineData("<Image sprite='Frame' size='700,900'/>", -345, 0, "#FF0000FF")]
+    [InlineData("<Image sprite='Frame' size='700,900'/>", 0, 445, "#FF0000FF")]
+    [InlineData("<Image sprite='Frame' size='700,900'/>", 330, -330, "#0000FFFF")]
+    [InlineData("<Image sprite='Frame' size='700,900'/>", 345, -445, Backdrop)]
     [InlineData("<Image sprite='Plain' size='300'/>", -135, 0, "#FF0000FF")]
     [InlineData("<Image sprite='Plain' size='300' angle='-90'/>", 100, 100, "#00FF00FF")]
     [InlineData("<Image sprite='Plain' size='300' scale='-1,1'/>", 100, 100, "#00FF00FF")]
@@ -195,6 +200,18 @@ public sealed class DrawingTests : EngineTest
 
         var sprites = Host.Get<Renderer>().Painter.Sprites;
         Assert.Equal((4, 4), (sprites.PaintedAhead, sprites.Count));
+        Assert.Equal("#0000FFFF", ScreenPixel());
+    }
+
+    // A sheet as large as the screen is stretched from its borders and a small middle, not held at the size shown.
+    [Fact]
+    public void ALargeSlicedSpriteHoldsOnlyItsBordersAndASmallMiddle()
+    {
+        Show("<Image sprite='Frame' size='700,900'/>");
+        Frames(3);
+
+        var sprites = Host.Get<Renderer>().Painter.Sprites;
+        Assert.InRange(sprites.Bytes, 1, 256 << 10);
         Assert.Equal("#0000FFFF", ScreenPixel());
     }
 
