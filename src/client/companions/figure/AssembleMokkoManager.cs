@@ -62,6 +62,14 @@ public sealed partial class AssembleMokkoManager : SceneSingleton<AssembleMokkoM
         return figure;
     }
 
+    /// <summary>
+    /// A figure for a list row or a head picture, taken or re-dressed as <see cref="GetAssembleMokko(IEnumerable{uint}?, bool, bool, bool, Node?)"/>
+    /// does, but drawn from its parts' own pictures at the small size shown: a page of the dynamic atlas holds 4 to 6 MB,
+    /// and a list shows a dozen companions.
+    /// </summary>
+    public Node GetSmallFigure(IEnumerable<uint> modules, Node? oldObj = null) =>
+        GetAssembleMokko(modules, isShowEffect: false, fromPool: oldObj == null, useDynamicAtlas: false, oldObj);
+
     public void ChangeAssembleMokko(Node figure, IEnumerable<uint> modules, bool isShowEffect = false) =>
         GetAssembleMokko(modules, isShowEffect, fromPool: false, useDynamicAtlas: true, figure);
 

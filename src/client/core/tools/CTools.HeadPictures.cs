@@ -76,7 +76,8 @@ public static partial class CTools
             return photo;
         }
 
-        photo = EventGraphManager.Instance.GetEventPhoto(photoId, modules?.ToList(), null, frame, false, false, false);
+        photo = EventGraphManager.Instance.GetEventPhoto(
+            photoId, modules?.ToList(), null, frame, false, false, false, smallFigures: true);
         photo.Angle = 0;
         photo.Add<HeadPhotoFigures>();
         return photo;

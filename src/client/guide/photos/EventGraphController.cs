@@ -11,6 +11,9 @@ public sealed class EventGraphController : Component
 
     public List<uint> modules2 { get; } = [];
 
+    /// <summary>Whether its figures are shown so small, as in a head picture, that they are dressed as small figures.</summary>
+    public bool hasSmallFigures { get; set; }
+
     [Bind] public Image imgBack { get; private set; } = null!;
 
     [Bind] public Image imgNFT { get; private set; } = null!;

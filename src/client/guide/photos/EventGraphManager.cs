@@ -12,9 +12,11 @@ public sealed class EventGraphManager : SceneSingleton<EventGraphManager>
 
     /// <summary>A new photo under the parent, with figures in these parts. It is blank when the id has no row.</summary>
     public Node GetEventPhoto(
-        uint photoId, List<uint>? modules, List<uint>? modules2, Node parent, bool isClip, bool isShowEffect, bool isNpc)
+        uint photoId, List<uint>? modules, List<uint>? modules2, Node parent, bool isClip, bool isShowEffect, bool isNpc,
+        bool smallFigures = false)
     {
         var photo = eventPhotoPrefab.Instantiate(parent);
+        photo.Require<EventGraphController>().hasSmallFigures = smallFigures;
         ChangeEventInfo(photo, photoId, modules, modules2, parent, isClip, isShowEffect, isNpc);
         return photo;
     }

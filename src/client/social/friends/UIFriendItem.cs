@@ -137,7 +137,7 @@ public partial class UIFriendItem : ListCell
         mMokkoModules.Clear();
         mMokkoModules.AddRange(mInfo.MokkoModules);
         ReleaseFigure();
-        mMokko = AssembleMokkoManager.Instance.GetAssembleMokko(mMokkoModules);
+        mMokko = AssembleMokkoManager.Instance.GetSmallFigure(mMokkoModules);
         mMokko.Require<AssembleMokkoController>().SetMokkoData(false, false, false);
         CTools.ChangeParent(mokkoObj, mMokko, asFirstSibling: true);
         mMokko.LocalPosition = Vector2.Zero;

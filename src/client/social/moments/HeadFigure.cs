@@ -13,8 +13,13 @@ internal static class HeadFigure
         var parts = companion.Modules.ToList();
         if (figure == null || !figure.IsAlive || figure.Parent != root)
         {
-            figure = AssembleMokkoManager.Instance.GetAssembleMokko(companion.MokkoID, root);
+            // A record without parts is dressed as its owner or NPC row says.
+            figure = parts.Count > 0
+                ? AssembleMokkoManager.Instance.GetSmallFigure(parts)
+                : AssembleMokkoManager.Instance.GetAssembleMokko(companion.MokkoID, root);
             if (figure == null) return null;
+            figure.SetParent(root);
+            figure.Layer = Layer.UI;
             figure.Scale = new Vector2(scale);
             figure.LocalPosition = Vector2.Zero;
             applied = parts;
@@ -24,7 +29,7 @@ internal static class HeadFigure
         if (!applied.SequenceEqual(parts))
         {
             applied = parts;
-            AssembleMokkoManager.Instance.ChangeAssembleMokko(figure, parts);
+            AssembleMokkoManager.Instance.GetSmallFigure(parts, figure);
         }
         return figure;
     }

@@ -72,11 +72,11 @@ public sealed class UINpcFriendItem : ListCell
         var parts = info.modules.ToList();
         if (mMokko is { IsAlive: true } && mMokko.Parent == mokkoObj)
         {
-            if (!dressedIn.SequenceEqual(parts)) AssembleMokkoManager.Instance.ChangeAssembleMokko(mMokko, parts);
+            if (!dressedIn.SequenceEqual(parts)) AssembleMokkoManager.Instance.GetSmallFigure(parts, mMokko);
         }
         else
         {
-            mMokko = AssembleMokkoManager.Instance.GetAssembleMokko(parts);
+            mMokko = AssembleMokkoManager.Instance.GetSmallFigure(parts);
             mMokko.SetParent(mokkoObj);
             mMokko.LocalPosition = Vector2.Zero;
             mMokko.Layer = Layer.UI;
