@@ -18,10 +18,13 @@ internal static class LineBreaks
     {
         if (IsBlank(after)) return false;
         if (IsBlank(before)) return true;
-        if (IsIn(NeverFirst, after) || IsIn(NeverLast, before)) return false;
+        if (!IsAllowedInsideWord(before, after)) return false;
         if (IsKatakana(before) ? IsKatakana(after) || IsLetterOrDigit(after) : IsKatakana(after) && IsLetterOrDigit(before)) return false;
         return before == '-' || IsWide(before) || IsWide(after);
     }
+
+    /// <summary>Where a word too long for its line may be cut: anywhere but before a closing mark or small kana, or after an opening mark.</summary>
+    public static bool IsAllowedInsideWord(int before, int after) => !IsIn(NeverFirst, after) && !IsIn(NeverLast, before);
 
     private static bool IsWide(int character) => character >= 0x2E80;
 
