@@ -12,6 +12,9 @@ internal static class LineBreaks
     /// <summary>Closing marks and small kana, which never begin a line.</summary>
     public static bool IsNeverFirst(int character) => IsIn(NeverFirst, character);
 
+    /// <summary>Commas and stops, after which a line ends most readably.</summary>
+    public static bool IsPause(int character) => IsIn("，。、．；！？,.;!?", character);
+
     public static bool IsBlank(int character) => character is ' ' or '\t' or '\n' or '\u3000';
 
     public static bool IsAllowedBetween(int before, int after)

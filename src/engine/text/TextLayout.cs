@@ -36,7 +36,7 @@ internal sealed class TextLayout
 
         // A short second line reads badly: the narrowest width that still takes two lines, without cutting a word that
         // was whole, makes them about as long.
-        var (narrow, wide, splits) = ((Lines[0].Width + Lines[1].Width) / 2, Lines[0].Width + 0.01f, SplitsWord);
+        var (narrow, wide, splits, firstEnd) = ((Lines[0].Width + Lines[1].Width) / 2, Lines[0].Width + 0.01f, SplitsWord, Lines[0].End);
         for (var step = 0; step < 8 && wide - narrow > 1; step++)
         {
             var middle = (narrow + wide) / 2;
@@ -45,6 +45,32 @@ internal sealed class TextLayout
             else narrow = middle;
         }
         Place(letters, font, bold, fontSize, lineSpacing, Math.Min(wide, width));
+        EndAtAPause(letters, font, bold, fontSize, lineSpacing, Math.Min(wide, width), firstEnd, splits);
+    }
+
+    // Between the even break and the first one, a line had best end after a comma or a stop, as in
+    // "残しますか、|あきらめますか？" rather than "残します|か、あきらめますか？".
+    private void EndAtAPause(
+        List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float even, int firstEnd, bool splits)
+    {
+        var (evenEnd, width) = (Lines[0].End, 0f);
+        for (var i = 0; i < firstEnd; i++)
+        {
+            width += Letters[i].Width;
+            if (i < evenEnd || !IsPauseBefore(i + 1)) continue;
+            Place(letters, font, bold, fontSize, lineSpacing, width + 0.01f);
+            if (Lines is [{ End: var end }, _] && end == i + 1 && SplitsWord == splits) return;
+            break;
+        }
+        if (Lines[0].End != evenEnd || Lines.Count != 2) Place(letters, font, bold, fontSize, lineSpacing, even);
+    }
+
+    private bool IsPauseBefore(int end)
+    {
+        var last = end - 1;
+        while (last > 0 && LineBreaks.IsBlank(Letters[last].Letter.Character)) last--;
+        return end < Letters.Count && LineBreaks.IsPause(Letters[last].Letter.Character)
+            && LineBreaks.IsAllowedBetween(Letters[end - 1].Letter.Character, Letters[end].Letter.Character);
     }
 
     // A paragraph keeps its width as far as it can: it narrows a little at a time, for as long as it keeps as many

@@ -19,6 +19,8 @@ public sealed class TextTests : EngineTest
     [InlineData("ちょっと", 50, "ちょっ|と")]
     [InlineData("まって（すぐ）", 170, "まって|（すぐ）")]
     [InlineData("すごーい！", 80, "す|ごーい！")]
+    [InlineData("新しい特性を残しますか、あきらめますか？", 560, "新しい特性を残しますか、|あきらめますか？")]
+    [InlineData("Keep it, or let the new one go away?", 500, "Keep it, or let the |new one go away?")]
     public void LinesBreakWhereReadersExpect(string value, float width, string expected) =>
         Assert.Equal(expected, Broken(value, width));
 
