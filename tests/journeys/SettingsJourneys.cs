@@ -74,7 +74,10 @@ public sealed class SettingsJourneys
         Bus.Send(Const.CHANGE_AVATAR, new ChangeAvatarData { iconID = 1, x = 100, y = -60, scale = 2 });
 
         var photo = game.Find<Button>(Profile + "avatar").Node.Find("Picture/headRoot")!.Children[0];
-        Assert.Equal(new(-50, 30), photo.AnchoredPosition);
+        // The crop circle fills the 172-unit frame.
+        var fill = 172 / CTools.HeadCropWidth;
+        Assert.Equal(0.5f * fill, photo.Scale.X, 0.001f);
+        Assert.Equal(new Vector2(-50, 30) * fill, photo.AnchoredPosition);
     }
 
     [Fact]

@@ -12,16 +12,22 @@ internal static class LineBreaks
     /// <summary>Closing marks and small kana, which never begin a line.</summary>
     public static bool IsNeverFirst(int character) => IsIn(NeverFirst, character);
 
+    /// <summary>Commas and stops, after which a line ends most readably.</summary>
+    public static bool IsPause(int character) => IsIn("，。、．；！？,.;!?", character);
+
     public static bool IsBlank(int character) => character is ' ' or '\t' or '\n' or '\u3000';
 
     public static bool IsAllowedBetween(int before, int after)
     {
         if (IsBlank(after)) return false;
         if (IsBlank(before)) return true;
-        if (IsIn(NeverFirst, after) || IsIn(NeverLast, before)) return false;
+        if (!IsAllowedInsideWord(before, after)) return false;
         if (IsKatakana(before) ? IsKatakana(after) || IsLetterOrDigit(after) : IsKatakana(after) && IsLetterOrDigit(before)) return false;
         return before == '-' || IsWide(before) || IsWide(after);
     }
+
+    /// <summary>Where a word too long for its line may be cut: anywhere but before a closing mark or small kana, or after an opening mark.</summary>
+    public static bool IsAllowedInsideWord(int before, int after) => !IsIn(NeverFirst, after) && !IsIn(NeverLast, before);
 
     private static bool IsWide(int character) => character >= 0x2E80;
 

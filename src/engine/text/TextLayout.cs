@@ -34,16 +34,43 @@ internal sealed class TextLayout
             return;
         }
 
-        // A short second line reads badly: the narrowest width that still takes two lines makes them about as long.
-        var (narrow, wide) = ((Lines[0].Width + Lines[1].Width) / 2, Lines[0].Width + 0.01f);
+        // A short second line reads badly: the narrowest width that still takes two lines, without cutting a word that
+        // was whole, makes them about as long.
+        var (narrow, wide, splits, firstEnd) = ((Lines[0].Width + Lines[1].Width) / 2, Lines[0].Width + 0.01f, SplitsWord, Lines[0].End);
         for (var step = 0; step < 8 && wide - narrow > 1; step++)
         {
             var middle = (narrow + wide) / 2;
             Place(letters, font, bold, fontSize, lineSpacing, middle);
-            if (Lines.Count == 2) wide = middle;
+            if (Lines.Count == 2 && SplitsWord == splits) wide = middle;
             else narrow = middle;
         }
         Place(letters, font, bold, fontSize, lineSpacing, Math.Min(wide, width));
+        EndAtAPause(letters, font, bold, fontSize, lineSpacing, Math.Min(wide, width), firstEnd, splits);
+    }
+
+    // Between the even break and the first one, a line had best end after a comma or a stop, as in
+    // "残しますか、|あきらめますか？" rather than "残します|か、あきらめますか？".
+    private void EndAtAPause(
+        List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float even, int firstEnd, bool splits)
+    {
+        var (evenEnd, width) = (Lines[0].End, 0f);
+        for (var i = 0; i < firstEnd; i++)
+        {
+            width += Letters[i].Width;
+            if (i < evenEnd || !IsPauseBefore(i + 1)) continue;
+            Place(letters, font, bold, fontSize, lineSpacing, width + 0.01f);
+            if (Lines is [{ End: var end }, _] && end == i + 1 && SplitsWord == splits) return;
+            break;
+        }
+        if (Lines[0].End != evenEnd || Lines.Count != 2) Place(letters, font, bold, fontSize, lineSpacing, even);
+    }
+
+    private bool IsPauseBefore(int end)
+    {
+        var last = end - 1;
+        while (last > 0 && LineBreaks.IsBlank(Letters[last].Letter.Character)) last--;
+        return end < Letters.Count && LineBreaks.IsPause(Letters[last].Letter.Character)
+            && LineBreaks.IsAllowedBetween(Letters[end - 1].Letter.Character, Letters[end].Letter.Character);
     }
 
     // A paragraph keeps its width as far as it can: it narrows a little at a time, for as long as it keeps as many
@@ -51,11 +78,11 @@ internal sealed class TextLayout
     private void KeepLastLineCompany(
         List<Letter> letters, Font font, bool bold, float fontSize, float lineSpacing, float width, int count)
     {
-        var (step, narrowest) = (fontSize / 4, Lines.Sum(line => line.Width) / count);
+        var (step, narrowest, splits) = (fontSize / 4, Lines.Sum(line => line.Width) / count, SplitsWord);
         for (var tried = width - step; tried >= narrowest; tried -= step)
         {
             Place(letters, font, bold, fontSize, lineSpacing, tried);
-            if (Lines.Count != count) break;
+            if (Lines.Count != count || SplitsWord != splits) break;
             if (!EndsInOrphan()) return;
         }
         Place(letters, font, bold, fontSize, lineSpacing, width);
@@ -129,9 +156,25 @@ internal sealed class TextLayout
             x += Letters[i].Width;
             if (x <= width + 0.01f || i == first || LineBreaks.IsBlank(character)) continue;
             SplitsWord |= lastBreak == first;
-            return lastBreak > first ? lastBreak : i;
+            return lastBreak > first ? lastBreak : CutInsideWord(first, i);
         }
         return Letters.Count;
+    }
+
+    // A word wider than the line is cut at its last letter that fits, or nearer its start where that letter may not
+    // begin a line ("チュ|ーリップ"); where no letter of the line may, at the first one that may after it.
+    private int CutInsideWord(int first, int over)
+    {
+        for (var i = over; i > first; i--)
+        {
+            if (LineBreaks.IsAllowedInsideWord(Letters[i - 1].Letter.Character, Letters[i].Letter.Character)) return i;
+        }
+        for (var i = over + 1; i < Letters.Count; i++)
+        {
+            if (Letters[i].Letter.Character == '\n') return i + 1;
+            if (LineBreaks.IsAllowedInsideWord(Letters[i - 1].Letter.Character, Letters[i].Letter.Character)) return i;
+        }
+        return over;
     }
 
     private void AddLine(int first, int end, float lineSpacing)

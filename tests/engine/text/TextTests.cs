@@ -13,6 +13,14 @@ public sealed class TextTests : EngineTest
     [InlineData("ブロックバスター・レベル1", 300, "ブロックバスター・|レベル1")]
     [InlineData("おひさまフレーム", 185, "おひさま|フレーム")]
     [InlineData("方块破坏王·第1级", 153, "方块破坏|王·第1级")]
+    [InlineData("チューリップを", 190, "チューリップ|を")]
+    [InlineData("チューリップ", 140, "チュー|リップ")]
+    [InlineData("チューリップ", 80, "チュー|リップ")]
+    [InlineData("ちょっと", 50, "ちょっ|と")]
+    [InlineData("まって（すぐ）", 170, "まって|（すぐ）")]
+    [InlineData("すごーい！", 80, "す|ごーい！")]
+    [InlineData("新しい特性を残しますか、あきらめますか？", 560, "新しい特性を残しますか、|あきらめますか？")]
+    [InlineData("Keep it, or let the new one go away?", 500, "Keep it, or let the |new one go away?")]
     public void LinesBreakWhereReadersExpect(string value, float width, string expected) =>
         Assert.Equal(expected, Broken(value, width));
 
@@ -45,6 +53,7 @@ public sealed class TextTests : EngineTest
     private string Broken(string value, float width)
     {
         var text = Make(value, new Vector2(width, 0));
+        text.MinSize = text.FontSize;
         var second = Enumerable.Range(0, value.Length).First(i => text.CaretAt(i).Min.Y < text.CaretAt(0).Min.Y);
         return value.Insert(second, "|");
     }

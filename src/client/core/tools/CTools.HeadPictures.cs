@@ -8,6 +8,9 @@ public static partial class CTools
     /// <summary>The position of a head picture is stored in thousandths.</summary>
     public const float HeadPositionUnit = 1000;
 
+    /// <summary>The crop circle's width at a scale of 1: a stored head fills a frame of this width.</summary>
+    public const float HeadCropWidth = 195;
+
     /// <summary>
     /// Shows the player's own head picture, being cropped, as the frame's first child: the photo holds the companion
     /// that the player has out unless other parts are given. The picture argument is not used.
@@ -68,6 +71,24 @@ public static partial class CTools
         HeadPhoto(frame, photo, headpic.HeadpicPhoto, modules),
         headpic.HeadpicPhotoPosx, headpic.HeadpicPhotoPosy, headpic.HeadpicPhotoScale);
 
+    /// <summary>
+    /// Shrinks and shifts a photo under a round frame so that the circle cut from it fills the frame, whatever the frame's
+    /// size; a scale of 0, or one that is not a number, counts as 1.
+    /// </summary>
+    public static void PlaceHeadPhoto(Node photo, float x, float y, float scale)
+    {
+        var shrink = (float.IsNormal(scale) ? 1 / scale : 1) * FrameWidth(photo.Parent) / HeadCropWidth;
+        photo.Scale = new Vector2(shrink);
+        photo.AnchoredPosition = new Vector2(x, y) / HeadPositionUnit * -shrink;
+    }
+
+    // The round mask that the photo is shown in: the node that holds it, or the one around that.
+    private static float FrameWidth(Node? holder)
+    {
+        var mask = holder?.Get<Mask>() != null ? holder : holder?.Parent?.Get<Mask>() != null ? holder.Parent : null;
+        return mask is { Width: > 0 } ? mask.Width : HeadCropWidth;
+    }
+
     private static Node HeadPhoto(Node frame, Node? photo, uint photoId, IEnumerable<uint>? modules)
     {
         if (photo != null)
@@ -83,12 +104,6 @@ public static partial class CTools
         return photo;
     }
 
-    private static void PlaceHeadPhoto(Node photo, float x, float y, float scale)
-    {
-        var shrink = float.IsNormal(scale) ? 1 / scale : 1;
-        photo.Scale = new Vector2(shrink);
-        photo.AnchoredPosition = new Vector2(x, y) / HeadPositionUnit * -shrink;
-    }
 }
 
 /// <summary>Gives a head photo's figures back to the pool when the row or panel that shows it goes.</summary>

@@ -57,11 +57,22 @@ public class TradeRulesTests : ClientTest
         Assert.Equal(0L, TradeRules.SecondsLeft(new CollectionTrade(), 5));
     }
 
+    // The circle cut from the photo at a given scale is 195 units across at scale 1, and fills every round frame.
     [Theory]
-    [InlineData(0f, 1f)]
-    [InlineData(float.NaN, 1f)]
-    [InlineData(2f, 0.5f)]
-    public void AHeadPictureOfScaleZeroIsDrawnWhole(float scale, float drawn) => Assert.Equal(drawn, TradeHeadPicture.Shrink(scale));
+    [InlineData("<Mask size=\"195\"><Node name=\"at\" anchor=\"fill\"/></Mask>", 2f, 0.5f)]
+    [InlineData("<Mask size=\"110\"><Node name=\"at\" anchor=\"fill\"/></Mask>", 2f, 0.282f)]
+    [InlineData("<Mask size=\"160\"><Node name=\"at\"/></Mask>", 2f, 0.410f)]
+    [InlineData("<Node><Mask name=\"at\" size=\"78\"/></Node>", 0f, 0.4f)]
+    [InlineData("<Node size=\"300\"><Node name=\"at\" anchor=\"fill\"/></Node>", float.NaN, 1f)]
+    public void AHeadPictureFillsItsFrameWhateverTheFramesSize(string frame, float scale, float drawn)
+    {
+        var photo = new Node("photo", Show(frame).Find("at")!);
+
+        CTools.PlaceHeadPhoto(photo, 100, -200, scale);
+
+        Assert.Equal(drawn, photo.Scale.X, 0.001f);
+        Assert.Equal(new Vector2(-0.1f, 0.2f) * photo.Scale.X, photo.AnchoredPosition);
+    }
 
     [Fact]
     public void AFriendWithoutAHeadPictureShowsNone()
