@@ -40,12 +40,7 @@ public sealed class ScrapbookJourneys
     [Fact]
     public void APhotoPageShowsItsPhotoWithinThePage()
     {
-        // The page keeps the story's last picture, as a finished story leaves it.
-        using var game = Game.StartAs(Players.WithPhotos(1) + (player =>
-        {
-            var story = player.World.Tables.Get<EventJson>(Players.PhotoStories[0]);
-            player.Get<StoryBook>().Pages[0].PicId = (uint)StoryPages.Of(player.World.Tables, story).Last(page => page.pic > 0).pic;
-        }), new() { Language = "en" });
+        using var game = Game.StartAs(Players.WithPhotos(1), new() { Language = "en" });
         game.Tap(Album).Until<UIScarpBooKMainPanel>();
         game.Advance(1.5);
 
