@@ -36,6 +36,22 @@ public sealed class ScrapbookJourneys
         Assert.Equal("The snail race", game.Text(Slots + "slot0/UIScarpBooKItemText1(Clone)/Anim/contentText"));
     }
 
+    // The photo shows through its page's window, which lies within the page, above the caption.
+    [Fact]
+    public void APhotoPageShowsItsPhotoWithinThePage()
+    {
+        using var game = Game.StartAs(Players.WithPhotos(1), new() { Language = "en" });
+        game.Tap(Album).Until<UIScarpBooKMainPanel>();
+        game.Advance(1.5);
+
+        var page = game.Find(Slots + "slot0/item/Anim/page").ScreenRect;
+        var window = game.Find(Slots + "slot0/item/Anim/window").ScreenRect;
+        var caption = game.Find(Slots + "slot0/item/Anim/contentText").ScreenRect;
+        Assert.True(page.Contains(window.Min) && page.Contains(window.Max), $"The window {window} leaves the page {page}.");
+        Assert.True(window.Min.Y >= caption.Max.Y, $"The window {window} covers the caption {caption}.");
+        Assert.True(game.Find(Slots + "slot0/item/Anim/window/eventRoot/EventPhoto(Clone)").ActiveInScene);
+    }
+
     [Fact]
     public void TheCoverGivesTheMilestoneOnceAndAimsAtTheNext()
     {

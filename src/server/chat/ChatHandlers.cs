@@ -21,7 +21,8 @@ public static class ChatHandlers
         var (cap, interval) = ChatSection.Stock(world);
         var charges = chat.ChargesFor(line.NPCID);
         charges.Refill(world.Now, cap, interval);
-        Refusal.Unless(charges.TrySpend(world.Now, interval), Code.FunctionForbidden, "No chat charges are left.");
+        // The paid track of the pass makes chat free, and the client shows no charges for it.
+        Refusal.Unless(player.HoldsMvp() || charges.TrySpend(world.Now, interval), Code.FunctionForbidden, "No chat charges are left.");
 
         chat.Language = ReplyLanguage.Of(text, LanguageOf(world, chat));
         player.Changed(RefreshType.RefreshChat);

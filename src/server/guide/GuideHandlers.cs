@@ -61,7 +61,7 @@ internal static class GuideHandlers
     private static void RefillPlays(Player player)
     {
         var puzzle = player.Get<PuzzleState>();
-        puzzle.Plays = PuzzleState.MostPlays;
+        puzzle.Plays = PuzzleState.MostPlaysOf(player);
         puzzle.NextPlayAt = null;
         player.Changed(RefreshType.RefreshCrystalGame);
     }

@@ -23,7 +23,7 @@ internal static class EndRoundHandler
         var rewards = request.IsSuccess ? Win(player, puzzle, results, request) : Lose(results, continued);
         if (!continued && request.VitalityFree)
         {
-            GiveThePlayBack(puzzle, results);
+            GiveThePlayBack(puzzle, results, PuzzleState.MostPlaysOf(player));
         }
 
         results.LastEnd = request.Clone();
@@ -34,9 +34,9 @@ internal static class EndRoundHandler
     }
 
     // A round that an effect made free costs no play, once its coins are paid as the client counted them.
-    private static void GiveThePlayBack(PuzzleState puzzle, PuzzleResults results)
+    private static void GiveThePlayBack(PuzzleState puzzle, PuzzleResults results, uint most)
     {
-        puzzle.Plays = Math.Min(puzzle.Plays + 1, PuzzleState.MostPlays);
+        puzzle.Plays = Math.Min(puzzle.Plays + 1, most);
         results.PlaysUsedOnLevel = Math.Max(results.PlaysUsedOnLevel, 1) - 1;
     }
 

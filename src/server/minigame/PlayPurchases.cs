@@ -33,12 +33,13 @@ internal static class PlayPurchases
     public static void BuyPlays(World world, Player player)
     {
         var puzzle = player.Get<PuzzleState>();
-        puzzle.Refill(world.Now);
-        var missing = PuzzleState.MostPlays - Math.Min(puzzle.Plays, PuzzleState.MostPlays);
+        var most = PuzzleState.MostPlaysOf(player);
+        puzzle.Refill(world.Now, most);
+        var missing = most - Math.Min(puzzle.Plays, most);
         player.Changed(RefreshType.RefreshCrystalGame);
         if (missing == 0) return;
         player.Spend(ItemIds.Diamond, (long)world.Row<ConfigJson>(PlayPriceRow).value1 * missing);
-        puzzle.Plays = PuzzleState.MostPlays;
+        puzzle.Plays = most;
         puzzle.NextPlayAt = null;
     }
 
@@ -47,8 +48,9 @@ internal static class PlayPurchases
     internal static void SetPlays(Player player, DebugLine line)
     {
         var puzzle = player.Get<PuzzleState>();
-        puzzle.Plays = (uint)line.Number(0, most: (int)PuzzleState.MostPlays);
-        puzzle.NextPlayAt = puzzle.Plays < PuzzleState.MostPlays ? player.World.Now.AddSeconds(PuzzleState.SecondsPerPlay) : null;
+        var most = PuzzleState.MostPlaysOf(player);
+        puzzle.Plays = (uint)line.Number(0, most: (int)most);
+        puzzle.NextPlayAt = puzzle.Plays < most ? player.World.Now.AddSeconds(PuzzleState.SecondsPerPlay) : null;
         player.Changed(RefreshType.RefreshCrystalGame);
     }
 }

@@ -6,10 +6,11 @@ internal static class PuzzleSection
     public static void Write(Player player, RefreshUserResponse refresh)
     {
         var puzzle = player.Get<PuzzleState>();
-        puzzle.Refill(player.World.Now);
+        var most = PuzzleState.MostPlaysOf(player);
+        puzzle.Refill(player.World.Now, most);
         refresh.CrystalGameCurrentLevel = puzzle.Level;
         refresh.CrystalGamePlayCount = puzzle.Plays;
-        refresh.CrystalGameMaxPlayCount = PuzzleState.MostPlays;
+        refresh.CrystalGameMaxPlayCount = most;
         refresh.CrystalGameRefreshCd = PuzzleState.SecondsPerPlay;
         if (puzzle.NextPlayAt is { } next) refresh.CrystalGamePlayCountRefreshTime = next.ToStamp();
         var results = player.Get<PuzzleResults>();

@@ -23,25 +23,30 @@ public sealed class PuzzleState : IPlayerState
 
     void IPlayerState.Begin(Player player) => Level += (uint)(player.Neighbour?.level ?? 0);
 
-    /// <summary>Gives back every play whose time has come, one period after the other.</summary>
-    public void Refill(DateTimeOffset now)
+    /// <summary>The most plays that this player can hold: one more while the paid track of the pass is held.</summary>
+    public static uint MostPlaysOf(Player player) => MostPlays + (player.HoldsMvp() ? 1u : 0u);
+
+    /// <summary>Gives back every play whose time has come, one period after the other, up to the most.</summary>
+    public void Refill(DateTimeOffset now, uint most)
     {
-        while (Plays < MostPlays && NextPlayAt is { } due && due <= now)
+        while (Plays < most && NextPlayAt is { } due && due <= now)
         {
             Plays++;
-            NextPlayAt = Plays < MostPlays ? due.AddSeconds(SecondsPerPlay) : null;
+            NextPlayAt = Plays < most ? due.AddSeconds(SecondsPerPlay) : null;
         }
 
-        if (Plays >= MostPlays) NextPlayAt = null;
+        // A most that has grown, as with the paid track, starts the clock for the play that it adds.
+        if (Plays >= most) NextPlayAt = null;
+        else NextPlayAt ??= now.AddSeconds(SecondsPerPlay);
     }
 
-    /// <summary>Takes one play; the clock for its return starts when the first one goes.</summary>
-    public bool TrySpend(DateTimeOffset now)
+    /// <summary>Takes one play; the clock for its return starts when the first one below the most goes.</summary>
+    public bool TrySpend(DateTimeOffset now, uint most)
     {
-        Refill(now);
+        Refill(now, most);
         if (Plays == 0) return false;
-        if (Plays == MostPlays) NextPlayAt = now.AddSeconds(SecondsPerPlay);
         Plays--;
+        NextPlayAt ??= now.AddSeconds(SecondsPerPlay);
         return true;
     }
 

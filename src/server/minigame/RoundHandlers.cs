@@ -13,7 +13,7 @@ internal static class RoundHandlers
         world.Row<EnergyblocklevelJson>(request.Level);
         if (puzzle.Round is { } open && open.Level == request.Level && world.Now - open.Began < RepeatedStart) return;
 
-        Refusal.Unless(puzzle.TrySpend(world.Now), "No play is left.");
+        Refusal.Unless(puzzle.TrySpend(world.Now, PuzzleState.MostPlaysOf(player)), "No play is left.");
         var results = player.Get<PuzzleResults>();
         // The play counts as spent on the level now, so the round's coins see the same count as the client does.
         results.PlaysUsedOnLevel++;

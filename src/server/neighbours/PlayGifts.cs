@@ -84,9 +84,10 @@ internal static class PlayGifts
         giver.Get<PlayRequests>().AskedBy.Remove(taker.Id);
         taker.Record(giver, SocialActionType.ActionSendGameCount);
         var puzzle = taker.Get<PuzzleState>();
-        puzzle.Refill(taker.World.Now);
-        puzzle.Plays = Math.Min(puzzle.Plays + 1, PuzzleState.MostPlays);
-        if (puzzle.Plays >= PuzzleState.MostPlays) puzzle.NextPlayAt = null;
+        var most = PuzzleState.MostPlaysOf(taker);
+        puzzle.Refill(taker.World.Now, most);
+        puzzle.Plays = Math.Min(puzzle.Plays + 1, Math.Max(puzzle.Plays, most));
+        if (puzzle.Plays >= most) puzzle.NextPlayAt = null;
         giver.Changed(RefreshType.RefreshFriends);
         taker.Changed(RefreshType.RefreshCrystalGame);
     }

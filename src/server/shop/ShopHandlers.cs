@@ -44,7 +44,7 @@ internal static class ShopHandlers
         Refusal.Unless(period != 0, "No pass is running.");
         Refusal.Unless(!player.HoldsMvp(), "The paid track is already held.");
         (purchases.MvpPeriod, purchases.MvpRoundEnd) = (period, end);
-        player.Changed(RefreshType.RefreshBattlePass);
+        player.Changed(RefreshType.RefreshBattlePass, RefreshType.RefreshCrystalGame, RefreshType.RefreshChat);
         return new ItemRewards();
     }
 

@@ -31,6 +31,11 @@ internal sealed class AchievementPage : IGalleryPage
             UIKit.OpenPanel<UIScarpBooKMainPanel>(new UIScarpBooKMainPanelData());
             game.Advance(1.5);
         }).As("empty") with { Start = WithAlbum(0) },
+        Shot.Of<UIScarpBooKMainPanel>(game =>
+        {
+            UIKit.OpenPanel<UIScarpBooKMainPanel>(new UIScarpBooKMainPanelData());
+            game.Advance(1.5);
+        }).As("photos") with { Start = options => Game.StartAs(Players.WithPhotos(3), options) },
         Shot.Of<UIScarpBookPanel>() with { Start = WithAlbum(3) },
         Shot.Of<UIScarpBookPanel>().As("progress") with { Start = WithAlbum(5) },
         Shot.Of<UIAchievementPanel>(game => UIKit.OpenPanel<UIAchievementPanel>(new UIAchievementPanelData
