@@ -26,7 +26,8 @@ public static class TradeHeadPicture
         }
         else
         {
-            photo = EventGraphManager.Instance.GetEventPhoto(headpic.HeadpicPhoto, parts, null, parent, false, false, false);
+            photo = EventGraphManager.Instance.GetEventPhoto(
+                headpic.HeadpicPhoto, parts, null, parent, false, false, false, smallFigures: true);
             photo.Add<HeadPhotoFigures>();
         }
 
