@@ -10,10 +10,11 @@ public sealed partial class Painter
     // copy of a picture is not worth its memory; a turning figure would make a set of them.
     private const int MirroredArea = 200_000;
 
-    // A sliced sprite is drawn whole from pixels of the size shown when that costs little. A larger one, such as a panel's
-    // sheet or the shade over the map, is stretched from pixels with its borders at the size shown and a middle at most this
-    // wide and high: that looks the same, as a slice's middle and edges are even or smooth, and holds a small share of it.
-    private const int LargestWholeSlice = 250_000;
+    // A sliced sprite is drawn whole from pixels of the size shown, which copies fastest. One larger than a screen, such as
+    // a backdrop stretched along a scene, is stretched from pixels with its borders at the size shown and a middle at most
+    // this wide and high: that looks the same, as a slice's middle and edges are even or smooth, and holds a small share of
+    // the memory, but stretching costs some times a copy, too much for a sheet that is drawn every frame.
+    private const int LargestWholeSlice = 1_500_000;
     private const int StretchedMiddle = 128;
 
     private readonly SKPaint imagePaint = new();

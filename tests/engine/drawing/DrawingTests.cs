@@ -15,11 +15,11 @@ public sealed class DrawingTests : EngineTest
     [Theory]
     [InlineData("<Image sprite='Frame' size='300'/>", -145, 145, "#00FF00FF")]
     [InlineData("<Image sprite='Frame' size='300'/>", -135, 0, "#0000FFFF")]
-    [InlineData("<Image sprite='Frame' size='700,900'/>", -345, 445, "#00FF00FF")]
-    [InlineData("<Image sprite='Frame' size='700,900'/>", -345, 0, "#FF0000FF")]
-    [InlineData("<Image sprite='Frame' size='700,900'/>", 0, 445, "#FF0000FF")]
-    [InlineData("<Image sprite='Frame' size='700,900'/>", 330, -330, "#0000FFFF")]
-    [InlineData("<Image sprite='Frame' size='700,900'/>", 345, -445, Backdrop)]
+    [InlineData("<Image sprite='Frame' size='2000,1000' at='650,0'/>", -345, 495, "#00FF00FF")]
+    [InlineData("<Image sprite='Frame' size='2000,1000' at='650,0'/>", -345, 0, "#FF0000FF")]
+    [InlineData("<Image sprite='Frame' size='2000,1000' at='650,0'/>", 0, 495, "#FF0000FF")]
+    [InlineData("<Image sprite='Frame' size='2000,1000' at='650,0'/>", 300, -300, "#0000FFFF")]
+    [InlineData("<Image sprite='Frame' size='2000,1000' at='-650,0'/>", 345, -495, Backdrop)]
     [InlineData("<Image sprite='Plain' size='300'/>", -135, 0, "#FF0000FF")]
     [InlineData("<Image sprite='Plain' size='300' angle='-90'/>", 100, 100, "#00FF00FF")]
     [InlineData("<Image sprite='Plain' size='300' scale='-1,1'/>", 100, 100, "#00FF00FF")]
@@ -203,11 +203,11 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("#0000FFFF", ScreenPixel());
     }
 
-    // A sheet as large as the screen is stretched from its borders and a small middle, not held at the size shown.
+    // A backdrop larger than the screen is stretched from its borders and a small middle, not held at the size shown.
     [Fact]
     public void ALargeSlicedSpriteHoldsOnlyItsBordersAndASmallMiddle()
     {
-        Show("<Image sprite='Frame' size='700,900'/>");
+        Show("<Image sprite='Frame' size='2000,1000'/>");
         Frames(3);
 
         var sprites = Host.Get<Renderer>().Painter.Sprites;
