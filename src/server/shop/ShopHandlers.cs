@@ -45,8 +45,13 @@ internal static class ShopHandlers
         Refusal.Unless(!player.HoldsMvp(), "The paid track is already held.");
         (purchases.MvpPeriod, purchases.MvpRoundEnd) = (period, end);
         player.Changed(RefreshType.RefreshBattlePass, RefreshType.RefreshCrystalGame, RefreshType.RefreshChat);
+        player.RaiseAfter(end - player.World.Now, new MvpLapses());
         return new ItemRewards();
     }
+
+    // When the round that it was bought for ends, the client hears of the plays and chat charges of a player without it.
+    [Listens]
+    public static void Lapse(Player player, MvpLapses _) => player.Changed(RefreshType.RefreshCrystalGame, RefreshType.RefreshChat);
 
     [Listens]
     public static void FillLogin(Player player, EnteringGame entering)
@@ -93,3 +98,6 @@ internal static class ShopHandlers
         return limit;
     }
 }
+
+/// <summary>The end of the round of the pass for which the paid track was bought.</summary>
+public sealed record MvpLapses;

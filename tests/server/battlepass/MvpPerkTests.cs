@@ -42,6 +42,22 @@ public sealed class MvpPerkTests : ServerTest
         Assert.Equal(0u, (await guest.Sections(RefreshType.RefreshChat)).ChatChargeCount);
     }
 
+    [Fact]
+    public async Task WhenThePassRoundEndsTheClientHearsThatThePaidTracksPlayIsGone()
+    {
+        var guest = NewGuest(Players.Regular);
+        await guest.Connect();
+        await guest.Do(MessageType.BuyShopItem, new BuyShopItemRequest { Count = 1 });
+        var end = Server.Read(guest.PlayerId, player => BattlePass.CurrentPeriod(player.World).End);
+
+        Server.MoveClock(end - Clock.Now + TimeSpan.FromSeconds(1));
+        Server.RunDueErrands();
+
+        var push = await guest.ReceivePush();
+        Assert.Contains(RefreshType.RefreshCrystalGame, push.Type);
+        Assert.Equal(5u, push.CrystalGameMaxPlayCount);
+    }
+
     private static async Task<(uint, uint)> Plays(WireClient guest)
     {
         var state = await guest.Sections(RefreshType.RefreshCrystalGame);
