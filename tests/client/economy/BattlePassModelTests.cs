@@ -1,3 +1,4 @@
+using Google.Protobuf.WellKnownTypes;
 using Game.Mokko;
 using Message;
 
@@ -37,5 +38,18 @@ public sealed class BattlePassModelTests : ModelTest
         Assert.Equal([true], data.performanceData.normalRewardStatus.Single().status);
         Assert.Equal([false, true], data.performanceData.mvpRewardStatus.Single().status);
         Assert.Equal((7u, 5u), (Player.Quests.Single().QuestId, data.JobOrderDatas.mDatas.Single().doneObject));
+    }
+
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(true, -1, false)]
+    [InlineData(false, 1, false)]
+    public void ThePaidTrackCountsUntilTheRoundItWasBoughtForEnds(bool bought, int hoursToEnd, bool held)
+    {
+        var now = new DateTime(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc);
+        DataManager.Instance.InitServerTime(Timestamp.FromDateTime(now));
+        Model<LoginModel>().loginResponse = new() { IsMvp = bought, BattlepassEndTime = Timestamp.FromDateTime(now.AddHours(hoursToEnd)) };
+
+        Assert.Equal(held, Model<LoginModel>().GetMvp());
     }
 }

@@ -4,7 +4,12 @@ namespace Game.Mokko;
 
 public sealed partial class LoginModel
 {
-    public bool GetMvp() => loginResponse is { IsMvp: true };
+    /// <summary>
+    /// Whether the paid track is held. It is bought for one round of the pass, so once that round is over it no longer
+    /// counts, even before the pass is asked again.
+    /// </summary>
+    public bool GetMvp() =>
+        loginResponse is { IsMvp: true } login && (login.BattlepassEndTime is not { } end || DataManager.Instance.ServerTime < end.ToDateTime());
 
     public void UpdateBattlePassLevelAndExp(EXPData data)
     {

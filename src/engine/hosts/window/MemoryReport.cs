@@ -5,7 +5,7 @@ namespace Mokko.Engine;
 
 /// <summary>
 /// Where the game's memory goes, logged every few seconds while the environment variable MOKKO_MEMORY_REPORT is set:
-/// the process, the managed heap, the sprite rasters and the parsed pictures.
+/// the process, the managed heap, the sprite rasters, the parsed pictures and the code compiled while running.
 /// </summary>
 internal sealed class MemoryReport : IFrameService
 {
@@ -33,7 +33,8 @@ internal sealed class MemoryReport : IFrameService
             + $"{Megabytes(heap.FragmentedBytes)}, committed {Megabytes(heap.TotalCommittedBytes)}; {sprites.Count} rasters, "
             + $"{Megabytes(sprites.Bytes)}; all rasters {Megabytes(Raster.LiveBytes)}, textures {Megabytes(Texture.LiveBytes)}, "
             + $"off-screen targets {Megabytes(TemporaryTarget.LiveBytes)}; {pictures} parsed pictures, {Megabytes(pictureBytes)}; "
-            + $"largest rasters {largest}"));
+            + $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled while running, "
+            + $"{Megabytes(System.Runtime.JitInfo.GetCompiledILBytes())} of their code; largest rasters {largest}"));
     }
 
     private static string Megabytes(long bytes) => string.Create(CultureInfo.InvariantCulture, $"{bytes / 1e6:F1} MB");
