@@ -8,8 +8,8 @@ namespace Mokko.Engine;
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
-    private const long Budget = 40L << 20;
-    private const long KeptWhenIdle = 16L << 20;
+    private const long Budget = 28L << 20;
+    private const long KeptWhenIdle = 12L << 20;
     private const double IdleSeconds = 60;
     private const double IdleCheckSeconds = 10;
 
@@ -66,6 +66,9 @@ internal sealed class SpriteCache : IDisposable
 
     /// <summary>How many bytes of pixels they hold.</summary>
     internal long Bytes => bytes;
+
+    /// <summary>How many bytes of pixels the last finished picture drew.</summary>
+    internal long LastPictureBytes => rasters.Values.Where(raster => raster.LastUsed == picture - 1).Sum(raster => raster.Bytes);
 
     /// <summary>The largest rasters it holds: where they come from and how many bytes each.</summary>
     internal IEnumerable<(string Sprite, long Bytes)> Largest(int count) =>

@@ -7,7 +7,7 @@ internal sealed class TextRasters : IDisposable
 {
     private const int WidthStep = 32;
     private const int HeightStep = 16;
-    private const long Budget = 4L << 20;
+    private const long Budget = 2L << 20;
 
     private readonly List<Raster> free = [];
     private long bytes;

@@ -30,8 +30,10 @@ internal sealed class MemoryReport : IFrameService
         var largest = string.Join(", ", sprites.Largest(LargestShown).Select(raster => $"{raster.Sprite} {Megabytes(raster.Bytes)}"));
         Log.Info(string.Create(CultureInfo.InvariantCulture,
             $"Memory: resident {Megabytes(process.WorkingSet64)}, managed heap {Megabytes(heap.HeapSizeBytes)} of which free "
-            + $"{Megabytes(heap.FragmentedBytes)}, committed {Megabytes(heap.TotalCommittedBytes)}; {sprites.Count} rasters, "
-            + $"{Megabytes(sprites.Bytes)}; all rasters {Megabytes(Raster.LiveBytes)}, textures {Megabytes(Texture.LiveBytes)}, "
+            + $"{Megabytes(heap.FragmentedBytes)}, committed {Megabytes(heap.TotalCommittedBytes)}, "
+            + $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}; {sprites.Count} rasters, "
+            + $"{Megabytes(sprites.Bytes)}, {Megabytes(sprites.LastPictureBytes)} drawn in the last picture; "
+            + $"all rasters {Megabytes(Raster.LiveBytes)}, textures {Megabytes(Texture.LiveBytes)}, "
             + $"off-screen targets {Megabytes(TemporaryTarget.LiveBytes)}; {pictures} parsed pictures, {Megabytes(pictureBytes)}; "
             + $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled while running, "
             + $"{Megabytes(System.Runtime.JitInfo.GetCompiledILBytes())} of their code; largest rasters {largest}"));
