@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Mokko.App;
+using Mokko.Server;
 
 namespace Mokko.DevTools;
 
@@ -12,6 +13,7 @@ internal sealed partial class Bench
 
     private static readonly TimeSpan MapSettleTime = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan ListsTime = TimeSpan.FromMinutes(1);
 
     // Where the window's controls are, as shares of its width and height: the enter button of the title screen, the
     // menu button at the top of the map, the achievements in its menu, the back button of a full-screen panel, and an
@@ -22,6 +24,16 @@ internal sealed partial class Bench
     private static readonly (double X, double Y) BackButton = (0.097, 0.061);
     private static readonly (double X, double Y) SkyLeft = (0.25, 0.33);
     private static readonly (double X, double Y) SkyRight = (0.75, 0.33);
+
+    // The friends button on the map; the news tab at the top of the friends list, and the villagers and rankings tabs and
+    // the close button at its foot; and two heights in a list to scroll it by.
+    private static readonly (double X, double Y) FriendsButton = (0.883, 0.351);
+    private static readonly (double X, double Y) NewsTab = (0.848, 0.193);
+    private static readonly (double X, double Y) VillagersTab = (0.431, 0.948);
+    private static readonly (double X, double Y) RankingsTab = (0.647, 0.948);
+    private static readonly (double X, double Y) CloseFriends = (0.806, 0.944);
+    private static readonly (double X, double Y) ListLow = (0.5, 0.6);
+    private static readonly (double X, double Y) ListHigh = (0.5, 0.27);
 
     private static void MeasureMap(ProcessStartInfo start, string launchedData)
     {
@@ -78,16 +90,55 @@ internal sealed partial class Bench
             Pause(TimeSpan.FromSeconds(1));
         }
         if (!game.HasExited) BenchTable.Add($"memory after {PlayTime.TotalMinutes} minute of play on the map", MegabytesOf(game), budget: 250, "MB");
+        GoBetweenListsAndMap(game, window);
+    }
+
+    // Lists of friends and villagers with their pictures, the rankings and the map take turns, as in an evening's play.
+    private static void GoBetweenListsAndMap(Process game, Window window)
+    {
+        var played = Stopwatch.StartNew();
+        while (played.Elapsed < ListsTime && !game.HasExited)
+        {
+            window.Tap(FriendsButton);
+            Pause(TimeSpan.FromSeconds(2));
+            window.Tap(NewsTab);
+            Pause(TimeSpan.FromSeconds(2));
+            window.Tap(RankingsTab);
+            Pause(TimeSpan.FromSeconds(2));
+            window.Drag(ListLow, ListHigh);
+            window.Tap(VillagersTab);
+            Pause(TimeSpan.FromSeconds(2));
+            window.Drag(ListLow, ListHigh);
+            window.Tap(CloseFriends);
+            Pause(TimeSpan.FromSeconds(1));
+            window.Drag(SkyRight, SkyLeft);
+            window.Drag(SkyLeft, SkyRight);
+        }
+        if (!game.HasExited)
+        {
+            BenchTable.Add($"memory after {ListsTime.TotalMinutes} minute more between lists and the map", MegabytesOf(game), budget: 250, "MB");
+        }
     }
 
     /// <summary>
-    /// A data folder whose returning guest has a companion and has finished the tutorial, laid out as the game's own, with
-    /// the record of what the earlier launches compiled.
+    /// A returning guest past the tutorial with three friends, a level below where duels are offered, so that nothing
+    /// stands over the map when it logs in.
+    /// </summary>
+    private static Action<Player> BenchPlayer => Players.Regular + (player =>
+    {
+        var neighbours = player.World.AllNeighbours();
+        for (var i = 0; i < 3; i++) Friendships.Befriend(neighbours[i], player);
+        player.SetLevelNumber(11);
+    });
+
+    /// <summary>
+    /// A data folder whose returning guest has a companion, friends, and has finished the tutorial, laid out as the game's
+    /// own, with the record of what the earlier launches compiled.
     /// </summary>
     private static string PrepareRegularPlayer(TempFolder folder, string launchedData)
     {
         string client, server;
-        using (var prepared = Game.StartAs(Players.Regular, new GameOptions { Folder = folder.Path }))
+        using (var prepared = Game.StartAs(BenchPlayer, new GameOptions { Folder = folder.Path }))
         {
             client = prepared.DataFolder;
             server = prepared.Server.Options.DataFolder;
