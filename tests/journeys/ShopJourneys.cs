@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Mokko.Server;
+using Zarquet;
 
 namespace Mokko.Tests;
 
@@ -86,5 +87,23 @@ public sealed class ShopJourneys
         pass.Active = true;
         Bus.Send(Const.BUY_MVP_SUCCESS, true);
         Assert.False(pass.Active);
+    }
+
+    // The pass's rounds follow one another under one period: the offer gives the dates of the running round, as the
+    // overview of the paid track does, not those of the period's first.
+    [Fact]
+    public void ThePassOfferAndItsOverviewGiveTheDatesOfTheRunningRound()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var round = game.Server.Use(BattlePass.CurrentCycle);
+        var dates = $"{round.Start:yyyy.MM.dd}-{round.End:yyyy.MM.dd}";
+        Assert.NotEqual(round.Row.timeend, round.End.ToUnixTimeSeconds());
+
+        game.Tap("MainScenePanel==MainUI/Right/Shop").Until<UIShopPanel>();
+        Assert.Equal(dates, game.Text(Page + "UIShopItemBattlePass/timeText"));
+
+        UIKit.OpenPanel<UIMVPRewardsPanel>(new UIMVPRewardsData { periodID = round.Row.id });
+        game.Until<UIMVPRewardsPanel>();
+        Assert.Equal(dates, UIKit.GetPanel<UIMVPRewardsPanel>()!.Node.FindInChildren("SeasonTxt")!.Require<Text>().Value);
     }
 }

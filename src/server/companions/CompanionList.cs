@@ -6,6 +6,14 @@ internal static class CompanionList
     /// <summary>The level after which a player who has one companion is given a second.</summary>
     internal const uint SecondCompanionLevel = 10;
 
+    /// <summary>The bag item that opens the list of companions, where the playing one is chosen.</summary>
+    internal const uint FriendshipBadge = 111;
+
+    private const uint Postie = 1003;
+    internal const uint ArrivalTitle = 145500;
+    private const uint ArrivalWithBadge = 145501;
+    internal const uint ArrivalWithoutBadge = 145502;
+
     [Handles(MessageType.ChangePlayingMokko)]
     public static void ChangePlaying(Player player, ChangePlayingMokkoRequest request)
     {
@@ -32,6 +40,17 @@ internal static class CompanionList
         var companions = player.Get<CompanionState>();
         if (companions.Mokkos.Count != 1 || companions.SecondGranted || player.LevelNumber() < SecondCompanionLevel) return;
         GrantAnother(player);
+        AnnounceArrival(player);
+    }
+
+    // The newcomer would otherwise arrive unseen, and only the badge leads to the list where it can be chosen: a player
+    // who did not buy it early could never let it play.
+    private static void AnnounceArrival(Player player)
+    {
+        var hasBadge = player.Count(FriendshipBadge) > 0;
+        var mail = new Mail { NPCID = Postie, TitleID = ArrivalTitle, ContentID = hasBadge ? ArrivalWithoutBadge : ArrivalWithBadge };
+        if (!hasBadge) mail.Rewards = new ItemRewards { Rewards = { new ItemReward { ID = FriendshipBadge, Count = 1 } } };
+        player.Send(mail);
     }
 
     /// <summary>give_companion: one more companion, as the game gives them, while there is room.</summary>

@@ -45,12 +45,30 @@ public sealed class CompanionListTests : ServerTest
         await guest.Do(MessageType.LoginGame);
         await guest.Do(MessageType.LoginGame);
         Assert.Equal(2, Server.Read(guest.PlayerId, player => player.Get<CompanionState>().Mokkos.Count));
+        // The postie announces it once, with the badge that leads to the list where it can be chosen.
+        var arrivals = Server.Read(guest.PlayerId, player => player.Get<MailState>().Mails.Where(mail => mail.TitleID == CompanionList.ArrivalTitle).ToList());
+        Assert.Equal([CompanionList.FriendshipBadge], arrivals.Single().Rewards.Rewards.Select(reward => reward.ID));
 
         Assert.Equal(Code.Success, (await Command(guest)).Code);
         Assert.Equal(Code.MokkoOverLimit, (await Command(guest)).Code);
         var companions = await guest.Sections(RefreshType.RefreshWexo);
         Assert.Equal([1u, 2u, 3u], companions.Mokkos.Select(mokko => mokko.MokkoID));
         Assert.Equal(1u, companions.PlayingMokko[0]);
+    }
+
+    [Fact]
+    public async Task APlayerWhoHoldsTheBadgeIsToldOfTheSecondCompanionWithoutAnother()
+    {
+        var guest = NewGuest(Players.Regular + (player =>
+        {
+            player.SetLevelNumber((int)CompanionList.SecondCompanionLevel);
+            player.Grant(CompanionList.FriendshipBadge, 1);
+        }));
+        await guest.Do(MessageType.LoginGame);
+
+        var arrival = Server.Read(guest.PlayerId, player => player.Get<MailState>().Mails.Single(mail => mail.TitleID == CompanionList.ArrivalTitle));
+        Assert.Equal(CompanionList.ArrivalWithoutBadge, arrival.ContentID);
+        Assert.Null(arrival.Rewards);
     }
 
     protected override ServerOptions Configure(ServerOptions options) => options with { EnableGM = true };

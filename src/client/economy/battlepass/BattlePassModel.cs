@@ -30,6 +30,20 @@ public sealed class BattlePassModel : AbstractModel
 
     private RepeatedField<BattlePassQuest> Quests => GetModel<UserInfoModel>().Quests;
 
+    /// <summary>
+    /// The first and last day of a period's running round. A period's row gives one round; the server runs its rounds one
+    /// after another, each as long, and the login tells when the running one ends.
+    /// </summary>
+    public (DateTime Start, DateTime End) RoundDates(uint periodId)
+    {
+        var tables = DataManager.Instance;
+        var start = UIMVPRewardsPanel.UnixTimeStampToDateTime(tables.GetBattlepassPeriodTimeStart(periodId));
+        var end = UIMVPRewardsPanel.UnixTimeStampToDateTime(tables.GetBattlepassPeriodTimeEnd(periodId));
+        var login = Login.loginResponse;
+        if (login?.PeriodId != periodId || login.BattlepassEndTime?.ToDateTime() is not { } roundEnd || end <= start) return (start, end);
+        return (roundEnd - (end - start), roundEnd);
+    }
+
     /// <summary>Refills the one record that all views share, and returns it. Before a login it is blank.</summary>
     public BattlePassData UpdateBattlePassData()
     {

@@ -69,8 +69,7 @@ public sealed class UIMVPRewardsPanel : UIPanel<UIMVPRewardsData>, IListSource
         var period = Data.periodID;
         var tables = DataManager.Instance;
         Title.Value = Texts.PassMvpTitle.ToLanguage(period);
-        var start = UnixTimeStampToDateTime(tables.GetBattlepassPeriodTimeStart(period));
-        var end = UnixTimeStampToDateTime(tables.GetBattlepassPeriodTimeEnd(period));
+        var (start, end) = GameMokko.Interface.GetModel<BattlePassModel>().RoundDates(period);
         SeasonTxt.Value = CTools.GetTimeYMDFormat(start) + "-" + CTools.GetTimeYMDFormat(end);
         ListTitle.Value = Texts.PassMvpList.ToLanguage();
         ValueTitle.Value = Texts.PassMvpWorth.ToLanguage();

@@ -20,7 +20,8 @@ public sealed class UIShopItemBattlePass : UIShopItemBase
         if (period == null) return;
         iapConfig = DataManager.Instance.Tables.Find<IAPProductConfigJson>(period.IAPID);
         titleText.Value = Texts.ShopPassTitle.ToLanguage(periodId);
-        timeText.Value = $"{Day(period.timestart)}-{Day(period.timeend)}";
+        var (start, end) = GameMokko.Interface.GetModel<BattlePassModel>().RoundDates(periodId);
+        timeText.Value = $"{CTools.GetTimeYMDFormat(start)}-{CTools.GetTimeYMDFormat(end)}";
         priceText.Value = iapConfig?.productdollarprice ?? "";
     }
 
@@ -30,7 +31,4 @@ public sealed class UIShopItemBattlePass : UIShopItemBase
         passes.UpdateCalendarData();
         UIKit.OpenPanel<UIBattlePassPanel>(passes.UpdateBattlePassData());
     }
-
-    private static string Day(float unixSeconds) =>
-        CTools.GetTimeYMDFormat(DateTimeOffset.FromUnixTimeSeconds((long)Math.Floor(unixSeconds)).UtcDateTime);
 }
