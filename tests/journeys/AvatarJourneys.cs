@@ -103,6 +103,19 @@ public sealed class AvatarJourneys
         Assert.False(game.Shows(Frames + "FrameItem0/frame1/selected"));
     }
 
+    [Fact]
+    public void APhotoPickedAndLeftUncroppedGivesItsFiguresBackWhenThePanelCloses()
+    {
+        using var game = OpenAvatar(Game.StartAs(Players.WithPhotos(2, Sunny), new() { Language = "en" }));
+
+        // The crop's preview is made hidden, and goes with the panel without ever being shown.
+        game.Tap(Photos + "AvatarRow(Clone)/slot1/pick").Tap(Panel + "FrameBtn").Tap(Panel + "btn_close").Until<UISettingPanel>();
+        game.Advance(0.5);
+
+        OpenAvatar(game).Tap(Photos + "AvatarRow(Clone)/slot2/pick");
+        Assert.True(game.Shows(Crop + "SelectBtn"));
+    }
+
     private static Game OpenAvatar(Game game)
     {
         game.Enter();

@@ -95,10 +95,13 @@ public sealed partial class AssembleMokkoController : Component
 
     protected override void OnDestroy()
     {
-        if (!generatedFromPool || Host.Current.IsQuitting) return;
+        if (!generatedFromPool || Host.Current.IsQuitting || IsHeldByHeadPhoto) return;
         var fault = usingByPool ? " when it still was used" : ", which is not expected";
         Log.Error($"mokko from pool was destroyed{fault}     Path: {Node.Path}");
     }
+
+    // A head photo's figures go with it: one that was made hidden and never shown does not get to hand them back.
+    private bool IsHeldByHeadPhoto => Node.Parent?.GetInParents<HeadPhotoFigures>() != null;
 
     private void StopActing()
     {

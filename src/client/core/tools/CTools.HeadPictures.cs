@@ -106,7 +106,10 @@ public static partial class CTools
 
 }
 
-/// <summary>Gives a head photo's figures back to the pool when the row or panel that shows it goes.</summary>
+/// <summary>
+/// Gives a head photo's figures back to the pool when the row or panel that shows it goes. A photo that was never shown
+/// does not wake, and its figures are written off with it.
+/// </summary>
 public sealed class HeadPhotoFigures : Component
 {
     protected override void OnDestroy() => EventGraphManager.Existing?.ReleaseMokko(Node);
