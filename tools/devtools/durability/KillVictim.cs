@@ -85,9 +85,13 @@ internal static class KillVictim
         game.Advance(1);
     }
 
+    // The level that comes next, as the map would open it: the server settles a round as one of that level. Once every
+    // level is passed the map offers no round.
     private static void PlayRound(Game game)
     {
-        game.OpenRound(FirstLevel).PlayRound();
+        var current = game.Player.CrystalGameCurrentLevel;
+        if (current >= DataManager.Instance.GetEnergyBlockLastLevelID()) return;
+        game.OpenRound(current == 0 ? FirstLevel : current + 1).PlayRound();
         game.Advance(1);
         UIKit.ClosePanel<UIMiniGameResultPanel>();
         UIKit.ClosePanel<UIMiniGameRoundPanel>();
