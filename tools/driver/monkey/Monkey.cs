@@ -27,6 +27,9 @@ public sealed partial class Monkey
     private double deadSince = -1;
     private double waitingSince = -1;
 
+    // A drag that a fault cut short is let go at the start of the next action, where what that brings up is judged too.
+    private bool letGoAfterFault;
+
     // Game seconds that frames played, without the jumps of a sleeping device.
     private double played;
 
@@ -65,6 +68,7 @@ public sealed partial class Monkey
             actions++;
             try
             {
+                LetGoAfterFault();
                 if (chance.NextDouble() < options.FaultChance) Mischief();
                 Act();
                 CountStrikes();
@@ -77,13 +81,20 @@ public sealed partial class Monkey
             catch (Exception problem) when (IsAftermath(problem))
             {
                 Record($"(told of the fault: {problem.Message.Split('\n').ElementAtOrDefault(1)})");
-                if (Input.PointerHeld) game.Release();
+                letGoAfterFault = Input.PointerHeld;
             }
             catch (Exception problem)
             {
                 throw Failed(problem.Message, problem);
             }
         }
+    }
+
+    private void LetGoAfterFault()
+    {
+        if (!letGoAfterFault) return;
+        letGoAfterFault = false;
+        if (Input.PointerHeld) game.Release();
     }
 
     private void Act()
