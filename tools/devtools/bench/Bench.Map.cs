@@ -25,15 +25,11 @@ internal sealed partial class Bench
     private static readonly (double X, double Y) SkyLeft = (0.25, 0.33);
     private static readonly (double X, double Y) SkyRight = (0.75, 0.33);
 
-    // The friends button on the map; the news tab at the top of the friends list, and the villagers and rankings tabs and
-    // the close button at its foot; and two heights in a list to scroll it by.
-    private static readonly (double X, double Y) FriendsButton = (0.883, 0.351);
-    private static readonly (double X, double Y) NewsTab = (0.848, 0.193);
-    private static readonly (double X, double Y) VillagersTab = (0.431, 0.948);
-    private static readonly (double X, double Y) RankingsTab = (0.647, 0.948);
-    private static readonly (double X, double Y) CloseFriends = (0.806, 0.944);
-    private static readonly (double X, double Y) ListLow = (0.5, 0.6);
-    private static readonly (double X, double Y) ListHigh = (0.5, 0.27);
+    // The friends button on the map, and on the friends list the news tab at its top, the villagers and rankings tabs and
+    // the close button at its foot, and two heights to scroll it by.
+    private static readonly FriendsListPlaces FriendsList = new(
+        Button: (0.883, 0.351), News: (0.848, 0.193), Villagers: (0.431, 0.948), Rankings: (0.647, 0.948),
+        Close: (0.806, 0.944), Low: (0.5, 0.6), High: (0.5, 0.27));
 
     private static void MeasureMap(ProcessStartInfo start, string launchedData)
     {
@@ -99,17 +95,17 @@ internal sealed partial class Bench
         var played = Stopwatch.StartNew();
         while (played.Elapsed < ListsTime && !game.HasExited)
         {
-            window.Tap(FriendsButton);
+            window.Tap(FriendsList.Button);
             Pause(TimeSpan.FromSeconds(2));
-            window.Tap(NewsTab);
+            window.Tap(FriendsList.News);
             Pause(TimeSpan.FromSeconds(2));
-            window.Tap(RankingsTab);
+            window.Tap(FriendsList.Rankings);
             Pause(TimeSpan.FromSeconds(2));
-            window.Drag(ListLow, ListHigh);
-            window.Tap(VillagersTab);
+            window.Drag(FriendsList.Low, FriendsList.High);
+            window.Tap(FriendsList.Villagers);
             Pause(TimeSpan.FromSeconds(2));
-            window.Drag(ListLow, ListHigh);
-            window.Tap(CloseFriends);
+            window.Drag(FriendsList.Low, FriendsList.High);
+            window.Tap(FriendsList.Close);
             Pause(TimeSpan.FromSeconds(1));
             window.Drag(SkyRight, SkyLeft);
             window.Drag(SkyLeft, SkyRight);
@@ -180,6 +176,10 @@ internal sealed partial class Bench
         }
         return null;
     }
+
+    private readonly record struct FriendsListPlaces(
+        (double X, double Y) Button, (double X, double Y) News, (double X, double Y) Villagers, (double X, double Y) Rankings,
+        (double X, double Y) Close, (double X, double Y) Low, (double X, double Y) High);
 
     /// <summary>The game's window on an X display, moved by xdotool as a player's pointer would move.</summary>
     private sealed record Window(string Display, string Id, int Left, int Top, int Width, int Height)
