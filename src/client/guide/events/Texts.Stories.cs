@@ -5,11 +5,6 @@ public static partial class Texts
     public const int ReplyEmpty = 6757;
     public const int ReplySent = 6762;
     public const int ReplyPlaceholder = 117003;
-    public const int AgeDays = 117010;
-    public const int AgeOneDay = 117011;
-    public const int AgeHours = 117012;
-    public const int AgeMinutes = 117013;
-    public const int AgeOneMinute = 117014;
     public const int ReplyTo = 6761;
     public const int ReplyToMoment = 6758;
     public const int ReplyToName = 6785;
