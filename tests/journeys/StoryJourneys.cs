@@ -128,6 +128,34 @@ public sealed class StoryJourneys
         Assert.Contains(Path.Combine(pictures, "Mokko"), ((HeadlessHost)Host.Current).OpenedFolders);
     }
 
+    // Without the right to write pictures the player is told so, the dialog's one button closes it, and nothing is saved.
+    [Fact]
+    public void SavingWithoutTheGalleryRightExplainsItAndSavesNothing()
+    {
+        using var game = Game.StartAs(Players.WithStories(neighbours: 1), new() { Language = "en" });
+        Dismiss(game);
+        Phone.Current.Gallery = new ClosedGallery();
+        Open(game, game.Model<ChatMomentsModel>().CurMokoEventList.First(moment => moment.NPCID != 0));
+
+        game.Until(() => game.CanTap(Reader + "shareBtn")).Tap(Reader + "shareBtn").Until<UISharePanel>();
+        game.Advance(1).Tap("UISharePanel==Root/Anim/buttons/save").Until<UIConfirmPanel_OneBtn>();
+        Assert.True(game.Sees(Texts.SharePermissionTitle) && game.Sees(Texts.SharePermissionDesc));
+        game.TapText(Texts.SharePermissionOk).UntilClosed<UIConfirmPanel_OneBtn>();
+
+        Assert.True(game.CanTap("UISharePanel==Root/Anim/buttons/save"));
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "pictures", "Mokko")));
+    }
+
+    private sealed class ClosedGallery : IGallery
+    {
+        public bool MayWrite => false;
+
+        public bool RequestWrite() => false;
+
+        public void Save(byte[] png, string album, string name, Action<string?> done) =>
+            throw new InvalidOperationException("A picture was saved without the right to.");
+    }
+
     internal static void Dismiss(Game game)
     {
         game.Advance(1);

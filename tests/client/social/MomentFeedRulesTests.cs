@@ -14,17 +14,6 @@ public sealed class MomentFeedRulesTests
         Assert.Equal(height, MomentFeedRules.CellHeight(photo, lines, expanded));
 
     [Theory]
-    [InlineData(90 * 60, Texts.AgeMinutes, 90)]
-    [InlineData(3 * 3600, Texts.AgeHours, 3)]
-    [InlineData(36 * 3600, Texts.AgeOneDay, 1)]
-    [InlineData(50 * 3600, Texts.AgeDays, 2)]
-    [InlineData(24 * 3600, Texts.AgeOneDay, 1)]
-    [InlineData(30, Texts.AgeOneMinute, 1)]
-    [InlineData(-600, Texts.AgeOneMinute, 1)]
-    public void AMomentsAgeIsToldInTheLargestWholeUnit(int seconds, int text, long value) =>
-        Assert.Equal((text, value), MomentFeedRules.Age(TimeSpan.FromSeconds(seconds)));
-
-    [Theory]
     [InlineData(new[] { false, true, false, false, true, false }, 3, 4, 1)]
     [InlineData(new[] { false, false, false, false, true, false }, 0, 3, 4)]
     [InlineData(new[] { false, false, false }, 0, 3, -1)]

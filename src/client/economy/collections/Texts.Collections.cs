@@ -1,28 +1,28 @@
 public static partial class Texts
 {
     public const int CollectionsTitle = 133100;
-    public const int CollectionHelp = 133101;
+    public const int CollectionHelp = 1548;
     /// <summary>{0} is whole days.</summary>
-    public const int CollectionSeasonDays = 133102;
+    public const int CollectionSeasonDays = 1801;
 
     /// <summary>{0} is hours, 0 to 23.</summary>
-    public const int CollectionSeasonHours = 133103;
+    public const int CollectionSeasonHours = 1802;
 
     /// <summary>{0} is minutes.</summary>
-    public const int CollectionSeasonMinutes = 133104;
+    public const int CollectionSeasonMinutes = 1803;
 
-    public const int CollectionScoreRuleNew = 133105;
-    public const int CollectionScoreRuleRepeat = 133106;
-    public const int CollectionScoreRuleFriends = 133107;
-    public const int CollectionGiftTitle = 133108;
-    public const int CollectionGiftOk = 133109;
+    public const int CollectionScoreRuleNew = 1806;
+    public const int CollectionScoreRuleRepeat = 1807;
+    public const int CollectionScoreRuleFriends = 1808;
+    public const int CollectionGiftTitle = 1812;
+    public const int CollectionGiftOk = 1819;
     /// <summary>{0} is the extra score.</summary>
-    public const int CollectionGiftExtraScore = 133110;
+    public const int CollectionGiftExtraScore = 1820;
 
-    public const int CollectionChooseTitle = 133111;
-    public const int CollectionChooseTip = 133112;
-    public const int CollectionChooseConfirm = 133113;
-    public const int CollectionOwned = 133114;
+    public const int CollectionChooseTitle = 8037;
+    public const int CollectionChooseTip = 8038;
+    public const int CollectionChooseConfirm = 8039;
+    public const int CollectionOwned = 1694;
     public const int CollectionChooseNothing = 133115;
     public const int CollectionChooseOffline = 133116;
     public const int CollectionScoreRewardsTitle = 133117;

@@ -1,5 +1,5 @@
 public static partial class Texts
 {
-    public const int NewNpcMessage = 105135;
-    public const int NewNpcGreet = 105136;
+    public const int NewNpcMessage = 3502;
+    public const int NewNpcGreet = 3503;
 }

@@ -19,7 +19,7 @@ public static partial class Texts
     public const int FriendInvalidId = 126017;
     public const int FriendOwnId = 126018;
     public const int FriendNobodyFound = 126019;
-    public const int FriendDeleteQuestion = 126020;
+    public const int FriendDeleteQuestion = 1779;
     public const int FriendRemove = 126021;
     public const int FriendKeep = 126022;
     public const int SocialAddFriend = 126023;
@@ -28,7 +28,7 @@ public static partial class Texts
     public const int SocialSendCollection = 126026;
     public const int SocialTradeCollection = 126027;
     public const int SocialVisitHome = 126028;
-    public const int FriendPlaysGiven = 126029;
+    public const int FriendPlaysGiven = 6895;
     public const int FriendInvite = 126030;
     public const int FriendMyId = 126031;
     public const int FriendNewsEnd = 126032;
@@ -44,8 +44,8 @@ public static partial class Texts
     public const int ProfileLikes = 126049;
     public const int ProfileAddFriend = 126050;
     public const int ProfileVisitHome = 126051;
-    public const int FriendsCompanion = 126052;
-    public const int FriendsCompanionTags = 126053;
+    public const int FriendsCompanion = 6755;
+    public const int FriendsCompanionTags = 6756;
     public const int ProfileTitle = 126054;
     public const int NpcListTitle = 126060;
     public const int NpcChat = 126061;

@@ -4,7 +4,7 @@ public static partial class Texts
     public const int NewFriendTitle = 105130;
 
     /// <summary>{0} is the friend's name.</summary>
-    public const int NewFriendMention = 105131;
+    public const int NewFriendMention = 1776;
 
     public const int NewFriendGreat = 105132;
 }

@@ -53,15 +53,4 @@ public static class MomentFeedRules
 
     /// <summary>Where the feed opens: the asked moment, else the oldest with news, else the top.</summary>
     public static int OpeningIndex(int goToIndex, int newsIndex) => goToIndex >= 0 ? goToIndex : Math.Max(0, newsIndex);
-
-    /// <summary>The age of a moment on the server clock, as a text id and its number.</summary>
-    public static (int Text, long Value) Age(TimeSpan span)
-    {
-        // The plural goes by the whole days shown, so that a day and a half reads "1 day ago", not "1 days ago".
-        var days = (long)span.TotalDays;
-        if (days >= 1) return (days > 1 ? Texts.AgeDays : Texts.AgeOneDay, days);
-        if (span >= TimeSpan.FromHours(2)) return (Texts.AgeHours, (long)span.TotalHours);
-        var minutes = (long)Math.Floor(span.TotalMinutes);
-        return minutes > 1 ? (Texts.AgeMinutes, minutes) : (Texts.AgeOneMinute, 1);
-    }
 }

@@ -8,5 +8,5 @@ public static partial class Texts
     public const int LifeTipTitle = 105125;
 
     /// <summary>{0} is how many moments are unread. The moment may be a neighbour's, so no name is given.</summary>
-    public const int LifeTipUnread = 105126;
+    public const int LifeTipUnread = 6904;
 }

@@ -81,8 +81,7 @@ public class UIChatMomentsItem : ListCell
     protected virtual void RefreshUI()
     {
         if (eventInfo is not { } moment) return;
-        var (text, value) = MomentFeedRules.Age(DataManager.Instance.ServerTime - moment.Time.ToDateTime());
-        timeText.Value = text.ToLanguage(value);
+        timeText.Value = CTools.GetTimeStampDesc(moment.Time.ToDateTime());
         ShowDescription(moment);
         if (moment.NPCID != 0) ShowNpc(moment);
         else ShowCompanion(moment);

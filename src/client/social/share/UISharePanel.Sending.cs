@@ -69,5 +69,6 @@ public sealed partial class UISharePanel
         id_title = Texts.SharePermissionTitle,
         id_des = Texts.SharePermissionDesc,
         id_confirm = Texts.SharePermissionOk,
+        OnConfrimBtnClick = UIKit.ClosePanel<UIConfirmPanel_OneBtn>,
     });
 }

@@ -2,26 +2,26 @@
 public static partial class Texts
 {
     /// <summary>{0} is the item's name.</summary>
-    public const int TradeGiftTitle = 134000;
+    public const int TradeGiftTitle = 1821;
 
     /// <summary>{0} is the item's name.</summary>
-    public const int TradeOfferTitle = 134001;
+    public const int TradeOfferTitle = 1822;
 
-    public const int TradeGiftSend = 134002;
-    public const int TradeOfferSend = 134003;
-    public const int TradeGiftDesc = 134004;
-    public const int TradeOfferDesc = 134005;
+    public const int TradeGiftSend = 1823;
+    public const int TradeOfferSend = 1824;
+    public const int TradeGiftDesc = 1826;
+    public const int TradeOfferDesc = 1827;
 
-    /// <summary>{0} left of {1}.</summary>
-    public const int TradeLeftToday = 134006;
+    /// <summary>{0} offers or asks left of {1} today.</summary>
+    public const int CollectionLeftToday = 1828;
 
-    public const int TradeNoneLeft = 134007;
-
-    /// <summary>{0} the friend, {1} the item.</summary>
-    public const int TradeGiftSent = 134008;
+    public const int TradeNoneLeft = 1868;
 
     /// <summary>{0} the friend, {1} the item.</summary>
-    public const int TradeOfferSent = 134009;
+    public const int TradeGiftSent = 1809;
+
+    /// <summary>{0} the friend, {1} the item.</summary>
+    public const int TradeOfferSent = 1810;
 
     public const int TradeOk = 134010;
 
@@ -31,32 +31,29 @@ public static partial class Texts
     public const int TradeNoFriends = 134012;
 
     /// <summary>{0} is the item's name.</summary>
-    public const int AskFriendsTitle = 134020;
+    public const int AskFriendsTitle = 1980;
 
     /// <summary>{0} copies that the friend holds.</summary>
-    public const int AskFriendHolds = 134021;
+    public const int AskFriendHolds = 1985;
 
     public const int AskFriendSend = 134022;
     public const int AskSent = 134023;
     public const int AskNobody = 134024;
 
-    /// <summary>{0} left of {1}.</summary>
-    public const int AskLeftToday = 134025;
-
     /// <summary>{0} the friend, {1} the item.</summary>
-    public const int AskAnswerTitle = 134030;
+    public const int AskAnswerTitle = 1986;
 
     public const int AskAnswerGive = 134031;
     public const int AskAnswerRefuse = 134032;
     public const int AskAnswerNoSpare = 134033;
 
     /// <summary>{0} the friend, {1} the item.</summary>
-    public const int OfferAnswerTitle = 134034;
+    public const int OfferAnswerTitle = 1829;
 
-    public const int OfferHeldNone = 134035;
+    public const int OfferHeldNone = 1765;
 
     /// <summary>{0} copies.</summary>
-    public const int OfferHeldSome = 134036;
+    public const int OfferHeldSome = 1766;
 
     public const int OfferPickHint = 134037;
     public const int OfferAccept = 134038;

@@ -37,7 +37,7 @@ public sealed class UICollectionApplyPanel : UIPanel<UICollectionApplyPanelData>
         ESCV.Show(Data.friendData, (CollectionApplyItem cell, FriendHolding entry) => cell.Fill(entry, Ask));
     }
 
-    private void ShowLeft() => leftDesc.Value = Texts.AskLeftToday.ToLanguage(TradeRules.Left(Limit, _player.CollectionWantCountToday), Limit);
+    private void ShowLeft() => leftDesc.Value = Texts.CollectionLeftToday.ToLanguage(TradeRules.Left(Limit, _player.CollectionWantCountToday), Limit);
 
     // The count goes up before the answer, so that a second ask beyond the limit is refused at once.
     private void Ask(FriendHolding entry, CollectionApplyItem cell)

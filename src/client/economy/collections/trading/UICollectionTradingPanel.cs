@@ -91,7 +91,7 @@ public sealed class UICollectionTradingPanel : UIPanel<UICollectionTradingPanelD
 
     private void ShowLeftTimes() => leftTimes.Value = isPresenting
         ? ""
-        : Texts.TradeLeftToday.ToLanguage(TradeRules.Left(Limits.value2, _player.CollectionTradeCountToday), Limits.value2);
+        : Texts.CollectionLeftToday.ToLanguage(TradeRules.Left(Limits.value2, _player.CollectionTradeCountToday), Limits.value2);
 
     // The friends section comes after the item section, so only now do the rows know of an offer just sent.
     private void OnFriendsUpdate()
