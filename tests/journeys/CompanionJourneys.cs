@@ -72,6 +72,19 @@ public sealed class CompanionJourneys
     }
 
     [Fact]
+    public void ARefusalWithACodeThatHasNoTextSaysSoWithItsNumber()
+    {
+        using var game = Game.StartAs(Players.WithTwoCompanions, English);
+        OpenList(game).Tap(CompanionCell(1));
+        game.Refuse(MessageType.ChangePlayingMokko, (Code)77);
+
+        game.Tap(Switch).UntilSees("The server did not accept this (code 77). Please try again later.");
+
+        Assert.Equal([1u], game.Player.PlayingMokkos);
+        Assert.True(game.Find<Button>(Switch).Interactable);
+    }
+
+    [Fact]
     public void ClosingTheListGivesBackEveryFigureAndListener()
     {
         using var game = Game.StartAs(Players.WithTwoCompanions, English);

@@ -8,6 +8,7 @@ namespace Mokko.Tests;
 public sealed class DurabilityJourneys
 {
     private const string SetAside = "Some saved data could not be read and was set aside";
+    private const string CopyUsed = "The last good copy was used, so nothing is lost.";
     private const string Database = "players.db";
 
     public enum Damage
@@ -40,18 +41,45 @@ public sealed class DurabilityJourneys
         Assert.Empty(notReopened);
     }
 
+    // The token and the device code are in the preferences, and the keys decrypt the token: each is a guest's only way
+    // back to their companions.
     [Theory]
     [MemberData(nameof(ClientFiles))]
-    public void ADamagedStoredFileIsSetAsideAndThePlayerIsTold(string file, Damage damage)
+    public void ADamagedStoredFileGivesWayToItsLastGoodCopyAndThePlayerComesBack(string file, Damage damage)
+    {
+        using var game = Game.StartAs(Players.WithTwoCompanions, new() { Language = "en" });
+        ProtectedStorage.SetString("durability", "kept");
+        var (player, companions) = (game.PlayerId, game.Player.MokkosInfoDic.Keys.Order().ToList());
+        var path = Resolve(game.DataFolder, file);
+
+        game.Restart(whileClosed: () => Spoil(path, damage));
+
+        game.UntilSees(CopyUsed, 10);
+        Assert.True(game.Sees(Path.GetFileName(path)));
+        Assert.True(Path.Exists(path + ".damaged"));
+        game.LogIn();
+        Assert.Equal(player, game.PlayerId);
+        Assert.Equal(companions, game.Player.MokkosInfoDic.Keys.Order());
+        Assert.Equal("kept", ProtectedStorage.GetString("durability"));
+    }
+
+    [Theory]
+    [MemberData(nameof(ClientFiles))]
+    public void ADamagedStoredFileWithADamagedCopyIsSetAsideAndThePlayerIsTold(string file, Damage damage)
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
         game.Enter();
         ProtectedStorage.SetString("durability", "kept");
         var path = Resolve(game.DataFolder, file);
 
-        game.Restart(whileClosed: () => Spoil(path, damage));
+        game.Restart(whileClosed: () =>
+        {
+            Spoil(path, damage);
+            Spoil(KeptFile.CopyOf(path), damage);
+        });
 
         game.UntilSees(SetAside, 10);
+        Assert.False(game.Sees(CopyUsed));
         Assert.True(game.Sees(Path.GetFileName(path)));
         Assert.True(Path.Exists(path + ".damaged"));
         game.Until(() => game.CanTap(Game.EnterButton));

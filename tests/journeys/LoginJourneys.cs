@@ -65,6 +65,7 @@ public sealed class LoginJourneys
 
         game.Tap(Game.EnterButton).Advance(31);
         Assert.Single(game.Requests, request => request.Type == MessageType.SocketConnect);
+        Assert.Contains(game.Host.LogLines, line => line.Contains("did not answer the connect request within 30 s", StringComparison.Ordinal));
 
         Assert.True(game.LogIn().HasEntered);
     }

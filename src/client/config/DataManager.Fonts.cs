@@ -63,10 +63,16 @@ public sealed partial class DataManager
         return color.Length > 0 ? $"<color={color}>{text}</color>" : text;
     }
 
-    /// <summary>The tip for an outcome code of the server, given in digits; "" for an unknown code.</summary>
+    /// <summary>The tip for an outcome code of the server, given in digits.</summary>
     public string GetCodeMessageText(string code, Text? component = null) => GetCodeMessageText(ParseId(code), component);
 
-    /// <summary>The tip for an outcome code of the server; "" for an unknown code.</summary>
-    public string GetCodeMessageText(int code, Text? component = null) =>
-        Tables.Find<CodemessageJson>(code) is { } message ? getLanguageJson(message.language, component) : "";
+    /// <summary>
+    /// The tip for an outcome code of the server. A code that has no text of its own, such as one newer than this build,
+    /// gets a general one with its number, so that a refusal never shows an empty tip.
+    /// </summary>
+    public string GetCodeMessageText(int code, Text? component = null)
+    {
+        var text = Tables.Find<CodemessageJson>(code) is { } message ? getLanguageJson(message.language, component) : "";
+        return text.Length > 0 ? text : GetLanguageTextNFontByID(Texts.CodeWithoutText, component, code);
+    }
 }

@@ -3,4 +3,5 @@ public static partial class Texts
 {
     public const int Confirm = 1004;
     public const int Cancel = 1005;
+    public const int CodeWithoutText = 142510;
 }

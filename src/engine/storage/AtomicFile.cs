@@ -33,34 +33,46 @@ public static class AtomicFile
     /// <summary>Parses the file. Answers the default when it is absent, or damaged: then it is set aside and reported.</summary>
     public static T? Read<T>(string path, Func<byte[], T> parse)
     {
+        var found = TryRead(path, parse, out var value);
+        if (found.Damage is { } reason) SetAside(path, reason);
+        return value;
+    }
+
+    /// <summary>What reading a file found: its bytes when they parsed, or why it is damaged; neither when it is absent.</summary>
+    internal readonly record struct Found(byte[]? Bytes, string? Damage);
+
+    /// <summary>Parses the file, and leaves a damaged one where it is for the caller to decide.</summary>
+    internal static Found TryRead<T>(string path, Func<byte[], T> parse, out T? value)
+    {
+        value = default;
         if (Directory.Exists(path))
         {
             // Nothing could ever be written there either.
-            SetAside(path, "a folder stands where the file belongs");
-            return default;
+            return new(null, "a folder stands where the file belongs");
         }
 
         if (!File.Exists(path))
         {
-            return default;
+            return new(null, null);
         }
 
         try
         {
-            return parse(File.ReadAllBytes(path));
+            var bytes = File.ReadAllBytes(path);
+            value = parse(bytes);
+            return new(bytes, null);
         }
         catch (Exception problem) when (IsFileProblem(problem) || IsDamage(problem))
         {
-            SetAside(path, problem.Message);
-            return default;
+            return new(null, problem.Message);
         }
     }
 
     /// <summary>
     /// Renames a damaged file, or a folder where the file should be, to a free name ending in ".damaged", says so in the
-    /// log, and notes it in <see cref="SetAsideFiles"/>.
+    /// log, and notes it in <see cref="SetAsideFiles"/>, with whether a copy of it stood in.
     /// </summary>
-    public static void SetAside(string path, string reason)
+    public static void SetAside(string path, string reason, bool isReplaced = false)
     {
         var aside = $"{path}.damaged";
         for (var number = 2; Path.Exists(aside); number++)
@@ -72,8 +84,9 @@ public static class AtomicFile
         {
             if (Directory.Exists(path)) Directory.Move(path, aside);
             else File.Move(path, aside);
-            Log.Warning($"{path} is damaged ({reason}); it was set aside as {Path.GetFileName(aside)}.");
-            SetAsideFiles.Note(path);
+            Log.Warning($"{path} is damaged ({reason}); it was set aside as {Path.GetFileName(aside)}"
+                + (isReplaced ? ", and the copy kept beside it was used." : "."));
+            SetAsideFiles.Note(path, isReplaced);
         }
         catch (Exception problem) when (IsFileProblem(problem))
         {

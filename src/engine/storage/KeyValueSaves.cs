@@ -10,18 +10,18 @@ public static class KeyValueSaves
     /// <summary>Writes the value now. A failure is logged and leaves the earlier save as it was.</summary>
     public static void Save<T>(string key, T value) =>
         // Games save after every move, which must not wait for the disk.
-        Change(key, path => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Options), flush: false));
+        Change(key, path => KeptFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Options), flush: false));
 
     /// <summary>The saved value, or the default when there is none or it is damaged.</summary>
-    public static T? Load<T>(string key) => AtomicFile.Read(PathOf(key), bytes => JsonSerializer.Deserialize<T>(bytes, Options));
+    public static T? Load<T>(string key) => KeptFile.Read(PathOf(key), bytes => JsonSerializer.Deserialize<T>(bytes, Options));
 
-    public static bool HasKey(string key) => File.Exists(PathOf(key));
+    public static bool HasKey(string key) => File.Exists(PathOf(key)) || File.Exists(KeptFile.CopyOf(PathOf(key)));
 
     public static void DeleteKey(string key)
     {
         if (HasKey(key))
         {
-            Change(key, File.Delete);
+            Change(key, KeptFile.Delete);
         }
     }
 

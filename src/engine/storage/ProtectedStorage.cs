@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
+using Microsoft.AspNetCore.DataProtection.Repositories;
 
 namespace Mokko.Engine;
 
@@ -82,29 +83,47 @@ public static class ProtectedStorage
                 keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             }
 
-            SetAsideDamagedKeys(keys);
             return DataProtectionProvider.Create(keys, setup =>
             {
+                // In the same folder and under the same names as the library's own, so that the keys stored so far count.
+                setup.AddKeyManagementOptions(options => options.XmlRepository = new KeptKeys(keys));
                 if (OperatingSystem.IsWindows())
                 {
                     setup.ProtectKeysWithDpapi();
                 }
             });
         }
+    }
+
+    /// <summary>
+    /// The key files, each with a copy, because a lost key costs every secret made with it: the guest's token too. An
+    /// unreadable one is set aside, since it would make the library refuse to protect anything ever again.
+    /// </summary>
+    private sealed class KeptKeys(DirectoryInfo folder) : IXmlRepository
+    {
+        private const string Extension = ".xml";
+
+        public IReadOnlyCollection<XElement> GetAllElements() =>
+            [.. PathsOfKeys().Select(path => KeptFile.Read(path, ReadKey)).OfType<XElement>()];
+
+        public void StoreElement(XElement element, string friendlyName)
+        {
+            var bytes = new MemoryStream();
+            element.Save(bytes);
+            KeptFile.Write(SafeName.Combine(folder.FullName, friendlyName + Extension), bytes.ToArray());
+        }
+
+        // A folder where a key file belongs is set aside too, and a key whose file is gone still has its copy.
+        private IEnumerable<string> PathsOfKeys()
+        {
+            var copies = folder.GetFiles("*" + KeptFile.CopyOf(Extension)).Select(copy => copy.FullName[..^(copy.Extension.Length)]);
+            return folder.GetFileSystemInfos("*" + Extension).Select(entry => entry.FullName).Union(copies).Order(StringComparer.Ordinal);
+        }
 
         private static XElement ReadKey(byte[] bytes)
         {
             var key = XElement.Load(new MemoryStream(bytes));
             return key.Name.LocalName == "key" ? key : throw new InvalidDataException($"It holds <{key.Name.LocalName}>, not a key.");
-        }
-
-        // One unreadable key file would make the library refuse to protect anything ever again.
-        private static void SetAsideDamagedKeys(DirectoryInfo keys)
-        {
-            foreach (var entry in keys.GetFileSystemInfos("*.xml"))
-            {
-                AtomicFile.Read(entry.FullName, ReadKey);
-            }
         }
     }
 }

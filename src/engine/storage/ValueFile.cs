@@ -7,7 +7,7 @@ namespace Mokko.Engine;
 /// <summary>A JSON file of named ints, floats and strings, each written as <c>"key": { "int": 1 }</c>.</summary>
 internal sealed class ValueFile(string path)
 {
-    private readonly Dictionary<string, object> values = AtomicFile.Read(path, Parse) ?? [];
+    private readonly Dictionary<string, object> values = KeptFile.Read(path, Parse) ?? [];
 
     public bool HasUnsavedChanges { get; private set; }
 
@@ -37,7 +37,7 @@ internal sealed class ValueFile(string path)
 
         try
         {
-            AtomicFile.Write(path, Serialise());
+            KeptFile.Write(path, Serialise());
             HasUnsavedChanges = false;
         }
         catch (Exception problem) when (AtomicFile.IsFileProblem(problem))

@@ -28,6 +28,19 @@ public class DataManagerTests : EngineTest
         System.Enum.GetValues<Response.Types.Code>(),
         code => Assert.NotEmpty(Data.GetCodeMessageText($"{(int)code}")));
 
+    [Theory]
+    [InlineData(77)]
+    [InlineData(1004)]
+    [InlineData(42)]
+    public void ACodeWithoutATextOfItsOwnShowsTheGeneralOneWithItsNumber(int code)
+    {
+        Data.Lang = LanguageEnum.English;
+        // 42 has a row, but one that names no text.
+        Data.Tables.Replace(new CodemessageJson { id = 42, language = -1 });
+
+        Assert.Equal($"The server did not accept this (code {code}). Please try again later.", Data.GetCodeMessageText(code));
+    }
+
     [Fact]
     public void OnlyAMissingRowOtherThanZeroIsWarnedOf()
     {
@@ -86,7 +99,7 @@ public class DataManagerTests : EngineTest
         var label = new Node("Label").Add<Text>();
         Data.Lang = LanguageEnum.Japanese;
 
-        Assert.Equal("", Data.GetCodeMessageText("77", label));
+        Assert.Equal("", Data.getLanguageJson(-1, label));
         Assert.Null(label.Font);
         Assert.Equal("キャンセル", Data.GetLanguageTextByID(Texts.Cancel, label));
         Assert.Equal("ja", label.Font?.Language);

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Mokko.Tests;
@@ -33,8 +34,28 @@ public sealed class ConsoleAndFileLoggerTests : IDisposable
             for (var i = 0; i < 100; i++) log.LogInformation("line {Number}", i);
         }
 
-        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 500, 1000);
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 900, 1500);
         Assert.EndsWith("line 99", File.ReadAllLines(LogPath)[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ABurstOfHugeLinesLeavesTheStartOfTheRunAndEachLineBounded()
+    {
+        File.WriteAllText(LogPath, "an earlier run\n");
+        var huge = string.Concat(Enumerable.Repeat("{\"id\":7,\"名\":\"🐑\"},", 100_000));
+        using (var log = new ConsoleAndFileLogger(LogPath, TextWriter.Null, mostBytes: 200_000))
+        {
+            log.LogInformation("Login reply: user 12");
+            for (var i = 0; i < 20; i++) log.LogInformation("Push {Number}: {Record}", i, huge);
+            log.LogInformation("the last line");
+        }
+
+        var lines = Directory.GetFiles(folder.Path).SelectMany(File.ReadAllLines).ToList();
+        Assert.Contains(lines, line => line.EndsWith("Login reply: user 12", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith("the last line", StringComparison.Ordinal));
+        Assert.All(lines, line => Assert.InRange(Encoding.UTF8.GetByteCount(line), 0, ConsoleAndFileLogger.LongestLineBytes));
+        Assert.Contains(lines, line => line.Contains("[info] Push 19: {", StringComparison.Ordinal) && line.EndsWith(" characters)", StringComparison.Ordinal));
+        Assert.Equal(3, Directory.GetFiles(folder.Path).Length);
     }
 
     [Fact]

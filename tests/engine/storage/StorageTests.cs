@@ -59,13 +59,13 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void DamagedPreferencesAreEachSetAsideAndTheGameStarts()
+    public void DamagedPreferencesAndCopiesAreEachSetAsideAndTheGameStarts()
     {
         string[] damages = ["", "{\"a\":{\"int\":", "[1]", "{\"a\":{\"int\":1.5}}", "{\"a\":{}}"];
         foreach (var damage in damages)
         {
             Restart();
-            data.Write("settings/preferences.json", damage);
+            data.Write("settings/preferences.json", damage).Write("settings/preferences.json.bak", damage);
 
             Assert.Equal(7, Preferences.GetInt("a", 7));
             Assert.Contains(host.LogLines, line => line.Contains("set aside"));
@@ -73,7 +73,70 @@ public sealed class StorageTests : IDisposable
         }
 
         var kept = Directory.GetFiles(data.PathOf("settings"), "*.damaged").Select(File.ReadAllText);
-        Assert.Equal(damages.Order(), kept.Order());
+        Assert.Equal(damages.Concat(damages).Order(), kept.Order());
+    }
+
+    public enum Store
+    {
+        Preferences,
+        Secrets,
+        Key,
+        Save,
+    }
+
+    public enum Damage
+    {
+        Halved,
+        Garbage,
+        Empty,
+        Folder,
+        Gone,
+    }
+
+    public static TheoryData<Store, Damage> EveryDamageOfEveryStore()
+    {
+        var cases = new TheoryData<Store, Damage>();
+        foreach (var store in Enum.GetValues<Store>())
+        {
+            foreach (var damage in Enum.GetValues<Damage>()) cases.Add(store, damage);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDamageOfEveryStore))]
+    public void ADamagedStoredFileGivesWayToItsCopyAndNothingIsLost(Store store, Damage damage)
+    {
+        StoreOneOfEach();
+        var path = store switch
+        {
+            Store.Preferences => data.PathOf("settings/preferences.json"),
+            Store.Secrets => data.PathOf("protected/values.json"),
+            Store.Key => Directory.GetFiles(data.PathOf("protected/keys"), "*.xml").Single(),
+            _ => data.PathOf("saves/round.json"),
+        };
+        Spoil(path, damage);
+        Restart();
+
+        AssertOneOfEachIsBack();
+        SetAsideFile[] told = damage == Damage.Gone ? [] : [new(path, IsReplaced: true)];
+        Assert.Equal(told, SetAsideFiles.TakeUntold());
+        Assert.Equal(damage != Damage.Gone, Path.Exists(path + ".damaged"));
+        Assert.True(File.Exists(path));
+    }
+
+    [Fact]
+    public void FilesStoredBeforeCopiesWereKeptGetThemWhenRead()
+    {
+        StoreOneOfEach();
+        var copies = Directory.GetFiles(data.Path, "*.bak", SearchOption.AllDirectories);
+        Assert.Equal(4, copies.Length);
+        foreach (var copy in copies) File.Delete(copy);
+        Restart();
+        AssertOneOfEachIsBack();
+
+        Assert.Equal(copies.Order(), Directory.GetFiles(data.Path, "*.bak", SearchOption.AllDirectories).Order());
     }
 
     [Fact]
@@ -108,10 +171,10 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedKeyCostsTheOldSecretsOnly()
+    public void AKeyDamagedWithItsCopyCostsTheOldSecretsOnly()
     {
         ProtectedStorage.SetString("password", "old");
-        File.WriteAllText(Directory.GetFiles(data.PathOf("protected/keys")).Single(), "<key");
+        foreach (var file in Directory.GetFiles(data.PathOf("protected/keys"))) File.WriteAllText(file, "<key");
         Restart();
 
         Assert.Equal("", ProtectedStorage.GetString("password"));
@@ -140,6 +203,39 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal([1, 2, 4], log.Read(Version.Parse).Select(version => version.Major));
         Assert.Throws<ArgumentException>(() => log.Append("5.0🔮*6.0"));
+    }
+
+    private void StoreOneOfEach()
+    {
+        Preferences.SetString("token", "guest 12");
+        ProtectedStorage.SetString("password", "open sesame");
+        KeyValueSaves.Save("round", "forty");
+        Restart();
+    }
+
+    private static void AssertOneOfEachIsBack() => Assert.Equal(
+        ("guest 12", "open sesame", "forty"),
+        (Preferences.GetString("token"), ProtectedStorage.GetString("password"), KeyValueSaves.Load<string>("round")));
+
+    private static void Spoil(string path, Damage damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        switch (damage)
+        {
+            case Damage.Halved:
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case Damage.Garbage:
+                File.WriteAllBytes(path, [.. bytes.Select(value => (byte)~value)]);
+                break;
+            case Damage.Empty:
+                File.WriteAllBytes(path, []);
+                break;
+            case Damage.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+        }
     }
 
     private HeadlessHost Start() => new(new HostOptions { DataFolder = data.Path });

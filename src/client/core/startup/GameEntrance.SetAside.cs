@@ -1,15 +1,24 @@
 using System.Globalization;
 using Game.Mokko;
 
-// Tells the player of stored files that were found damaged and set aside, at start and whenever one is read later.
+// Tells the player of stored files that were found damaged and set aside, at start and whenever one is read later, and
+// whether the copy kept beside each stood in for it.
 public sealed partial class GameEntrance
 {
     private static void TellOfSetAsideFiles()
     {
         if (SetAsideFiles.TakeUntold() is not { Count: > 0 } files) return;
-        var names = string.Join(", ", files.Select(Path.GetFileName).Distinct());
-        var text = string.Format(CultureInfo.InvariantCulture, DataManager.Instance.getLanguageJson(Texts.SetAsideFiles), names);
+        var text = string.Join("\n", files
+            .GroupBy(file => file.IsReplaced)
+            .OrderBy(group => group.Key)
+            .Select(group => Tell(group.Key ? Texts.SetAsideFilesReplaced : Texts.SetAsideFiles, group)));
         Log.Warning(text);
         TipManager.Instance.ShowToast(text);
+    }
+
+    private static string Tell(int textId, IEnumerable<SetAsideFile> files)
+    {
+        var names = string.Join(", ", files.Select(file => Path.GetFileName(file.Path)).Distinct());
+        return string.Format(CultureInfo.InvariantCulture, DataManager.Instance.getLanguageJson(textId), names);
     }
 }

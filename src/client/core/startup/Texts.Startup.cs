@@ -9,4 +9,5 @@ public static partial class Texts
     public const int OldVersionTitle = 2332;
     public const int OldVersionDescription = 2472;
     public const int SetAsideFiles = 142500;
+    public const int SetAsideFilesReplaced = 142511;
 }

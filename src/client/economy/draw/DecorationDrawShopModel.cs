@@ -29,7 +29,7 @@ public sealed partial class DecorationDrawShopModel : AbstractModel
         .Post(MessageType.GetDrawInfo, tiptype: UIManager.TipType.ShowNothing, hideLogError: true)
         .OnSuccess<GetDrawInfoResponse>(reply =>
         {
-            Log.Info("GetDrawInfo : " + reply);
+            Log.Info("GetDrawInfo : " + LogSummary.Of(reply));
             OnDataUpdate(reply);
             callback?.Invoke();
         })
@@ -61,7 +61,7 @@ public sealed partial class DecorationDrawShopModel : AbstractModel
         .OnSuccess<ItemRewards>(won =>
         {
             callback(won, true, poolId);
-            Log.Info("DrawFromPool : " + won);
+            Log.Info("DrawFromPool : " + LogSummary.Of(won));
         })
         .OnRefused(_ => callback(null, false, poolId));
 }

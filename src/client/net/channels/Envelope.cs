@@ -21,12 +21,15 @@ internal static class Envelope
         Nonce = nonce,
     }.ToByteArray();
 
-    /// <summary>The log line of a refusal. The body is left out, since that of a login reply holds the token.</summary>
+    /// <summary>
+    /// The log line of a refusal. The body is left out, since that of a login reply holds the token, and the rest is
+    /// summed up: a refresh record may be huge.
+    /// </summary>
     public static string DescribeRefusal(Response reply)
     {
         var bare = reply.Clone();
         bare.Data = ByteString.Empty;
-        return $"Server Error: Code={reply.Code}  DebugText={reply.Debugtext}  \n{bare}";
+        return $"Server Error: Code={reply.Code}  DebugText={LogSummary.Cut(reply.Debugtext)}  \n{LogSummary.Of(bare)}";
     }
 
     public static void ShowRefusal(Response reply) =>

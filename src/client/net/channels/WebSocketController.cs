@@ -41,7 +41,7 @@ public sealed partial class WebSocketController : SceneSingleton<WebSocketContro
     /// <returns>Whether the frame went out; false without a socket or after a send error, which is logged.</returns>
     public bool Send(MessageType messageType, IMessage? messageParams = null)
     {
-        Log.Info($"WebSocket Send {messageType}  params: {messageParams}");
+        Log.Info($"WebSocket Send {messageType}  params: {LogSummary.Of(messageParams)}");
         try
         {
             var frame = CreateRequest(messageType, messageParams);

@@ -34,6 +34,7 @@ public sealed partial class WebSocketController
             yield return null;
         }
 
+        Log.Warning($"The game server did not answer the connect request within {HandshakePatienceSeconds} s; the login gives up.");
         UIManager.Instance.ShowTips(Texts.ConnectionLost.ToLanguage());
         failed();
     }

@@ -13,7 +13,7 @@ public sealed partial class UserInfoModel
     /// </summary>
     public void UpdateUserInfo(RefreshUserResponse delta, bool isWebSocket = false)
     {
-        Log.Info((isWebSocket ? "UpdateUserInfoByWebSocket : " : "UpdateUserInfoByHTTP : ") + delta);
+        Log.Info((isWebSocket ? "UpdateUserInfoByWebSocket : " : "UpdateUserInfoByHTTP : ") + LogSummary.Of(delta));
 
         Apply(RefreshType.RefreshWexo, TakeCompanions, Const.WEBSOCKET_REFRESH_WEXO);
         Apply(RefreshType.RefreshMoment, PassMoments);

@@ -96,6 +96,28 @@ public sealed class WebSocketControllerTests : IDisposable
         Assert.Equal(7u, game.Gold);
     }
 
+    [Fact]
+    public void AHugePushIsAppliedAndLoggedInShort()
+    {
+        var items = Enumerable.Range(1, 100_000).Select(id => new ItemInfo { ItemID = (uint)id, Count = 1, PrimaryKey = (uint)id });
+        var push = new RefreshUserResponse { Type = { RefreshType.RefreshItem }, Items = { items } };
+
+        Receive(new Response { Type = MessageType.RefreshUser, Data = push.ToByteString() });
+
+        Assert.Equal(1u, game.Player.GetItemCount(100_000));
+        var line = game.Host.LogLines.Last(line => line.Contains("UpdateUserInfoByWebSocket", StringComparison.Ordinal));
+        Assert.InRange(line.Length, 0, 1000);
+        Assert.Contains($"RefreshUserResponse, {push.CalculateSize()} bytes, type 1, items 100000: {{", line);
+    }
+
+    [Fact]
+    public void ACodeWithoutATextIsShownWithItsNumber()
+    {
+        Receive(new Response { Type = MessageType.StartCrystalGame, Code = (Code)77 });
+
+        game.UntilSees(Texts.CodeWithoutText, 77);
+    }
+
     private static void Receive(Response frame) => Network.Current.Sockets.Single().Deliver(frame.ToByteArray());
 
     private Fault LoseTheConnection()
