@@ -156,6 +156,43 @@ public sealed class StoryJourneys
             throw new InvalidOperationException("A picture was saved without the right to.");
     }
 
+    // The first telling of a story with photos is typed out whole; once it has been read to its end, a later trip that
+    // brings the same story can be hurried with a tap.
+    [Fact]
+    public void AStoryReadToItsEndBeforeCanHaveItsTypingSkipped()
+    {
+        using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
+        Dismiss(game);
+        var first = game.Model<ChatMomentsModel>().CurMokoEventList.Single();
+        Open(game, first);
+        var reader = UIKit.GetPanel<UIEventPanel>()!;
+        Assert.False(TypingEndsAtATap(game, reader));
+        game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn");
+        game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+        game.Until(() => game.Player.HistoryEventIdList.Contains(first.EventID));
+        game.Tap(Reader + "BackBtn").Advance(1);
+        if (game.IsOpen<UIChatMomentsPanel>()) game.Tap("UIChatMomentsPanel==Root/back_btn").UntilClosed<UIChatMomentsPanel>();
+
+        game.Server.Arrange(game.PlayerId, player => Players.BackFromTrip(player, (int)first.EventID));
+        bool IsRetold(EventInfo moment) => moment.EventID == first.EventID && moment.MomentsId != first.MomentsId;
+        game.Until(() => game.Model<ChatMomentsModel>().CurMokoEventList.Any(IsRetold));
+        // The companion's return is told by the life tip first; the story is read in the reader.
+        game.Until<UIMokkoLifeTipPanel>();
+        game.Advance(1).Tap(Tip + "Anim/btn_close").UntilClosed<UIMokkoLifeTipPanel>();
+        Open(game, game.Model<ChatMomentsModel>().CurMokoEventList.Single(IsRetold));
+        Assert.True(TypingEndsAtATap(game, UIKit.GetPanel<UIEventPanel>()!));
+    }
+
+    // Taps the page while its first characters are being typed, and tells whether the whole page shows at once.
+    private static bool TypingEndsAtATap(Game game, UIEventPanel reader)
+    {
+        var text = reader.storyContentTxt;
+        game.Until(() => text.Node.Active && text.VisibleCharacters is > 0 and < 10);
+        game.TapAt(reader.Node.ScreenRect.Center).Advance(0.2);
+        return text.VisibleCharacters >= text.CharacterCount;
+    }
+
     internal static void Dismiss(Game game)
     {
         game.Advance(1);

@@ -8,6 +8,13 @@ public static partial class Players
     /// <summary>A companion back from a trip with this story, and the neighbours' stories that reading brings.</summary>
     public static Action<Player> WithStories(int trip = 118110, int neighbours = 3) => Regular + (player =>
     {
+        BackFromTrip(player, trip);
+        for (var i = 0; i < neighbours; i++) StorySeeds.GiveNext(player);
+    });
+
+    /// <summary>The first companion comes back from a trip with this story, unread.</summary>
+    public static void BackFromTrip(Player player, int trip)
+    {
         var companion = player.Get<CompanionState>().Mokkos[0];
         var story = player.World.Tables.Get<EventJson>(trip);
         player.Get<MomentsState>().Add(new EventInfo
@@ -19,6 +26,6 @@ public static partial class Players
             CurrentStoryID = (uint)story.story,
             MokkoModules = { companion.Modules },
         });
-        for (var i = 0; i < neighbours; i++) StorySeeds.GiveNext(player);
-    });
+        player.Changed(RefreshType.RefreshMoment);
+    }
 }

@@ -32,5 +32,6 @@ internal static class CompanionSections
         var companions = player.Get<CompanionState>();
         refresh.UserLevel = new UserLevel { TagsCollected = { companions.Tags }, TagsCollectedHint = { companions.UnseenTags } };
         refresh.UnlockedFunctions.Add(player.UnlockedFunctions());
+        refresh.HistoryEventsId.Add(StoryHistory.Finished(player));
     }
 }

@@ -26,8 +26,11 @@ internal static class FurnitureShop
         }
 
         piece.UnlockedStyle.Add(style.id);
+        var level = HomeSection.LevelOf(world, home.Score);
         home.Score = Furnishing.ScoreOf(world, home);
         player.Changed(RefreshType.RefreshHome);
+        // A new home level brings its skill to the puzzle.
+        if (HomeSection.LevelOf(world, home.Score) != level) player.Changed(RefreshType.RefreshCrystalGame);
     }
 
     /// <summary>Opens the scene after the last one, once every piece of the last one stands built.</summary>

@@ -17,11 +17,13 @@ internal static class EndRoundHandler
         }
 
         // The round is over, so the next start, even of the same level, is a new one and costs a play.
+        var tookNoPlay = puzzle.Round is { Free: true };
         puzzle.Round = null;
+        results.BestScore = Math.Max(results.BestScore, request.Score);
         var continued = results.LastEnd is { IsSuccess: false } lost && (results.StepsBought || Continues(lost, request));
         results.StepsBought = false;
         var rewards = request.IsSuccess ? Win(player, puzzle, results, request) : Lose(results, continued);
-        if (!continued && request.VitalityFree)
+        if (!continued && request.VitalityFree && !tookNoPlay)
         {
             GiveThePlayBack(puzzle, results, PuzzleState.MostPlaysOf(player));
         }

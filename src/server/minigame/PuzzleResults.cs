@@ -11,6 +11,9 @@ public sealed class PuzzleResults : IPlayerState
     /// <summary>Plays spent on the next level since the last win; more of them earn more coins.</summary>
     public uint PlaysUsedOnLevel { get; set; }
 
+    /// <summary>The highest score of any round reported, won or lost.</summary>
+    public uint BestScore { get; set; }
+
     /// <summary>The last round reported, so that a report sent again is answered without being paid again.</summary>
     public EndCrystalGameRequest? LastEnd { get; set; }
 

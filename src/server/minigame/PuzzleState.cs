@@ -18,6 +18,9 @@ public sealed class PuzzleState : IPlayerState
     /// <summary>When the next spent play comes back; empty while the player has them all.</summary>
     public DateTimeOffset? NextPlayAt { get; set; }
 
+    /// <summary>Until when rounds cost no play: the free play that free-play items bring. Empty or past when none runs.</summary>
+    public DateTimeOffset? FreeUntil { get; set; }
+
     /// <summary>The round begun last and not yet ended, so that a start sent twice is paid for once.</summary>
     public OpenRound? Round { get; set; }
 
@@ -40,15 +43,22 @@ public sealed class PuzzleState : IPlayerState
         else NextPlayAt ??= now.AddSeconds(SecondsPerPlay);
     }
 
-    /// <summary>Takes one play; the clock for its return starts when the first one below the most goes.</summary>
+    public bool IsFree(DateTimeOffset now) => FreeUntil > now;
+
+    /// <summary>
+    /// Takes one play, or none while free play runs; the clock for its return starts when the first one below the most
+    /// goes.
+    /// </summary>
     public bool TrySpend(DateTimeOffset now, uint most)
     {
         Refill(now, most);
+        if (IsFree(now)) return true;
         if (Plays == 0) return false;
         Plays--;
         NextPlayAt ??= now.AddSeconds(SecondsPerPlay);
         return true;
     }
 
-    public sealed record OpenRound(uint Level, DateTimeOffset Began);
+    /// <summary>A round and when it began; <paramref name="Free"/> when it took no play, so that none is given back.</summary>
+    public sealed record OpenRound(uint Level, DateTimeOffset Began, bool Free = false);
 }

@@ -13,13 +13,14 @@ internal static class RoundHandlers
         world.Row<EnergyblocklevelJson>(request.Level);
         if (puzzle.Round is { } open && open.Level == request.Level && world.Now - open.Began < RepeatedStart) return;
 
+        var free = puzzle.IsFree(world.Now);
         Refusal.Unless(puzzle.TrySpend(world.Now, PuzzleState.MostPlaysOf(player)), "No play is left.");
         var results = player.Get<PuzzleResults>();
         // The play counts as spent on the level now, so the round's coins see the same count as the client does.
         results.PlaysUsedOnLevel++;
         // Steps bought for a round given up do not carry over to a new one.
         results.StepsBought = false;
-        puzzle.Round = new PuzzleState.OpenRound(request.Level, world.Now);
+        puzzle.Round = new PuzzleState.OpenRound(request.Level, world.Now, free);
         player.Changed(RefreshType.RefreshCrystalGame);
     }
 }

@@ -31,6 +31,8 @@ internal static class StoryReading
     private static void Finish(World world, Player player, EventInfo moment, EventNextResponse reply)
     {
         var story = world.Row<EventJson>(moment.EventID);
+        // The story joins those read to the end.
+        player.Changed(RefreshType.RefreshUserLevel);
         var page = StoryBook.Keep(player, moment, story);
         reply.NewScrapbookId.Add(page.ScrapbookId);
         if (story.reward is [var item, var count, ..]) reply.Rewards = new ItemRewards { Rewards = { player.Grant(item, count) } };

@@ -21,6 +21,30 @@ public sealed class PlayCountJourneys
         neighbour.Get<FriendState>().Relations[player.Id] = FriendStatus.YourFriend;
     });
 
+    // The pass's level 6 gives a free-play prop: once claimed, the main screen counts its half hour down in place of the
+    // plays, and a round started meanwhile costs none.
+    [Fact]
+    public void AFreePlayPropFromThePassRunsItsCountdownAndRoundsCostNoPlay()
+    {
+        const string FreeTick = "MainScenePanel==MainUI/Bottom/Plays/InfinitePlayCountBar/tick";
+        using var game = Game.StartAs(Players.InThePass(6), new() { Language = "en" });
+        Assert.False(game.Shows(FreeTick));
+
+        game.Tap("MainScenePanel==MainUI/Right/BattlePass").Until<UIBattlePassPanel>();
+        game.Advance(0.5).Tap("UIBattlePassPanel==TypeBtn/PerformanceBtn/Button").Advance(2);
+        game.Tap("UIBattlePassPanel==PerformancePanel/Scroll View/Container/Row(Clone)/normalState/normalCell/tipBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap("UIRewardItemsPanel==Root/Multi/MultiRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
+        UIKit.ClosePanel<UIBattlePassPanel>();
+
+        game.Until(() => game.Shows(FreeTick)).Advance(2);
+        Assert.Matches("^29:5[0-9]$", game.Text(FreeTick));
+        Assert.False(game.Shows("MainScenePanel==MainUI/Bottom/Plays/PlayCountAdd"));
+        var plays = game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays);
+        game.Tap(MiniGame).Until<UIMiniGameRoundPanel>();
+        Assert.Single(game.Requests, request => request.Type == MessageType.StartCrystalGame);
+        Assert.Equal(plays, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
+    }
+
     [Fact]
     public void OutOfPlaysThePlayerBuysThemAllAndTheRoundStarts()
     {

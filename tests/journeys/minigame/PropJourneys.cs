@@ -14,6 +14,8 @@ public sealed class PropJourneys
     /// <summary>Level 1006 starts with barriers on the board and gives the undo away.</summary>
     private const uint BarrierLevel = 1006;
 
+    private const uint StarSquareLevel = 1016, StarSquare = 3;
+
     private static Action<Player> Holding(params (uint Item, int Count)[] items) => Players.Regular + (player =>
     {
         player.SetLevelNumber(11);
@@ -105,6 +107,31 @@ public sealed class PropJourneys
 
         Assert.Equal(5, round.stepNum);
         Assert.Empty(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
+    }
+
+    // Level 1016 starts with star squares, which the home's score skills strengthen. Before any home level the panel
+    // offers the group's first skill; with every piece of furniture it lists the group's best as owned.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APieceListsAsOwnedTheHomeSkillsOfTheLevelsReached(bool furnished)
+    {
+        var home = furnished ? Players.WithFurnishedHome : (Action<Player>)(_ => { });
+        using var game = Game.StartAs(Holding() + home + (player => player.SetLevelNumber(15)), new() { Language = "en" });
+        game.OpenRound(StarSquareLevel);
+        var round = game.Round;
+
+        game.TapCell(round.Chessboard!.AllCells.First(cell => cell.GetTopSubBlockID() == StarSquare));
+        var panel = game.Until<UIBlockSpecialPanel>();
+
+        var tables = DataManager.Instance.Tables;
+        var group = tables.Get<BlockspecialJson>(StarSquare).homeskills.Single();
+        var skills = tables.All<FurnitureSkillJson>().Where(skill => skill.group == group).OrderBy(skill => skill.grouplevel).ToList();
+        var (shown, colour) = furnished ? (skills[^1], "#A04658") : (skills[0], "#BB9A99");
+        Assert.Equal(furnished ? [shown.id] : [], panel.homeSkillsIHave);
+        Assert.Equal(furnished ? [] : [shown.id], panel.homeSkillsIdontHave);
+        var row = panel.Node.Subtree(includeInactive: false).Single(node => node.Name == "BlockSpecialItem(Clone)").Find("Desc")!.Require<Text>();
+        Assert.Equal($"<color={colour}>{shown.des.ToLanguage()}</color>", row.Value);
     }
 
     [Fact]

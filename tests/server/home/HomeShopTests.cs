@@ -95,6 +95,8 @@ public sealed class HomeShopTests : ServerTest
         var claimed = await guest.Do(MessageType.ReceiveFurnitureCollectionReward);
 
         Assert.True(bought.HasHomeCollectionReward);
+        // The level's skill reaches the puzzle with the purchase that brings it.
+        Assert.Equal([1u], bought.FurnitureSkillId);
         Assert.False(claimed.RefreshInfo.HasHomeCollectionReward);
         Assert.Equal(7u, claimed.RefreshInfo.GoldCount);
 

@@ -54,6 +54,25 @@ public sealed class StoryServerTests : ServerTest
         Assert.NotEqual(chapter.CreateTime, chapter.CatenaStartTime);
     }
 
+    // A story joins the history with the answer that ends it, and stays there when it comes again unread.
+    [Fact]
+    public async Task AStoryReadToItsEndJoinsTheHistoryOfFinishedStories()
+    {
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, 118110)));
+        var trip = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single();
+        var next = new EventNextRequest { MokkoID = trip.MokkoID, MomentID = trip.MomentsId };
+        var first = await guest.Do(MessageType.EventNext, next);
+        Assert.DoesNotContain(RefreshType.RefreshUserLevel, first.RefreshInfo.Type);
+        Assert.Empty((await guest.Sections(RefreshType.RefreshUserLevel)).HistoryEventsId);
+
+        var last = await guest.Do(MessageType.EventNext, next);
+        Assert.Contains(RefreshType.RefreshUserLevel, last.RefreshInfo.Type);
+        Assert.Equal([118110u], last.RefreshInfo.HistoryEventsId);
+
+        Server.Arrange(guest.PlayerId, player => GiveTrip(player, 118110));
+        Assert.Equal([118110u], (await guest.Sections(RefreshType.RefreshUserLevel)).HistoryEventsId);
+    }
+
     private static async Task ReadToTheEnd(WireClient guest, EventInfo moment)
     {
         var next = new EventNextRequest { MokkoID = moment.MokkoID, MomentID = moment.MomentsId };
