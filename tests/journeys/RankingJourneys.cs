@@ -65,6 +65,19 @@ public sealed class RankingJourneys
         Assert.Equal([leader], game.Sent<GetUserInfoRequest>(MessageType.GetUserInfo).Select(request => request.UserId));
     }
 
+    [Fact]
+    public void TheSettingsListsRankEntryOpensTheRankings()
+    {
+        const string Banner = "MainScenePanel==MainUI/CurrencyBanner/";
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+
+        game.Tap(Banner + "SettingBtn").Tap(Banner + "settingPanel/Sheet/Entries/RankBtn").Until<UIRankPanel>();
+
+        Assert.False(game.Shows(Banner + "settingPanel"));
+        game.Advance(0.5);
+        Assert.Equal("1", game.Text(Rows + "RankFirst(Clone)/index"));
+    }
+
     private static Game Open(GameOptions options)
     {
         var game = Game.StartAs(Players.Regular, options);

@@ -45,6 +45,37 @@ public sealed class TagJourneys
     }
 
     [Theory]
+    [InlineData("btn_Wexo", typeof(UIInfoDetailPanel))]
+    [InlineData("btn_skin", typeof(UIMokkoSkinSetPanel))]
+    [InlineData("btn_list", typeof(UIMokkoListPanel))]
+    public void TheTagPagesBarLeadsWhereTheOtherCompanionScreensBarsLead(string tab, Type screen)
+    {
+        using var game = Game.StartAs(Players.WithTraits, new() { Language = "en" });
+        UIKit.OpenPanel<UITagUpdatePanel>();
+        game.Until<UITagUpdatePanel>();
+
+        game.Tap("UITagUpdatePanel==Root/btnBottomObj/" + tab).UntilClosed<UITagUpdatePanel>();
+
+        game.Until(() => UIKit.GetPanel(screen.Name) is { Node.Active: true });
+    }
+
+    [Fact]
+    public void TheBallsTabBringsTheShelfBackToItsFirstRow()
+    {
+        using var game = Game.StartAs(Players.WithTraits, new() { Language = "en" });
+        UIKit.OpenPanel<UITagUpdatePanel>();
+        game.Until<UITagUpdatePanel>();
+        var shelf = game.Find<ListView>("UITagUpdatePanel==Root/Down_InfoObj/content_Quib");
+        game.Wheel("UITagUpdatePanel==Root/Down_InfoObj/content_Quib", -6).Advance(1);
+        Assert.NotEqual(0, shelf.Position);
+
+        game.Tap("UITagUpdatePanel==Root/btnBottomObj/btn_energy").Advance(0.5);
+
+        Assert.Equal(0, shelf.Position);
+        Assert.True(game.IsOpen<UITagUpdatePanel>());
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void TheTraitWellSaysWhereThemeTraitsComeFromUntilTheCompanionHasOne(bool withTraits, bool hinted)

@@ -74,6 +74,26 @@ public sealed class SceneJourneys
         Assert.Equal(PlayGameState.PlayingJumpGame, game.Props.gameState);
     }
 
+    // Away, the figure has no map controller to be found by; a prop tapped then must not make a companion of its own.
+    [Fact]
+    public void PropsTappedWhileTheCompanionIsAwayStartNothingAndOneCompanionComesBack()
+    {
+        using var game = DueAtNextLogin(Players.Regular + (player => player.Get<PropsState>().LightBreaksAt = null));
+        var scene = game.Find<MainScenePanelController>("MainScenePanel");
+        game.Advance(5);
+        Assert.True(scene.isPlayingTravelAni && !LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
+
+        // Each one long enough for a job to end, as one would lock the others out.
+        game.Tap("HLDRoot==lightSk/pole").Advance(2.5).Tap("RubbishRoot==Rubbish0").Advance(2.5).Tap("bedMoveRoot==bedSk/legs").Advance(1);
+
+        Assert.Equal(PlayGameState.None, game.Props.gameState);
+        Assert.DoesNotContain(game.Requests, sent => sent.Type is MessageType.TrampolineUse or MessageType.RepairTrafficLight or MessageType.ClearRubbish);
+        Assert.Empty(MapControllers());
+
+        game.Until(() => !scene.isPlayingTravelAni, LongestTrip).Advance(0.5);
+        Assert.Same(game.Find(Companion), Assert.Single(MapControllers()).Node);
+    }
+
     [Fact]
     public void ASwitchDressesTheSameFigureAsTheNewCompanionAndBindsIt()
     {
@@ -130,13 +150,16 @@ public sealed class SceneJourneys
     }
 
     // The server's clock moves on past the first moment, and the client learns the new time when it logs in again.
-    private static Game DueAtNextLogin()
+    private static Game DueAtNextLogin(Action<Player>? player = null)
     {
-        var game = Game.StartAs(Players.Regular, new() { GM = true, Language = "en" });
+        var game = Game.StartAs(player ?? Players.Regular, new() { GM = true, Language = "en" });
         Assert.Equal("Pos0", game.Find(Companion).Parent!.Name);
         game.Command("move_clock=3601");
         return game.Restart().LogIn();
     }
+
+    private static List<MainSceneWexoController> MapControllers() =>
+        [.. Host.Current.Stage.Roots.SelectMany(root => root.AllInChildren<MainSceneWexoController>(true))];
 
     // Both endings give the companion back its place, its taps and its idle loop, which leaving took away.
     private static void AssertHomeAndPlaying(Game game)

@@ -77,6 +77,28 @@ public sealed class RoundJourneys
         Assert.Equal(2, game.Requests.Count(request => request.Type == MessageType.StartCrystalGame) + (refused ? 0 : 1));
     }
 
+    // The main screen asks for no round without a play, so nothing is left to wait for: the board goes with the result.
+    [Fact]
+    public void TheLastPlayWonGivesTheMainScreenBackAtOnce()
+    {
+        const string MiniGame = "MainScenePanel==MainUI/Bottom/MiniGame";
+        using var game = Game.StartAs(Players.Regular + (player =>
+        {
+            player.Get<PuzzleState>().Plays = 1;
+            player.Get<PuzzleState>().NextPlayAt = player.World.Now.AddMinutes(10);
+        }));
+        game.Tap(MiniGame).Until<UIMiniGameRoundPanel>();
+        Assert.True(game.PlayRound().Data.win);
+
+        game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WCloseBtn").Until<UIMiniGameBuyPlayCountPanel>();
+        game.Advance(0.5);
+        Assert.False(game.IsOpen<UIMiniGameRoundPanel>() || game.IsOpen<UIMiniGameResultPanel>());
+
+        game.Tap("UIMiniGameBuyPlayCountPanel==Root/closeBtn").UntilClosed<UIMiniGameBuyPlayCountPanel>();
+        game.Tap(MiniGame).Until<UIMiniGameBuyPlayCountPanel>();
+        Assert.Single(game.Requests, request => request.Type == MessageType.StartCrystalGame);
+    }
+
     [Fact]
     public void AReportSentAgainAfterTheSocketDropsIsNotPaidTwice()
     {

@@ -62,6 +62,7 @@ public sealed partial class UITagUpdatePanel : UIPanel<UITagUpdatePanelData>
         btn_help.Clicked += OnHelp;
         btn_online.Clicked += OnOnline;
         toggle_lock.Changed += OnLockChange;
+        InitTabs();
     }
 
     protected override void OnOpen(IUIData? uiData)

@@ -18,7 +18,7 @@ public static partial class Texts
     public const int BallMint = 1353;
     public const int BallMintForPoints = 8034;
 
-    /// <summary>Balls are fed on a companion's own page; the bag only keeps them.</summary>
+    /// <summary>On a ball's use button: no ball is ever made, so none can be used.</summary>
     public const int BallUseOnCompanion = 131000;
 
     /// <summary>Selling, listing, giving and minting balls need a market that this game does not have.</summary>

@@ -3,8 +3,8 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>
-/// The experience-ball tab: eight rows that can each open into a detail area. Balls are kept on the companion's own
-/// pages, so the rows here stay empty.
+/// The experience-ball tab: eight rows that can each open into a detail area. No ball is ever made, so the rows stay
+/// empty.
 /// </summary>
 public sealed class UIPropQuibListController : Component
 {

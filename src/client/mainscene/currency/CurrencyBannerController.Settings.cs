@@ -23,6 +23,7 @@ public partial class CurrencyBannerController
     [Bind] private Text AchievementTxt = null!;
     [Bind] private Button SettingBg = null!;
     [Bind] private Button AchievementBtn = null!;
+    [Bind] private Button RankBtn = null!;
     [Bind] private Node totalRed = null!;
     [Bind] private Node achievementRed = null!;
     [Bind] private Node mailRed = null!;
@@ -45,6 +46,11 @@ public partial class CurrencyBannerController
         {
             settingPanel.Active = false;
             UIKit.OpenPanel<UIAchievementMainPanel>();
+        };
+        RankBtn.Clicked += () =>
+        {
+            settingPanel.Active = false;
+            UIKit.OpenPanel<UIRankPanel>();
         };
     }
 

@@ -8,9 +8,19 @@ namespace Game.Mokko;
 public sealed partial class MainUI
 {
     private uint m_level;
+    private bool askedForRound;
+
+    /// <summary>Presses the mini-game button, and says whether a round start went to the server.</summary>
+    public bool PressMiniGame()
+    {
+        askedForRound = false;
+        MiniGameBtn.Click();
+        return askedForRound;
+    }
 
     private void GetSavedData()
     {
+        askedForRound = false;
         var cur = Player.CrystalGameCurrentLevel;
         if (GuideLeadsToMoments(cur)) return;
 
@@ -84,8 +94,14 @@ public sealed partial class MainUI
     {
         m_level = cur == 0 ? MenuRules.FirstLevel : cur + 1;
         var request = new StartCrystalGameRequest { Level = m_level };
-        if (WebSocketController.Instance.IsConnected()) WebSocketController.Instance.Send(MessageType.StartCrystalGame, request);
-        else UIManager.Instance.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
+        if (!WebSocketController.Instance.IsConnected())
+        {
+            UIManager.Instance.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
+            return;
+        }
+
+        WebSocketController.Instance.Send(MessageType.StartCrystalGame, request);
+        askedForRound = true;
     }
 
     private void OpenRoundPanel()

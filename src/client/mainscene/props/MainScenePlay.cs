@@ -46,14 +46,18 @@ public sealed partial class MainScenePlay : Component, IDragHandler
     }
 
     /// <summary>
-    /// Finds the playing companion's figure, or makes one when it has none. A figure that is away on a trip is found too, so
-    /// that no second one is made, but nothing starts with it.
+    /// Finds the playing companion's figure, or makes one when it has none. While a trip lasts nothing is looked for: at the
+    /// portal the figure gives up its map controller, so none would be found and a second companion would be made.
     /// </summary>
     private bool SetMainMokkoInfo()
     {
+        if (IsTripUnderWay) return false;
         controller = controller is { IsAlive: true } ? controller : FindFigure() ?? MakeFigure();
-        return controller != null && controller.Node.ActiveInScene && !IsDeparting && controller.IsOnMap;
+        return controller != null && controller.Node.ActiveInScene && controller.IsOnMap;
     }
+
+    private static bool IsTripUnderWay =>
+        IsDeparting || Host.Current.Stage.Find<MainScenePanelController>() is { isPlayingTravelAni: true };
 
     private MainSceneWexoController? FindFigure()
     {

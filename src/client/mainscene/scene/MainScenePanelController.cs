@@ -40,7 +40,7 @@ public sealed partial class MainScenePanelController : Component
         if (Guide.CheckInGuide() && Guide.stepId >= GuideStepOfMiniGame && Player.CrystalGameCurrentLevel <= LastGuidedMiniGameLevel)
         {
             // The menu wires its mini-game button when it starts, which is after this.
-            this.NextFrame(UIManager.Instance.OpenMiniGame);
+            this.NextFrame(() => UIManager.Instance.OpenMiniGame());
         }
         HttpRequest.Instance.Post(MessageType.EnterMainScene, tiptype: UIManager.TipType.ShowLoading);
     }

@@ -65,9 +65,10 @@ public sealed partial class UIMiniGameResultPanel
         }
         else
         {
-            // The round screen waits for the next round's start, and closes when none comes.
+            // The round screen waits for the next round's start, and closes when none comes. When the main screen asks for
+            // none (no play left, every level passed), it goes at once, rather than stand over what the main screen shows.
             UIKit.GetPanel<UIMiniGameRoundPanel>()?.AwaitNextRound();
-            UIManager.Instance.OpenMiniGame();
+            if (!UIManager.Instance.OpenMiniGame()) UIKit.ClosePanel<UIMiniGameRoundPanel>();
             CloseSelf();
         }
     }

@@ -36,8 +36,8 @@ public sealed partial class UIManager
         });
     }
 
-    /// <summary>Presses the main screen's mini-game button.</summary>
-    public void OpenMiniGame() => Host.Current.Stage.Find<MainUI>()?.MiniGameBtn.Click();
+    /// <summary>Presses the main screen's mini-game button, and says whether that asked the server for a round.</summary>
+    public bool OpenMiniGame() => Host.Current.Stage.Find<MainUI>() is { } main && main.PressMiniGame();
 
     /// <summary>Fetches the friends who can be asked for plays, and lists them.</summary>
     public void OpenMiniGameAskPlayCountPanel() =>
