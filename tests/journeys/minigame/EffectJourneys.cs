@@ -8,7 +8,7 @@ namespace Mokko.Tests;
 public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
-    private const uint StepsHat = 1002, ComboFace = 6002;
+    private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -43,16 +43,18 @@ public sealed class EffectJourneys
     }
 
     [Fact]
-    public void AFullyFurnishedHomeBringsEveryLevelsBonusAndItsChangesToTheRound()
+    public void AFullyFurnishedHomeAndWornPartsBringTheirBonusesAndChangesToTheRound()
     {
         using var game = Game.StartAs(player =>
         {
-            player.GiveCompanion("Mochi");
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[3] = TulipArm;
+            mochi.Modules[6] = Overalls;
             Players.WithEveryStyle(player);
         });
         Assert.Equal(11u, game.Server.Read(game.PlayerId, player => HomeSection.LevelOf(player.World, player.Get<HomeState>().Score)));
-        Assert.Equal([701u, 702u, 703u, 607u, 705u, 706u, 606u, 708u, 709u, 710u, 711u], game.Player.GameEffects.Select(effect => effect.EffectId));
-        Assert.Equal([1u, 2u], game.Player.GameEffectChanges.Select(change => change.EffectId));
+        Assert.Equal([603u, 608u, 701u, 702u, 703u, 607u, 705u, 706u, 606u, 708u, 709u, 710u, 711u], game.Player.GameEffects.Select(effect => effect.EffectId));
+        Assert.Equal([1u, 2u, 3u, 4u], game.Player.GameEffectChanges.Select(change => change.EffectId));
 
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
         game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
@@ -63,11 +65,13 @@ public sealed class EffectJourneys
         Assert.Equal(0.25f, round.roundData.GetScoreMultiplierPThisRound().Sum(), 3);
         Assert.Equal(4, BlockEffectManager.Instance.EffectList.Count(record => record is { effectrate: 500, time: 11 }));
 
-        // The last warm heart hatches eggs a step sooner; the last lucky star makes stars worth 15 points.
-        var egg = round.Chessboard!.AllCells[0].MakeTopSubBlock(112, Cell_Direction.None);
-        var star = round.Chessboard.AllCells[7].MakeTopSubBlock(9, Cell_Direction.None);
-        Assert.Equal(2, egg.dataSpecial.effectDatas.Single().Conditions.Single().conditionvalue);
-        Assert.Equal([15f], star.dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
+        // The last warm heart hatches eggs a step sooner and the last lucky star makes stars worth 15 points; the tulip
+        // makes candies worth 10 and the overalls let a prism gem reach four squares.
+        SubBlockController Made(int pos, int id) => round.Chessboard!.AllCells[pos].MakeTopSubBlock(id, Cell_Direction.None);
+        Assert.Equal(2, Made(0, 112).dataSpecial.effectDatas.Single().Conditions.Single().conditionvalue);
+        Assert.Equal([15f], Made(7, 9).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
+        Assert.Equal([10f], Made(56, 122).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
+        Assert.Equal(4, Made(63, 109).dataSpecial.effectDatas.Single().Range.rangevalue);
     }
 
     [Fact]
