@@ -95,4 +95,27 @@ public sealed class EffectJourneys
         var plain = FirstStepScore(0);
         Assert.InRange(FirstStepScore(100), plain + 1, (int)MathF.Ceiling(plain * 1.05f));
     }
+
+    [Fact]
+    public void ALuckyStarTurnsASquareIntoAStarSquareWhenAStepEnds()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            player.GiveCompanion("Mochi");
+            player.Get<HomeState>().Score = 400;
+        });
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
+        game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
+        var round = game.Round;
+        // One step in twenty would bring the star; here the roll is made sure, to see what the star does.
+        var luck = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 702);
+        luck.effectrate = 10000;
+        int Stars() => round.Chessboard!.AllCells.Count(cell => cell.GetTopSubBlockID() == SubBlockIds.Bonus);
+        Assert.Equal(0, Stars());
+
+        // The first block clears the whole board, so the star finds no square until the second.
+        game.PlayOneStep().PlayOneStep().Advance(1);
+
+        Assert.Equal(1, Stars());
+    }
 }
