@@ -59,7 +59,7 @@ public sealed partial class TableRules
 
         foreach (var (row, change) in Rows<BlockEffectChangeJson>())
         {
-            if (change.blockskillid.Count == 0) Report(row, "a change needs the effects it comes with in \"blockskillid\"");
+            if (change.type != 0 && change.blockskillid.Count == 0) Report(row, "a change needs the effects it comes with in \"blockskillid\"");
             foreach (var id in change.blockskillid.Where(id => Find<BlockEffectJson>((uint)id) == null))
             {
                 Report(row, $"\"blockskillid\" names {id}, which is no effect");
