@@ -7,6 +7,21 @@ public static partial class Players
     /// <summary>Every scene unlocked, with every piece bought and built.</summary>
     public static Action<Player> WithFurnishedHome => player => Furnishing.FurnishAll(player, 3);
 
+    /// <summary>Every scene unlocked, with every style of every piece bought: the most that the home can score.</summary>
+    public static Action<Player> WithEveryStyle => player =>
+    {
+        Furnishing.FurnishAll(player, Furnishing.SceneCount(player.World));
+        var home = player.Get<HomeState>();
+        var styles = player.World.Tables.All<FurnitureJson>();
+        foreach (var piece in home.Scenes.SelectMany(scene => scene.FurnituresInHome))
+        {
+            var group = Furnishing.RowOf(player.World, piece.ItemId).group;
+            piece.UnlockedStyle.AddRange(styles.Where(style => style.group == group && !piece.UnlockedStyle.Contains(style.id)).Select(style => style.id));
+        }
+
+        home.Score = Furnishing.ScoreOf(player.World, home);
+    };
+
     /// <summary>The first scene with the given pieces bought; those that take building time stand finished.</summary>
     public static Action<Player> WithFurniture(params uint[] pieces) => player =>
     {

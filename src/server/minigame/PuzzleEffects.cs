@@ -4,7 +4,8 @@ namespace Mokko.Server;
 
 /// <summary>
 /// The effects in force in a player's rounds: those of the parts that the playing companion wears, then those of the
-/// home levels reached. A part's effects are its row's <c>effect</c> text, ids parted by commas.
+/// home levels reached; and the effect changes that come with them. A part's effects are its row's <c>effect</c> text,
+/// ids parted by commas. A change is in force while the player holds an effect that its <c>blockskillid</c> names.
 /// </summary>
 internal static class PuzzleEffects
 {
@@ -28,6 +29,12 @@ internal static class PuzzleEffects
             if (level.needpoint > score || level.skillid <= 0 || tables.Find<BlockEffectJson>((uint)level.skillid) == null) continue;
             // The param is the home level, so that an effect can ask for a higher one.
             refresh.GameEffects.Add(new BlockEffect { EffectId = (uint)level.skillid, Param = level.id });
+        }
+
+        var held = refresh.GameEffects.Select(effect => (int)effect.EffectId).ToHashSet();
+        foreach (var change in tables.All<BlockEffectChangeJson>())
+        {
+            if (change.type != 0 && change.blockskillid.Any(held.Contains)) refresh.GameEffectsChange.Add(new BlockEffect { EffectId = change.id });
         }
     }
 

@@ -5,7 +5,7 @@ namespace Mokko.Tables;
 
 // What the puzzle's effects need of their rows: every effect acts at least once when it fires, the barrier stages and
 // the bonus square work through effects, a designed board never starts with a line that can never go, and the effects
-// that parts carry exist.
+// that parts, home levels and effect changes name exist.
 public sealed partial class TableRules
 {
     private const uint BarrierFirst = 2, BarrierCracked = 21, BonusSquare = 3;
@@ -49,6 +49,20 @@ public sealed partial class TableRules
                 {
                     Report(row, $"\"effect\" names {id}, which is no effect");
                 }
+            }
+        }
+
+        foreach (var (row, level) in Rows<FurnitureSkillJson>())
+        {
+            if (Find<BlockEffectJson>((uint)level.skillid) == null) Report(row, $"\"skillid\" names {level.skillid}, which is no effect");
+        }
+
+        foreach (var (row, change) in Rows<BlockEffectChangeJson>())
+        {
+            if (change.type != 0 && change.blockskillid.Count == 0) Report(row, "a change needs the effects it comes with in \"blockskillid\"");
+            foreach (var id in change.blockskillid.Where(id => Find<BlockEffectJson>((uint)id) == null))
+            {
+                Report(row, $"\"blockskillid\" names {id}, which is no effect");
             }
         }
     }

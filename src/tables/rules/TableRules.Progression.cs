@@ -9,6 +9,7 @@ public sealed partial class TableRules
         CheckNoGaps<BattlepassJson>();
         CheckNoGaps<FurnitureSkillJson>();
         CheckNoGaps<BlockstepJson>();
+        CheckHomeLevels();
         CheckFunctionLocks();
         CheckPeriods();
         foreach (var (row, _) in Rows<CollectJson>().Where(category => category.Record.id < 2))
@@ -20,6 +21,16 @@ public sealed partial class TableRules
     /// <summary>For tables whose id is a level or a count, from 1 up.</summary>
     private void CheckNoGaps<T>() where T : JsonClass =>
         Require<T>(Enumerable.Range(1, tables[typeof(T)].Keys.Count(id => id > 0)).Select(id => (uint)id));
+
+    // The home's score is the points of every furniture style owned, so owning all of them must reach every level.
+    private void CheckHomeLevels()
+    {
+        var most = Rows<FurnitureJson>().Sum(entry => (long)entry.Record.point);
+        foreach (var (row, level) in Rows<FurnitureSkillJson>().Where(entry => entry.Record.needpoint > most))
+        {
+            Report(row, $"all the furniture gives {most} points, short of the {level.needpoint} of this level");
+        }
+    }
 
     private void CheckFunctionLocks()
     {

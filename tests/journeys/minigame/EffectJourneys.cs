@@ -8,7 +8,7 @@ namespace Mokko.Tests;
 public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
-    private const uint StepsHat = 1002, ComboFace = 6002;
+    private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -23,7 +23,7 @@ public sealed class EffectJourneys
     public void WornPartsAndTheHomeBringTheirEffectsToTheRoundAndItsBuffBar()
     {
         using var game = Game.StartAs(Equipped);
-        Assert.Equal([601u, 602u, 607u], game.Player.GameEffects.Select(effect => effect.EffectId));
+        Assert.Equal([601u, 602u, 701u, 702u, 703u, 607u], game.Player.GameEffects.Select(effect => effect.EffectId));
 
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
         game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
@@ -33,11 +33,89 @@ public sealed class EffectJourneys
         // Two steps more from the hat, twenty points at the start from the home.
         Assert.Equal((level.step + 2, 20), (round.StepNumProperty, round.m_score));
         var shown = round.buffs.Where(buff => buff.onShow).Select(buff => (buff.icon.Sprite?.Name, buff.text.Value)).ToList();
-        Assert.Equal([("buff_steps", ""), ("buff_combo", "0"), ("buff_home", "")], shown);
+        // The bar has four slots, taken in list order: the parts' effects, then the home's coin charm and lucky star.
+        Assert.Equal([("buff_steps", ""), ("buff_combo", "0"), ("buff_coin", ""), ("buff_luck", "")], shown);
 
         var result = game.PlayRound();
 
         Assert.True(result.Data.win);
         Assert.Equal(FirstLevel, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Level));
+    }
+
+    [Fact]
+    public void AFullyFurnishedHomeAndWornPartsBringTheirBonusesAndChangesToTheRound()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[3] = TulipArm;
+            mochi.Modules[6] = Overalls;
+            Players.WithEveryStyle(player);
+        });
+        Assert.Equal(11u, game.Server.Read(game.PlayerId, player => HomeSection.LevelOf(player.World, player.Get<HomeState>().Score)));
+        Assert.Equal([603u, 608u, 701u, 702u, 703u, 607u, 705u, 706u, 606u, 708u, 709u, 710u, 711u], game.Player.GameEffects.Select(effect => effect.EffectId));
+        Assert.Equal([1u, 2u, 3u, 4u], game.Player.GameEffectChanges.Select(change => change.EffectId));
+
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
+        game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
+
+        var round = game.Round;
+        // Clears: the coin charms and the bright home; placed blocks: the three warm hearts and the bright home.
+        Assert.Equal(0.3f, round.roundData.GetScoreMultiplierThisRound().Sum(), 3);
+        Assert.Equal(0.25f, round.roundData.GetScoreMultiplierPThisRound().Sum(), 3);
+        Assert.Equal(4, BlockEffectManager.Instance.EffectList.Count(record => record is { effectrate: 500, time: 11 }));
+
+        // The last warm heart hatches eggs a step sooner and the last lucky star makes stars worth 15 points; the tulip
+        // makes candies worth 10 and the overalls let a prism gem reach four squares.
+        SubBlockController Made(int pos, int id) => round.Chessboard!.AllCells[pos].MakeTopSubBlock(id, Cell_Direction.None);
+        Assert.Equal(2, Made(0, 112).dataSpecial.effectDatas.Single().Conditions.Single().conditionvalue);
+        Assert.Equal([15f], Made(7, 9).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
+        Assert.Equal([10f], Made(56, 122).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
+        Assert.Equal(4, Made(63, 109).dataSpecial.effectDatas.Single().Range.rangevalue);
+    }
+
+    [Fact]
+    public void TheCoinCharmRaisesWhatTheSameMovesScore()
+    {
+        int FirstStepScore(uint homeScore)
+        {
+            using var game = Game.StartAs(player =>
+            {
+                player.GiveCompanion("Mochi");
+                player.Get<HomeState>().Score = homeScore;
+            });
+            UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
+            game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
+            var round = game.Round;
+            game.PlayOneStep();
+            return round.m_score;
+        }
+
+        // Only the first step compares: the charm's record draws a seed of its own, so the later deals differ.
+        var plain = FirstStepScore(0);
+        Assert.InRange(FirstStepScore(100), plain + 1, (int)MathF.Ceiling(plain * 1.05f));
+    }
+
+    [Fact]
+    public void ALuckyStarTurnsASquareIntoAStarSquareWhenAStepEnds()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            player.GiveCompanion("Mochi");
+            player.Get<HomeState>().Score = 400;
+        });
+        UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
+        game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
+        var round = game.Round;
+        // One step in twenty would bring the star; here the roll is made sure, to see what the star does.
+        var luck = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 702);
+        luck.effectrate = 10000;
+        int Stars() => round.Chessboard!.AllCells.Count(cell => cell.GetTopSubBlockID() == SubBlockIds.Bonus);
+        Assert.Equal(0, Stars());
+
+        // The first block clears the whole board, so the star finds no square until the second.
+        game.PlayOneStep().PlayOneStep().Advance(1);
+
+        Assert.Equal(1, Stars());
     }
 }
