@@ -78,6 +78,8 @@ public class TableRulesTests
     {
         Assert.Equal(["Config.json: row 65 is missing"], Check(Without(typeof(ConfigJson), Tuning.Reconnection)));
         Assert.Equal(["Tag.json: no feature has this table"], Check(Content.Where(file => file.RecordClass != typeof(TagJson))));
+        Assert.Contains("Blockword.json: the table is empty, so names and chat lines with a barred word are never refused",
+            Check(Content.Select(file => file.RecordClass == typeof(BlockwordJson) ? file with { Bytes = "{\"jsonsList\":[]}"u8.ToArray() } : file)));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public static class BattlePass
         // Before the first period begins, its rounds are counted back from its start.
         while (start > world.Now) start -= length;
         var end = Times.EndOfCycle(start, length, world.Now);
-        return new Cycle(period, end - length, end);
+        return new Cycle(period, end - length, Times.CutShort(end, periods.Select(row => row.timestart), period.timestart));
     }
 
     /// <summary>Whether the paid track was bought for the running round; a period's rounds repeat, and each is bought anew.</summary>

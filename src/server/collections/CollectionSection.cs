@@ -9,8 +9,7 @@ internal static class CollectionSection
         var season = Collections.CurrentSeason(world);
         var state = player.Collection();
         refresh.CollectionSeasonId = season.id;
-        refresh.CollectionSeasonEndTime = Times.EndOfCycle(
-            Times.FromTable(season.starttime), TimeSpan.FromDays(Math.Max(season.days, 1)), world.Now).ToStamp();
+        refresh.CollectionSeasonEndTime = Collections.SeasonEnd(world, season).ToStamp();
         refresh.CollectionScore = state.Score;
         refresh.CollectionScoreRewardsReceived.Add(Flags(state, CollectionRewards.ScoreType, Reached(season.pointneed, (int)state.Score)));
         refresh.CollectionHistory.Add(state.History);

@@ -10,6 +10,13 @@ public static class Collections
         return seasons.FindLast(row => Times.FromTable(row.starttime) <= world.Now) ?? seasons.FirstOrDefault() ?? new();
     }
 
+    /// <summary>The end of the season's running round.</summary>
+    public static DateTimeOffset SeasonEnd(World world, SeasonJson season)
+    {
+        var end = Times.EndOfCycle(Times.FromTable(season.starttime), TimeSpan.FromDays(Math.Max(season.days, 1)), world.Now);
+        return Times.CutShort(end, world.Tables.All<SeasonJson>().Select(row => row.starttime), season.starttime);
+    }
+
     /// <summary>The state, with the score and claims of an earlier season dropped.</summary>
     public static CollectionState Collection(this Player player)
     {

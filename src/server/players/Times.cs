@@ -13,4 +13,11 @@ public static class Times
         var finished = now > start ? (now - start).Ticks / length.Ticks : 0;
         return start.AddTicks((finished + 1) * length.Ticks);
     }
+
+    /// <summary>A round ends no later than the start of the next season or period in the table.</summary>
+    public static DateTimeOffset CutShort(DateTimeOffset end, IEnumerable<float> starts, float ownStart)
+    {
+        var next = starts.Where(start => start > ownStart).Select(FromTable).DefaultIfEmpty(end).Min();
+        return next < end ? next : end;
+    }
 }

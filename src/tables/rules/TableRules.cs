@@ -27,6 +27,7 @@ public sealed partial class TableRules
             rules.CheckEffects();
             rules.CheckStories();
             rules.CheckGuide();
+            rules.CheckFilled();
         }
 
         return rules.problems;

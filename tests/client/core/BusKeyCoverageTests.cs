@@ -18,7 +18,6 @@ public partial class BusKeyCoverageTests
         ["Info2Guide_FinishEvent"] = "no sender in this client",
         ["MainScene2Guide_InMainscene"] = "no sender in this client",
         ["EnergySynthesis_finish"] = "no sender in this client",
-        ["Cuide2All_UpdateGuideStepId"] = "a hidden share button stays hidden until its screen is built again",
         ["Guide2TagTip_TipStay"] = "no code sends it; the tag tip's guide hold is never asked for",
         ["Guide2TagUpdate_MoveQuibFront"] = "the tag screen's guide sequence never starts",
         ["LineItem2TagUpdate_ChangeSelectTag"] = "the new-tag sequence never starts",

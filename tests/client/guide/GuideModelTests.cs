@@ -1,6 +1,7 @@
 using Game.Mokko;
 using Game.Mokko.Guide;
 using Message;
+using Mokko.Tables;
 
 namespace Mokko.Tests;
 
@@ -134,6 +135,47 @@ public sealed class GuideModelTests : ModelTest
         Game.Advance(2);
 
         Assert.Equal([11, 12], ReportedSteps);
+    }
+
+    [Fact]
+    public void AShareButtonHiddenEarlyInTheTutorialComesBackAtItsStep()
+    {
+        Game.Restart(options => options with { Guide = true });
+        Tables.Replace(new GuideJson { id = 10, group = 1, startgroup = 1, next = 20 }, new GuideJson { id = 20, group = 2, startgroup = 1 },
+            new GuideJson { id = 5, group = 5, startgroup = 1 });
+        Tables.Replace(Tables.All<ConfigJson>().Select(row => row.id == (uint)Tuning.Sharing ? new ConfigJson { id = row.id, valuegroup2 = [20] } : row));
+        Accept(MainReport).Always();
+        Accept(MessageType.UpdateScatteredGuide).Always();
+        List<uint> steps = [];
+        Host.Listen<uint>(Const.GUIDE2ALL_UPDATEGUIDESTEPID, steps.Add);
+        Guide.InitData(10, []);
+        var button = ShareButton();
+
+        // A side tutorial comes and goes before the step that teaches sharing.
+        Guide.ChangeToScatteredType(5);
+        Guide.UpdateData(0);
+        Assert.False(button.Enabled);
+        Guide.UpdateData(20);
+        Assert.True(button.Enabled);
+
+        // A tutorial that ends short of that step lets sharing show too.
+        Guide.UpdateData(10);
+        var another = ShareButton();
+        Guide.UpdateData(0);
+        Settle();
+
+        Assert.True(another.Enabled);
+        Assert.Equal([5, 10, 20, 10, 0], steps);
+    }
+
+    private Button ShareButton()
+    {
+        var button = new Node("share").Add<Button>();
+        button.Node.Add<Image>();
+        button.Node.Add<ShareBtnItem>();
+        Game.Advance(0.1);
+        Assert.False(button.Enabled);
+        return button;
     }
 
     [Fact]

@@ -6,6 +6,9 @@ namespace Mokko.Tests;
 
 public sealed class BattlePassServerTests : ServerTest
 {
+    // The shipped rows of the first season and pass period, which the cases below name, run at this time.
+    public BattlePassServerTests() => Clock.Now = new DateTimeOffset(2026, 12, 20, 12, 0, 0, TimeSpan.Zero);
+
     [Fact]
     public async Task RoundsAdvanceQuestsAndOnlyTheirClaimMovesTheLevelUntilTheNextDayBeginsAfresh()
     {
@@ -31,6 +34,53 @@ public sealed class BattlePassServerTests : ServerTest
         Assert.DoesNotContain(info.Quests.Take(4), quest => quest.RewardsReceived);
         Assert.Equal((2u, 2u), (info.Quests[4].Progress, info.Quests[5].Progress));
         Assert.Equal([3u, 1u], info.Calendars.TakeLast(2).Select(day => day.Level));
+    }
+
+    // Past the end of the first period and season the second of each runs, begun afresh with its own rows.
+    [Fact]
+    public async Task TheClockRunsIntoTheSecondPeriodAndSeason()
+    {
+        var guest = NewGuest(player =>
+        {
+            player.Raise(new RoundEnded(true, 70));
+            Collections.Give(player, player.World.Row<ItemJson>(190101), 1, CollectionSource.FromPick);
+            Collections.Join(player, player.Collection().History[^1]);
+        });
+        await guest.CodeOf(MessageType.BuyShopItem, new BuyShopItemRequest { Count = 1 });
+        await guest.Ask<CompleteBattlePassQuestResponse>(MessageType.CompleteBattlePassQuest);
+
+        Assert.Equal(("1 2027-01-12 1", "1 2026-12-31 10"), await Standing(guest));
+        Server.MoveClock(TimeSpan.FromDays(24));
+        Assert.Equal(("2 2027-02-09 0", "2 2027-04-01 0"), await Standing(guest));
+
+        var login = await guest.Ask<LoginResponse>(MessageType.LoginGame);
+        var info = await guest.Ask<GetBattlePassInfoResponse>(MessageType.GetBattlePassInfo);
+        Assert.False(login.IsMvp || info.IsMvp);
+        Assert.Equal([9u, 10, 11, 12, 13, 14, 15, 16], info.Quests.Select(quest => quest.QuestId));
+        Assert.Equal([16u, 17], (await guest.Sections(RefreshType.RefreshItem)).Collections.Skip(1).Select(record => record.Type));
+    }
+
+    // A season or period that begins before the running round of the one before would end cuts that round short.
+    [Fact]
+    public async Task ARoundEndsWhereTheNextRowBegins()
+    {
+        const float early = 1798156800; // 25 December 2026
+        UseRows(new SeasonJson { id = 1, starttime = 1767225600, days = 91 }, new SeasonJson { id = 2, starttime = early, days = 91 });
+        UseRows(new BattlepassperiodJson { id = 1, timestart = 1797292800, timeend = 1799712000 }, new BattlepassperiodJson { id = 2, timestart = early });
+        var guest = NewGuest();
+
+        Assert.Equal(("1 2026-12-25 0", "1 2026-12-25 0"), await Standing(guest));
+    }
+
+    /// <summary>The pass period, its end and the level; the season, its end and the score.</summary>
+    private static async Task<(string Pass, string Season)> Standing(WireClient guest)
+    {
+        var login = await guest.Ask<LoginResponse>(MessageType.LoginGame);
+        var items = await guest.Sections(RefreshType.RefreshItem);
+        static string Day(Google.Protobuf.WellKnownTypes.Timestamp time) =>
+            time.ToDateTime().ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+        return ($"{login.PeriodId} {Day(login.BattlepassEndTime)} {login.Level}",
+            $"{items.CollectionSeasonId} {Day(items.CollectionSeasonEndTime)} {items.CollectionScore}");
     }
 
     [Fact]

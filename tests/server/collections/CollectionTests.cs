@@ -6,6 +6,9 @@ namespace Mokko.Tests;
 
 public sealed class CollectionTests : ServerTest
 {
+    // The shipped rows of the first season and pass period, which the cases below name, run at this time.
+    public CollectionTests() => Clock.Now = new DateTimeOffset(2026, 12, 20, 12, 0, 0, TimeSpan.Zero);
+
     private const uint Garden = 12, RandomPack = 301, ChoicePack = 303, OldPack = 302;
     private const uint Sunflower = 190101, Ladybug = 190102, Starfish = 190110, Moon = 190128, OldAcorn = 190001;
 

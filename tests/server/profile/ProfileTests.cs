@@ -38,6 +38,18 @@ public class ProfileTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData("BigFuck")]
+    [InlineData("王八蛋")]
+    [InlineData("幹你娘")]
+    [InlineData("クソ野郎")]
+    public async Task TheShippedWordListKeepsAPlayerNameBack(string name)
+    {
+        var guest = NewGuest(player => player.Grant(ItemIds.Diamond, 500));
+
+        Assert.Equal(Code.InvalidChar, await guest.CodeOf(MessageType.ChangeNicknameAndPic, Name(name)));
+    }
+
     [Fact]
     public async Task PhotoAndFrameAreMergedAndChecked()
     {

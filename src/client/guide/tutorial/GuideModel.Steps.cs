@@ -13,6 +13,7 @@ public sealed partial class GuideModel
     public void UpdateData(uint id)
     {
         stepId = id;
+        var endsSideTutorial = guideMainType != MainGuide && id == 0;
         if (id != 0) _guideJson = _guideDic[id];
         var groupTime = id == 0 ? 0 : TimeGroup(_guideDic[id]);
 
@@ -21,6 +22,9 @@ public sealed partial class GuideModel
         else EndScatteredGuide();
 
         if (_guideJson is { unlock.Count: > 0 }) Bus.Send(Const.GUIDE2ALL_UPDATEUNLOCKFUNCTION, _guideJson.unlock);
+
+        // The end of a side tutorial has already told of the main step that it handed back to.
+        if (!endsSideTutorial) Bus.Send(Const.GUIDE2ALL_UPDATEGUIDESTEPID, stepId);
     }
 
     /// <summary>Enters the nearest step at which the tutorial can be taken up again.</summary>

@@ -59,7 +59,11 @@ public sealed partial class GuideModel : AbstractModel
     }
 
     /// <summary>Moves to the first step of a branch of the tutorial, without reporting it.</summary>
-    public void SetGuideBranch(int ai) => stepId = (uint)DataManager.Instance.Config(Tuning.GuideBranches).valuegroup1[ai];
+    public void SetGuideBranch(int ai)
+    {
+        stepId = (uint)DataManager.Instance.Config(Tuning.GuideBranches).valuegroup1[ai];
+        Bus.Send(Const.GUIDE2ALL_UPDATEGUIDESTEPID, stepId);
+    }
 
     /// <summary>The server has confirmed a step.</summary>
     public void ActionAfterWebCallBack(Response reply)

@@ -36,6 +36,10 @@ public static class GuideTarget
                 return live?.Find("PlayerRoot/event_btn") ?? first;
             case "scale":
                 return root.Find(childPath) is { Scale.X: >= GrownScale } grown ? grown : null;
+            case "seasonCell":
+                // The named category is the first season's; in a later season its first category shows in its place.
+                var named = root.Find(childPath);
+                return named is { Active: true } ? named : named?.Parent?.Children.FirstOrDefault(cell => cell.Active) ?? named;
             case "FirstPropItem":
                 return root.Find(childPath)?.Children.FirstOrDefault()?.Find("item0/Toggle");
             case "GetTheMiddleCellView":

@@ -100,7 +100,7 @@ public sealed partial class UIGuidePanel
         [FinishType.Click_Home_Unlock_UnlockBtn] = "UIHomeFurnitureUnlockPanel==Anim/Main/buyBtn==x==buyBtnPlaceHolder",
         [FinishType.Click_home_Unlock_BuildBtn] = "UIHomeFurnitureUnlockPanel==Anim/Main/buildBtn",
         [FinishType.Click_Collection_Entrance] = "MainScenePanel==MainUI/Left/Collection",
-        [FinishType.Click_Collection_Theme] = "UICollectionPanel==Anim/Main/List/ViewPort/Content/12",
+        [FinishType.Click_Collection_Theme] = "UICollectionPanel==Anim/Main/List/ViewPort/Content/12==seasonCell",
         [FinishType.Click_Decoration_Draw_Try_On_Btn] = "UIGettingDecorationPopUpPanel==Anim/TryOnBtn",
         [FinishType.Click_Equipment_Latest_Item] = "UIMokkoSkinSetPanel==Anim/Main/Scroll View/Viewport/Content/MokkoEquipmentRowItem(Clone)/MokkoEquipmentItem==x==Anim2/Main/Scroll View/Viewport/Content/MokkoEquipmentRowItem/MokkoEquipmentItem",
     };

@@ -24,7 +24,8 @@ public sealed class ShareBtnItem : Component
         Show(false);
         this.Listen<uint>(Const.GUIDE2ALL_UPDATEGUIDESTEPID, step =>
         {
-            if (step < unlockID) return;
+            // Step 0 is the end of the tutorial, which lets sharing show as well.
+            if (step != 0 && step < unlockID) return;
             Show(true);
             this.StopListening(Const.GUIDE2ALL_UPDATEGUIDESTEPID);
         });

@@ -47,16 +47,27 @@ internal static class NeighbourTrades
         else Trading.Ask(neighbour, player, wanted.id);
     }
 
-    /// <summary>Gives a neighbour its copies the first time that anyone looks at them.</summary>
+    /// <summary>Gives a neighbour its copies of a season the first time that anyone looks at them.</summary>
     internal static void Stock(Player neighbour)
     {
         var shelf = neighbour.Get<NeighbourShelf>();
-        if (shelf.Stocked) return;
+        var items = Collection(neighbour.World).ToList();
+
+        // A shelf stocked before seasons were kept apart holds the seasons of the items on it.
+        if (shelf.Stocked && shelf.Seasons.Count == 0)
+        {
+            var held = neighbour.Collection().Counts;
+            shelf.Seasons.UnionWith(items.Where(item => held.GetValueOrDefault(item.id) > 0).Select(item => (uint)item.value5));
+        }
+
         shelf.Stocked = true;
-        foreach (var item in Collection(neighbour.World))
+        var fresh = items.Where(item => !shelf.Seasons.Contains((uint)item.value5)).ToList();
+        foreach (var item in fresh)
         {
             neighbour.Hold(item.id, (uint)(1 + neighbour.World.Random.Next(3)));
         }
+
+        shelf.Seasons.UnionWith(fresh.Select(item => (uint)item.value5));
     }
 
     private static uint? SpareOfQuality(Player neighbour, uint offeredId)
@@ -76,6 +87,9 @@ public sealed class NeighbourShelf : IPlayerState
     public static string Key => "neighbour-collection";
 
     public bool Stocked { get; set; }
+
+    /// <summary>The seasons whose items the neighbour has been given.</summary>
+    public SortedSet<uint> Seasons { get; set; } = [];
 }
 
 /// <summary>Raised for the neighbour who is to answer an offer or an ask.</summary>

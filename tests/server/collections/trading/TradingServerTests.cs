@@ -172,6 +172,29 @@ public class TradingServerTests : ServerTest
         Assert.Equal(guest.PlayerId, theirs.ToUserId);
     }
 
+    // A neighbour stocked before the second season came keeps its copies and is given the new season's items once.
+    [Fact]
+    public async Task ANeighbourStockedInAnEarlierSeasonGetsTheItemsOfALaterOne()
+    {
+        const uint Sunflower = 190101, Snowman = 190134;
+        var guest = NewGuest();
+        await guest.Do(MessageType.DebugCommand, new DebugCommandRequest { Command = "make_friends" });
+        var neighbour = (await guest.Sections(RefreshType.RefreshFriends)).Friends.First().UserId;
+
+        var copies = Server.Read(neighbour, player =>
+        {
+            player.Get<NeighbourShelf>().Stocked = true;
+            player.Collection().Counts[Sunflower] = 5;
+            var first = (player.Copies(Snowman), player.Copies(Sunflower));
+            player.Collection().Counts[Snowman] = 0;
+            return (first, player.Copies(Snowman), player.Get<NeighbourShelf>().Seasons.ToList());
+        });
+
+        Assert.InRange(copies.first.Item1, 1u, 3u);
+        Assert.Equal((5u, 0u), (copies.first.Item2, copies.Item2));
+        Assert.Subset(copies.Item3.ToHashSet(), new HashSet<uint> { 1, 2 });
+    }
+
     private void UseTradeItems()
     {
         var tables = Server.Use(world => world.Tables);

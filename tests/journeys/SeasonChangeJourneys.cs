@@ -1,0 +1,73 @@
+using Game.Mokko;
+using Game.Mokko.Guide;
+using UI.UICollection;
+using Zarquet;
+using FinishType = Game.Mokko.Guide.UIGuidePanel.FinishType;
+
+namespace Mokko.Tests;
+
+/// <summary>The server's clock runs from the first collection season and pass period into the second.</summary>
+public sealed class SeasonChangeJourneys
+{
+    private const string Content = "UICollectionPanel==Anim/Main/List/ViewPort/Content/";
+    private const string Pass = "MainScenePanel==MainUI/Right/BattlePass";
+    private const string MvpButton = "UIBattlePassPanel==PerformancePanel/MVPBG/MVPBtn";
+    private const string SeasonIntro = "UICollectionSeasonPanel==";
+
+    // The morning after the first pass period ends: the winter season has run for twelve days.
+    private static readonly DateTimeOffset SecondPeriod = new(2027, 1, 12, 9, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public void AfterTheClockRunsOnTheNextLoginShowsTheNewSeasonAndPeriod()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", SeasonIntro = true });
+        game.Until<UICollectionSeasonPanel>();
+        Assert.True(game.Sees(Text(133073)));
+        UIKit.ClosePanel<UICollectionSeasonPanel>();
+        Assert.Equal(("Season 1 MVP", 1008u), Overview(game));
+        UIKit.ClosePanel<UIMVPRewardsPanel>();
+        UIKit.ClosePanel<UIBattlePassPanel>();
+
+        game.Server.MoveClock(SecondPeriod - game.Server.Use(world => world.Now));
+        game.Restart().LogIn().Until<UICollectionSeasonPanel>();
+        Assert.True(game.Sees(Text(133226)));
+        UIKit.ClosePanel<UICollectionSeasonPanel>();
+
+        // Months away bring the companion's news and a story of their own, which are not this journey's.
+        game.Advance(1);
+        UIKit.ClosePanel("UIMokkoLifeTipPanel");
+        UIKit.ClosePanel("UIEventPanel");
+        game.Advance(1);
+
+        Assert.Equal(("Season 2 MVP", 1007u), Overview(game));
+        Assert.True(game.Sees("2027.01.12-2027.02.09"));
+        UIKit.ClosePanel<UIMVPRewardsPanel>();
+        game.Advance(0.5).Tap("UIBattlePassPanel==TypeBtn/JobOrderBtn/Button").Advance(0.5);
+        Assert.True(game.Sees("Clear 80 squares"), "The quests are the second period's.");
+        UIKit.ClosePanel<UIBattlePassPanel>();
+
+        game.Tap("MainScenePanel==MainUI/Left/Collection").Until<UICollectionPanel>();
+        game.Advance(0.5);
+        Assert.Equal([false, false, false, false, true, true], new[] { 12, 13, 14, 15, 16, 17 }.Select(id => game.Shows(Content + id)));
+        Assert.StartsWith("78d ", game.Text("UICollectionPanel==Anim/Main/Banner/coolDownTxt"), StringComparison.Ordinal);
+
+        // The tutorial's step on the collections taps the first category that the season has.
+        var found = GuideTarget.Resolve(UIGuidePanel.FinishPaths[FinishType.Click_Collection_Theme], waitForActive: true);
+        Assert.Equal("16", found?.Target.Name);
+        Assert.False(game.IsOpen<UICollectionSeasonPanel>());
+        game.Restart().LogIn();
+        Assert.False(game.Advance(2).IsOpen<UICollectionSeasonPanel>(), "A season introduces itself once.");
+    }
+
+    /// <summary>The MVP overview of the running period: its title, and the hat of the period's gift outfit among its items.</summary>
+    private static (string Title, uint Hat) Overview(Game game)
+    {
+        game.Tap(Pass).Until<UIBattlePassPanel>();
+        game.Advance(0.5).Tap(MvpButton).Until<UIMVPRewardsPanel>();
+        var panel = game.Find<UIMVPRewardsPanel>("UIMVPRewardsPanel");
+        var hat = panel.mData!.items.Select(item => (uint)item.ItemID).Single(id => id is 1007 or 1008);
+        return (game.Text("UIMVPRewardsPanel==Root/title/label"), hat);
+    }
+
+    private static string Text(int id) => DataManager.Instance.Tables.Get<LanguageJson>(id).en;
+}
