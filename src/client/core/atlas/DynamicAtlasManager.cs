@@ -13,9 +13,9 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
     private const int MostPages = 30;
 
     // Pages here hold four bytes a pixel, about nine times what a block-compressed page of a graphics card holds, so
-    // thirty of a figure's size (some 6 MB with its faces) would come to 180 MB. Pages beyond this many bytes go, the
-    // oldest first: enough for the busiest screens, the companion list's six with its header and a story's photos with
-    // their villagers, so that no screen drops a page that it is showing.
+    // thirty of a figure's size (some 6 MB with its faces, half that for a villager) would come to 180 MB. Pages beyond
+    // this many bytes go, the oldest first. The draw's previews and then the moments' photos with their villagers ask
+    // for eight pages, some 41 MB: at half of this the moments dropped the very pages they were showing.
     private const long MostPageBytes = 48L << 20;
 
     private readonly List<Texture> texture2Ds = [];
