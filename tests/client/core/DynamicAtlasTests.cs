@@ -52,7 +52,7 @@ public sealed class DynamicAtlasTests : EngineTest
 
         var kept = Enumerable.Range(0, 20).Where(name => Atlas.GetSpriteFromDynamicAtlas($"{name}", "body") != null).ToList();
 
-        // A page of this size is about a figure's; a screen shows at most some eight of them.
+        // A page of this size is near a figure's: eight of them, which a few screens in a row ask for, are all kept.
         Assert.Equal(Enumerable.Range(20 - kept.Count, kept.Count), kept);
         Assert.InRange(kept.Count, 8, 15);
         Assert.Equal(kept.Count, Atlas.PageCount);
