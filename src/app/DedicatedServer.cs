@@ -25,7 +25,8 @@ internal static class DedicatedServer
     private static async Task ServeAsync(ServerOptions options, CancellationToken stop)
     {
         await using var server = await LocalServer.StartAsync(options);
-        Console.WriteLine($"Serving until Ctrl+C. Join with: ./play --server {server.Address} --data DIR");
+        Console.WriteLine($"Serving until Ctrl+C, in the language {options.Language} (--language cn|en|tw|jp to change it). " +
+            $"Join with: ./play --server {server.Address} --data DIR");
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 }

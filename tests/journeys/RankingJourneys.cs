@@ -51,6 +51,23 @@ public sealed class RankingJourneys
     }
 
     [Fact]
+    public void ThePlayersRowInAListFetchedBeforeALevelWasWonReadsAsThePlayerIsNow()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", GM = true });
+        game.Command("set_level=7");
+        using (game.Refuse(MessageType.GetHomeRank, Code.FunctionForbidden).Always())
+        {
+            game.Command("open_panel UIRankPanel").Until<UIRankPanel>();
+            game.Tap(Panel + "tabs/friendBtn").Advance(0.5);
+        }
+
+        var own = Rows + "SelfFirst(Clone)/";
+        Assert.Equal(("1", game.Model<UserInfoModel>().NickName, "Level 7"),
+            (game.Text(own + "index"), game.Text(own + "nameTxt"), game.Text(own + "lvlTxt")));
+        Assert.False(game.Shows(Panel + "itemBottom"));
+    }
+
+    [Fact]
     public void ATappedRowAsksForThatPlayerAndComesBackAfterAFailedAnswer()
     {
         using var game = Open(new() { Language = "en", GM = true });

@@ -36,6 +36,25 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void TheDailyCoinsComeBackAtMidnightWhileTheShopIsOpen()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", GM = true });
+        game.Tap(GoldPlus).Until<UIShopPanel>();
+        game.Tap(Daily + "dailyBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1);
+        game.Tap(Confirm).UntilClosed<UIRewardItemsPanel>().Advance(2);
+        Assert.False(game.Find<Button>(Daily + "dailyBtn").Interactable);
+
+        // A day later by the server's clock, which the client now keeps too.
+        game.Command("move_clock=86400").Advance(2);
+
+        var serverNow = game.Server.Read(game.PlayerId, player => player.World.Now);
+        Assert.InRange((DataManager.Instance.ServerTime - serverNow.UtcDateTime).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.True(game.Find<Button>(Daily + "dailyBtn").Interactable);
+        Assert.True(game.Shows(Daily + "dailyBtn/redpoint"));
+    }
+
+    [Fact]
     public void TooFewDiamondsSaySoAndCostNothing()
     {
         using var game = Game.StartAs(Players.WithDiamonds(30), new() { Language = "en" });

@@ -2,7 +2,7 @@ using Google.Protobuf.WellKnownTypes;
 
 public sealed partial class DataManager
 {
-    /// <summary>Server time minus device time, as of the last login.</summary>
+    /// <summary>Server time minus device time, as of the last login or developer command.</summary>
     public TimeSpan fixUTCTime { get; private set; }
 
     /// <summary>The current UTC time by the server's clock.</summary>

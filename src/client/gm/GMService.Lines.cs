@@ -45,11 +45,15 @@ public sealed partial class GMService
     private void AskServer(string line)
     {
         var call = PostGMCommand(line).For(this);
+        call.OnSuccess<DebugCommandResponse>(TakeServerTime);
         call.OnSuccess(() => OnServerAccepted(line, call.Reply!.Debugtext)).OnRefused(code =>
         {
             if (code == Code.Bug) ReportError($"指令{line}无效");
         });
     }
+
+    // A command may have moved the server's clock; every countdown reads the client's copy of it.
+    private static void TakeServerTime(DebugCommandResponse reply) => DataManager.Instance.InitServerTime(reply.ServerTime);
 
     private void OnServerAccepted(string line, string debugText)
     {

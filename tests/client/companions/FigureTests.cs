@@ -92,6 +92,20 @@ public sealed class FigureTests : ModelTest
     }
 
     [Fact]
+    public void AFigureThatMadeAFaceTakesAFaceOfOnePictureWithoutAskingItsPageForEyes()
+    {
+        var figure = Service.GetAssembleMokko([2001u])!;
+        figure.Require<AssembleMokkoController>().ChangeExpression(MokkoExpression.Surprise);
+        Service.ReleaseMokko(figure);
+
+        var villager = Service.GetAssembleMokko([2901u])!;
+
+        Assert.Same(figure, villager);
+        Assert.Null(Sprite(villager.Require<AssembleMokkoController>(), "imgEyeL"));
+        Assert.DoesNotContain(Game.Host.LogLines, line => line.StartsWith("Can not get", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ATapInterruptsTheRestingPoseWithAReaction()
     {
         var figure = OnMap(emotion: -80);

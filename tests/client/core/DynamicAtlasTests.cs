@@ -41,19 +41,22 @@ public sealed class DynamicAtlasTests : EngineTest
 
         Assert.Equal([1], lost);
         Assert.Equal(30, Atlas.PageCount);
+        Assert.Single(Host.LogLines, line => line == "dynamic atlas beyond the capacity , remove 1");
     }
 
     [Fact]
     public void PagesBeyondTheirBytesGoAsIfBeyondTheirNumber()
     {
         Sprite[] sprites = [Picture("body", 1000)];
-        foreach (var name in Enumerable.Range(0, 8)) Atlas.GenerateSpritesToDynamicAtlas($"{name}", sprites);
+        foreach (var name in Enumerable.Range(0, 20)) Atlas.GenerateSpritesToDynamicAtlas($"{name}", sprites);
 
-        var kept = Enumerable.Range(0, 8).Where(name => Atlas.GetSpriteFromDynamicAtlas($"{name}", "body") != null).ToList();
+        var kept = Enumerable.Range(0, 20).Where(name => Atlas.GetSpriteFromDynamicAtlas($"{name}", "body") != null).ToList();
 
-        Assert.Equal(Enumerable.Range(8 - kept.Count, kept.Count), kept);
-        Assert.InRange(kept.Count, 2, 6);
+        // A page of this size is near a figure's: eight of them, which a few screens in a row ask for, are all kept.
+        Assert.Equal(Enumerable.Range(20 - kept.Count, kept.Count), kept);
+        Assert.InRange(kept.Count, 8, 15);
         Assert.Equal(kept.Count, Atlas.PageCount);
+        Assert.DoesNotContain(Host.LogLines, line => line.Contains("beyond the capacity", StringComparison.Ordinal));
     }
 
     // Only the lower half is painted.

@@ -33,6 +33,18 @@ public sealed class LevelContentTests : BoardTest
     }
 
     [Fact]
+    public void EveryAdjustGroupHasARowForAFirstAttemptThatHelpsWithNothing()
+    {
+        var rows = Tables.All<BlockLevelAdjustJson>();
+        foreach (var group in Levels.Where(level => level.iscanadjust != 0).Select(level => level.iscanadjust).Distinct())
+        {
+            var first = Assert.Single(rows, row => row.group == group && row.failtimes == 0);
+            Assert.Equal(0, first.rate);
+            Assert.All(rows.Where(row => row.group == group && row.failtimes > 0), row => Assert.True(row.rate > 0, $"row {row.id}"));
+        }
+    }
+
+    [Fact]
     public void TheFirstLevelsOpeningBlockClearsARowAndAColumnAtOnce()
     {
         var first = Levels[0];

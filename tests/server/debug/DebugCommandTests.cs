@@ -30,13 +30,14 @@ public class DebugCommandTests : ServerTest
         var guest = NewGuest();
 
         var state = (await Run(guest, "set_level 1")).RefreshInfo;
-        await Run(guest, "move_clock=3600");
+        var moved = DebugCommandResponse.Parser.ParseFrom((await Run(guest, "move_clock=3600")).Data);
 
         Assert.Equal(1001u, state.CrystalGameCurrentLevel);
         Assert.Equal([5u], state.UnlockedFunctions);
         Assert.Equal(Code.Bug, (await Run(guest, "set_level=3")).Code);
         var record = await guest.Ask<LoginResponse>(MessageType.LoginGame);
         Assert.Equal(Clock.Now.AddHours(1), record.ServerTime.ToDateTimeOffset());
+        Assert.Equal(record.ServerTime, moved.ServerTime);
     }
 
     [Fact]

@@ -58,8 +58,16 @@ public sealed partial class AssembleMokkoController
         expressionChange = number is >= 0 and <= LastExpressiveFace;
         EnableFeatures(expressionChange && number > 0);
         if (expression == "") expression = PartArt.Common;
-        if (expressionChange) SetFeatures(feature => PartArt.Face(faceID, expression, feature));
-        else Show(PlaceOf(ModuleType.Face), PartArt.Face(faceID));
+        if (expressionChange)
+        {
+            SetFeatures(feature => PartArt.Face(faceID, expression, feature));
+            return;
+        }
+
+        // A figure from the pool may have worn a face with features; a face of one picture keeps none of them, or the
+        // page would be asked for eyes that it does not hold.
+        SetFeatures(_ => null);
+        Show(PlaceOf(ModuleType.Face), PartArt.Face(faceID));
     }
 
     private void ShowFromAtlas(string expression)

@@ -13,13 +13,16 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
     private const int MostPages = 30;
 
     // Pages here hold four bytes a pixel, about nine times what a block-compressed page of a graphics card holds, so
-    // thirty of a figure's size would come to some 150 MB: pages beyond this many bytes go as if beyond the thirty.
-    private const long MostPageBytes = 24L << 20;
+    // thirty of a figure's size (some 6 MB with its faces, half that for a villager) would come to 180 MB. Pages beyond
+    // this many bytes go, the oldest first. The draw's previews and then the moments' photos with their villagers ask
+    // for eight pages, some 41 MB: at half of this the moments dropped the very pages they were showing.
+    private const long MostPageBytes = 48L << 20;
 
     private readonly List<Texture> texture2Ds = [];
     private readonly LRUCache<string, Texture> _atlasDictionary = new(MostPages);
     private readonly Dictionary<(string Atlas, string Sprite), Rect> _spriteRects = [];
     private readonly Dictionary<(string Atlas, string Sprite), Sprite> _generatedSpritesCache = [];
+    private bool droppingForBytes;
 
     public DynamicAtlasManager() => _atlasDictionary.OnLeastRecentlyKeyRemoved += AtlasDictionaryOnOnLeastRecentlyKeyRemoved;
 
@@ -48,7 +51,9 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
         texture2Ds.Add(page);
         while (_atlasDictionary.Count > 1 && texture2Ds.Sum(kept => 4L * kept.Width * kept.Height) > MostPageBytes)
         {
+            droppingForBytes = true;
             _atlasDictionary.DropOldest();
+            droppingForBytes = false;
         }
         foreach (var (sprite, place) in packed.Zip(places))
         {
@@ -89,7 +94,9 @@ public sealed class DynamicAtlasManager : SceneSingleton<DynamicAtlasManager>
     // The page is not disposed: a figure may still be showing sprites cut from it.
     private void AtlasDictionaryOnOnLeastRecentlyKeyRemoved(string atlasName, Texture page)
     {
-        Log.Warning("dynamic atlas beyond the capacity , remove " + atlasName);
+        // Only the thirtieth page is beyond the capacity; one that goes to keep the bytes down is an old screen's.
+        if (droppingForBytes) Log.Debug("dynamic atlas keeps its bytes down, remove " + atlasName);
+        else Log.Warning("dynamic atlas beyond the capacity , remove " + atlasName);
         foreach (var key in _spriteRects.Keys.Where(key => key.Atlas == atlasName).ToList())
         {
             _spriteRects.Remove(key);

@@ -1,10 +1,22 @@
+using System.Collections;
 using Message;
 
 namespace Game.Mokko;
 
-// The limits are fetched once for each login; after that the model counts the purchases itself.
+// The limits are fetched at login and again whenever a limited offer's cycle begins anew, by the server's clock;
+// in between the model counts the purchases itself.
 public sealed partial class ShopModel
 {
+    private static readonly object CycleCheck = Wait.RealSeconds(1);
+
+    /// <summary>After a failed ask at a new cycle, the wait before the next.</summary>
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromMinutes(1);
+
+    /// <summary>The start of the soonest new cycle of a limited offer, when the limits are to be asked again.</summary>
+    private DateTime? nextCycle;
+
+    private Routine? cycleWatch;
+
     public bool IsInitShopItemLimitInfo { get; private set; }
 
     /// <summary>Only the account route learns a birthday, so players who came another way are never refused.</summary>
@@ -55,6 +67,23 @@ public sealed partial class ShopModel
         }
 
         IsInitShopItemLimitInfo = true;
+        nextCycle = reply.Limits
+            .Where(limit => limit.NextCycleTime != null && allExchangeDic.GetValueOrDefault(limit.ID) is { IsLimited: true })
+            .Select(limit => (DateTime?)limit.NextCycleTime.ToDateTime())
+            .Min();
+        cycleWatch ??= this.StartRoutine(WatchCycles());
+        Bus.Send(Const.SHOP_GET_LIMITINFO);
+    }
+
+    private IEnumerator WatchCycles()
+    {
+        while (true)
+        {
+            yield return CycleCheck;
+            if (nextCycle is not { } due || DataManager.Instance.ServerTime < due) continue;
+            nextCycle = null;
+            RequestShopInfoOnServer().OnFailure(() => nextCycle ??= DataManager.Instance.ServerTime + RetryAfter);
+        }
     }
 
     private void CompletePurchase(uint id, uint count, ItemRewards granted, Action<bool>? callback)

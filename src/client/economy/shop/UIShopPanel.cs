@@ -37,6 +37,13 @@ public sealed class UIShopPanel : UIPanel<UIShopPanelData>
         this.Listen<uint>(Const.SHOP_BUY_ITEM_SUCCESS, OnBought);
         this.Listen(Const.DECORATION_DRAW_SHOP_INFO_UPDATED, ShowDecorationEntry);
 
+        // A new day, or week, frees what was sold out.
+        this.Listen(Const.SHOP_GET_LIMITINFO, () =>
+        {
+            ShowOffers();
+            Layout.Rebuild(contentRoot);
+        });
+
         // A pass bought elsewhere while the page is open is not offered again.
         this.Listen<bool>(Const.BUY_MVP_SUCCESS, bought =>
         {
@@ -48,12 +55,17 @@ public sealed class UIShopPanel : UIPanel<UIShopPanelData>
     {
         ShowDecorationEntry();
         ShowPassOffer();
+        ShowOffers();
+        Layout.Rebuild(contentRoot);
+        ScrollToTargetPos(Data.TargetScrollPos);
+    }
+
+    private void ShowOffers()
+    {
         Fill(itemGiftList, model.GetGiftProductList());
         ShowLimitGift();
         Fill(itemDiamondsList, model.GetDiamondProductList());
         Fill(itemCoinList, model.GetGoldProductList());
-        Layout.Rebuild(contentRoot);
-        ScrollToTargetPos(Data.TargetScrollPos);
     }
 
     protected override void OnShow()

@@ -80,6 +80,7 @@ public sealed partial class MainUI : Component
         this.Listen(Const.WEBSOCKET_REFRESH_CURRENCY, UpdateHomeRed);
         this.Listen<uint>(Const.SHOP_BUY_ITEM_SUCCESS, _ => UpdateShopRed());
         this.Listen(Const.DECORATION_DRAW_SHOP_INFO_UPDATED, UpdateShopRed);
+        this.Listen(Const.SHOP_GET_LIMITINFO, UpdateShopRed);
         this.Listen(Const.WEBSOCKET_REFRESH_FRIENDS, UpdateSocialRed);
         this.Listen(Const.ALL2FRIEND_REFRESHVIEW, UpdateSocialRed);
         this.Listen(Const.GET_NPC_INTRODUCE_REWARDS, UpdateSocialRed);

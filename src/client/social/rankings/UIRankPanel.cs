@@ -7,7 +7,9 @@ namespace UI;
 
 /// <summary>
 /// The rankings by home score, of all players or of the player's friends, with the player's own row at the foot when
-/// they are not in the list. Each opening asks for fresh lists, which show from the next tab change or opening.
+/// they are not in the list. Each opening asks for fresh lists, which show from the next tab change or opening. The
+/// player's own row, in the list or at the foot, always reads as the player is now: a list fetched earlier keeps only
+/// its place.
 /// </summary>
 public sealed class UIRankPanel : UIPanel, IListSource
 {
@@ -80,10 +82,10 @@ public sealed class UIRankPanel : UIPanel, IListSource
 
     private void Load(IReadOnlyList<Row> rows)
     {
-        _items = rows;
+        _selfData = rows.FirstOrDefault(row => row.UserId == _userId);
+        _items = _selfData == null ? rows : [.. rows.Select(row => row.UserId == _userId ? OwnRow() : row)];
         ScrollView.Reload();
         itemBottom.Node.Active = false;
-        _selfData = rows.FirstOrDefault(row => row.UserId == _userId);
         itemBottom.SetData(OwnRow());
         itemBottom.Node.Active = _selfData == null;
         MakeRoomForOwnRow(itemBottom.Node.Active ? OwnRowRoom : 0);
