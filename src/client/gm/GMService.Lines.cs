@@ -1,3 +1,4 @@
+using Google.Protobuf.WellKnownTypes;
 using Game.Mokko;
 using Message;
 using Code = Message.Response.Types.Code;
@@ -45,7 +46,7 @@ public sealed partial class GMService
     private void AskServer(string line)
     {
         var call = PostGMCommand(line).For(this);
-        call.OnSuccess<DebugCommandResponse>(TakeServerTime);
+        call.OnSuccess<Timestamp>(TakeServerTime);
         call.OnSuccess(() => OnServerAccepted(line, call.Reply!.Debugtext)).OnRefused(code =>
         {
             if (code == Code.Bug) ReportError($"指令{line}无效");
@@ -53,7 +54,7 @@ public sealed partial class GMService
     }
 
     // A command may have moved the server's clock; every countdown reads the client's copy of it.
-    private static void TakeServerTime(DebugCommandResponse reply) => DataManager.Instance.InitServerTime(reply.ServerTime);
+    private static void TakeServerTime(Timestamp serverTime) => DataManager.Instance.InitServerTime(serverTime);
 
     private void OnServerAccepted(string line, string debugText)
     {

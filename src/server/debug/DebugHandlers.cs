@@ -1,4 +1,5 @@
 using System.Globalization;
+using Google.Protobuf.WellKnownTypes;
 
 namespace Mokko.Server;
 
@@ -6,16 +7,16 @@ internal static class DebugHandlers
 {
     private const int SecondsInYear = 366 * 24 * 60 * 60;
 
-    /// <summary>Runs one command. The answer carries the server's time, so that the client's clock follows a move.</summary>
+    /// <summary>Runs one command. The answer's body is the server's time, so that the client's clock follows a move.</summary>
     [Handles(MessageType.DebugCommand)]
-    public static DebugCommandResponse Run(Call call, Player player, DebugCommandRequest request)
+    public static Timestamp Run(Call call, Player player, DebugCommandRequest request)
     {
         var line = new DebugLine(request.Command);
         var command = Features.DebugCommands.GetValueOrDefault(line.Command)
             ?? throw new Refusal($"The commands are: {string.Join(", ", Features.DebugCommands.Keys.Order())}.");
         command(player, line);
         call.DebugText = line.Answer;
-        return new DebugCommandResponse { ServerTime = player.World.Now.ToStamp() };
+        return player.World.Now.ToStamp();
     }
 
     /// <summary>get_item=ID=COUNT. A negative count takes away, at most what is held.</summary>

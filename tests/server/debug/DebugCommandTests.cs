@@ -1,4 +1,5 @@
 using System.Net;
+using Google.Protobuf.WellKnownTypes;
 using Message;
 using Mokko.Server;
 using Code = Message.Response.Types.Code;
@@ -30,14 +31,14 @@ public class DebugCommandTests : ServerTest
         var guest = NewGuest();
 
         var state = (await Run(guest, "set_level 1")).RefreshInfo;
-        var moved = DebugCommandResponse.Parser.ParseFrom((await Run(guest, "move_clock=3600")).Data);
+        var moved = Timestamp.Parser.ParseFrom((await Run(guest, "move_clock=3600")).Data);
 
         Assert.Equal(1001u, state.CrystalGameCurrentLevel);
         Assert.Equal([5u], state.UnlockedFunctions);
         Assert.Equal(Code.Bug, (await Run(guest, "set_level=3")).Code);
         var record = await guest.Ask<LoginResponse>(MessageType.LoginGame);
         Assert.Equal(Clock.Now.AddHours(1), record.ServerTime.ToDateTimeOffset());
-        Assert.Equal(record.ServerTime, moved.ServerTime);
+        Assert.Equal(record.ServerTime, moved);
     }
 
     [Fact]
