@@ -9,6 +9,9 @@ public sealed partial class MainUI
 {
     private uint m_level;
 
+    /// <summary>A start was asked for and not given up: only then does its answer open the round.</summary>
+    private bool startAsked;
+
     private void GetSavedData()
     {
         var cur = Player.CrystalGameCurrentLevel;
@@ -84,12 +87,16 @@ public sealed partial class MainUI
     {
         m_level = cur == 0 ? MenuRules.FirstLevel : cur + 1;
         var request = new StartCrystalGameRequest { Level = m_level };
-        if (WebSocketController.Instance.IsConnected()) WebSocketController.Instance.Send(MessageType.StartCrystalGame, request);
-        else UIManager.Instance.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
+        // An answer that comes after the player was told the start did not get through brings its state, but the round
+        // does not open by itself: the next press opens it, and the server does not charge a start repeated so soon.
+        startAsked = WebSocketController.Instance.Ask(MessageType.StartCrystalGame, request, () => startAsked = false);
+        if (!startAsked) UIManager.Instance.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
     }
 
     private void OpenRoundPanel()
     {
+        if (!startAsked) return;
+        startAsked = false;
         UIKit.ClosePanel<UIMiniGameRoundPanel>();
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { hasSaved = false, level = m_level });
     }
