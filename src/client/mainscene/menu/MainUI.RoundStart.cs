@@ -9,8 +9,11 @@ public sealed partial class MainUI
 {
     private uint m_level;
 
-    /// <summary>A start was asked for and not given up: only then does its answer open the round.</summary>
+    /// <summary>A start was asked for, and its answer opens the round.</summary>
     private bool startAsked;
+
+    /// <summary>The player was told that the start did not get through.</summary>
+    private bool startGivenUp;
 
     private void GetSavedData()
     {
@@ -87,16 +90,22 @@ public sealed partial class MainUI
     {
         m_level = cur == 0 ? MenuRules.FirstLevel : cur + 1;
         var request = new StartCrystalGameRequest { Level = m_level };
-        // An answer that comes after the player was told the start did not get through brings its state, but the round
-        // does not open by itself: the next press opens it, and the server does not charge a start repeated so soon.
-        startAsked = WebSocketController.Instance.Ask(MessageType.StartCrystalGame, request, () => startAsked = false);
+        startGivenUp = false;
+        startAsked = WebSocketController.Instance.Ask(MessageType.StartCrystalGame, request, GiveUpStart);
         if (!startAsked) UIManager.Instance.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
     }
 
+    private void GiveUpStart() => (startAsked, startGivenUp) = (false, true);
+
+    // The play is spent once the server has started the round, so an answer that comes after the player was told the
+    // start did not get through still opens it, if the player is still on the main screen; elsewhere it would come out
+    // of nowhere, and the answer only brings its state.
+    private bool StartIsAwaited() => startAsked || (startGivenUp && CTools.CheckInMainScene());
+
     private void OpenRoundPanel()
     {
-        if (!startAsked) return;
-        startAsked = false;
+        if (!StartIsAwaited()) return;
+        (startAsked, startGivenUp) = (false, false);
         UIKit.ClosePanel<UIMiniGameRoundPanel>();
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { hasSaved = false, level = m_level });
     }

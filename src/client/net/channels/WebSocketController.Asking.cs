@@ -15,21 +15,25 @@ public sealed partial class WebSocketController
     private float answerPatience = 30;
 
     /// <summary>
-    /// Sends a request and waits for its answer, at most <c>ConfigJson</c> row 72's time-out; the same request still
-    /// waiting is not sent again. When the time runs out the player is told, and then <paramref name="unanswered"/> runs.
+    /// Sends a request and waits for its answer, at most <c>ConfigJson</c> row 72's time-out. The same request still
+    /// waiting is not sent again, unless the connection it went out on has gone, as its answer would have gone with it.
+    /// When the time runs out the player is told, and then <paramref name="unanswered"/> runs.
     /// </summary>
     /// <returns>Whether the request is on its way: false without a connection, when nothing was sent.</returns>
     public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null)
     {
         var body = request?.ToByteString() ?? ByteString.Empty;
-        if (waiting.Exists(question => question.Type == type && question.Body.Equals(body)))
+        var same = waiting.Find(question => question.Type == type && question.Body.Equals(body));
+        if (same != null && same.Socket == webSocket)
         {
             Log.Info($"WebSocket {type} is still waiting for its answer");
             return true;
         }
 
+        var socket = webSocket;
         if (!connected || !Send(type, request)) return false;
-        var question = new Question(type, body, unanswered);
+        if (same != null) Forget(same);
+        var question = new Question(type, body, socket, unanswered);
         waiting.Add(question);
         question.Wait = this.StartRoutine(AwaitAnswer(question));
         return true;
@@ -45,10 +49,14 @@ public sealed partial class WebSocketController
     {
         var index = waiting.FindIndex(question => question.Type == type);
         if (index < 0) return;
-        var question = waiting[index];
-        waiting.RemoveAt(index);
-        question.Wait?.Stop();
+        Forget(waiting[index]);
         if (waiting.Count == 0) HideLoadingPanels();
+    }
+
+    private void Forget(Question question)
+    {
+        waiting.Remove(question);
+        question.Wait?.Stop();
     }
 
     private IEnumerator AwaitAnswer(Question question)
@@ -84,7 +92,7 @@ public sealed partial class WebSocketController
         UIManager.Instance.HideLoading();
     }
 
-    private sealed record Question(MessageType Type, ByteString Body, Action? Unanswered)
+    private sealed record Question(MessageType Type, ByteString Body, WebSocketClient? Socket, Action? Unanswered)
     {
         public Routine? Wait { get; set; }
     }
