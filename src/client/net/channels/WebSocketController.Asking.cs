@@ -19,11 +19,12 @@ public sealed partial class WebSocketController
     /// waiting is not sent again, unless the connection it went out on has gone, as its answer would have gone with it.
     /// When the time runs out the player is told, and then <paramref name="unanswered"/> runs.
     /// </summary>
+    /// <param name="eachCounts">Every request is its own event, as each bounce of a jump, and goes out even when an equal one waits.</param>
     /// <returns>Whether the request is on its way: false without a connection, when nothing was sent.</returns>
-    public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null)
+    public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null, bool eachCounts = false)
     {
         var body = request?.ToByteString() ?? ByteString.Empty;
-        var same = waiting.Find(question => question.Type == type && question.Body.Equals(body));
+        var same = eachCounts ? null : waiting.Find(question => question.Type == type && question.Body.Equals(body));
         if (same != null && same.Socket == webSocket)
         {
             Log.Info($"WebSocket {type} is still waiting for its answer");
