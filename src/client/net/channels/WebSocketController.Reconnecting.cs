@@ -66,7 +66,13 @@ public sealed partial class WebSocketController
     // asked again at once, for ever: each quick close waits longer before the next attempt.
     private IEnumerator reconnectCFunc()
     {
-        if (quickCloses > 0) yield return Wait.Seconds(BackOff(quickCloses));
+        if (quickCloses > 0)
+        {
+            var seconds = BackOff(quickCloses);
+            Log.Info(FormattableString.Invariant($"WebSocket closed soon after opening: {attemptsMade} of {reconnRetrySum} attempts made, waiting {seconds:0.0} s"));
+            yield return Wait.Seconds(seconds);
+        }
+
         while (attemptsMade < reconnRetrySum)
         {
             StartWebSocket();
