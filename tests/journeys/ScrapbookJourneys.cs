@@ -113,7 +113,8 @@ public sealed class ScrapbookJourneys
         var gold = game.Gold;
         game.Drop(MessageType.ReceiveScarpBookRewards);
         OpenCover(game);
-        game.Tap(Cover + "getRewardBtn").Advance(2);
+        // The screen waits for the answer until the player is told that the claim did not get through.
+        game.Tap(Cover + "getRewardBtn").UntilSees(Texts.ConnectionUnsteady.ToLanguage(), seconds: 12);
         Assert.False(game.IsOpen<UIRewardItemsPanel>());
         game.Tap(Cover + "backBtn").UntilClosed<UI.ScarpBooK.UIScarpBookPanel>();
 

@@ -16,6 +16,9 @@ public sealed class Fault : IDisposable
     /// <summary>Answers in the server's place, which then never hears of the request.</summary>
     internal Func<MessageType?, WebReply>? Instead { get; init; }
 
+    /// <summary>A connection that it strikes opens, and is closed again at once.</summary>
+    internal bool ClosesOnOpen { get; init; }
+
     /// <summary>Gets the server's answer, and the means to pass one on.</summary>
     internal Action<byte[], Action<byte[]>>? OnAnswer { get; init; }
 

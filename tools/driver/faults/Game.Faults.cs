@@ -53,6 +53,9 @@ public sealed partial class Game
     /// <summary>The request cannot be made: a connection error, or a socket that breaks.</summary>
     public Fault Fail(Traffic traffic) => Add(new(traffic) { Instead = _ => WebReply.ConnectionError("Connection refused") });
 
+    /// <summary>A socket connects, and the server closes it on the next frame, whatever it was sent by then.</summary>
+    public Fault CloseAtOnce(Traffic traffic) => Add(new(traffic) { ClosesOnOpen = true });
+
     /// <summary>Breaks the open sockets without a goodbye.</summary>
     public void CutSockets()
     {

@@ -21,8 +21,14 @@ internal sealed class Wire : NetworkInterceptor
 
     public override bool MayConnect(WebSocketClient socket)
     {
-        Urls.Add(socket.Address.ToString());
-        return Substitute(socket.Address.ToString(), null) == null;
+        var url = socket.Address.ToString();
+        Urls.Add(url);
+        if (Faults.Exists(fault => fault.ClosesOnOpen && fault.Strikes(url, null)))
+        {
+            socket.Opened += opened => Host.Current.Post(() => opened.Drop("Closed by the server"));
+        }
+
+        return Substitute(url, null) == null;
     }
 
     public override void OnFrameSending(WebSocketClient socket, byte[] frame, Action<byte[]> pass)

@@ -27,7 +27,7 @@ public sealed partial class Monkey
 
         var traffic = Target(out var named);
         var strikes = chance.Next(1, 4);
-        switch (chance.Next(6))
+        switch (chance.Next(7))
         {
             case 0:
                 Keep(game.Drop(traffic), $"drop {named}", strikes);
@@ -45,6 +45,12 @@ public sealed partial class Monkey
                 break;
             case 4:
                 Keep(game.Fail(traffic), $"fail {named}", strikes);
+                break;
+            case 5:
+                // The socket is cut too, so that the next connection meets the fault.
+                Keep(game.CloseAtOnce(Routes.SocketPath), "close the socket at once on opening", strikes);
+                cuts++;
+                game.CutSockets();
                 break;
             default:
                 Record("cut the sockets");

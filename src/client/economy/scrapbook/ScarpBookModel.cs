@@ -9,7 +9,7 @@ public sealed class ScarpBookModel : AbstractModel
     public CScarpBookInfo? CScarpBookInfo { get; private set; }
 
     public void SendGetScarBookRequest(uint seasonId) =>
-        WebSocketController.Instance.Send(MessageType.GetScarpBook, new GetScarpBookRequest { SeasonId = seasonId });
+        WebSocketController.Instance.Ask(MessageType.GetScarpBook, new GetScarpBookRequest { SeasonId = seasonId });
 
     public void HandleGetScarpBookInfoResponse(ScarpBookInfo? info)
     {
@@ -20,8 +20,10 @@ public sealed class ScarpBookModel : AbstractModel
     }
 
     /// <summary>Claims the gift of a page, or with id 0 the reward of the milestone that waits; false when it was not sent.</summary>
-    public bool SendReceiveScarpBookRewardsRequest(uint scarpBookId) => WebSocketController.Instance.Send(
-        MessageType.ReceiveScarpBookRewards, new ReceiveScarpBookRewardsRequest { ScrapbookId = scarpBookId });
+    /// <param name="unanswered">Runs when no answer came in time, so that the claim can be made again.</param>
+    public bool SendReceiveScarpBookRewardsRequest(uint scarpBookId, Action? unanswered = null) =>
+        WebSocketController.Instance.Ask(
+            MessageType.ReceiveScarpBookRewards, new ReceiveScarpBookRewardsRequest { ScrapbookId = scarpBookId }, unanswered);
 
     public void HandleReceiveScarpBookRewardsResponse(ItemRewards rewards)
     {

@@ -173,7 +173,7 @@ public sealed partial class UIScarpBooKMainPanel : UIPanel<UIScarpBooKMainPanelD
     {
         if (item.Data is not { } page || rewardItem?.Data?.ScarpBookId == page.ScarpBookId) return;
         rewardItem = item;
-        model.SendReceiveScarpBookRewardsRequest(page.ScarpBookId);
+        model.SendReceiveScarpBookRewardsRequest(page.ScarpBookId, () => rewardItem = null);
         Log.Info("SendReceiveScarpBookRewardsRequest");
     }
 

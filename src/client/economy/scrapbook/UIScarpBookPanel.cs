@@ -69,7 +69,7 @@ public sealed class UIScarpBookPanel : UIPanel
         claiming = true;
         giftAni.SetInt("state", 1);
         var album = model;
-        album.AfterReal(GiftSeconds, () => claiming = album.SendReceiveScarpBookRewardsRequest(0));
+        album.AfterReal(GiftSeconds, () => claiming = album.SendReceiveScarpBookRewardsRequest(0, () => claiming = false));
     }
 
     private void OnGetReward()

@@ -8,7 +8,15 @@ namespace Game.Mokko;
 public sealed partial class MainUI
 {
     private uint m_level;
+
+    /// <summary>The last press of the mini-game button sent a round start.</summary>
     private bool askedForRound;
+
+    /// <summary>A start was asked for, and its answer opens the round.</summary>
+    private bool startAsked;
+
+    /// <summary>The player was told that the start did not get through.</summary>
+    private bool startGivenUp;
 
     /// <summary>Presses the mini-game button, and says whether a round start went to the server.</summary>
     public bool PressMiniGame()
@@ -94,18 +102,28 @@ public sealed partial class MainUI
     {
         m_level = cur == 0 ? MenuRules.FirstLevel : cur + 1;
         var request = new StartCrystalGameRequest { Level = m_level };
-        if (!WebSocketController.Instance.IsConnected())
+        startGivenUp = false;
+        startAsked = WebSocketController.Instance.Ask(MessageType.StartCrystalGame, request, GiveUpStart);
+        if (!startAsked)
         {
             UIManager.Instance.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
             return;
         }
 
-        WebSocketController.Instance.Send(MessageType.StartCrystalGame, request);
         askedForRound = true;
     }
 
+    private void GiveUpStart() => (startAsked, startGivenUp) = (false, true);
+
+    // The play is spent once the server has started the round, so an answer that comes after the player was told the
+    // start did not get through still opens it, if the player is still on the main screen; elsewhere it would come out
+    // of nowhere, and the answer only brings its state.
+    private bool StartIsAwaited() => startAsked || (startGivenUp && CTools.CheckInMainScene());
+
     private void OpenRoundPanel()
     {
+        if (!StartIsAwaited()) return;
+        (startAsked, startGivenUp) = (false, false);
         UIKit.ClosePanel<UIMiniGameRoundPanel>();
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { hasSaved = false, level = m_level });
     }

@@ -157,7 +157,7 @@ public sealed partial class RoundController
         }
 
         Log.Info("Mini Game Result C2S !!!");
-        WebSocketController.Instance.Send(MessageType.EndCrystalGame, request);
+        WebSocketController.Instance.Ask(MessageType.EndCrystalGame, request);
         // Each request has its own check; an answer stops it, so bought steps and a resend are both watched.
         var sent = ++sentRequests;
         answerCheck?.Stop();

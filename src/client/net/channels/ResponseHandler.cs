@@ -10,14 +10,16 @@ public sealed class ResponseHandler
 
     private static ScarpBookModel Scrapbook => GameMokko.Interface.GetModel<ScarpBookModel>();
 
+    /// <returns>The type of the frame, which answers the oldest request of that type.</returns>
     /// <exception cref="Google.Protobuf.InvalidProtocolBufferException">The frame or its body does not decode.</exception>
-    public void Handle(byte[] frame)
+    public MessageType Handle(byte[] frame)
     {
         var reply = Response.Parser.ParseFrom(frame);
         Log.Info($"<<<ResponseType : {reply.Type}    {reply.Code}>>>");
         if (reply.Type == MessageType.ForceUserOffline) Bus.Send(Const.WEBSOCKET_REFRESH_FORCE_PLAYER_OFFLINE);
         if (reply.IsSuccess) Accept(reply);
         else HandleRefusal(reply);
+        return reply.Type;
     }
 
     /// <summary>The handler keeps nothing about a player, so there is nothing to clear.</summary>

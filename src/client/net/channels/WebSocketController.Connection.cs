@@ -51,6 +51,7 @@ public sealed partial class WebSocketController
 
         Log.Info("WebSocket OnOpen: " + socket);
         connected = true;
+        openedAt = Time.RealSeconds;
         var key = reconnectC == null ? Const.OPEN_WEBSOCKET : Const.Reconnect_Websocket;
         StopReconnecting();
         Bus.Send(key);
@@ -62,7 +63,7 @@ public sealed partial class WebSocketController
     {
         try
         {
-            handler.Handle(frame);
+            Answered(handler.Handle(frame));
         }
         catch (Exception problem)
         {
@@ -88,6 +89,7 @@ public sealed partial class WebSocketController
     private void OnLost()
     {
         connected = false;
+        CountClose();
         Bus.Send(Const.CLOSE_WEBSOCKET);
         Reconnect();
     }

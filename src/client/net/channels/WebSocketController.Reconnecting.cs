@@ -16,6 +16,20 @@ public sealed partial class WebSocketController
     private int reconnRetrySum;
     private Routine? reconnectC;
 
+    private const double QuickCloseSeconds = 5;
+    private const double BackOffGrowth = 1.5;
+    private const double LongestBackOffSeconds = 60;
+    private const float BackOffJitter = 0.25f;
+
+    /// <summary>Attempts of the reconnecting, counted on across connections that closed soon after opening.</summary>
+    private int attemptsMade;
+
+    /// <summary>Connections in a row that closed soon after opening.</summary>
+    private int quickCloses;
+
+    /// <summary>When the current connection opened, on the real clock.</summary>
+    private double? openedAt;
+
     /// <summary>The screen in front, which decides how long reconnecting goes on.</summary>
     public enum E_WEBSOCKET_RECONNECT_STATUS
     {
@@ -31,6 +45,7 @@ public sealed partial class WebSocketController
         mainUIReconnIntervalTime = aiUIReconnIntervalTime = tuning.value1;
         (mainUIReconnRetrySum, aiUIReconnRetrySum) = (tuning.valuegroup1[0], tuning.valuegroup1[1]);
         UsePolicyOf(E_WEBSOCKET_RECONNECT_STATUS.MAINUI);
+        TakeTimeouts();
     }
 
     /// <summary>Begins trying to connect again, unless that is under way or the game is returning to the login.</summary>
@@ -47,19 +62,57 @@ public sealed partial class WebSocketController
         reconnectC = null;
     }
 
+    // Attempts carry on across connections that the server closes soon after they open, so that such a server is not
+    // asked again at once, for ever: each quick close waits longer before the next attempt.
     private IEnumerator reconnectCFunc()
     {
-        for (var attempt = 1; attempt <= reconnRetrySum; attempt++)
+        if (quickCloses > 0)
+        {
+            var seconds = BackOff(quickCloses);
+            Log.Info(FormattableString.Invariant($"WebSocket closed soon after opening: {attemptsMade} of {reconnRetrySum} attempts made, waiting {seconds:0.0} s"));
+            yield return Wait.Seconds(seconds);
+        }
+
+        while (attemptsMade < reconnRetrySum)
         {
             StartWebSocket();
+            attemptsMade++;
             yield return Wait.Seconds(reconnIntervalTime);
-            Log.Info("WebSocket Retry Count : " + attempt);
+            Log.Info("WebSocket Retry Count : " + attemptsMade);
         }
 
         reconnectC = null;
+        attemptsMade = 0;
         if (e_WEBSOCKET_RECONNECT_STATUS == E_WEBSOCKET_RECONNECT_STATUS.MINIGAMEUI) yield break;
         UIManager.Instance.OpenNoInternetPanel();
         Log.Info("WebSocket Open UINoInternetPanel");
+    }
+
+    /// <summary>Half as long again for each quick close in a row, up to a minute, give or take a quarter.</summary>
+    private float BackOff(int closes)
+    {
+        var seconds = Math.Min(reconnIntervalTime * Math.Pow(BackOffGrowth, closes - 1), LongestBackOffSeconds);
+        return (float)seconds * Chance.Range(1 - BackOffJitter, 1 + BackOffJitter);
+    }
+
+    /// <summary>Counts a lost connection that had opened: a quick close carries the attempts on, a longer one ends them.</summary>
+    private void CountClose()
+    {
+        if (openedAt is not { } opened) return;
+        openedAt = null;
+        if (Time.RealSeconds - opened < QuickCloseSeconds)
+        {
+            quickCloses++;
+            return;
+        }
+
+        quickCloses = 0;
+        attemptsMade = 0;
+    }
+
+    private void ForgetAttempts()
+    {
+        (openedAt, quickCloses, attemptsMade) = (null, 0, 0);
     }
 
     private void ChangeScreen(bool isOpen, E_WEBSOCKET_RECONNECT_STATUS screen)
@@ -67,6 +120,7 @@ public sealed partial class WebSocketController
         UsePolicyOf(isOpen ? screen : E_WEBSOCKET_RECONNECT_STATUS.MAINUI);
         if (connected) return;
         StopReconnecting();
+        attemptsMade = 0;
         Reconnect();
     }
 

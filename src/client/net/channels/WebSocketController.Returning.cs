@@ -18,7 +18,9 @@ public sealed partial class WebSocketController
         Preferences.SetInt(Const.AutoLoginWithAccountAndPasswordKey, 0);
         Preferences.Save();
         StopReconnecting();
+        ForgetAttempts();
         StopHandshake();
+        ForgetQuestions();
         DropSocket();
         UIKit.CloseAllPanels();
         Log.Guard(ClearAllModelData);

@@ -41,7 +41,8 @@ public sealed partial class UserInfoModel
 
     /// <summary>Reports a jump. The answer brings the trampoline's new state.</summary>
     public void SendTrampolineUseRequest(bool isSuccess) =>
-        WebSocketController.Instance.Send(MessageType.TrampolineUse, new TrampolineUseRequest { IsSuccess = isSuccess });
+        WebSocketController.Instance.Ask(
+            MessageType.TrampolineUse, new TrampolineUseRequest { IsSuccess = isSuccess }, eachCounts: true);
 
     private void TakeVisitors(RefreshUserResponse delta)
     {

@@ -29,6 +29,32 @@ public sealed class WebSocketControllerTests : IDisposable
         Assert.Equal(Enumerable.Range(1, Math.Max(2, nonces.Count)), nonces);
     }
 
+    [Fact]
+    public void AConnectionThatStaysOpenEndsTheWaitsOfQuickCloses()
+    {
+        game.CloseAtOnce(Routes.SocketPath).Times(4);
+        var opened = Hear(Const.Reconnect_Websocket);
+        game.CutSockets();
+        game.Until(() => opened.Count == 5, seconds: 60).Advance(6);
+
+        game.CutSockets();
+        Assert.True(game.Until(() => Socket.connected, seconds: 1).Advance(6).Host.Get<Network>().Sockets.Single().IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AnEqualRequestStillWaitingGoesOutAgainOnlyWhenEachCounts(bool eachCounts, int sent)
+    {
+        game.Drop(MessageType.GetScarpBook).Always();
+        var request = new GetScarpBookRequest { SeasonId = 1 };
+        Socket.Ask(MessageType.GetScarpBook, request, eachCounts: eachCounts);
+        Socket.Ask(MessageType.GetScarpBook, request, eachCounts: eachCounts);
+
+        Assert.Equal(sent, game.Advance(1).Sent<GetScarpBookRequest>(MessageType.GetScarpBook).Count);
+        Assert.False(game.Advance(10).IsOpen<UIViewlessLoading>() || Socket.IsWaitingFor(MessageType.GetScarpBook));
+    }
+
     [Theory]
     [InlineData(Const.AIUI_OPEN, 100)]
     [InlineData(Const.MINIGAMEUI_OPEN, 200)]

@@ -1,0 +1,79 @@
+using Game.Mokko;
+using Game.Mokko.MiniGame;
+using Message;
+
+namespace Mokko.Tests;
+
+public sealed class ConnectionJourneys
+{
+    private const string MiniGameButton = "MainScenePanel==MainUI/Bottom/MiniGame";
+
+    // Long frames, as the waits of reconnecting go on for minutes.
+    private const double Frame = 0.25;
+
+    [Fact]
+    public void AServerThatClosesEveryConnectionAtOnceIsAskedEverMoreSlowlyThenTheLoginComesBack()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        var gold = game.Gold;
+        var storm = game.CloseAtOnce(Routes.SocketPath).Always();
+        game.CutSockets();
+
+        // At once after the loss, then after about 2, 3, 4.5, 6.8, 10, 15 and 23 s, give or take a quarter.
+        var opens = new List<double>();
+        for (var passed = 0.0; passed < 60; passed += Frame)
+        {
+            game.Step(Frame);
+            while (opens.Count < storm.Count) opens.Add(passed);
+        }
+
+        Assert.InRange(opens.Count, 6, 9);
+        var gaps = opens.Zip(opens.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.All(gaps.Zip(gaps.Skip(1)), pair => Assert.True(pair.Second > pair.First * 1.1, $"{pair.First} then {pair.Second}"));
+        Assert.False(game.IsOpen<UINoInternetPanel>());
+
+        // Each quick close counts as an attempt: after the main screen's 30 the no-network panel.
+        for (var passed = 0.0; passed < 2400 && !game.IsOpen<UINoInternetPanel>(); passed += Frame) game.Step(Frame);
+        Assert.True(game.IsOpen<UINoInternetPanel>());
+        Assert.Equal(30, storm.Count);
+
+        storm.Dispose();
+        game.Tap("UINoInternetPanel==Root/Buttons/okBtn").Until(() => game.CanTap(Game.EnterButton));
+        Assert.Equal(gold, game.LogIn().Gold);
+        Assert.True(game.Advance(10).Host.Get<Network>().Sockets.Single().IsOpen);
+    }
+
+    [Fact]
+    public void ARoundStartThatIsNeverAnsweredWaitsOnceThenFreesTheScreenAndALateAnswerStillCounts()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Delay(MessageType.StartCrystalGame, 20);
+
+        // The waiting sign holds the screen for the time-out of the tables, 10 s.
+        game.Tap(MiniGameButton);
+        Assert.True(game.Advance(9.5).IsOpen<UIViewlessLoading>());
+        Assert.False(game.CanTap(MiniGameButton));
+
+        game.UntilSees(Texts.ConnectionUnsteady.ToLanguage(), seconds: 1);
+        Assert.False(game.IsOpen<UILoading>() || game.IsOpen<UIViewlessLoading>());
+        Assert.True(game.CanTap(MiniGameButton));
+        Assert.Single(game.Requests, request => request.Type == MessageType.StartCrystalGame);
+
+        // The server did start the round and spend its play: the answer, late, brings both.
+        game.Until<UIMiniGameRoundPanel>(seconds: 20);
+        Assert.Equal(1u, game.Player.CrystalGameCurrentLevelVitalityUsed);
+    }
+
+    [Fact]
+    public void ALateRoundStartAnswerOpensNoRoundOnceThePlayerHasGoneElsewhere()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Delay(MessageType.StartCrystalGame, 20);
+
+        game.Tap(MiniGameButton).UntilSees(Texts.ConnectionUnsteady.ToLanguage(), seconds: 11);
+        game.Tap("Path03==btn/Image").Until<UIMailPanel>();
+        game.Until(() => game.Player.CrystalGameCurrentLevelVitalityUsed == 1, seconds: 15).Advance(1);
+
+        Assert.False(game.IsOpen<UIMiniGameRoundPanel>());
+    }
+}
