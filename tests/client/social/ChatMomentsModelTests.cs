@@ -51,7 +51,8 @@ public sealed class ChatMomentsModelTests : ModelTest
         Moments.HandleRefreshMoment([Moment(2, 0, 20)]);
 
         Assert.Equal("[1,2]", Preferences.GetString("Event_get_key"));
-        Assert.Equal(reports, Host.LogLines.Count(line => line.Contains("WebSocket Send EventGet", StringComparison.Ordinal)));
+        // No socket is open here, so each report is tried and logged as not sent.
+        Assert.Equal(reports, Host.LogLines.Count(line => line.Contains("WebSocket EventGet not sent", StringComparison.Ordinal)));
     }
 
     private static void Play(uint mokkoId) => Refresh(

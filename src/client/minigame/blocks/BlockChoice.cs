@@ -106,6 +106,8 @@ public sealed partial class BlockChoice
             Log.Warning($"find adjustlevel config error,groupid={iscanadjust}");
             return GetBlockIDByWeightRandom();
         }
+        // A rule that never helps, as for a first attempt, draws no number, so that the deals stay as they were without it.
+        if (rule.rate <= 0) return GetBlockIDByWeightRandom();
         var r = random.Next(0, RateScale);
         if (r >= rule.rate || adjustTimes >= rule.limit) return GetBlockIDByWeightRandom();
         var id = GetBlockIDByLevelAdjust(rule, currentBlockId);

@@ -32,7 +32,13 @@ public sealed partial class WebSocketController
         }
 
         var socket = webSocket;
-        if (!connected || !Send(type, request)) return false;
+        if (!connected)
+        {
+            Log.Info($"WebSocket {type} not sent, as there is no connection");
+            return false;
+        }
+
+        if (!Send(type, request)) return false;
         if (same != null) Forget(same);
         var question = new Question(type, body, socket, unanswered);
         waiting.Add(question);
