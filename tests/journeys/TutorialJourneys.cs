@@ -2,6 +2,8 @@ using Game.Mokko;
 using Game.Mokko.Guide;
 using Game.Mokko.MiniGame;
 using Mokko.Server;
+using UI.Friend;
+using UI.UIHome;
 using Zarquet;
 
 namespace Mokko.Tests;
@@ -61,6 +63,61 @@ public sealed class TutorialJourneys
         new TutorialPlayer(game).PlayToTheEnd();
 
         Assert.Equal(0u, game.Model<GuideModel>().stepId);
+    }
+
+    // Sharing waits while the tutorial leads the player through the first moments, the first draw and the first furniture:
+    // a moment read to its end offers no share, nor does the home while it is built. As the first furniture stands, the
+    // home's camera comes out on the screen in front of the player, and later screens show their share buttons at once.
+    [Fact]
+    public void ShareButtonsWaitUntilTheTutorialHasBuiltTheFirstFurniture()
+    {
+        const string reader = "UIEventPanel==Root/";
+        const string camera = "UIHomePanel==Root/UIRoot/leftPart/photoBtn";
+        using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
+        game.Type(Game.FirstNameForm + "if_name", "Pip").Press(Key.Enter).Until<MainScenePanel>();
+        var tutorial = new TutorialPlayer(game);
+        var sharingStep = (uint)DataManager.Instance.Config(Tuning.Sharing).valuegroup2[0];
+
+        // The first moment, read on to its end while the tutorial waits for the next level: the way back shows, sharing not.
+        tutorial.PlayTo(13);
+        for (var page = 0; page < 20 && !game.CanTap(reader + "BackBtn"); page++)
+        {
+            if (game.CanTap(reader + "textNextBtn")) game.Tap(reader + "textNextBtn");
+            else if (game.CanTap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn")) game.Tap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn");
+            game.Advance(1);
+        }
+        Assert.True(game.CanTap(reader + "BackBtn") && game.Find(reader + "shareBtn")!.Active);
+        Assert.False(game.Shows(reader + "shareBtn"));
+
+        // The tutorial points at the home's build button: the camera beside it waits.
+        tutorial.PlayTo(33);
+        var home = game.Advance(1).Model<GuideModel>().stepId == 33 ? UIKit.GetPanel<UIHomePanel>()! : null;
+        Assert.True(home != null && game.Find(camera)!.Active);
+        Assert.False(game.Shows(camera));
+
+        tutorial.PlayTo(sharingStep);
+        // The first furniture's reward and the home's first level are told on the way out of building.
+        string[] onTheWay = ["UIHomePanel==Root/buildConfirm/buildConfirmBtn", "UIRewardItemsPanel==Root/One/OneRowConfirmBtn", "UIHomeLevelUpPanel==Root/closeBtn"];
+        for (var tap = 0; tap < 10 && !game.CanTap(camera); tap++)
+        {
+            if (onTheWay.FirstOrDefault(game.CanTap) is { } next) game.Tap(next);
+            game.Advance(1);
+        }
+        Assert.True(game.CanTap(camera));
+        Assert.Same(home, UIKit.GetPanel<UIHomePanel>());
+        game.Tap(camera).Until<UISharePanel>();
+    }
+
+    // A player who finished the tutorial finds every share button where it belongs.
+    [Fact]
+    public void APlayerPastTheTutorialSharesFromTheStart()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1011), WithTutorial);
+        FriendJourneys.Dismiss(game);
+        Assert.False(game.Model<GuideModel>().CheckInGuide());
+
+        game.Tap("MainScenePanel==MainUI/Right/Social").Until<UIFriendPanel>();
+        Assert.True(game.Advance(0.5).CanTap("UIFriendPanel==Root/header/shareBtn"));
     }
 
     // A side tutorial starts where the player first meets its situation, here the first round with stars, and runs once.
