@@ -76,4 +76,21 @@ public sealed class ConnectionJourneys
 
         Assert.False(game.IsOpen<UIMiniGameRoundPanel>());
     }
+
+    // A moment that falls due by itself is asked for while the player plays on: an answer that does not come holds no
+    // screen and tells the player nothing, as the player asked for nothing.
+    [Fact]
+    public void AMomentAskedForByTheGameItselfHoldsNoScreenWhileItsAnswerIsLate()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Delay(MessageType.GenMainSceneMoment, 20);
+
+        game.Model<ChatMomentsModel>().SendGetMainSceneMomentRequest();
+        Assert.False(game.Advance(1).IsOpen<UIViewlessLoading>());
+        Assert.True(game.CanTap(MiniGameButton));
+        game.Advance(11);
+
+        Assert.False(game.Sees(Texts.ConnectionUnsteady.ToLanguage()));
+        Assert.Single(game.Requests, request => request.Type == MessageType.GenMainSceneMoment);
+    }
 }

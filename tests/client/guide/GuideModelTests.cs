@@ -142,7 +142,7 @@ public sealed class GuideModelTests : ModelTest
     {
         Game.Restart(options => options with { Guide = true });
         Tables.Replace(new GuideJson { id = 10, group = 1, startgroup = 1, next = 20 }, new GuideJson { id = 20, group = 2, startgroup = 1 },
-            new GuideJson { id = 5, group = 5, startgroup = 1 });
+            new GuideJson { id = 50, group = 5, startgroup = 1 });
         Tables.Replace(Tables.All<ConfigJson>().Select(row => row.id == (uint)Tuning.Sharing ? new ConfigJson { id = row.id, valuegroup2 = [20] } : row));
         Accept(MainReport).Always();
         Accept(MessageType.UpdateScatteredGuide).Always();
@@ -151,8 +151,10 @@ public sealed class GuideModelTests : ModelTest
         Guide.InitData(10, []);
         var button = ShareButton();
 
-        // A side tutorial comes and goes before the step that teaches sharing.
+        // A side tutorial comes and goes before the step that teaches sharing; its own steps, numbered past that step,
+        // say nothing of how far the main tutorial has come.
         Guide.ChangeToScatteredType(5);
+        Assert.False(button.Enabled);
         Guide.UpdateData(0);
         Assert.False(button.Enabled);
         Guide.UpdateData(20);
@@ -165,7 +167,7 @@ public sealed class GuideModelTests : ModelTest
         Settle();
 
         Assert.True(another.Enabled);
-        Assert.Equal([5, 10, 20, 10, 0], steps);
+        Assert.Equal([10, 20, 10, 0], steps);
     }
 
     private Button ShareButton()

@@ -13,7 +13,7 @@ public sealed partial class GuideModel
     public void UpdateData(uint id)
     {
         stepId = id;
-        var endsSideTutorial = guideMainType != MainGuide && id == 0;
+        var mainStep = guideMainType == MainGuide;
         if (id != 0) _guideJson = _guideDic[id];
         var groupTime = id == 0 ? 0 : TimeGroup(_guideDic[id]);
 
@@ -23,8 +23,9 @@ public sealed partial class GuideModel
 
         if (_guideJson is { unlock.Count: > 0 }) Bus.Send(Const.GUIDE2ALL_UPDATEUNLOCKFUNCTION, _guideJson.unlock);
 
-        // The end of a side tutorial has already told of the main step that it handed back to.
-        if (!endsSideTutorial) Bus.Send(Const.GUIDE2ALL_UPDATEGUIDESTEPID, stepId);
+        // Only the main tutorial's steps measure how far the player has come: a side tutorial's steps are told of by
+        // none, and its end has already told of the main step that it handed back to.
+        if (mainStep) Bus.Send(Const.GUIDE2ALL_UPDATEGUIDESTEPID, stepId);
     }
 
     /// <summary>Enters the nearest step at which the tutorial can be taken up again.</summary>

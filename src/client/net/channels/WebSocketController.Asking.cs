@@ -5,7 +5,8 @@ using Message;
 namespace Game.Mokko;
 
 // Requests whose answer the player waits for: the screen waits behind the loading panels, as for an HTTP request, until
-// the answer comes or the time-out runs out. An answer that comes later is still handled as any other frame.
+// the answer comes or the time-out runs out. An answer that comes later is still handled as any other frame. Requests
+// that the game makes by itself, or in the middle of a play, wait the same way but hold no screen and tell nobody.
 public sealed partial class WebSocketController
 {
     /// <summary>Frames of waiting after which the invisible loading panel gives way to the visible one.</summary>
@@ -21,7 +22,17 @@ public sealed partial class WebSocketController
     /// </summary>
     /// <param name="eachCounts">Every request is its own event, as each bounce of a jump, and goes out even when an equal one waits.</param>
     /// <returns>Whether the request is on its way: false without a connection, when nothing was sent.</returns>
-    public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null, bool eachCounts = false)
+    public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null, bool eachCounts = false) =>
+        Ask(type, request, unanswered, eachCounts, waited: true);
+
+    /// <summary>
+    /// As <see cref="Ask(MessageType, IMessage?, Action?, bool)"/>, for a request that the player does not wait for:
+    /// nothing holds the screen, and a time-out is only logged.
+    /// </summary>
+    public bool AskQuietly(MessageType type, IMessage? request = null, bool eachCounts = false) =>
+        Ask(type, request, null, eachCounts, waited: false);
+
+    private bool Ask(MessageType type, IMessage? request, Action? unanswered, bool eachCounts, bool waited)
     {
         var body = request?.ToByteString() ?? ByteString.Empty;
         var same = eachCounts ? null : waiting.Find(question => question.Type == type && question.Body.Equals(body));
@@ -40,7 +51,7 @@ public sealed partial class WebSocketController
 
         if (!Send(type, request)) return false;
         if (same != null) Forget(same);
-        var question = new Question(type, body, socket, unanswered);
+        var question = new Question(type, body, socket, unanswered, waited);
         waiting.Add(question);
         question.Wait = this.StartRoutine(AwaitAnswer(question));
         return true;
@@ -57,8 +68,10 @@ public sealed partial class WebSocketController
         var index = waiting.FindIndex(question => question.Type == type);
         if (index < 0) return;
         Forget(waiting[index]);
-        if (waiting.Count == 0) HideLoadingPanels();
+        if (!IsWaitedFor()) HideLoadingPanels();
     }
+
+    private bool IsWaitedFor() => waiting.Exists(question => question.Waited);
 
     private void Forget(Question question)
     {
@@ -69,19 +82,20 @@ public sealed partial class WebSocketController
     private IEnumerator AwaitAnswer(Question question)
     {
         var ui = UIManager.Instance;
-        ui.ShowCommonLoading();
+        if (question.Waited) ui.ShowCommonLoading();
         var frame = 0;
         for (var waited = 0f; waited < answerPatience; waited += Time.RealDelta)
         {
             yield return null;
-            if (++frame != FramesBeforeLoadingShows) continue;
+            if (++frame != FramesBeforeLoadingShows || !question.Waited) continue;
             ui.HideCommonLoading();
             ui.ShowLoading();
         }
 
         waiting.Remove(question);
-        if (waiting.Count == 0) HideLoadingPanels();
         Log.Warning($"WebSocket {question.Type} had no answer in {answerPatience} s");
+        if (!question.Waited) yield break;
+        if (!IsWaitedFor()) HideLoadingPanels();
         ui.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
         question.Unanswered?.Invoke();
     }
@@ -89,7 +103,7 @@ public sealed partial class WebSocketController
     private void ForgetQuestions()
     {
         foreach (var question in waiting) question.Wait?.Stop();
-        if (waiting.Count > 0) HideLoadingPanels();
+        if (IsWaitedFor()) HideLoadingPanels();
         waiting.Clear();
     }
 
@@ -99,7 +113,7 @@ public sealed partial class WebSocketController
         UIManager.Instance.HideLoading();
     }
 
-    private sealed record Question(MessageType Type, ByteString Body, WebSocketClient? Socket, Action? Unanswered)
+    private sealed record Question(MessageType Type, ByteString Body, WebSocketClient? Socket, Action? Unanswered, bool Waited)
     {
         public Routine? Wait { get; set; }
     }

@@ -45,9 +45,9 @@ public sealed partial class WebSocketController : SceneSingleton<WebSocketContro
         try
         {
             var frame = CreateRequest(messageType, messageParams);
-            if (webSocket == null) return false;
-            webSocket.Send(frame);
-            return true;
+            if (webSocket?.Send(frame) == true) return true;
+            Log.Warning($"WebSocket {messageType} not sent, as the socket is not open");
+            return false;
         }
         catch (Exception problem)
         {

@@ -41,7 +41,7 @@ public sealed partial class UserInfoModel
 
     /// <summary>Reports a jump. The answer brings the trampoline's new state.</summary>
     public void SendTrampolineUseRequest(bool isSuccess) =>
-        WebSocketController.Instance.Ask(
+        WebSocketController.Instance.AskQuietly(
             MessageType.TrampolineUse, new TrampolineUseRequest { IsSuccess = isSuccess }, eachCounts: true);
 
     private void TakeVisitors(RefreshUserResponse delta)

@@ -11,12 +11,12 @@ public sealed partial class ChatMomentsModel
 
     /// <summary>The client has received the moment.</summary>
     public void SendEventGetRequest(uint mokkoId, uint momentId) =>
-        WebSocketController.Instance.Ask(MessageType.EventGet, new EventGetRequest { MokkoID = mokkoId, MomentID = momentId });
+        WebSocketController.Instance.AskQuietly(MessageType.EventGet, new EventGetRequest { MokkoID = mokkoId, MomentID = momentId });
 
     /// <summary>A moment of the main scene has fallen due; the server may make one.</summary>
     public void SendGetMainSceneMomentRequest()
     {
-        WebSocketController.Instance.Ask(MessageType.GenMainSceneMoment);
+        WebSocketController.Instance.AskQuietly(MessageType.GenMainSceneMoment);
         Log.Info("SendGetMainSceneMomentRequest======================");
     }
 
