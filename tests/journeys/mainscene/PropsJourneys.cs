@@ -112,4 +112,42 @@ public sealed class PropsJourneys
         game.Tap("RubbishRoot==Rubbish0").Advance(0.5);
         Assert.Equal(PlayGameState.ClearRubbish, game.Props.gameState);
     }
+
+    // A game killed while the companion walked to the portal left the departure's mark behind; the new start has no trip.
+    [Fact]
+    public void ADepartureCutOffByAKilledGameDoesNotLockThePropsAtTheNextStart()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { BeforeStart = _ => LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, true) });
+
+        game.Tap(Bed).Advance(0.5);
+
+        Assert.Equal(PlayGameState.PlayingJumpGame, game.Props.gameState);
+    }
+
+    // The server sweeps, but its answer comes after the time-out and is dropped: the map must not keep the rubbish that
+    // the server no longer has. When the look back at the server is lost as well, the second sweep of the spot is refused,
+    // and that refusal is the map catching up, not an error.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASweepWhoseAnswerIsLostLeavesTheMapShowingWhatTheServerHolds(bool lookBackLost)
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.ExpectError("Request timeout");
+        game.ExpectError("Connection refused");
+        game.Delay(MessageType.ClearRubbish, 11);
+        using (game.Fail(MessageType.RefreshUser).Times(lookBackLost ? 1 : 0))
+        {
+            game.Tap("RubbishRoot==Rubbish0").Until<UIConfirmSimplePanel>(seconds: 12);
+            game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").UntilClosed<UIConfirmSimplePanel>().Advance(0.5);
+        }
+        Assert.Equal(lookBackLost, game.Shows("RubbishRoot==Rubbish0"));
+
+        if (lookBackLost) game.Tap("RubbishRoot==Rubbish0").Advance(3);
+
+        Assert.False(game.Shows("RubbishRoot==Rubbish0"));
+        Assert.False(game.Player.RubbishList[0]);
+        Assert.Equal(PlayGameState.None, game.Props.gameState);
+        Assert.Equal(lookBackLost ? 2 : 1, game.Sent<ClearRubbishRequest>(MessageType.ClearRubbish).Count);
+    }
 }

@@ -94,6 +94,19 @@ public sealed class SceneJourneys
         Assert.Same(game.Find(Companion), Assert.Single(MapControllers()).Node);
     }
 
+    // On its way to the portal the figure can still be dragged; a drop beside a prop then is only a move.
+    [Fact]
+    public void ACompanionDroppedOnAPropWhileItDepartsStartsNoJob()
+    {
+        using var game = DueAtNextLogin(Players.WithBrokenProps);
+
+        game.DropCompanionOn("HLDRoot").DropCompanionOn("bedMoveRoot").DropCompanionOn("RubbishRoot==Rubbish0");
+
+        Assert.True(LocalSettingHelper.GetBool(Const.PLAY_TRAVELING_ANI));
+        Assert.Equal(PlayGameState.None, game.Props.gameState);
+        Assert.DoesNotContain(game.Requests, sent => sent.Type is MessageType.TrampolineUse or MessageType.RepairTrafficLight or MessageType.ClearRubbish);
+    }
+
     [Fact]
     public void ASwitchDressesTheSameFigureAsTheNewCompanionAndBindsIt()
     {

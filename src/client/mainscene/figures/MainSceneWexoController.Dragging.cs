@@ -19,6 +19,9 @@ public sealed partial class MainSceneWexoController
     private Vector2 curPosition;
     private Node? lastParent;
 
+    // A figure on its way to the portal can still be dragged, but a drop beside a prop is then only a move.
+    private bool MayStartJob => IsIdle && !MainScenePlay.IsTripUnderWay;
+
     public void OnBeginDrag(PointerEvent pointer)
     {
         if (IsIdle) prevPosition = pointer.Position;
@@ -49,7 +52,7 @@ public sealed partial class MainSceneWexoController
 
     public bool CheckCanPlayJumpGame()
     {
-        if (mainScenePlay == null || !IsIdle) return false;
+        if (mainScenePlay == null || !MayStartJob) return false;
         lastParent = Node.Parent;
         if (bedTransform == null || Vector2.Distance(Node.Position, bedTransform.Position) >= Reach) return false;
         if (Player.TrampolineHp != 0) mainScenePlay.BeginJumpGame(this);
@@ -59,7 +62,7 @@ public sealed partial class MainSceneWexoController
 
     public bool CheckFixLight()
     {
-        if (mainScenePlay == null || !IsIdle || !Player.CheckTrafficLightIsDamage()) return false;
+        if (mainScenePlay == null || !MayStartJob || !Player.CheckTrafficLightIsDamage()) return false;
         lightTransform ??= Node.FindActive(LightName);
         if (lightTransform == null || Vector2.Distance(Node.Position, lightTransform.Position) >= Reach) return false;
         mainScenePlay.FixLight(this);
@@ -68,7 +71,7 @@ public sealed partial class MainSceneWexoController
 
     public bool CheckClearRubbish()
     {
-        if (mainScenePlay == null || !IsIdle) return false;
+        if (mainScenePlay == null || !MayStartJob) return false;
         rubbishTransform ??= Node.FindActive(RubbishName);
         var spots = rubbishTransform?.Children ?? [];
         for (var i = 0; i < spots.Count; i++)

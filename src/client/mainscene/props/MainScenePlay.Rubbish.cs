@@ -36,11 +36,23 @@ public sealed partial class MainScenePlay
             c.OnBusy(false);
             gameState = PlayGameState.None;
         });
-        HttpRequest.Send(MessageType.ClearRubbish, new ClearRubbishRequest { Position = (uint)index + 1 })
+        // A spot that the server finds clean was swept by an earlier request whose answer never came: the map was behind,
+        // not the player at fault, so that refusal is no error, and any failure brings the spots back from the server.
+        HttpRequest.Instance.Post(MessageType.ClearRubbish, new ClearRubbishRequest { Position = (uint)index + 1 }, hideLogError: true)
             .For(this)
             .OnSuccess(() => Log.Info("ClearRubbish successs"))
-            .OnRefused(code => Log.Error("ClearRubbish error,code===" + code));
+            .OnRefused(code => Log.Warning("ClearRubbish error,code===" + code))
+            .OnFailure(AskForRubbish);
     }
+
+    private void AskForRubbish() =>
+        HttpRequest.Send(MessageType.RefreshUser, new RefreshUserRequest { Type = { RefreshType.RefreshMainPanel } }, UIManager.TipType.ShowNothing)
+            .For(this)
+            .OnSuccess(() =>
+            {
+                // A sweep under way shows the spots as the model has them when it ends.
+                if (gameState != PlayGameState.ClearRubbish) OnRubbishStateChange();
+            });
 
     private void StartRubbish()
     {

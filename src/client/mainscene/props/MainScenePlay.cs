@@ -56,7 +56,8 @@ public sealed partial class MainScenePlay : Component, IDragHandler
         return controller != null && controller.Node.ActiveInScene && controller.IsOnMap;
     }
 
-    private static bool IsTripUnderWay =>
+    /// <summary>The companion is on its way out for a trip, or away on one: no prop gives it a job then.</summary>
+    public static bool IsTripUnderWay =>
         IsDeparting || Host.Current.Stage.Find<MainScenePanelController>() is { isPlayingTravelAni: true };
 
     private MainSceneWexoController? FindFigure()

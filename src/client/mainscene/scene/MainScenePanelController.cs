@@ -27,6 +27,9 @@ public sealed partial class MainScenePanelController : Component
 
     protected override void Start()
     {
+        // No trip outlives the scene that began it: a departure cut off by a killed game left its mark in the preferences,
+        // and would otherwise keep the props from working until the next departure ended.
+        LocalSettingHelper.SetBool(Const.PLAY_TRAVELING_ANI, false);
         UIManager.Instance.IsMouseEnable = false;
         Node.GetOrAdd<RefreshUserController>();
         Register();
