@@ -196,7 +196,7 @@ public sealed partial class RoundController
         answerCheck?.Stop();
         if (giveUp)
         {
-            UIKit.ClosePanel<UIMiniGameRoundPanel>();
+            UIMiniGameRoundPanel.BackToMainScreen();
             return;
         }
 
