@@ -145,6 +145,26 @@ public sealed class RoundJourneys
         Assert.Equal(told == 0, game.IsOpen<UIMiniGameRoundPanel>());
     }
 
+    // The round's own no-network panel is the one notice of a report that goes unanswered, and the result waits for a new connection.
+    [Fact]
+    public void AnUnansweredReportShowsOneNoticeAndTheResultComesAfterTheConnection()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Drop(MessageType.EndCrystalGame);
+        Open(game, FirstLevel);
+        game.PlayUntil(() => game.Round._hadSendEnd);
+
+        game.Until<UINoInternetPanel>(seconds: 11);
+        game.Advance(0.5);
+        Assert.False(game.Sees(Texts.ConnectionUnsteady));
+
+        game.CutSockets();
+        var result = game.Until<UIMiniGameResultPanel>();
+        Assert.False(game.IsOpen<UINoInternetPanel>());
+        Assert.Equal(2, game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame).Count);
+        Assert.True(result.Data.win);
+    }
+
     [Fact]
     public void AReportSentAgainAfterTheSocketDropsIsNotPaidTwice()
     {

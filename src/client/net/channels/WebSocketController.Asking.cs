@@ -20,8 +20,9 @@ public sealed partial class WebSocketController
     /// When the time runs out the player is told, and then <paramref name="unanswered"/> runs.
     /// </summary>
     /// <param name="eachCounts">Every request is its own event, as each bounce of a jump, and goes out even when an equal one waits.</param>
+    /// <param name="quiet">The caller has a notice of its own for a missing answer, so the channel's would be a second one.</param>
     /// <returns>Whether the request is on its way: false without a connection, when nothing was sent.</returns>
-    public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null, bool eachCounts = false)
+    public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null, bool eachCounts = false, bool quiet = false)
     {
         var body = request?.ToByteString() ?? ByteString.Empty;
         var same = eachCounts ? null : waiting.Find(question => question.Type == type && question.Body.Equals(body));
@@ -34,7 +35,7 @@ public sealed partial class WebSocketController
         var socket = webSocket;
         if (!connected || !Send(type, request)) return false;
         if (same != null) Forget(same);
-        var question = new Question(type, body, socket, unanswered);
+        var question = new Question(type, body, socket, unanswered, quiet);
         waiting.Add(question);
         question.Wait = this.StartRoutine(AwaitAnswer(question));
         return true;
@@ -76,7 +77,7 @@ public sealed partial class WebSocketController
         waiting.Remove(question);
         if (waiting.Count == 0) HideLoadingPanels();
         Log.Warning($"WebSocket {question.Type} had no answer in {answerPatience} s");
-        ui.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
+        if (!question.Quiet) ui.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
         question.Unanswered?.Invoke();
     }
 
@@ -93,7 +94,7 @@ public sealed partial class WebSocketController
         UIManager.Instance.HideLoading();
     }
 
-    private sealed record Question(MessageType Type, ByteString Body, WebSocketClient? Socket, Action? Unanswered)
+    private sealed record Question(MessageType Type, ByteString Body, WebSocketClient? Socket, Action? Unanswered, bool Quiet)
     {
         public Routine? Wait { get; set; }
     }
