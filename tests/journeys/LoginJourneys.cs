@@ -152,6 +152,28 @@ public sealed class LoginJourneys
         Assert.Equal(gold + 5, game.LogIn().Gold);
     }
 
+    // The player's state is taken in once a login, however often the socket came back before, and whatever logins went before.
+    [Fact]
+    public void EachLoginTakesInThePlayerOnceThroughReconnectsAndReturns()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        int TakenIn() => game.Requests.Count(request => request.Type == MessageType.GetShopItemLimit);
+        var first = TakenIn();
+        for (var login = 1; login <= 3; login++)
+        {
+            for (var cut = 0; cut < 2; cut++)
+            {
+                game.CutSockets();
+                game.Until(() => WebSocketController.Instance.connected).Advance(1);
+            }
+
+            WebSocketController.Instance.Back2LoginScene();
+            game.Fail(Message.Routes.SocketPath).Times(2);
+            game.LogIn().Advance(2);
+            Assert.Equal(first + login, TakenIn());
+        }
+    }
+
     [Fact]
     public void ASecondLoginSendsTheFirstClientBackToTheTitle()
     {

@@ -199,7 +199,8 @@ public sealed class PropJourneys
         var entered = game.Sent<Empty>(MessageType.EnterMainScene).Count;
         game.Tap("UIMiniGameAbandonConfirmPanel==Root/Buttons/confirmBtn").UntilClosed<UIMiniGameRoundPanel>();
         Assert.False(game.IsOpen<UIMiniGameResultPanel>() || game.IsOpen<UIMiniGameAbandonConfirmPanel>());
-        Assert.Equal(entered, game.Sent<Empty>(MessageType.EnterMainScene).Count);
+        // Giving up leads back to the map, which the server is told of once.
+        Assert.Equal(entered + 1, game.Sent<Empty>(MessageType.EnterMainScene).Count);
     }
 
     // A target out of reach keeps the round going for as long as a test needs.

@@ -2,6 +2,7 @@ using Game.Mokko;
 using Game.Mokko.MiniGame;
 using Message;
 using Mokko.Server;
+using Google.Protobuf.WellKnownTypes;
 using Zarquet;
 
 namespace Mokko.Tests;
@@ -68,10 +69,13 @@ public sealed class RoundJourneys
             game.ExpectError("WebSocket Server Error");
         }
 
+        var entered = game.Sent<Empty>(MessageType.EnterMainScene).Count;
         game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WCloseBtn");
-        game.UntilClosed<UIMiniGameRoundPanel>();
+        game.UntilClosed<UIMiniGameRoundPanel>().Advance(4);
 
         Assert.False(game.IsOpen<UIMiniGameResultPanel>());
+        // Back on the map, the server is told once, so that it sends the map as it is now.
+        Assert.Equal(entered + 1, game.Sent<Empty>(MessageType.EnterMainScene).Count);
         // Without a play the main screen offers more; a refused start was asked for all the same.
         Assert.Equal(!refused, game.IsOpen<UIMiniGameBuyPlayCountPanel>());
         Assert.Equal(2, game.Requests.Count(request => request.Type == MessageType.StartCrystalGame) + (refused ? 0 : 1));
@@ -97,6 +101,68 @@ public sealed class RoundJourneys
         game.Tap("UIMiniGameBuyPlayCountPanel==Root/closeBtn").UntilClosed<UIMiniGameBuyPlayCountPanel>();
         game.Tap(MiniGame).Until<UIMiniGameBuyPlayCountPanel>();
         Assert.Single(game.Requests, request => request.Type == MessageType.StartCrystalGame);
+    }
+
+    // The server sends the map afresh when it hears that the player is back: each way back tells it once, a next round not at all.
+    [Theory]
+    [InlineData("leave", 0u, 1)]
+    [InlineData("give up", 1005u, 1)]
+    [InlineData("next level", 0u, 0)]
+    public void EachWayBackToTheMapTellsTheServerOnce(string way, uint passed, int told)
+    {
+        using var game = Game.StartAs(Players.Regular + (player =>
+        {
+            if (passed > 0) player.Get<PuzzleState>().Level = passed;
+        }));
+        var level = game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>().Data.level;
+        var entered = game.Sent<Empty>(MessageType.EnterMainScene).Count;
+        switch (way)
+        {
+            case "leave":
+                game.Round.StepNumProperty = 1;
+                Assert.False(game.PlayRound().Data.win);
+                game.Tap("UIMiniGameResultPanel==Root/FailCanvas/FailRaycaster/FBg/FCloseBtn").UntilClosed<UIMiniGameRoundPanel>();
+                break;
+            case "give up":
+                var mask = UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!;
+                game.Until(() =>
+                {
+                    game.DismissRoundPopUps();
+                    return !mask.Active;
+                });
+                game.Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn").Advance(0.5).Tap("UIMiniGameRoundPanel==Root/FrontUICanvas/Sheet/GiveUpBtn");
+                game.UntilClosed<UIMiniGameRoundPanel>();
+                break;
+            default:
+                Assert.True(game.PlayRound().Data.win);
+                game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WCloseBtn");
+                game.Until(() => UIKit.GetPanel<UIMiniGameRoundPanel>()?.Data.level == level + 1);
+                break;
+        }
+
+        game.Advance(4);
+        Assert.Equal(entered + told, game.Sent<Empty>(MessageType.EnterMainScene).Count);
+        Assert.Equal(told == 0, game.IsOpen<UIMiniGameRoundPanel>());
+    }
+
+    // The round's own no-network panel is the one notice of a report that goes unanswered, and the result waits for a new connection.
+    [Fact]
+    public void AnUnansweredReportShowsOneNoticeAndTheResultComesAfterTheConnection()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Drop(MessageType.EndCrystalGame);
+        Open(game, FirstLevel);
+        game.PlayUntil(() => game.Round._hadSendEnd);
+
+        game.Until<UINoInternetPanel>(seconds: 11);
+        game.Advance(0.5);
+        Assert.False(game.Sees(Texts.ConnectionUnsteady));
+
+        game.CutSockets();
+        var result = game.Until<UIMiniGameResultPanel>();
+        Assert.False(game.IsOpen<UINoInternetPanel>());
+        Assert.Equal(2, game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame).Count);
+        Assert.True(result.Data.win);
     }
 
     [Fact]

@@ -31,13 +31,13 @@ public sealed class UIMiniGameAbandonConfirmPanel : UIPanel<UIMiniGameAbandonCon
 
     public void OnClickCancelBtn() => CloseSelf();
 
-    /// <summary>Gives up without a word to the server; the result panel's own leave tells it.</summary>
+    /// <summary>Gives up the lost round and goes back to the main screen, as the result panel's leave does.</summary>
     public void OnClickConfirmBtn()
     {
         var needed = DataManager.Instance.GetEnergyBlockLevelNeedHome(Data.curLevel);
         if (GameMokko.Interface.GetModel<HomeModel>().HomeLevel < needed) UIKit.OpenPanel<UIBecomeStrongerPanel>(new UIPanelData());
         UIKit.ClosePanel<UIMiniGameResultPanel>();
-        UIKit.ClosePanel<UIMiniGameRoundPanel>();
+        UIMiniGameRoundPanel.BackToMainScreen();
         CloseSelf();
     }
 }

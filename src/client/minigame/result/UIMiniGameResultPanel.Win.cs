@@ -68,7 +68,7 @@ public sealed partial class UIMiniGameResultPanel
             // The round screen waits for the next round's start, and closes when none comes. When the main screen asks for
             // none (no play left, every level passed), it goes at once, rather than stand over what the main screen shows.
             UIKit.GetPanel<UIMiniGameRoundPanel>()?.AwaitNextRound();
-            if (!UIManager.Instance.OpenMiniGame()) UIKit.ClosePanel<UIMiniGameRoundPanel>();
+            if (!UIManager.Instance.OpenMiniGame()) UIMiniGameRoundPanel.BackToMainScreen();
             CloseSelf();
         }
     }

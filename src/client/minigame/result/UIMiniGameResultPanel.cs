@@ -64,9 +64,8 @@ public sealed partial class UIMiniGameResultPanel : UIPanel<UIMiniGameResultData
     /// <summary>Back to the main screen.</summary>
     private void OnCloseClick()
     {
-        HttpRequest.Send(MessageType.EnterMainScene, tips: UIManager.TipType.ShowLoading);
         CloseSelf();
-        UIKit.ClosePanel<UIMiniGameRoundPanel>();
+        UIMiniGameRoundPanel.BackToMainScreen();
     }
 
     private void BUY_MVP_SUCCESS(bool bought)

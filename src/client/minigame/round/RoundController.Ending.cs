@@ -157,7 +157,8 @@ public sealed partial class RoundController
         }
 
         Log.Info("Mini Game Result C2S !!!");
-        WebSocketController.Instance.Ask(MessageType.EndCrystalGame, request);
+        // The no-network panel below is the one notice of a missing answer; the report is sent again after a cut.
+        WebSocketController.Instance.Ask(MessageType.EndCrystalGame, request, quiet: true);
         // Each request has its own check; an answer stops it, so bought steps and a resend are both watched.
         var sent = ++sentRequests;
         answerCheck?.Stop();
@@ -196,7 +197,7 @@ public sealed partial class RoundController
         answerCheck?.Stop();
         if (giveUp)
         {
-            UIKit.ClosePanel<UIMiniGameRoundPanel>();
+            UIMiniGameRoundPanel.BackToMainScreen();
             return;
         }
 

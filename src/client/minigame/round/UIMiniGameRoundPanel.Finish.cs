@@ -165,13 +165,13 @@ public sealed partial class UIMiniGameRoundPanel
         waitingForNextRound = true;
         if (!WebSocketController.Instance.IsConnected())
         {
-            CloseSelf();
+            BackToMainScreen();
             return;
         }
 
         this.AfterReal(NextRoundPatience, () =>
         {
-            if (waitingForNextRound) CloseSelf();
+            if (waitingForNextRound) BackToMainScreen();
         });
     }
 }

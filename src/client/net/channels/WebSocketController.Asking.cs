@@ -21,18 +21,20 @@ public sealed partial class WebSocketController
     /// When the time runs out the player is told, and then <paramref name="unanswered"/> runs.
     /// </summary>
     /// <param name="eachCounts">Every request is its own event, as each bounce of a jump, and goes out even when an equal one waits.</param>
+    /// <param name="quiet">The caller has a notice of its own for a missing answer, so the channel's would be a second one.</param>
     /// <returns>Whether the request is on its way: false without a connection, when nothing was sent.</returns>
-    public bool Ask(MessageType type, IMessage? request = null, Action? unanswered = null, bool eachCounts = false) =>
-        Ask(type, request, unanswered, eachCounts, waited: true);
+    public bool Ask(
+        MessageType type, IMessage? request = null, Action? unanswered = null, bool eachCounts = false, bool quiet = false) =>
+        Ask(type, request, unanswered, eachCounts, waited: true, quiet);
 
     /// <summary>
-    /// As <see cref="Ask(MessageType, IMessage?, Action?, bool)"/>, for a request that the player does not wait for:
-    /// nothing holds the screen, and a time-out is only logged.
+    /// As <see cref="Ask(MessageType, IMessage?, Action?, bool, bool)"/>, for a request that the player does not wait
+    /// for: nothing holds the screen, and a time-out is only logged.
     /// </summary>
     public bool AskQuietly(MessageType type, IMessage? request = null, bool eachCounts = false) =>
-        Ask(type, request, null, eachCounts, waited: false);
+        Ask(type, request, null, eachCounts, waited: false, quiet: true);
 
-    private bool Ask(MessageType type, IMessage? request, Action? unanswered, bool eachCounts, bool waited)
+    private bool Ask(MessageType type, IMessage? request, Action? unanswered, bool eachCounts, bool waited, bool quiet)
     {
         var body = request?.ToByteString() ?? ByteString.Empty;
         var same = eachCounts ? null : waiting.Find(question => question.Type == type && question.Body.Equals(body));
@@ -51,7 +53,7 @@ public sealed partial class WebSocketController
 
         if (!Send(type, request)) return false;
         if (same != null) Forget(same);
-        var question = new Question(type, body, socket, unanswered, waited);
+        var question = new Question(type, body, socket, unanswered, waited, quiet);
         waiting.Add(question);
         question.Wait = this.StartRoutine(AwaitAnswer(question));
         return true;
@@ -96,7 +98,7 @@ public sealed partial class WebSocketController
         Log.Warning($"WebSocket {question.Type} had no answer in {answerPatience} s");
         if (!question.Waited) yield break;
         if (!IsWaitedFor()) HideLoadingPanels();
-        ui.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
+        if (!question.Quiet) ui.ShowTips(Texts.ConnectionUnsteady.ToLanguage());
         question.Unanswered?.Invoke();
     }
 
@@ -113,7 +115,8 @@ public sealed partial class WebSocketController
         UIManager.Instance.HideLoading();
     }
 
-    private sealed record Question(MessageType Type, ByteString Body, WebSocketClient? Socket, Action? Unanswered, bool Waited)
+    private sealed record Question(
+        MessageType Type, ByteString Body, WebSocketClient? Socket, Action? Unanswered, bool Waited, bool Quiet)
     {
         public Routine? Wait { get; set; }
     }

@@ -74,6 +74,8 @@ public sealed partial class WebSocketController : SceneSingleton<WebSocketContro
         this.Listen<bool>(Const.MINIGAMEUI_OPEN, isOpen => ChangeScreen(isOpen, E_WEBSOCKET_RECONNECT_STATUS.MINIGAMEUI));
         this.Listen<bool>(Const.AIUI_OPEN, isOpen => ChangeScreen(isOpen, E_WEBSOCKET_RECONNECT_STATUS.AIUI));
         this.Listen(Const.WEBSOCKET_REFRESH_FORCE_PLAYER_OFFLINE, Back2LoginScene);
+        // Heard once for the controller's life, so that no login adds a listener of its own.
+        this.Listen(Const.GET_USERDATA_AFTER_LOGIN, StopHandshake);
     }
 
     protected override void Update() => CheckConnection();

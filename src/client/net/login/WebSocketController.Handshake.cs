@@ -10,12 +10,11 @@ public sealed partial class WebSocketController
 
     /// <summary>
     /// Sends the connect request as soon as the socket is open, and again on each new connection until it is answered.
-    /// The socket and the game login race each other, so either may come first.
+    /// The socket and the game login race each other, so either may come first. The connect answer ends it.
     /// </summary>
     public void ShakeHands(Action failed)
     {
         StopHandshake();
-        this.Listen(Const.GET_USERDATA_AFTER_LOGIN, StopHandshake);
         handshake = this.StartRoutine(Handshake(failed));
     }
 
