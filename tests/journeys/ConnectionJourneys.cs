@@ -32,10 +32,19 @@ public sealed class ConnectionJourneys
         Assert.All(gaps.Zip(gaps.Skip(1)), pair => Assert.True(pair.Second > pair.First * 1.1, $"{pair.First} then {pair.Second}"));
         Assert.False(game.IsOpen<UINoInternetPanel>());
 
-        // Each quick close counts as an attempt: after the main screen's 30 the no-network panel.
-        for (var passed = 0.0; passed < 2400 && !game.IsOpen<UINoInternetPanel>(); passed += Frame) game.Step(Frame);
+        // Each quick close counts as an attempt: the main screen's 30th brings the no-network panel, with no further wait.
+        var lastOpen = 0.0;
+        var waited = 0.0;
+        for (; waited < 2400 && !game.IsOpen<UINoInternetPanel>(); waited += Frame)
+        {
+            var before = storm.Count;
+            game.Step(Frame);
+            if (storm.Count > before) lastOpen = waited;
+        }
+
         Assert.True(game.IsOpen<UINoInternetPanel>());
         Assert.Equal(30, storm.Count);
+        Assert.InRange(waited - lastOpen, 0, 3);
 
         storm.Dispose();
         game.Tap("UINoInternetPanel==Root/Buttons/okBtn").Until(() => game.CanTap(Game.EnterButton));
@@ -49,9 +58,10 @@ public sealed class ConnectionJourneys
         using var game = Game.StartAs(Players.Regular);
         game.Delay(MessageType.StartCrystalGame, 20);
 
-        // The waiting sign holds the screen for the time-out of the tables, 10 s.
+        // The waiting sign shows within a second and holds the screen for the time-out of the tables, 10 s.
         game.Tap(MiniGameButton);
-        Assert.True(game.Advance(9.5).IsOpen<UIViewlessLoading>());
+        Assert.True(game.Advance(1.5).IsOpen<UILoading>());
+        Assert.True(game.Advance(8).IsOpen<UILoading>());
         Assert.False(game.CanTap(MiniGameButton));
 
         game.UntilSees(Texts.ConnectionUnsteady.ToLanguage(), seconds: 1);

@@ -31,6 +31,7 @@ public class TableRulesTests
     [InlineData("BlockEffect", "{'id':9901,'time':2,'effect':[18,13],'effecttimes':[1],'effectround':1,'effectrate':10000}", "one 'effecttimes' per effect")]
     [InlineData("Blockspecial", "{'id':2,'name':103002,'des':103003,'image':'barrier1','iseliminate':1}", "a barrier stage needs")]
     [InlineData("Blockspecial", "{'id':3,'name':103004,'des':103005,'image':'bonus','iseliminate':1}", "scores through effect 301")]
+    [InlineData("BlockEffect", "{'id':512,'time':3,'range':9,'effect':[11],'effectvalue':[[3]],'effecttimes':[1],'effectround':1,'effectrate':10000}", "effect 512 adds to the step's score when its square is placed")]
     [InlineData("MokkoModules", "{'id':9901,'type':1,'effect':'601,9999'}", "names 9999, which is no effect")]
     [InlineData("FurnitureSkill", "{'id':1,'needpoint':100,'skillid':1}", "'skillid' names 1, which is no effect")]
     [InlineData("FurnitureSkill", "{'id':12,'needpoint':7661,'skillid':701}", "all the furniture gives 7660 points, short of the 7661")]

@@ -9,7 +9,10 @@ namespace Mokko.Tables;
 public sealed partial class TableRules
 {
     private const uint BarrierFirst = 2, BarrierCracked = 21, BonusSquare = 3;
-    private const int RemovalTime = 2, ChangeOwnSquare = 3, BonusType = 26, RemovalScore = 2, Side = 8;
+    private const int RemovalTime = 2, PlacedTime = 3, ChangeOwnSquare = 3, BonusType = 26, RemovalScore = 2, Side = 8;
+
+    // Terms of the step's score that the step empties as soon as its squares' placing effects have run.
+    private static readonly int[] StepScoreTypes = [9, 10, 11];
 
     private void CheckEffects()
     {
@@ -38,6 +41,15 @@ public sealed partial class TableRules
             && (scoring.time != RemovalTime || scoring.effect is not [BonusType] || scoring.range != RemovalScore))
         {
             Report(bonusRow, "the bonus effect must have time 2, type 26 and range 2");
+        }
+
+        var squareEffects = Rows<BlockspecialJson>().SelectMany(square => square.Record.effect).ToHashSet();
+        foreach (var (row, effect) in Rows<BlockEffectJson>())
+        {
+            if (effect.time == PlacedTime && effect.effect.Any(StepScoreTypes.Contains) && squareEffects.Contains((int)effect.id))
+            {
+                Report(row, $"effect {effect.id} adds to the step's score when its square is placed, which the step empties before it counts: add the points at once, with type 13");
+            }
         }
 
         CheckKeptLines();

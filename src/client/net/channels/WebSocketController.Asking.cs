@@ -9,8 +9,11 @@ namespace Game.Mokko;
 // that the game makes by itself, or in the middle of a play, wait the same way but hold no screen and tell nobody.
 public sealed partial class WebSocketController
 {
-    /// <summary>Frames of waiting after which the invisible loading panel gives way to the visible one.</summary>
-    private const int FramesBeforeLoadingShows = 1200;
+    /// <summary>
+    /// Seconds of waiting after which the invisible loading panel gives way to the visible one: well inside the
+    /// time-out, so that a player who waits sees that the game is waiting.
+    /// </summary>
+    private const float SecondsBeforeLoadingShows = 1;
 
     private readonly List<Question> waiting = [];
     private float answerPatience = 30;
@@ -85,11 +88,12 @@ public sealed partial class WebSocketController
     {
         var ui = UIManager.Instance;
         if (question.Waited) ui.ShowCommonLoading();
-        var frame = 0;
+        var shown = !question.Waited;
         for (var waited = 0f; waited < answerPatience; waited += Time.RealDelta)
         {
             yield return null;
-            if (++frame != FramesBeforeLoadingShows || !question.Waited) continue;
+            if (shown || waited < SecondsBeforeLoadingShows) continue;
+            shown = true;
             ui.HideCommonLoading();
             ui.ShowLoading();
         }

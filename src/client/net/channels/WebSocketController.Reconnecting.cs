@@ -63,10 +63,11 @@ public sealed partial class WebSocketController
     }
 
     // Attempts carry on across connections that the server closes soon after they open, so that such a server is not
-    // asked again at once, for ever: each quick close waits longer before the next attempt.
+    // asked again at once, for ever: each quick close waits longer before the next attempt. Once the attempts are spent
+    // the player hears of it at once, without a last wait.
     private IEnumerator reconnectCFunc()
     {
-        if (quickCloses > 0)
+        if (quickCloses > 0 && attemptsMade < reconnRetrySum)
         {
             var seconds = BackOff(quickCloses);
             Log.Info(FormattableString.Invariant($"WebSocket closed soon after opening: {attemptsMade} of {reconnRetrySum} attempts made, waiting {seconds:0.0} s"));
