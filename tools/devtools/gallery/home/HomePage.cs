@@ -29,6 +29,7 @@ internal sealed class HomePage : IGalleryPage
         Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 7, 8))).As("held-over-red") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 2, 9))).As("held-over-green") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Build(Open(game))).As("placing") with { Start = LampBought },
+        Shot.Of<UIHomePanel>(game => LetGoOnTheBed(Build(Open(game)))).As("placing-let-go-on-red") with { Start = LampBought },
         Shot.Of<UIHomePanel>(game => Build(Open(game)).Tap("UIHomePanel==Root/buildConfirm/buildConfirmBtn").Advance(2))
             .As("counting-down") with { Start = LampBought },
         Shot.Of<UIHomePanel>(game => OpenList(Open(game))).As("build-list") with { Start = Start },
@@ -58,6 +59,19 @@ internal sealed class HomePage : IGalleryPage
     }
 
     private static Game OpenList(Game game) => game.Tap("UIHomePanel==Root/UIRoot/rightPart/buildBtn").Advance(0.6);
+
+    // The lamp carried onto the bed and let go there.
+    private static Game LetGoOnTheBed(Game game)
+    {
+        var world = Home.WorldManager!;
+        var lamp = world.FindFurniture(Lamp)!;
+        world.SwitchState(HomeWorldState.BuildingMoving, lamp);
+        var over = new CellCoordinate(1, 7, 8);
+        lamp.Coordinate = over;
+        lamp.Node.Position = world.blockMapsManager.BlockMap[over].Node.Position;
+        lamp.BlockState = FurnitureItemBlockState.Red;
+        return game.Advance(0.6);
+    }
 
     private static Game Build(Game game)
     {
