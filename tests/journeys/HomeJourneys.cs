@@ -53,6 +53,11 @@ public sealed class HomeJourneys
         Assert.Equal(HomeWorldState.EditingMoving, world.CurState);
         DragOver(game, world, bed, new CellCoordinate(1, 7, 8));
         Assert.Equal(FurnitureItemBlockState.Red, bed.BlockState);
+        // Let go there, it stays up and the player hears why; pressed again, it goes on.
+        game.Release().Advance(0.3);
+        Assert.True(game.Sees("That spot is taken. Drag it to a free one."));
+        Assert.Equal(HomeWorldState.EditingMoving, world.CurState);
+        game.PressAt(PictureOf(bed)).Advance(0.2);
         DragOver(game, world, bed, new CellCoordinate(1, 2, 9));
         Assert.Equal(FurnitureItemBlockState.Green, bed.BlockState);
         game.Release().Advance(0.5);
@@ -93,6 +98,66 @@ public sealed class HomeJourneys
         Assert.Equal(FurnitureState.Unlocked, world.FindFurniture(Lamp)!.FurnitureState);
     }
 
+    // A new piece comes into view with its tick; let go where something stands, it stays held and the hint says why,
+    // and picked up again it goes where it may and is built from its own tick.
+    [Fact]
+    public void ANewPieceLetGoOnATakenSpotIsToldSoAndPlacedAgain()
+    {
+        const string hint = "UIHomePanel==Root/buildConfirm/hint";
+        using var game = Game.StartAs(Players.Regular + Players.WithFurniture(Lamp), new() { Language = "en" });
+        var home = OpenByDoor(game);
+        var world = home.WorldManager!;
+        game.Tap("UIHomeLevelUpPanel==Root/closeBtn").UntilSees("X200").Advance(1);
+        game.Tap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
+        // The room is looked at from its far side, away from where the lamp will stand.
+        for (var pans = 0; pans < 4; pans++) game.Drag(new Vector2(200, 1300), new Vector2(700, 1300)).Advance(0.6);
+
+        home.EnterBuildState(Lamp);
+        game.Advance(0.5);
+        var lamp = world.FindFurniture(Lamp)!;
+        Assert.Equal("Place it, then tap the tick to build.", game.Text(hint));
+        Assert.True(game.CanTap(lamp.buildConfirmBtn.Node));
+
+        home.ScrollView.NormalizedPosition = new Vector2(0.5f, 0.5f);
+        game.Advance(0.2).PressAt(PictureOf(lamp)).Advance(0.2);
+        DragOver(game, world, lamp, new CellCoordinate(1, 7, 8));
+        game.Release().Advance(0.5);
+
+        Assert.Equal((HomeWorldState.BuildingMoving, FurnitureItemBlockState.Red), (world.CurState, lamp.BlockState));
+        Assert.Equal("That spot is taken. Drag it to a free one.", game.Text(hint));
+        Assert.False(game.Shows("UIHomePanel==Root/buildConfirm/buildConfirmBtn"));
+
+        game.PressAt(PictureOf(lamp)).Advance(0.2);
+        DragOver(game, world, lamp, new CellCoordinate(1, 5, 2));
+        game.Release().Advance(0.5);
+        Assert.Equal("Place it, then tap the tick to build.", game.Text(hint));
+        game.Tap(lamp.buildConfirmBtn.Node).Advance(0.5);
+
+        var placed = game.Sent<UseFurnitureRequest>(MessageType.UseFurniture).Last().Furnitures.Single();
+        Assert.Equal((Lamp, 1, 5, 2), (placed.ItemId, placed.Area, placed.PosX, placed.PosY));
+        Assert.Equal(HomeWorldState.PlayingBuildingAnim, world.CurState);
+        Assert.False(game.Shows(hint));
+    }
+
+    // The photo is of the room: neither the controls nor the banner with its coins and gear are in it.
+    [Fact]
+    public void TheHomePhotoLeavesTheBannerOut()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var home = OpenByDoor(game);
+        var gear = home.Node.Find("Root/CurrencyBanner/SettingBtn")!;
+        var at = gear.LocalToScreen(gear.Rect.Center);
+        using var before = game.Screenshot();
+
+        game.Tap("UIHomePanel==Root/UIRoot/leftPart/photoBtn");
+        var share = game.Until<UISharePanel>();
+
+        var photo = ((ChatMomentShareUIData)share.Content!)._texture2D;
+        var (x, y) = ((int)(at.X * photo.Width / 750), (int)((1624 - at.Y) * photo.Height / 1624));
+        Assert.NotEqual(before.GetPixel(x, y), photo.GetPixel(x, y));
+        Assert.True(gear.ActiveInScene);
+    }
+
     private static UIHomePanel OpenByDoor(Game game)
     {
         for (var pans = 0; !game.CanTap("PathHome==btn/Image") && pans < 8; pans++)
@@ -109,12 +174,15 @@ public sealed class HomeJourneys
     // Scrolls the home until nothing covers the piece's picture.
     private static void Reveal(Game game, FurnitureItem piece)
     {
-        for (var tries = 0; Raycast.First(PictureOf(piece))?.IsWithin(piece.Node) != true && tries < 6; tries++)
+        for (var tries = 0; !IsOnTop(piece) && tries < 6; tries++)
         {
             var towards = PictureOf(piece).X > 375 ? -160 : 160;
             game.Drag(new Vector2(375, 1300), new Vector2(375 + towards, 1300)).Advance(0.6);
         }
     }
+
+    private static bool IsOnTop(FurnitureItem piece) =>
+        Raycast.First(PictureOf(piece)) is { } hit && (hit.IsWithin(piece.Node) || hit.IsWithin(piece.lockIcon));
 
     private static Vector2 PictureOf(FurnitureItem piece) =>
         piece.lockIcon.Active ? Screen(piece.lockIcon) : Screen(piece.image.Node);

@@ -1,10 +1,12 @@
 using Game.Mokko;
 using Game.Mokko.Guide;
 using Game.Mokko.MiniGame;
+using Message;
 using Mokko.Server;
 using UI.Friend;
 using UI.UIHome;
 using Zarquet;
+using Code = Message.Response.Types.Code;
 
 namespace Mokko.Tests;
 
@@ -106,6 +108,27 @@ public sealed class TutorialJourneys
         Assert.True(game.CanTap(camera));
         Assert.Same(home, UIKit.GetPanel<UIHomePanel>());
         game.Tap(camera).Until<UISharePanel>();
+    }
+
+    // The companion thanks the player for the first furniture as soon as it stands, even when its home level came with a
+    // side tutorial and the level's reward went astray: not only after a second piece.
+    [Fact]
+    public void TheFirstFurnitureIsThankedForAsItStands()
+    {
+        using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
+        game.Type(Game.FirstNameForm + "if_name", "Pip").Press(Key.Enter).Until<MainScenePanel>();
+        var tutorial = new TutorialPlayer(game);
+        tutorial.PlayTo(37);
+        var bought = game.Sent<BuyFurnitureRequest>(MessageType.BuyFurniture).Count;
+
+        game.ExpectError("Code=Bug");
+        using (game.Refuse(MessageType.ReceiveFurnitureCollectionReward, Code.Bug))
+        {
+            var seen = tutorial.PlayTo(38);
+            Assert.Contains(141u, seen);
+        }
+
+        Assert.Equal(bought, game.Sent<BuyFurnitureRequest>(MessageType.BuyFurniture).Count);
     }
 
     // A player who finished the tutorial finds every share button where it belongs.

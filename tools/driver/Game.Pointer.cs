@@ -79,6 +79,8 @@ public sealed partial class Game
     /// <summary>Whether a tap would reach the node right now.</summary>
     public bool CanTap(string path) => Locate(path, out _) is { } node && Sight.WhyUnreachable(node, out _) == null;
 
+    public bool CanTap(Node node) => Sight.WhyUnreachable(node, out _) == null;
+
     /// <summary>Plays until the node is at rest and within reach, and gives the point at which to touch it.</summary>
     public Vector2 PointOf(string path) => Aim($"\"{path}\"", () => (Locate(path, out var problem), problem));
 

@@ -87,7 +87,10 @@ public sealed partial class UIHomePanel
     {
         Log.Info("OnFurnitureBuildComplete");
         var fade = FadeUI(true, true);
-        this.After(fade, () => Bus.Send(Const.PANEL2GUIDE_PANELOPEN));
+        // A level reward comes in front of the home, and with it maybe a side tutorial that would swallow the word to
+        // the guide: the home is back in view once the reward has been closed.
+        var levelUp = _homeModel.HasHomeCollectionReward;
+        if (!levelUp) this.After(fade, () => Bus.Send(Const.PANEL2GUIDE_PANELOPEN));
         var total = DataManager.Instance.Tables.Find<FurnitureHomeJson>(_homeModel.SceneID)?.furnitureorder.Sum(group => group.Count) ?? -1;
         var isLastOne = _homeModel.GetCurSceneUnlockedFurnitureCount(CurSceneId) == total;
         if (_homeModel.GetFurnitureInfo(item.FurnitureItemID) is { } record) record.FinishTime = new Timestamp();
@@ -96,7 +99,14 @@ public sealed partial class UIHomePanel
         WorldManager?.PutSelfMokko();
         WorldManager?.PutNPC();
         PutVisitors();
-        if (_homeModel.HasHomeCollectionReward) OpenLevelUp(() => { if (isLastOne) CheckGoNextScene(); });
+        if (levelUp)
+        {
+            OpenLevelUp(() =>
+            {
+                Bus.Send(Const.PANEL2GUIDE_PANELOPEN);
+                if (isLastOne) CheckGoNextScene();
+            });
+        }
         else if (isLastOne) CheckGoNextSceneLater();
     }
 

@@ -38,8 +38,9 @@ public sealed partial class UIHomePanel
     private IEnumerator Photograph()
     {
         UIKit.ClosePanel<UIClickEffectPanel>();
-        var (edit, controls) = (EditRoot.Node.Active, UIRoot.Node.Active);
-        EditRoot.Node.Active = UIRoot.Node.Active = false;
+        // The picture is of the room: the banner with its coins and gear goes out of it with the other controls.
+        var (edit, controls, banner) = (EditRoot.Node.Active, UIRoot.Node.Active, CurrencyBanner.Active);
+        EditRoot.Node.Active = UIRoot.Node.Active = CurrencyBanner.Active = false;
         SetAllLockedFurnitureState(false);
         Texture? picture = null;
         yield return CTools.TakeScreenShotAsTexture2D(taken => picture = taken);
@@ -52,7 +53,7 @@ public sealed partial class UIHomePanel
 
         UIKit.OpenPanel<UIClickEffectPanel>(UILevel.AlwayTop);
         SetAllLockedFurnitureState(true);
-        (EditRoot.Node.Active, UIRoot.Node.Active) = (edit, controls);
+        (EditRoot.Node.Active, UIRoot.Node.Active, CurrencyBanner.Active) = (edit, controls, banner);
         photoBtn.Node.Active = true;
         WorldManager?.lockIconLayer.Active = true;
     }

@@ -39,6 +39,8 @@ public sealed partial class UIHomePanel : UIPanel
     [Bind] private Node tip = null!;
     [Bind] private Button coinBuffBtn = null!;
     [Bind] public Button buildConfirmBtn = null!;
+    [Bind] private Node buildHint = null!;
+    [Bind] private Text buildHintTxt = null!;
     [Bind] private Node bottomPart = null!;
     [Bind] private Node Anim = null!;
     [Bind] private Text homeInfomationNameTxt = null!;
@@ -101,7 +103,7 @@ public sealed partial class UIHomePanel : UIPanel
         (EditRoot.Interactable, EditRoot.Node.Active) = (false, false);
         UIRoot.Alpha = 1;
         Anim.PlayClip(Clips.In);
-        tip.Active = buildPanel.Active = false;
+        tip.Active = buildPanel.Active = buildHint.Active = false;
         CurSceneId = 0;
         this.Listen(Const.HOME_FURNITURE_RELOAD, () => ReloadFurniture(CurSceneId));
         this.Listen(Const.ON_PANEL_CLOSE, CheckGoNextSceneLater);

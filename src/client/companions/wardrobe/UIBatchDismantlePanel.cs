@@ -14,6 +14,7 @@ public sealed partial class UIBatchDismantlePanel : UIPanel, IListSource
     [Bind] private Text price = null!;
     [Bind] private ListView scroller = null!;
     [Bind] private Template BatchDismantleItemRow = null!;
+    [Bind] private Node emptyNote = null!;
 
     private readonly List<uint> _selectedItems = [];
     private UserInfoModel _model = null!;
@@ -54,6 +55,7 @@ public sealed partial class UIBatchDismantlePanel : UIPanel, IListSource
         _showingModules = GetFilterItems(_filterType, _filterTheme);
         SelectLowQualityItems();
         UpdateDescAndPrice();
+        emptyNote.Active = _showingModules.Count == 0;
         scroller.Reload();
     }
 

@@ -52,6 +52,7 @@ public sealed partial class FurnitureItem : Component
     // The tick and the building animation leave the piece while shown; they come back to where the template put them.
     private Vector2 _buildBtnAt;
     private Vector2 _buildingAniAt;
+    private Vector2 _lockIconAt;
 
     public bool DragEnable { get; set; } = true;
 
@@ -94,6 +95,7 @@ public sealed partial class FurnitureItem : Component
         _worldManager = worldManager;
         if (!_init) Init();
         StopCountdown();
+        TakeBackLockIcon();
         imageVFX.Node.Active = imageVFX2.Node.Active = effect1.Active = effect2.Active = false;
         SetModel(info.ItemId);
         image.MinHitAlpha = HitAlpha;
@@ -153,6 +155,25 @@ public sealed partial class FurnitureItem : Component
         buildConfirmBtn.Node.LocalPosition = _buildBtnAt;
     }
 
+    /// <summary>
+    /// Lays the lock and price on the floor's own layer, under the pieces and figures standing about, so that they are
+    /// offers on the floor rather than signs in front of everything.
+    /// </summary>
+    public void LayLockIcon(Node layer)
+    {
+        if (lockIcon.Parent != Node) return;
+        lockIcon.SetParent(layer, keepWorld: true);
+        lockIcon.MoveToFront();
+    }
+
+    public void TakeBackLockIcon()
+    {
+        if (lockIcon.Parent == Node) return;
+        lockIcon.SetParent(Node);
+        lockIcon.LocalPosition = _lockIconAt;
+        lockIcon.Scale = Vector2.One;
+    }
+
     /// <summary>Takes the building animation back from the world, as the template placed it.</summary>
     public void TakeBackBuildingAni()
     {
@@ -190,11 +211,13 @@ public sealed partial class FurnitureItem : Component
         _blockState = FurnitureItemBlockState.None;
         PutDown(false);
         SetBuildBtn(false);
+        TakeBackLockIcon();
     }
 
     private static DateTime FinishOf(FurnitureInfo info) => info.FinishTime?.ToDateTime() ?? DateTime.UnixEpoch;
 
-    private void RememberAuthoredPlaces() => (_buildBtnAt, _buildingAniAt) = (buildConfirmBtn.Node.LocalPosition, buildingAni.LocalPosition);
+    private void RememberAuthoredPlaces() =>
+        (_buildBtnAt, _buildingAniAt, _lockIconAt) = (buildConfirmBtn.Node.LocalPosition, buildingAni.LocalPosition, lockIcon.LocalPosition);
 
     private void Init()
     {

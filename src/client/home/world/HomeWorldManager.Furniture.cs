@@ -24,6 +24,7 @@ public sealed partial class HomeWorldManager
         piece.Node.Scale = Vector2.One;
         if (piece.Config.layer != 0) piece.Node.SetParent(LayerOf(piece.Config), keepWorld: true);
         if (piece.FurnitureState is FurnitureState.Building or FurnitureState.Completing) piece.buildingAni.SetParent(Node, keepWorld: true);
+        if (piece.FurnitureState == FurnitureState.Locked) piece.LayLockIcon(lockIconLayer);
         SetBlockOccupied(piece, true);
         return piece;
     }

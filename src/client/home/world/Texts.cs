@@ -16,4 +16,5 @@ public static partial class Texts
     public const int InviteLikes = 116312;
     public const int VisitorSuffix = 116313;
     public const int HomeBuilding = 116314;
+    public const int SpotTaken = 116315;
 }

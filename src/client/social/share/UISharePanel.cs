@@ -34,6 +34,9 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
     /// <summary>The picture as it was drawn, for tests and the gallery.</summary>
     public Texture? Picture => texture;
 
+    /// <summary>What it was opened with, for tests.</summary>
+    public IShareContent? Content => iShare;
+
     protected override void OnInit(IUIData? uiData)
     {
         closeBtn.Clicked += OnClickClose;

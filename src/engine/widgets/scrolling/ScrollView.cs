@@ -57,6 +57,38 @@ public class ScrollView : Scroller
         GoTo(position + Math.Min(toStart, Math.Max(0, toEnd)), seconds, Ease.OutCubic, null);
     }
 
+    /// <summary>
+    /// Scrolls across and up or down no further than it takes to show nodes of the content with some room around them;
+    /// where the content ends first, it shows as much as there is.
+    /// </summary>
+    public void BringIntoView(float room, float seconds, params Node[] nodes)
+    {
+        if (nodes.Length == 0) return;
+        Layout.Rebuild(Node);
+        Measure();
+        Matrix3x2.Invert(Viewport.WorldMatrix, out var toView);
+        var view = Viewport.Rect;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var node in nodes)
+        {
+            var area = node.Rect.Transform(node.WorldMatrix * toView);
+            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+        }
+
+        (min, max) = (min - new Vector2(room), max + new Vector2(room));
+        var across = Math.Min(min.X - view.Min.X, Math.Max(0, max.X - view.Max.X));
+        var down = Math.Min(view.Max.Y - max.Y, Math.Max(0, view.Min.Y - min.Y));
+        if (Direction != ScrollDirection.Vertical) Go(X, X.Position + across, seconds);
+        if (Direction != ScrollDirection.Horizontal) Go(Y, Y.Position + down, seconds);
+        ShowPosition();
+    }
+
+    private static void Go(ScrollAxis axis, double position, float seconds)
+    {
+        if (seconds > 0) axis.GlideTo(position, seconds, Ease.OutCubic);
+        else axis.MoveTo(position);
+    }
+
     protected internal override void Arrange() { }
 
     private protected override void Measure()

@@ -26,9 +26,11 @@ internal sealed class HomePage : IGalleryPage
     [
         Shot.Of<UIHomePanel>(game => Open(game)).As("first-scene") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Open(game)).As("furnished") with { Start = Furnished },
+        Shot.Of<UIHomePanel>(game => BehindALock(Open(game))).As("companion-behind-a-lock") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 7, 8))).As("held-over-red") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 2, 9))).As("held-over-green") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Build(Open(game))).As("placing") with { Start = LampBought },
+        Shot.Of<UIHomePanel>(game => LetGoOnTheBed(Build(Open(game)))).As("placing-let-go-on-red") with { Start = LampBought },
         Shot.Of<UIHomePanel>(game => Build(Open(game)).Tap("UIHomePanel==Root/buildConfirm/buildConfirmBtn").Advance(2))
             .As("counting-down") with { Start = LampBought },
         Shot.Of<UIHomePanel>(game => OpenList(Open(game))).As("build-list") with { Start = Start },
@@ -57,7 +59,32 @@ internal sealed class HomePage : IGalleryPage
         return game.Advance(0.6);
     }
 
+    // The companion just behind the lamp's lock, where the lock would stand in front of it if it were not on the floor.
+    private static Game BehindALock(Game game)
+    {
+        var world = Home.WorldManager!;
+        var companion = world.MokkoHolders[0];
+        var cell = new CellCoordinate(1, 9, 1);
+        companion.Node.SetParent(world.PositionOf(cell));
+        companion.Node.LocalPosition = Vector2.Zero;
+        companion.curMokkoPos = cell;
+        return game.Advance(0.2);
+    }
+
     private static Game OpenList(Game game) => game.Tap("UIHomePanel==Root/UIRoot/rightPart/buildBtn").Advance(0.6);
+
+    // The lamp carried onto the bed and let go there.
+    private static Game LetGoOnTheBed(Game game)
+    {
+        var world = Home.WorldManager!;
+        var lamp = world.FindFurniture(Lamp)!;
+        world.SwitchState(HomeWorldState.BuildingMoving, lamp);
+        var over = new CellCoordinate(1, 7, 8);
+        lamp.Coordinate = over;
+        lamp.Node.Position = world.blockMapsManager.BlockMap[over].Node.Position;
+        lamp.BlockState = FurnitureItemBlockState.Red;
+        return game.Advance(0.6);
+    }
 
     private static Game Build(Game game)
     {

@@ -32,6 +32,10 @@ internal sealed class WardrobePage : IGalleryPage
         Wardrobe(game => game.Tap(FirstCell).Tap(List + "EquipInfo/singlePartBtns/useBtn")).As("swap"),
         new Shot(nameof(UIMokkoSkinItem), ShowCarousel) with { Start = options => Game.StartAs(Collector, options) },
         Of<UIBatchDismantlePanel>(_ => UIKit.OpenPanel<UIBatchDismantlePanel>()),
+        Of<UIBatchDismantlePanel>(_ => UIKit.OpenPanel<UIBatchDismantlePanel>()).As("empty") with
+        {
+            Start = options => Game.StartAs(Players.Regular, options),
+        },
         Of<UIConfirmDismantlePanel>(_ => UIKit.OpenPanel<UIConfirmDismantlePanel>(new SimpleUIPanelData<uint>(Crown))),
         Of<UIMokkoFittingRoomPanel>(_ => UIKit.OpenPanel<UIMokkoFittingRoomPanel>(new UIMokkoFittingRoomPanelData { ModuleItemID = 9002 })),
         Of<UIMokkoWearingEquipmentDetailInfoPanel>(_ => UIKit.OpenPanel<UIMokkoWearingEquipmentDetailInfoPanel>(

@@ -20,11 +20,14 @@ public sealed class HomeStateBuildingState(HomeWorldManager manager) : HomeState
         _item.SetBuildBtn(true, Confirm);
         HomePanel?.buildConfirmBtn.SetAction(Confirm);
         Manager.HideLockedPieces();
+        HomePanel?.ShowBuildHint(blocked: false);
+        HomePanel?.KeepInView(_item);
     }
 
     public override void OnLeave(HomeWorldState to)
     {
         HomePanel?.buildConfirmBtn.Node.Active = false;
+        if (to != HomeWorldState.BuildingMoving) HomePanel?.HideBuildHint();
         _item?.SetBuildBtn(false);
         _item = null;
     }

@@ -38,8 +38,10 @@ public class HomeStateEditingMoving(HomeWorldManager manager, HomeWorldState sta
     public override void Update()
     {
         if (Input.PointerHeld || _item == null) return;
+        var letGo = _holding;
         _holding = false;
         if (_item.BlockState == FurnitureItemBlockState.Green) Manager.SwitchState(PutDownState, _item);
+        else if (letGo) TellBlocked();
     }
 
     public override void OnFurniturePointerDown(FurnitureItem piece, PointerEvent pointer)
@@ -77,6 +79,13 @@ public class HomeStateEditingMoving(HomeWorldManager manager, HomeWorldState sta
 
     /// <summary>Where a released piece goes when it stands on a legal place.</summary>
     protected virtual HomeWorldState PutDownState => HomeWorldState.EditingSelected;
+
+    /// <summary>The piece was let go where it may not stand: it stays held up, and the player is told why.</summary>
+    protected virtual void TellBlocked()
+    {
+        Phone.Current.Haptics.Play(HapticKind.Failure);
+        UIManager.Instance.ShowTips(Texts.SpotTaken.ToLanguage());
+    }
 
     private void TryPlace(FurnitureItem piece, Block block)
     {
