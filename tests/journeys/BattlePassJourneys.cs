@@ -142,9 +142,13 @@ public sealed class BattlePassJourneys
     public void EachHintShowsOnTheTabItTellsOf(bool rewards, bool quests)
     {
         using var game = Game.StartAs(Players.InThePass(4), new() { Language = "en" });
-        (game.Player.BattlepassHint, game.Player.BattlePassQuestHint) = (rewards, quests);
         UIKit.OpenPanel<UIBattlePassPanel>(new UIBattlePassPanelData());
         game.Advance(0.5);
+
+        // Told as the server would tell them, once the pass that the panel asks for on opening has come.
+        (game.Player.BattlepassHint, game.Player.BattlePassQuestHint) = (rewards, quests);
+        Bus.Send(Const.WEBSOCKET_REFRESH_BATTLEPASS);
+        game.Advance(0.1);
 
         var rewardTab = game.Find(RewardsTab).ScreenRect;
         var questTab = game.Find(QuestsTab).ScreenRect;
