@@ -134,6 +134,37 @@ public sealed class BattlePassJourneys
         Assert.Equal(6, game.Find<ListView>("UIMVPRewardsPanel==Root/listWell/ESCV").Count);
     }
 
+    // The calendar shows the day that the pass is opened on, not the day of the login; a round played shows there too.
+    [Fact]
+    public void TheCalendarFollowsTheDayAndWhatWasPlayedWithoutANewLogin()
+    {
+        var evening = new DateTimeOffset(2026, 12, 20, 20, 0, 0, TimeSpan.Zero);
+        using var game = Game.Start(new()
+        {
+            Language = "en",
+            BeforeStart = starting =>
+            {
+                starting.Server.MoveClock(evening - starting.Server.Use(world => world.Now));
+                LoginToken.Value = starting.Server.CreateGuest(Players.InThePass(4)).Token;
+            },
+        }).LogIn();
+        game.Skip(TimeSpan.FromHours(6)).Advance(1);
+        game.OpenRound(1001);
+        game.PlayRound();
+        UIKit.ClosePanel<UIMiniGameResultPanel>();
+        UIKit.ClosePanel<UIMiniGameRoundPanel>();
+        game.Advance(1);
+
+        game.Tap(Entrance).Until<UIBattlePassPanel>();
+        game.Advance(0.5);
+        var days = GameMokko.Interface.GetModel<BattlePassModel>().GetBattlePassData().playerCalendarDatas;
+        Assert.Equal(
+            [new(2026, 12, 20, ECalendarDayStatus.LOGIN_NO_PLAY), new(2026, 12, 21, ECalendarDayStatus.LOGIN_ONLY_EVENTS)],
+            days.TakeLast(2));
+        var strip = game.Find<UIBattlePassPanel>("UIBattlePassPanel").Node.AllInChildren<CalendarDayController>();
+        Assert.Equal(2, strip.Count(cell => cell.Node.ActiveInScene && cell.m_status == ECalendarDayStatus.LOGIN_ONLY_EVENTS));
+    }
+
     // Rewards to claim are told on the reward tab, quests on the quest tab, each in its tab's corner and clear of the other.
     [Theory]
     [InlineData(true, false)]
@@ -142,9 +173,13 @@ public sealed class BattlePassJourneys
     public void EachHintShowsOnTheTabItTellsOf(bool rewards, bool quests)
     {
         using var game = Game.StartAs(Players.InThePass(4), new() { Language = "en" });
-        (game.Player.BattlepassHint, game.Player.BattlePassQuestHint) = (rewards, quests);
         UIKit.OpenPanel<UIBattlePassPanel>(new UIBattlePassPanelData());
         game.Advance(0.5);
+
+        // Told as the server would tell them, once the pass that the panel asks for on opening has come.
+        (game.Player.BattlepassHint, game.Player.BattlePassQuestHint) = (rewards, quests);
+        Bus.Send(Const.WEBSOCKET_REFRESH_BATTLEPASS);
+        game.Advance(0.1);
 
         var rewardTab = game.Find(RewardsTab).ScreenRect;
         var questTab = game.Find(QuestsTab).ScreenRect;

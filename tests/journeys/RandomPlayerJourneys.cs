@@ -56,12 +56,13 @@ public sealed class RandomPlayerJourneys
         using var game = Game.StartAs(Players.InThePass(level: 2), new() { Language = "en" });
         game.Tap("MainScenePanel==MainUI/Right/BattlePass").Until<UIBattlePassPanel>();
         var panel = game.Advance(0.5).Tap("UIBattlePassPanel==PerformancePanel/MVPBG/MVPBtn").Until<UIMVPRewardsPanel>();
+        var asked = Asked(game);
 
         game.ExpectError("Network error occurred");
         game.Drop(MessageType.BuyShopItem);
         game.Drop(MessageType.GetBattlePassInfo);
         game.Advance(0.5).Tap("UIMVPRewardsPanel==Root/OK").Until<UIConfirmSimplePanel>(60);
-        game.Tap(ErrorOk).UntilClosed<UIConfirmSimplePanel>().Until(() => Asked(game) == 1).Until<UIConfirmSimplePanel>(60);
+        game.Tap(ErrorOk).UntilClosed<UIConfirmSimplePanel>().Until(() => Asked(game) == asked + 1).Until<UIConfirmSimplePanel>(60);
         game.Tap(ErrorOk).UntilClosed<UIConfirmSimplePanel>().Until(() => !panel.IsBuying);
         Assert.False(game.Model<LoginModel>().loginResponse!.IsMvp);
 

@@ -13,6 +13,9 @@ public sealed class SeasonChangeJourneys
     private const string Pass = "MainScenePanel==MainUI/Right/BattlePass";
     private const string MvpButton = "UIBattlePassPanel==PerformancePanel/MVPBG/MVPBtn";
     private const string SeasonIntro = "UICollectionSeasonPanel==";
+    private const string QuestsTab = "UIBattlePassPanel==TypeBtn/JobOrderBtn/Button";
+    private const string LevelText = "UIBattlePassPanel==Header/LevelPanel/badge/LevelTxt";
+    private const string Countdown = "UIBattlePassPanel==Header/LevelPanel/CDTxt";
 
     // The morning after the first pass period ends: the winter season has run for twelve days.
     private static readonly DateTimeOffset SecondPeriod = new(2027, 1, 12, 9, 0, 0, TimeSpan.Zero);
@@ -57,6 +60,59 @@ public sealed class SeasonChangeJourneys
         Assert.False(game.IsOpen<UICollectionSeasonPanel>());
         game.Restart().LogIn();
         Assert.False(game.Advance(2).IsOpen<UICollectionSeasonPanel>(), "A season introduces itself once.");
+    }
+
+    // The game stays open while the server's clock runs out of the first season and then out of the first pass period.
+    [Fact]
+    public void WhileTheGameStaysOpenTheCollectionsAndThePassFollowTheClockIntoTheirNextSeasonAndPeriod()
+    {
+        var eve = new DateTimeOffset(2026, 12, 30, 23, 55, 0, TimeSpan.Zero);
+        using var game = Game.Start(new()
+        {
+            Language = "en",
+            GM = true,
+            BeforeStart = starting =>
+            {
+                starting.Server.MoveClock(eve - starting.Server.Use(world => world.Now));
+                LoginToken.Value = starting.Server.CreateGuest(Players.InThePass(4)).Token;
+            },
+        }).LogIn();
+
+        game.Tap("MainScenePanel==MainUI/Left/Collection").Until<UICollectionPanel>();
+        game.Advance(0.5);
+        Assert.Equal([true, true, true, true, false, false], new[] { 12, 13, 14, 15, 16, 17 }.Select(id => game.Shows(Content + id)));
+        UIKit.ClosePanel<UICollectionPanel>();
+
+        // Midnight: the winter season begins with its own categories, nothing scored and its whole length to run.
+        game.Skip(TimeSpan.FromMinutes(6)).Advance(1);
+        Assert.Equal(2u, game.Player.CollectionSeasonID);
+        game.Tap("MainScenePanel==MainUI/Left/Collection").Until<UICollectionPanel>();
+        game.Advance(0.5);
+        Assert.Equal([false, false, false, false, true, true], new[] { 12, 13, 14, 15, 16, 17 }.Select(id => game.Shows(Content + id)));
+        Assert.Equal("0/10", game.Text("UICollectionPanel==Anim/Main/Season/track/totalProgressTxt"));
+        Assert.StartsWith("90d ", game.Text("UICollectionPanel==Anim/Main/Banner/coolDownTxt"), StringComparison.Ordinal);
+        Assert.Equal(0u, game.Player.CollectionScore);
+        UIKit.ClosePanel<UICollectionPanel>();
+
+        // The pass's round ends with the pass open on its rewards; four levels were reached and none taken.
+        game.Command("move_clock=" + (int)(new DateTimeOffset(2027, 1, 11, 23, 59, 0, TimeSpan.Zero) - game.Server.Use(world => world.Now)).TotalSeconds);
+        UIKit.ClosePanel("GMRoot");
+        game.Tap(Pass).Until<UIBattlePassPanel>();
+        game.Advance(0.5);
+        Assert.Equal(("4", "Under 1 min left"), (game.Text(LevelText), game.Text(Countdown)));
+        game.Skip(TimeSpan.FromMinutes(2)).Advance(1);
+
+        Assert.Equal("0", game.Text(LevelText));
+        Assert.Equal("27d left", game.Text(Countdown));
+        var pass = GameMokko.Interface.GetModel<BattlePassModel>().UpdateBattlePassData();
+        Assert.Equal(new CalendarDayData(2027, 1, 12, ECalendarDayStatus.LOGIN_NO_PLAY),
+            Assert.Single(pass.playerCalendarDatas));
+        game.Tap(QuestsTab).Advance(0.5);
+        Assert.True(game.Sees("Clear 80 squares"), "The quests are the second period's.");
+
+        // What the old round left untaken waits in the mailbox.
+        var letter = Assert.Single(GameMokko.Interface.GetModel<MailModel>().mails.Values, mail => mail.TitleID == 127104);
+        Assert.Contains(letter.Rewards.Rewards, reward => reward.ID == 3 && reward.Count >= 300);
     }
 
     /// <summary>The MVP overview of the running period: its title, and the hat of the period's gift outfit among its items.</summary>

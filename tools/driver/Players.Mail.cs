@@ -28,6 +28,15 @@ public static partial class Players
         news.Time = player.World.Now.AddDays(-3).ToStamp();
     }
 
+    /// <summary>Beside the two welcome letters, the postie's letters with what an ended pass round and season left.</summary>
+    public static Action<Player> WithLeftovers => Regular + (player =>
+    {
+        static ItemRewards Gifts(params (uint Item, ulong Count)[] gifts) =>
+            new() { Rewards = { gifts.Select(gift => new ItemReward { ID = gift.Item, Count = gift.Count }) } };
+        player.Send(new Mail { NPCID = 1003, TitleID = 127104, ContentID = 127105, Rewards = Gifts((3, 900), (101, 1), (2, 30)) });
+        player.Send(new Mail { NPCID = 1003, TitleID = 127106, ContentID = 127107, Rewards = Gifts((3, 500), (301, 1)) });
+    });
+
     /// <summary>Registered, through the opening, and with every letter deleted.</summary>
     public static Action<Player> WithEmptyMailbox => Regular + (player => player.Get<MailState>().Mails.Clear());
 

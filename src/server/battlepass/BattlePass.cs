@@ -29,6 +29,12 @@ public static class BattlePass
     public static bool HoldsMvp(this Player player)
     {
         var (period, end) = CurrentPeriod(player.World);
+        return player.HeldMvp(period, end);
+    }
+
+    /// <summary>Whether the paid track was bought for the round of the period that ends then.</summary>
+    public static bool HeldMvp(this Player player, uint period, DateTimeOffset end)
+    {
         var purchases = player.Get<ShopPurchases>();
         return period != 0 && purchases.MvpPeriod == period && (purchases.MvpRoundEnd ?? end) == end;
     }
@@ -39,7 +45,12 @@ public static class BattlePass
         var world = player.World;
         var cycle = CurrentCycle(world);
         var state = player.Get<BattlePassState>();
-        if (state.CycleEnd != cycle.End) state.BeginCycle(cycle.End);
+        if (state.CycleEnd != cycle.End)
+        {
+            PassLeftovers.Send(player, state);
+            state.BeginCycle(cycle.End, cycle.Row.id);
+        }
+
         var today = world.Today.DayNumber;
         if (state.QuestDay != today) state.BeginDay(today, cycle.Row.dailytask.Select(id => (uint)id));
 

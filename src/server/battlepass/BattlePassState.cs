@@ -8,6 +8,12 @@ public sealed class BattlePassState : IPlayerState
     /// <summary>The end of the round that this state belongs to.</summary>
     public DateTimeOffset CycleEnd { get; set; }
 
+    /// <summary>The period of that round; 0 in a state kept from before periods were noted.</summary>
+    public uint PeriodId { get; set; }
+
+    /// <summary>The end of the round for which the player is to hear of the next one; none while no call waits.</summary>
+    public DateTimeOffset? TurnCalled { get; set; }
+
     public uint Level { get; set; }
 
     /// <summary>Experience towards the next level.</summary>
@@ -27,9 +33,9 @@ public sealed class BattlePassState : IPlayerState
     /// <summary>What the player did on each day that they came: the calendar's level.</summary>
     public SortedDictionary<int, uint> Days { get; set; } = [];
 
-    public void BeginCycle(DateTimeOffset end)
+    public void BeginCycle(DateTimeOffset end, uint period)
     {
-        (CycleEnd, Level, Exp, QuestDay) = (end, 0, 0, 0);
+        (CycleEnd, PeriodId, Level, Exp, QuestDay) = (end, period, 0, 0, 0);
         FreeTaken.Clear();
         MvpTaken.Clear();
         Quests.Clear();

@@ -41,6 +41,31 @@ internal static class CollectionRewards
         return player.Grant([items[level - 1]], [counts.ElementAtOrDefault(level - 1)]);
     }
 
+    /// <summary>Every reward of the season that has been reached and not claimed: score, total, then each category.</summary>
+    public static IEnumerable<(int Item, int Count)> Unclaimed(World world, CollectionState state, SeasonJson season)
+    {
+        var kinds = new List<(uint Type, int Have, List<int> Needs, List<int> Items, List<int> Counts)>
+        {
+            (ScoreType, (int)state.Score, season.pointneed, season.pointrewarditem, season.pointrewardnum),
+            (TotalType, CollectionSection.SeasonCount(world, state, season), Head(season.collectneed),
+                Head(season.collectrewarditem), Head(season.collectrewardnum)),
+        };
+        foreach (var category in season.collecttype.Skip(1))
+        {
+            var (have, needs, items, counts) = Category(world, state, season, (uint)category);
+            kinds.Add(((uint)category, have, needs, items, counts));
+        }
+
+        foreach (var (type, have, needs, items, counts) in kinds)
+        {
+            var claimed = state.Claimed.GetValueOrDefault(type) ?? [];
+            for (var level = 1; level <= Math.Min(needs.Count, items.Count); level++)
+            {
+                if (have >= needs[level - 1] && !claimed.Contains((uint)level)) yield return (items[level - 1], counts.ElementAtOrDefault(level - 1));
+            }
+        }
+    }
+
     private static (int, List<int>, List<int>, List<int>) Category(World world, CollectionState state, SeasonJson season, uint type)
     {
         var index = season.collecttype.IndexOf((int)type);

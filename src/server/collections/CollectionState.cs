@@ -21,6 +21,9 @@ public sealed class CollectionState : IPlayerState
 
     public uint Score { get; set; }
 
+    /// <summary>The end of the season for which the player is to hear of the next one; none while no call waits.</summary>
+    public DateTimeOffset? TurnCalled { get; set; }
+
     /// <summary>Levels claimed, counted from 1: by category id; 0 for the score rewards, 1 for the season total.</summary>
     public SortedDictionary<uint, SortedSet<uint>> Claimed { get; set; } = [];
 }

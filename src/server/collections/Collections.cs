@@ -24,6 +24,7 @@ public static class Collections
         var season = CurrentSeason(player.World).id;
         if (state.SeasonId != season)
         {
+            CollectionLeftovers.Send(player, state);
             (state.SeasonId, state.Score) = (season, 0);
             state.Claimed.Clear();
         }

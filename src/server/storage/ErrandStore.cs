@@ -13,6 +13,10 @@ internal sealed class ErrandStore(Database database)
         return ticks == 0 ? null : new DateTimeOffset(ticks, TimeSpan.Zero);
     }
 
+    /// <summary>How many events of the kind wait for the player.</summary>
+    public long Count(uint playerId, string happening) =>
+        database.Value<long>("SELECT COUNT(*) FROM errands WHERE player = $1 AND event = $2", playerId, happening);
+
     public Errand? TakeNext() => database.Query(
         row => new Errand(row.GetFieldValue<uint>(0), row.GetString(1), row.GetString(2)),
         "DELETE FROM errands WHERE id = (SELECT id FROM errands ORDER BY due, id LIMIT 1) RETURNING player, event, json")

@@ -60,6 +60,40 @@ public sealed class BattlePassServerTests : ServerTest
         Assert.Equal([16u, 17], (await guest.Sections(RefreshType.RefreshItem)).Collections.Skip(1).Select(record => record.Type));
     }
 
+    // What was reached and not taken in a round comes by post, once, when the next round begins; the paid track's share
+    // only because it was held in that round.
+    [Fact]
+    public async Task RewardsLeftInARoundThatEndsComeByPost()
+    {
+        var guest = NewGuest(player => player.Pass().Level = 2);
+        await guest.CodeOf(MessageType.BuyShopItem, new BuyShopItemRequest { Count = 1 });
+        await guest.Ask<ItemRewards>(MessageType.ReceiveBattlePassReward, new ReceiveBattlePassRewardRequest { Level = 1, Index = 0 });
+
+        Server.MoveClock(TimeSpan.FromDays(24));
+        Assert.Equal(0u, (await guest.Ask<GetBattlePassInfoResponse>(MessageType.GetBattlePassInfo)).Level);
+        await guest.Ask<GetBattlePassInfoResponse>(MessageType.GetBattlePassInfo);
+
+        var letter = Assert.Single((await guest.Sections(RefreshType.RefreshMail)).Mails, mail => mail.TitleID == 127104);
+        Assert.Equal([(2u, 30ul), (101u, 1ul), (1002u, 1ul), (3u, 300ul)], letter.Rewards.Rewards.Select(reward => (reward.ID, reward.Count)));
+        Assert.Equal(1003u, letter.NPCID);
+    }
+
+    // Whoever is in the game when the season turns hears of the new one at once.
+    [Fact]
+    public async Task APlayerInTheGameHearsOfTheNewSeasonWhenItBegins()
+    {
+        var guest = NewGuest();
+        await guest.Ask<LoginResponse>(MessageType.LoginGame);
+        await guest.Ask<LoginResponse>(MessageType.LoginGame);
+        await guest.Connect();
+
+        Server.MoveClock(new DateTimeOffset(2026, 12, 31, 0, 0, 1, TimeSpan.Zero) - Clock.Now);
+        var push = await guest.ReceivePush();
+        Assert.Equal((2u, 0u), (push.CollectionSeasonId, push.CollectionScore));
+        Assert.Equal([16u, 17], push.Collections.Skip(1).Select(record => record.Type));
+        Assert.Equal(1, Server.Read(guest.PlayerId, player => player.World.Errands.Count(player.Id, nameof(SeasonTurned))));
+    }
+
     // A season or period that begins before the running round of the one before would end cuts that round short.
     [Fact]
     public async Task ARoundEndsWhereTheNextRowBegins()

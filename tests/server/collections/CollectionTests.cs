@@ -87,6 +87,28 @@ public sealed class CollectionTests : ServerTest
         Assert.Equal([true, false, false], total.RefreshInfo.CollectionScoreRewardsReceived);
     }
 
+    // The next season starts from nothing; what the last one owed and was not claimed comes by post, once.
+    [Fact]
+    public async Task RewardsReachedAndNotClaimedInASeasonThatEndsComeByPost()
+    {
+        var guest = NewGuest(player =>
+        {
+            Collect(player, Sunflower, Ladybug, 190103);
+            player.Collection().Score = 160;
+        });
+        await guest.Do(MessageType.ReceiveCollectionRewards, Claim(Garden, 1));
+        await guest.Do(MessageType.ReceiveCollectionRewards, Claim(0, 1));
+
+        Server.MoveClock(TimeSpan.FromDays(12));
+        var season = await guest.Sections(RefreshType.RefreshItem);
+        Assert.Equal((2u, 0u), (season.CollectionSeasonId, season.CollectionScore));
+        Assert.DoesNotContain(true, season.CollectionScoreRewardsReceived);
+
+        var mails = (await guest.Sections(RefreshType.RefreshMail)).Mails;
+        var letter = Assert.Single(mails, mail => mail.TitleID == 127106);
+        Assert.Equal([new ItemReward { ID = 301, Count = 1 }], letter.Rewards.Rewards);
+    }
+
     [Fact]
     public async Task APackIsSpentAndGivesAnItemOfTheSeasonAsNew()
     {

@@ -17,6 +17,8 @@ public sealed class BattlePassModel : AbstractModel
     // pass's own state, settles it.
     private LoginResponse? mvpInDoubt;
 
+    private ServerCall? following;
+
     private LoginModel Login => GetModel<LoginModel>();
 
     /// <summary>A purchase of the paid track may have gone through unheard: the pass must be asked before another.</summary>
@@ -62,9 +64,20 @@ public sealed class BattlePassModel : AbstractModel
     /// <summary>Does nothing: <see cref="UpdateBattlePassData"/> fills the calendar too.</summary>
     public void UpdateCalendarData() { }
 
-    public ServerCall RequestInfosOnServer() => HttpRequest.Send(MessageType.GetBattlePassInfo)
-        .OnSuccess<GetBattlePassInfoResponse>(TakeInfo)
-        .OnSuccess(() => successCallback?.Invoke());
+    public ServerCall RequestInfosOnServer(UIManager.TipType tips = UIManager.TipType.ShowLoading) =>
+        HttpRequest.Send(MessageType.GetBattlePassInfo, tips: tips)
+            .OnSuccess<GetBattlePassInfoResponse>(TakeInfo)
+            .OnSuccess(() => successCallback?.Invoke());
+
+    /// <summary>
+    /// Asks the pass again without a word to the player, as when its round has run out or its calendar may have moved
+    /// on; every view follows the answer. An ask already on its way stands for this one.
+    /// </summary>
+    public void FollowServer()
+    {
+        if (following != null || Login.loginResponse == null) return;
+        following = RequestInfosOnServer(UIManager.TipType.ShowNothing).Finally(() => following = null);
+    }
 
     public void UpdateLoginModelLevelAndExp(EXPData data) => Login.UpdateBattlePassLevelAndExp(data);
 
@@ -93,5 +106,6 @@ public sealed class BattlePassModel : AbstractModel
         Refill(login.MvpRewardsReceived, info.MvpRewardsReceived);
         Refill(Quests, info.Quests);
         UpdateBattlePassData();
+        Bus.Send(Const.BATTLEPASS_INFO_UPDATED);
     }
 }

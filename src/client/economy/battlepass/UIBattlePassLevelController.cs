@@ -70,7 +70,7 @@ public sealed class UIBattlePassLevelController : Component
     // Worked out from the end time every frame, but written only when its words change.
     protected override void Update()
     {
-        var left = Math.Max(m_LevelData.timestamp is { } end ? (end.ToDateTime() - Tables.ServerTime).TotalSeconds : 0, 0);
+        var left = Math.Max(SecondsToEnd(), 0);
         var unit = CTools.BattlePassQuestTimeUnit(left);
         if (unit == shownLeft) return;
         shownLeft = unit;
@@ -96,26 +96,30 @@ public sealed class UIBattlePassLevelController : Component
 
     private void InitCD()
     {
-        totalSeconds = m_LevelData.timestamp is { } end ? (end.ToDateTime() - Tables.ServerTime).TotalSeconds : 0;
+        totalSeconds = SecondsToEnd();
         timer = 0;
         if (totalSeconds <= 0) return;
         countdown?.Stop();
         countdown = this.StartRoutine(CountDown());
     }
 
+    // A second at a time, and never later than the server's clock says, which a developer may move on.
     private IEnumerator CountDown()
     {
         timer = totalSeconds;
         while (true)
         {
             yield return OneSecond;
-            timer -= 1;
+            timer = Math.Min(timer - 1, SecondsToEnd());
             if (timer >= 0) continue;
             timer = 0;
             Bus.Send(Const.UPDATE_BATTLEPASS);
             yield break;
         }
     }
+
+    private double SecondsToEnd() =>
+        m_LevelData.timestamp is { } end ? (end.ToDateTime() - Tables.ServerTime).TotalSeconds : 0;
 
     private void InitLevelNEXP(int level, int exp)
     {

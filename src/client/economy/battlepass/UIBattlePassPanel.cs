@@ -52,6 +52,8 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
         this.Listen<EXPData>(Const.BATTLEPASS_TASK_ADD_EXP, LevelPanel.UpdateLevelNEXP);
         this.Listen(Const.SETTING2ALL_CHANGELANGUAGE, InitText);
         this.Listen(Const.WEBSOCKET_REFRESH_BATTLEPASS, UPDATEREDPOINT);
+        this.Listen(Const.UPDATE_BATTLEPASS, Model.FollowServer);
+        this.Listen(Const.BATTLEPASS_INFO_UPDATED, Follow);
         this.Listen<bool>(Const.BUY_MVP_SUCCESS, bought =>
         {
             if (bought && _mokko != null) _mokko.LocalPosition = MvpStand;
@@ -76,6 +78,8 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
         var performance = _battlePassData.performanceData;
         List<uint> outfit = [.. DataManager.Instance.GetBattlepassPeriodGiftSkin(performance.period_id).Select(part => (uint)part)];
         outfit = Outfits.Completed(outfit);
+        // The login told of the day it was made on: the calendar and the round follow the server's answer.
+        Model.FollowServer();
         if (_mokko != null) return;
         _mokko = AssembleMokkoManager.Instance.GetAssembleMokko(outfit, isShowEffect: false, fromPool: true, useDynamicAtlas: true);
         CTools.ChangeParent(MokkoRoot, _mokko, asFirstSibling: true);
@@ -97,6 +101,17 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
     {
         AssembleMokkoManager.Existing?.ReleaseMokko(_mokko);
         _mokko = null;
+    }
+
+    // The pass was asked again: each part shows what it says now, on the tab that is open.
+    private void Follow()
+    {
+        _battlePassData = Model.UpdateBattlePassData();
+        RefreshCalendarUI();
+        RefreshLevelUI();
+        if (PerformancePanel.Node.Active) PerformancePanel.Follow();
+        if (JobOrdersPanel.Node.Active) JobOrdersPanel.UpdateJobDataAndView();
+        if (_mokko != null) _mokko.LocalPosition = _battlePassData.performanceData.is_mvp ? MvpStand : Vector2.Zero;
     }
 
     private void InitText()

@@ -86,6 +86,24 @@ public sealed partial class UIPerformancePanel : Component, IListSource
         Bus.Send(Const.UPDATE_BATTLEPASS_PERFORMANCE_RED, false);
     }
 
+    /// <summary>The pass was asked again, as when a new round has begun: the track shows what it says now.</summary>
+    public void Follow()
+    {
+        if (levelUpRoutine is { IsDone: false })
+        {
+            levelUpRoutine.Stop();
+            Mask(false);
+        }
+
+        m_performanceData = Model.UpdateBattlePassData().performanceData;
+        lastLevel = m_performanceData.level;
+        MVPBtn.Interactable = true;
+        MVPVFX.Scale = Vector2.One;
+        InitMVPBtn();
+        UpdateDataAndView(true);
+        ShowPerks(m_performanceData.is_mvp);
+    }
+
     /// <summary>Back from the quest tab: levels gained there open one after the other.</summary>
     public void RefreshViewOnly(int level)
     {
@@ -165,28 +183,25 @@ public sealed partial class UIPerformancePanel : Component, IListSource
 
     private void ShowMvp(bool owned)
     {
-        if (owned)
-        {
-            tip1.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_talk");
-            tip2.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_stamina");
-            tip1Txt.Color = tip2Txt.Color = _mvpColor;
-            add3Unlock.Active = true;
-            Model.UpdateLoginModelMVP(true);
-            UpdateDataAndView(false);
-            MVPBtn.Interactable = false;
-            MVPBtnTxt.Value = "";
-            MVPVFX.Scale = Vector2.Zero;
-            m_performanceData.is_mvp = true;
-            if (m_MiniGame) UIKit.ClosePanel<UIBattlePassPanel>();
-        }
-        else
-        {
-            tip1.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_talk_grey");
-            tip2.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_stamina_grey");
-            tip1Txt.Color = tip2Txt.Color = _noMvpColor;
-            add3Unlock.Active = false;
-        }
+        ShowPerks(owned);
+        if (!owned) return;
+        Model.UpdateLoginModelMVP(true);
+        UpdateDataAndView(false);
+        MVPBtn.Interactable = false;
+        MVPBtnTxt.Value = "";
+        MVPVFX.Scale = Vector2.Zero;
+        m_performanceData.is_mvp = true;
+        if (m_MiniGame) UIKit.ClosePanel<UIBattlePassPanel>();
+    }
 
+    // The perks in colour for a holder of the premium track, greyed for anyone else.
+    private void ShowPerks(bool owned)
+    {
+        var grey = owned ? "" : "_grey";
+        tip1.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_talk" + grey);
+        tip2.Sprite = Zibbets.Load<Sprite>(AtlasNew + "battlepass_03_stamina" + grey);
+        tip1Txt.Color = tip2Txt.Color = owned ? _mvpColor : _noMvpColor;
+        add3Unlock.Active = owned;
         add3TxtMvp.Active = owned;
         add3TxtNoMvp.Active = !owned;
     }

@@ -25,6 +25,8 @@ public sealed partial class MainUI
         if (battlePassTime > 0) battlePassRoutine = this.StartRoutine(CountDownBattlePass());
     }
 
+    // Counted down a second at a time, and never later than the server's clock says, which a developer may move on.
+    // When the round runs out the pass is asked again, and the countdown begins anew with the next round's end.
     private IEnumerator CountDownBattlePass()
     {
         while (true)
@@ -32,10 +34,12 @@ public sealed partial class MainUI
             UpdateCD();
             if (battlePassTime <= 0) break;
             yield return OneSecond;
-            battlePassTime = Math.Max(0, battlePassTime - 1);
+            var byClock = bpData?.levelData.timestamp is { } end ? MenuRules.SecondsUntil(end.ToDateTime(), ServerNow) : 0;
+            battlePassTime = Math.Max(0, Math.Min(battlePassTime - 1, byClock));
         }
 
         InitBattlePassTimer();
+        Model<BattlePassModel>().FollowServer();
     }
 
     // The words change once a minute at most, so they are written only then.
