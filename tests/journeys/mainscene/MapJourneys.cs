@@ -7,7 +7,6 @@ namespace Mokko.Tests;
 public sealed class MapJourneys
 {
     private const string Camera = "Camera_MainScene";
-    private const float OnScreenMargin = 100;
     // Above the companion, which takes drags of its own.
     private static readonly Vector2 Middle = new(375, 300);
 
@@ -35,15 +34,17 @@ public sealed class MapJourneys
         Assert.NotEqual(IScreenMove.Direction.Middle, game.Find<PathMove>("PathSetting").InScreen);
     }
 
+    // Only the player's finger moves the view: a companion that teleports out of sight behind a screen leaves it where it
+    // was, so that a tap lands on the building that the player saw there.
     [Fact]
-    public void TheViewFollowsTheCompanionWhenItTeleportsOutOfSight()
+    public void TheViewStaysWhereThePlayerLeftItWhenTheCompanionTeleportsAway()
     {
         using var game = Game.StartAs(Players.Regular);
         var anchors = game.Find("WexoPos");
         var companion = anchors.AllInChildren<MainSceneWexoController>().Single();
         var view = game.Find<Camera>(Camera);
-        float ScreenX() => view.WorldToScreen(companion.Node.Position).X;
-        Assert.InRange(ScreenX(), 0, Screen.Width);
+        var mail = game.Find("Path03==btn/Image");
+        var seen = view.WorldToScreen(mail.Position);
 
         // With every other anchor taken, it can only go to the far one, well beyond the right edge of the view.
         var far = anchors.Find("Pos3")!;
@@ -54,10 +55,14 @@ public sealed class MapJourneys
         UIKit.OpenPanel<UIMokkoSkinSetPanel>();
         companion.abController.SetAniM0kkoTransAni();
         game.Advance(2);
+        UIKit.ClosePanel<UIMokkoSkinSetPanel>();
+        game.UntilClosed<UIMokkoSkinSetPanel>().Advance(1);
 
         Assert.Same(far, companion.Node.Parent);
-        // The view stops at its marker, so the far anchor lands near the right edge, but clear of it.
-        Assert.InRange(ScreenX(), OnScreenMargin, Screen.Width - OnScreenMargin);
+        Assert.True(view.WorldToScreen(companion.Node.Position).X > Screen.Width);
+        // The building bobs as it idles, but stays where it was across.
+        Assert.Equal(seen.X, view.WorldToScreen(mail.Position).X);
+        game.TapAt(seen).Until<UIMailPanel>();
     }
 
     [Fact]

@@ -24,9 +24,6 @@ public sealed partial class AssembleMokkoController
 
     public bool mokkoInMainScene { get; private set; }
 
-    /// <summary>Raised when the figure has teleported to another anchor, wherever that lies.</summary>
-    public event Action? Teleported;
-
     /// <summary>The idle loop, while it runs.</summary>
     public Routine? changeAnimationCoroutine { get; private set; }
 
@@ -70,7 +67,6 @@ public sealed partial class AssembleMokkoController
         ChangeParent(isRandom ? null : parentMid);
         if (setRight || !isRight) Node.LocalPosition = endPos;
         Perform(FigureParameters.Flash, MokkoExpression.Surprise, anim_act.ClipLength(FigureClips.Flash));
-        if (isRandom) Teleported?.Invoke();
     }
 
     /// <summary>Turns and walks to the other end of its anchor's path, in the playing companion's mood.</summary>

@@ -27,6 +27,9 @@ public sealed class JobOrderCellController : ListCell
     [Bind] private Node MaxVFX = null!;
     [Bind] private Button expBtn = null!;
 
+    // A finished quest stands on a gold card, where a sun-coloured bar would vanish.
+    private static Sprite? Bar(bool finished) => Zibbets.Load<Sprite>(finished ? "UI/fill_mint" : "UI/fill_sun");
+
     private JobOrderData mData = new();
     private string Atlas = "";
 
@@ -56,6 +59,7 @@ public sealed class JobOrderCellController : ListCell
         BG.Sprite = Zibbets.Load<Sprite>(Atlas + bg);
         star.Sprite = Zibbets.Load<Sprite>(Atlas + starSprite);
         desTxt.Color = Color.Parse(words);
+        ProgressBars.Sprite = Bar(status is JOBORDER_STATUS.DONE or JOBORDER_STATUS.GET_REWARD);
         VFX.Active = status == JOBORDER_STATUS.DONE;
         MaxVFX.Active = status == JOBORDER_STATUS.DONE;
         LockBtn(status == JOBORDER_STATUS.DONE);

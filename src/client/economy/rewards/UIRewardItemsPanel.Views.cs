@@ -13,7 +13,11 @@ public sealed partial class UIRewardItemsPanel
     /// <summary>Cuts the fourth row in half, which shows that the list scrolls.</summary>
     private const float TallestCard = 780;
 
-    private const float FirstPopAt = 0.22f;
+    private const float FirstPopAt = 0.1f;
+
+    // Each reward is on the card from the first picture and grows to its size in turn, so that the card is never seen
+    // empty, however slowly the first pictures come.
+    private const float PoppedFrom = 0.45f;
     private const float PopSeconds = 0.3f;
     private const float LongestPopGap = 0.14f;
     private const float AllPopsWithin = 0.9f;
@@ -68,8 +72,8 @@ public sealed partial class UIRewardItemsPanel
     private void PopIn(Node view, int index)
     {
         var gap = Math.Min(LongestPopGap, AllPopsWithin / Math.Min(_entities.Count, MostInSight));
-        view.Squash = Vector2.Zero;
-        var pop = this.TweenValue(0, 1, PopSeconds, grown => view.Squash = new Vector2(grown))
+        view.Squash = new Vector2(PoppedFrom);
+        var pop = this.TweenValue(PoppedFrom, 1, PopSeconds, grown => view.Squash = new Vector2(grown))
             .Eased(Ease.OutBack)
             .Delayed(FirstPopAt + gap * Math.Min(index, MostInSight));
         if (index < MostInSight) pop.OnStart(() => Twinkle(view));

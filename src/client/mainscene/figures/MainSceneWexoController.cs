@@ -65,23 +65,11 @@ public sealed partial class MainSceneWexoController : Component, IClickableMokko
         mSkeleton.Node.Active = false;
         bedTransform = Node.FindActive(BedName);
         mainScenePlay = bedTransform?.Get<MainScenePlay>();
-        abController.Teleported += KeepInView;
     }
 
     protected override void Start() => this.Listen(Const.WEBSOCKET_REFRESH_WEXO, RefreshEmotionState);
 
     protected override void OnEnable() => mSkeleton.Node.LocalPosition = Vector2.Zero;
 
-    protected override void OnDestroy()
-    {
-        abController.Teleported -= KeepInView;
-        btn_mokko.Node.Active = false;
-    }
-
-    // The anchors lie across the whole map, most of them out of the view, and the companion teleports even while a panel
-    // covers the map: the view goes after it, or the player comes back to an empty spot.
-    private void KeepInView()
-    {
-        if (IsOnMap) UIManager.Instance.ShowOnMap(Node.Position.X);
-    }
+    protected override void OnDestroy() => btn_mokko.Node.Active = false;
 }

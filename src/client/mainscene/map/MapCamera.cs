@@ -16,7 +16,6 @@ public sealed partial class MapCamera : Component, IDragHandler
     // Pixels of pointer travel to one world unit of camera travel.
     private const float PixelsPerUnit = 150;
     private const float Depth = -22;
-    private const float RevealSeconds = 0.6f;
 
     /// <summary>The sky and ground, with the int "state": 1 night, 2 dusk over to day, 3 day, 4 day over to night.</summary>
     [Bind] public Animator changeBgAni = null!;
@@ -40,14 +39,9 @@ public sealed partial class MapCamera : Component, IDragHandler
     private Vector2 curPosition;
     private CameraMoveEnum _moveEnum;
 
-    // Kept and restarted: the companion teleports often, and the view goes after it.
-    private ValueTween<float> reveal = null!;
-
     protected override void Awake()
     {
         Camera_MainScene = Node.Get<Camera>();
-        reveal = Node.MoveLocalX(Node.LocalPosition.X, RevealSeconds);
-        reveal.Kill();
         touchable = false;
         StartDayAndNight();
         UIManager.Instance.SetMapCamera(this);
@@ -73,18 +67,6 @@ public sealed partial class MapCamera : Component, IDragHandler
     public static Vector3 GetTopLeftCorner() => new(0, Screen.Height, 20);
 
     public static Vector3 GetTopRightCorner() => new(Screen.Width, Screen.Height, 20);
-
-    /// <summary>Slides the view, between its markers, until this world x lies in its middle half.</summary>
-    public void Reveal(float worldX)
-    {
-        if (onTouch || Camera_MainScene is not { } camera) return;
-        var left = camera.ScreenToWorld(new Vector2(0, Screen.Height)).X;
-        var right = camera.ScreenToWorld(new Vector2(Screen.Width, Screen.Height)).X;
-        var (half, middle) = ((right - left) / 2, (right + left) / 2);
-        if (Math.Abs(worldX - middle) <= half / 2) return;
-        var target = Math.Clamp(worldX, leftGO.Position.X + half, Math.Max(leftGO.Position.X + half, rightGO.Position.X - half));
-        reveal.Restart(Node.LocalPosition.X + target - middle, RevealSeconds);
-    }
 
     /// <summary>Slides the view to the trampoline.</summary>
     public void MoveToJumpBedPositon() => Node.MoveLocalX(-1, 1);

@@ -34,6 +34,22 @@ public sealed class DrawPopUpTests : ClientTest
         Assert.False(Game.IsOpen<UIGettingDecorationPopUpPanel>() || Game.IsOpen<UIGettingDecorationSuitPopUpPanel>());
     }
 
+    // The pedestal and the buttons never stand there before the prize, however the first pictures fall.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePrizeStandsOnItsPedestalFromTheFirstPicture(bool single)
+    {
+        UIKit.OpenPanel<UIGettingDecorationPopUpPanel>(UILevel.PopUI, new UIGettingDecorationPopUpPanelData { ItemID = 1008, SingleDraw = single });
+        Game.Until<UIGettingDecorationPopUpPanel>();
+        foreach (var part in new[] { "Prize", "stand", single ? "ClaimBtn" : "Skip" })
+        {
+            var node = Game.Find($"UIGettingDecorationPopUpPanel==Anim/{part}");
+            var size = node.Scale.X * node.Squash.X;
+            Assert.True(size >= 0.4f, $"{part} is drawn at {size} of its size");
+        }
+    }
+
     [Fact]
     public void ASingleDecorationIsSharedWithItsPictureAndNameWhileOneOfTenIsNot()
     {

@@ -34,6 +34,15 @@ public sealed class RewardPanelTests : RewardPopUpTest
         Assert.All(views, view => Assert.Same(ItemGameObjectGenerator.Instance.Node, view.Parent));
     }
 
+    // Whatever the first pictures cost, the card never stands empty or without its way out.
+    [Fact]
+    public void TheRewardsAndTheButtonAreOnTheCardFromItsFirstPicture()
+    {
+        var panel = Open([Item(Ticket), Item(Ticket, 2)]);
+        var shown = panel.Node.AllInChildren<ItemEntity>().Select(view => view.Node).Append(Game.Find(OneRowButton));
+        Assert.All(shown, node => Assert.True(node.Squash.X >= 0.4f, $"{node.Name} is drawn at {node.Squash.X}"));
+    }
+
     [Fact]
     public void ItIsConfirmedOnceAndNotInTheFirstHalfSecond()
     {

@@ -34,10 +34,4 @@ public sealed partial class UIManager
     public MapCamera.CameraMoveEnum GetCameraMoveState() => LiveCamera?.GetCameraMoveState() ?? MapCamera.CameraMoveEnum.Middle;
 
     public bool GetOnTouch() => LiveCamera is { onTouch: true };
-
-    /// <summary>Slides the map so that this world x is in view, unless a finger holds the map or the trampoline is in play.</summary>
-    public void ShowOnMap(float worldX)
-    {
-        if (!IsPlayingJumpGame) LiveCamera?.Reveal(worldX);
-    }
 }
