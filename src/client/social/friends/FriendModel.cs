@@ -32,12 +32,16 @@ public sealed partial class FriendModel : AbstractModel
         RefreshData();
     }
 
-    /// <summary>Rebuilds the two lists. A record of any other status, known or not, is in neither.</summary>
+    /// <summary>
+    /// Rebuilds the two lists. A record of any other status, known or not, is in neither. A player suggested before who
+    /// has since asked, been asked or become a friend is no longer suggested.
+    /// </summary>
     public void RefreshData()
     {
         requestList.Clear();
         requestList.AddRange(FriendsInfo.Where(IsApplicant));
         friendList = [.. FriendsInfo.Where(IsFriend).OrderByDescending(SortKey)];
+        recommendList.RemoveAll(suggested => FriendsInfo.Any(record => record.UserId == suggested.UserId && IsRelated(record)));
     }
 
     public bool CheckIdInFriendList(uint userId) => Find(userId, IsFriend) != null;
@@ -57,6 +61,8 @@ public sealed partial class FriendModel : AbstractModel
     private static bool IsFriend(Friend record) => record.Status is FriendStatus.YourFriend or FriendStatus.NewFriend;
 
     private static bool IsApplicant(Friend record) => record.Status == FriendStatus.WaitingApproval;
+
+    private static bool IsRelated(Friend record) => IsFriend(record) || IsApplicant(record) || record.Status == FriendStatus.Applying;
 
     private long SortKey(Friend friend) =>
         (CheckFriendHasActivity(friend) ? ActivityWeight : 0) + (friend.LastInteractionTime?.Seconds ?? 0);
