@@ -177,6 +177,21 @@ public sealed class FriendJourneys
             game.Text("UIFriendInfoPanel==Root/pages/EquipInfo/stats/likes/homeLikeTxt"));
     }
 
+    // Before the player's own home has opened, a friend's home offers no way into it.
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(8, true)]
+    public void AVisitLeadsHomeOnlyOnceTheHomeHasOpened(int level, bool home)
+    {
+        using var game = Game.StartAs(Players.WithFriends + (player => player.SetLevelNumber(level)), new() { Language = "en", Guide = true });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5);
+        Visit(game);
+        game.Advance(1);
+        Assert.Equal(home, game.Shows("UIHomeVisitorPanel==Bottom/backHomeBtn"));
+    }
+
     [Fact]
     public void ASearchOfOnesOwnIdOrOfNobodyIsToldAndLeavesTheListAsItWas()
     {

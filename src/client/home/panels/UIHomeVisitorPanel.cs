@@ -47,6 +47,13 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
             && !GameMokko.Interface.GetModel<RankModel>().WorldRankData.Any(row => row.UserId == userId && row.Rank != 0 && row.Rank <= topRank);
     }
 
+    /// <summary>
+    /// The player's own home opens with its button on the menu, which the tutorial may still hold back; until then a
+    /// visit leads only back to where it began.
+    /// </summary>
+    public static bool OwnHomeOpen => CTools.IsUnLocked(FunctionLock.HomeEntrance)
+        && UIKit.GetPanel<MainScenePanel>()?.mainUI?.FunctionButton(FunctionLock.HomeEntrance) is not { Node.Active: false };
+
     protected override void OnInit(IUIData? uiData)
     {
         closeBtn.Clicked += CloseSelf;
@@ -68,6 +75,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
         _homeInfo = home;
         _userId = home.UserId;
         addFriendBtn.Node.Active = CanAskFriendship(_userId);
+        backHomeBtn.Node.Active = OwnHomeOpen;
         LoadWorld(Math.Min(home.SceneUnlocked, Home.SceneID));
     }
 
