@@ -192,6 +192,23 @@ public sealed class FriendJourneys
         Assert.Equal(home, game.Shows("UIHomeVisitorPanel==Bottom/backHomeBtn"));
     }
 
+    // The invitation's card carries a picture and the id by which a friend finds the player.
+    [Fact]
+    public void TheInvitationShowsAPictureAndThePlayersId()
+    {
+        using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5).Tap(Panel + "header/shareBtn");
+        var share = game.Until<UISharePanel>();
+        game.Advance(1);
+
+        var card = Assert.IsType<CommonShareUIData>(share.Content);
+        Assert.NotNull(card._texture2D);
+        Assert.Equal($"My ID: #{game.PlayerId}", card.Invitation);
+        Assert.NotNull(share.Picture);
+    }
+
     [Fact]
     public void ASearchOfOnesOwnIdOrOfNobodyIsToldAndLeavesTheListAsItWas()
     {

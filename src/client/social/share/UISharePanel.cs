@@ -34,6 +34,9 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
     /// <summary>The picture as it was drawn, for tests and the gallery.</summary>
     public Texture? Picture => texture;
 
+    /// <summary>What the picture was drawn from.</summary>
+    public IShareContent? Content => iShare;
+
     protected override void OnInit(IUIData? uiData)
     {
         closeBtn.Clicked += OnClickClose;
