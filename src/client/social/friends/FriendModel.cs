@@ -41,7 +41,7 @@ public sealed partial class FriendModel : AbstractModel
         requestList.Clear();
         requestList.AddRange(FriendsInfo.Where(IsApplicant));
         friendList = [.. FriendsInfo.Where(IsFriend).OrderByDescending(SortKey)];
-        recommendList.RemoveAll(suggested => FriendsInfo.Any(record => record.UserId == suggested.UserId && IsRelated(record)));
+        recommendList.RemoveAll(suggested => FriendsInfo.Any(record => record.UserId == suggested.UserId && Outdates(record, suggested)));
     }
 
     public bool CheckIdInFriendList(uint userId) => Find(userId, IsFriend) != null;
@@ -62,7 +62,9 @@ public sealed partial class FriendModel : AbstractModel
 
     private static bool IsApplicant(Friend record) => record.Status == FriendStatus.WaitingApproval;
 
-    private static bool IsRelated(Friend record) => IsFriend(record) || IsApplicant(record) || record.Status == FriendStatus.Applying;
+    // A friend or an applicant is listed elsewhere; one already asked is suggested no more, though a search still finds them.
+    private static bool Outdates(Friend record, Friend suggested) => IsFriend(record) || IsApplicant(record)
+        || (record.Status == FriendStatus.Applying && suggested.Status != FriendStatus.SearchedFriend);
 
     private long SortKey(Friend friend) =>
         (CheckFriendHasActivity(friend) ? ActivityWeight : 0) + (friend.LastInteractionTime?.Seconds ?? 0);
