@@ -63,6 +63,7 @@ public sealed class CommonShareUIData : IShareContent, IUIData
         content.commonDescText.Value = _txt;
         content.commonIdText.Node.Active = Invitation.Length > 0;
         content.commonIdText.Value = Invitation;
+        if (Invitation.Length > 0) panel.ShowTitle(Texts.FriendInviteTitle.ToLanguage());
     }
 
     public void OnClose() { }

@@ -24,6 +24,7 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
     [Bind] private Node SharePop = null!;
     [Bind] private Node shareReward = null!;
     [Bind] private Template contentLayout = null!;
+    [Bind] private Image title = null!;
 
     private IShareContent? iShare;
     private UIShareContent? UISharePanelContent;
@@ -69,6 +70,7 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
         closeBtnForEvent.Node.Active = false;
         saveEffect.Active = false;
         save.Interactable = saveForEvent.Interactable = true;
+        ShowTitle(Texts.ShareTitle.ToLanguage());
         var height = iShare.GetHeight();
         UISharePanelContent.Node.Size = new Vector2(PictureWidth, height);
         iShare.RefreshView(UISharePanelContent, this);
@@ -89,6 +91,9 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
         texture?.Dispose();
         texture = null;
     }
+
+    /// <summary>Names what is shared in place of the general title, until the panel opens again.</summary>
+    public void ShowTitle(string text) => title.Node.Find("label")?.Get<Text>()?.Value = text;
 
     /// <summary>For the whole-story content, which has a row of buttons of its own.</summary>
     public void ShowEventButtons()
