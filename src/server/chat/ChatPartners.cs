@@ -66,7 +66,7 @@ public static class ChatPartners
 
     // A Latin word must begin a word, so that "hi" is not found in "this" while "rain" is in "raining"; CJK has no
     // spaces to look for.
-    internal static IEnumerable<int> Occurrences(string line, string word)
+    private static IEnumerable<int> Occurrences(string line, string word)
     {
         var latin = word.All(char.IsAscii);
         for (var at = line.IndexOf(word, StringComparison.Ordinal); at >= 0; at = line.IndexOf(word, at + 1, StringComparison.Ordinal))
