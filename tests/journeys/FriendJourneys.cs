@@ -116,17 +116,97 @@ public sealed class FriendJourneys
         Assert.True(second.Model<FriendModel>().CheckIdInFriendList(request.UserId));
         Visit(second);
 
-        // The main screen announces news when the player comes back to it.
-        first.Advance(1).Tap(Social).Until<UIFriendPanel>();
+        // The main screen announces the news once the tip of the request has gone.
+        first.Advance(3).Until<UISocialActionPopPanel>();
         Assert.True(first.Model<FriendModel>().CheckIdInFriendList(second.PlayerId));
-        first.Tap(Panel + "SocialBottom/Tabs/btn_close").UntilClosed<UIFriendPanel>();
-        first.Until<UISocialActionPopPanel>();
         Assert.True(first.Sees("became your friend"));
         first.Tap("UISocialActionPopPanel==Root/okBtn").UntilClosed<UISocialActionPopPanel>();
         first.Until<UIGetNewFriendPanel>();
         first.Tap("UIGetNewFriendPanel==Root/Buttons/okBtn").UntilClosed<UIGetNewFriendPanel>();
         first.Tap(Social).Until<UIFriendPanel>();
         Visit(first);
+    }
+
+    // While the list is open, a friend's ask for plays shows in their row at once; a suggested player who then asks is
+    // listed among the requests only, and accepting says who has become a friend.
+    [Fact]
+    public void WhatFriendsDoWhileTheListIsOpenShowsInTheRowsAtOnce()
+    {
+        using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
+        Dismiss(game);
+        var model = game.Model<FriendModel>();
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5);
+        var asker = model.friendList.First(friend => !friend.HasGameCountRequest);
+        game.Server.Arrange(game.PlayerId, player =>
+        {
+            player.Get<PlayRequests>().AskedBy.Add(asker.UserId);
+            player.Changed(RefreshType.RefreshFriends);
+        });
+        game.Advance(0.5);
+        var row = model.friendList.FindIndex(friend => friend.UserId == asker.UserId);
+        Assert.True(game.Shows(FriendRow + $"[{row}]/clip/row/actions/btn_playCount"));
+
+        game.Tap(Panel + "Tabs/add/addBtn").Advance(0.5);
+        var suggested = model.recommendList[0];
+        game.Server.Use(world => { Friendships.Apply(world.GetPlayer(suggested.UserId), world.GetPlayer(game.PlayerId)); return 0; });
+        game.Server.Arrange(game.PlayerId, player => player.Changed(RefreshType.RefreshFriends));
+        game.Advance(0.5);
+        Assert.DoesNotContain(model.recommendList, friend => friend.UserId == suggested.UserId);
+        var requests = model.requestList;
+        var index = requests.FindIndex(friend => friend.UserId == suggested.UserId);
+        game.Tap(AddRows + $"FriendItemForNotFriend(Clone)[{index}]/applyBtnRoot/acceptBtn").Advance(0.2);
+        Assert.True(game.Sees($"{suggested.UserName} is now your friend!"));
+        Assert.DoesNotContain(model.recommendList, friend => friend.UserId == suggested.UserId);
+    }
+
+    // A like on a visit marks the button as liked, and the profile that the visit began from shows the new count.
+    [Fact]
+    public void ALikeOnAVisitShowsOnTheButtonAndOnTheProfileAfterwards()
+    {
+        using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5);
+        Visit(game);
+        var likes = int.Parse(game.Text("UIFriendInfoPanel==Root/pages/EquipInfo/stats/likes/homeLikeTxt"), System.Globalization.CultureInfo.InvariantCulture);
+        game.Advance(1).Tap("UIHomeVisitorPanel==Bottom/likeBtn").Advance(0.5);
+        Assert.Equal("Liked", game.Text("UIHomeVisitorPanel==Bottom/likeBtn/label"));
+        game.Tap("UIHomeVisitorPanel==Top/closeBtn").UntilClosed<UI.UIHome.UIHomeVisitorPanel>().Advance(0.5);
+        Assert.Equal((likes + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            game.Text("UIFriendInfoPanel==Root/pages/EquipInfo/stats/likes/homeLikeTxt"));
+    }
+
+    // Before the player's own home has opened, a friend's home offers no way into it.
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(8, true)]
+    public void AVisitLeadsHomeOnlyOnceTheHomeHasOpened(int level, bool home)
+    {
+        using var game = Game.StartAs(Players.WithFriends + (player => player.SetLevelNumber(level)), new() { Language = "en", Guide = true });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5);
+        Visit(game);
+        game.Advance(1);
+        Assert.Equal(home, game.Shows("UIHomeVisitorPanel==Bottom/backHomeBtn"));
+    }
+
+    // The invitation's card carries a picture and the id by which a friend finds the player.
+    [Fact]
+    public void TheInvitationShowsAPictureAndThePlayersId()
+    {
+        using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5).Tap(Panel + "header/shareBtn");
+        var share = game.Until<UISharePanel>();
+        game.Advance(1);
+
+        var card = Assert.IsType<CommonShareUIData>(share.Content);
+        Assert.NotNull(card._texture2D);
+        Assert.Equal($"My ID: #{game.PlayerId}", card.Invitation);
+        Assert.NotNull(share.Picture);
     }
 
     [Fact]

@@ -41,6 +41,29 @@ public sealed class HomeJourneys
         Assert.False(companion.transportEffect.Active);
     }
 
+    // A visitor near the edge of the screen keeps its whole name in view; one out of sight leaves no piece of it behind.
+    [Fact]
+    public void AVisitorsNameStaysWholeOnTheScreenOrGoesWithTheVisitor()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var world = OpenByDoor(game).WorldManager!;
+        var visitor = world.MokkoHolders.Single(holder => holder.mokkoNameTxt.Value.EndsWith("的Mokko", StringComparison.Ordinal));
+        var pill = visitor.mokkoNameBg;
+        visitor.actionRoutine?.Stop();
+        game.Advance(5);
+
+        foreach (var (x, whole) in new[] { (20f, true), (730f, true), (-150f, false), (375f, true) })
+        {
+            visitor.Node.Position = visitor.Node.Parent!.LocalToWorld(visitor.Node.Parent.ScreenToLocal(new Vector2(x, 800)));
+            game.Advance(0.1);
+            var rect = pill.ScreenRect;
+            if (whole) Assert.True(rect.Size.X > 100 && rect.Min.X >= 0 && rect.Max.X <= Mokko.Engine.Screen.Width, $"the name lies at {rect} for a visitor at {x}");
+            else Assert.Equal(0, pill.Scale.X);
+        }
+
+        Assert.InRange(pill.LocalPosition.X, -1, 1);
+    }
+
     [Fact]
     public void APieceHeldAndDraggedToAFreePlaceStandsThereAfterARestart()
     {

@@ -74,7 +74,8 @@ public static class ChatHandlers
             ChatScript.Typed(player);
             return;
         }
-        if (ChatPartners.Pick(world, RowsFor(world, due.NpcId), due.Line, chat.LastRows.GetValueOrDefault(key)) is not { } row) return;
+        var names = ChatPartners.NamesOf(world, companion, due.NpcId);
+        if (ChatPartners.Pick(world, RowsFor(world, due.NpcId), due.Line, chat.LastRows.GetValueOrDefault(key), names) is not { } row) return;
 
         chat.LastRows[key] = row.id;
         var line = new AIChatMessage

@@ -36,9 +36,18 @@ internal static class StoryReading
         var page = StoryBook.Keep(player, moment, story);
         reply.NewScrapbookId.Add(page.ScrapbookId);
         if (story.reward is [var item, var count, ..]) reply.Rewards = new ItemRewards { Rewards = { player.Grant(item, count) } };
+        CountStory(player, moment);
         StoryLuck.Give(world, player, moment, story);
         StorySeries.Continue(world, player, moment, story);
         StorySeeds.GiveNext(player);
+    }
+
+    // The companion's card counts the stories lived with it.
+    private static void CountStory(Player player, EventInfo moment)
+    {
+        if (player.Get<CompanionState>().Mokkos.Find(mokko => mokko.MokkoID == moment.MokkoID) is not { } companion) return;
+        companion.EventCount++;
+        player.Changed(RefreshType.RefreshWexo);
     }
 }
 

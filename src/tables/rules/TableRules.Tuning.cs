@@ -18,7 +18,7 @@ public sealed partial class TableRules
         (Tuning.DecorationDraw, Group1, 2, Any), (Tuning.DecorationDraw, Group2, 4, Any),
         (Tuning.TagLevels, Group1, 4, Any), (Tuning.TagLevels, Group2, 1, 5), (Tuning.TagLevels, Group3, 1, 5),
         (Tuning.GuideBranches, Group1, 2, Any),
-        (Tuning.Sharing, Group1, 4, Any), (Tuning.Sharing, Group2, 1, Any),
+        (Tuning.Sharing, Group1, 4, Any), (Tuning.Sharing, Group2, 1, Any), (Tuning.Sharing, Group3, 1, Any),
         (Tuning.MomentsAndDaylight, Group1, 4, Any), (Tuning.MomentsAndDaylight, Group2, 4, Any),
         (Tuning.FillingScore, Group1, 1, Any),
         (Tuning.Decorations, Group2, 8, 8),

@@ -80,6 +80,22 @@ public class DataManagerTests : EngineTest
         Assert.False(GameMokko.Exists);
     }
 
+    // A count picks its word: one for exactly one, of any number type, the other for the rest.
+    [Theory]
+    [InlineData(1, "1 day")]
+    [InlineData(0, "0 days")]
+    [InlineData(2L, "2 days")]
+    [InlineData(1u, "1 day")]
+    [InlineData(1.5f, "1.5 days")]
+    [InlineData("1", "1 days")]
+    public void ACountChoosesItsWord(object count, string expected)
+    {
+        Data.Tables.Replace(new LanguageJson { id = 1, en = "{0} {0:day|days}" });
+
+        Assert.Equal(expected, Data.GetLanguageTextByID(1, count));
+        Assert.Equal("{1:day|days}", TextFormat.Format("{1:day|days}", 1));
+    }
+
     [Fact]
     public void NamesAndArgumentsGoInLiterally()
     {

@@ -47,6 +47,30 @@ public sealed class FriendModelTests : ModelTest
         Assert.Equal(expected, string.Join(' ', listed));
     }
 
+    // Players suggested before leave the suggestions once they ask, are asked or become friends; a search result that
+    // has been asked stays, so that the search is seen to have found them.
+    [Theory]
+    [InlineData(2u, FriendStatus.WaitingApproval, "9s 1 3")]
+    [InlineData(2u, FriendStatus.YourFriend, "9s 1 3")]
+    [InlineData(2u, FriendStatus.Applying, "9s 1 3")]
+    [InlineData(2u, FriendStatus.NormalUser, "9s 1 2 3")]
+    [InlineData(9u, FriendStatus.Applying, "9s 1 2 3")]
+    [InlineData(9u, FriendStatus.NewFriend, "1 2 3")]
+    public void ARelationThatComesLaterEndsTheSuggestion(uint userId, FriendStatus status, string expected)
+    {
+        var suggested = new uint[] { 1, 2, 3 }.Select(id => Card(id, FriendStatus.NormalUser));
+        Accept(MessageType.RecommendFriend, new RecommendFriendResponse { Friends = { suggested } });
+        var friends = Friends;
+        Bus.Send("WEBSOCKET_REGISTER_OR_LOGIN_SUCCESSFUL");
+        Settle();
+        friends.AddSearchFriendInRecommendList(Card(9, FriendStatus.SearchedFriend));
+
+        Refresh(RefreshType.RefreshFriends, new() { Friends = { Card(userId, status) } });
+
+        var listed = friends.recommendList.Select(card => card.UserId + (card.Status == FriendStatus.SearchedFriend ? "s" : ""));
+        Assert.Equal(expected, string.Join(' ', listed));
+    }
+
     [Theory]
     [InlineData(1, 2, Texts.AlreadyFriends, 0)]
     [InlineData(2, 1, Texts.FriendListFull, 0)]

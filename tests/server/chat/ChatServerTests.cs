@@ -143,6 +143,26 @@ public sealed class ChatServerTests : ServerTest
         Assert.Equal(0u, npcs.Single(npc => npc.ID == ChatPartners.Robot).Favor);
     }
 
+    // The answer follows what the line is about: the partner's name is no topic unless nothing else is touched, more words
+    // of a topic outweigh fewer, and after a greeting comes the matter of the line.
+    [Theory]
+    [InlineData("Hello Snow, is your scarf finished?", 123500)]
+    [InlineData("Will it snow tomorrow?", 123502)]
+    [InlineData("Hello! I'm hungry", 123501)]
+    [InlineData("Good morning, is it sunny or cold out there?", 123502)]
+    [InlineData("Snow, let's play a puzzle game", 123505)]
+    public async Task AnNpcAnswersTheTopicOfTheLine(string text, int topic)
+    {
+        var guest = NewGuest(Players.Regular);
+        await guest.Do(MessageType.Aichat, new AIChatMessage { Text = text, NPCID = 1001 });
+        Server.MoveClock(ChatHandlers.AnswerDelay);
+        Server.RunDueErrands();
+
+        var answer = (await guest.Sections(RefreshType.RefreshChat)).Messages.Single();
+        var row = Server.Use(world => world.Tables.All<ChatReplyJson>().Single(held => held.npc == 1001 && held.words == topic));
+        Assert.StartsWith($"reply row {row.id} ", answer.Prompt);
+    }
+
     private static async Task<uint> CompanionOf(WireClient guest) => (await guest.Sections(RefreshType.RefreshWexo)).Mokkos[0].MokkoID;
 
     private async Task Say(WireClient guest, uint mokko, string text)

@@ -25,10 +25,11 @@ public sealed class StoryServerTests : ServerTest
         Assert.Equal([1u], last.NewScrapbookId);
         Assert.Equal((ItemIds.Gold, 30ul), (last.Rewards.Rewards[0].ID, last.Rewards.Rewards[0].Count));
         Assert.Equal(gold + 30ul, (ulong)Server.Read(guest.PlayerId, player => player.Count(ItemIds.Gold)));
-        var (luck, change) = Server.Read(guest.PlayerId, player =>
+        var (luck, change, stories) = Server.Read(guest.PlayerId, player =>
             player.Get<CompanionState>().Mokkos.Single(mokko => mokko.MokkoID == trip.MokkoID) is var companion
-                ? (companion.LuckyValue, companion.LastLuckyChange[0]) : default);
-        Assert.Equal((20u, 20u, trip.MomentsId), (luck, change.Value, change.MomentId));
+                ? (companion.LuckyValue, companion.LastLuckyChange[0], companion.EventCount) : default);
+        // The story counts once among those lived with the companion, however often its end is asked for.
+        Assert.Equal((20u, 20u, trip.MomentsId, 1u), (luck, change.Value, change.MomentId, stories));
         var moments = (await guest.Sections(RefreshType.RefreshMoment)).Events;
         var neighbour = moments.Single(moment => moment.NPCID != 0);
         Assert.Equal(StorySeeds.InOrder(Server.Use(world => world.Tables)).First().id, neighbour.EventID);

@@ -15,6 +15,7 @@ public sealed partial class HomeMokkoHolder : Component
     private const float PopSeconds = 0.1f;
     private const string TeleportIn = "Home/TransportOut";
     private const string TeleportOut = "Home/TransportIn";
+    private const float NameMargin = 12;
 
     [Bind] public Node transportEffect = null!;
     [Bind] public Text mokkoNameTxt = null!;
@@ -123,6 +124,23 @@ public sealed partial class HomeMokkoHolder : Component
         }
 
         return HomeMove.Stay;
+    }
+
+    // A name whose figure stands near the edge of the screen slides along to stay whole; one whose figure is out of
+    // sight goes with it, rather than showing a cut piece at the edge.
+    protected override void LateUpdate()
+    {
+        if (!mokkoNameBg.Active || Node.Width <= 0) return;
+        var unit = Node.ScreenRect.Size.X / Node.Width;
+        if (unit <= 0) return;
+        var centre = Node.LocalToScreen(mokkoNameBg.LocalPosition with { X = 0 }).X;
+        var inSight = centre is >= 0 and <= Screen.Width;
+        var half = mokkoNameBg.Width * unit / 2;
+        var least = NameMargin + half;
+        var slide = inSight ? (Math.Clamp(centre, least, Math.Max(least, Screen.Width - least)) - centre) / unit : 0;
+        if (Math.Abs(slide - mokkoNameBg.LocalPosition.X) > 0.5f) mokkoNameBg.LocalPosition = mokkoNameBg.LocalPosition with { X = slide };
+        var shown = inSight ? 1 : 0;
+        if (mokkoNameBg.Scale.X != shown) mokkoNameBg.Scale = new Vector2(shown, 1);
     }
 
     private static int WalkMost() => Math.Max(1, DataManager.Instance.Tables.Find<HomemoveJson>((uint)HomeMove.Walk)?.value ?? 1);

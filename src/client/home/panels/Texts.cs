@@ -38,4 +38,6 @@ public static partial class Texts
     public const int Limited = 116524;
     public const int HomeScore = 116525;
     public const int Styles = 116526;
+    public const int HomeLike = 116527;
+    public const int HomeLiked = 116528;
 }

@@ -31,6 +31,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
     private uint _curSceneId;
     private SceneInfo? _curSceneInfo;
     private HomeWorldManager? _homeWorldManager;
+    private bool likedHere;
 
     public uint CurSceneId => _curSceneId;
 
@@ -45,6 +46,13 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
             && !friends.FriendsInfo.Any(friend => friend.UserId == userId && friend.Status == FriendStatus.Applying)
             && !GameMokko.Interface.GetModel<RankModel>().WorldRankData.Any(row => row.UserId == userId && row.Rank != 0 && row.Rank <= topRank);
     }
+
+    /// <summary>
+    /// The player's own home opens with its button on the menu, which the tutorial may still hold back; until then a
+    /// visit leads only back to where it began.
+    /// </summary>
+    public static bool OwnHomeOpen => CTools.IsUnLocked(FunctionLock.HomeEntrance)
+        && UIKit.GetPanel<MainScenePanel>()?.mainUI?.FunctionButton(FunctionLock.HomeEntrance) is not { Node.Active: false };
 
     protected override void OnInit(IUIData? uiData)
     {
@@ -67,6 +75,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
         _homeInfo = home;
         _userId = home.UserId;
         addFriendBtn.Node.Active = CanAskFriendship(_userId);
+        backHomeBtn.Node.Active = OwnHomeOpen;
         LoadWorld(Math.Min(home.SceneUnlocked, Home.SceneID));
     }
 
@@ -89,7 +98,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
 
         var likes = _curSceneInfo?.LikeCount ?? 0;
         likedCount.Value = likes.ToString(CultureInfo.InvariantCulture);
-        heartIcon.Active = _curSceneInfo?.Liked ?? false;
+        ShowLiked(_curSceneInfo?.Liked ?? false);
         homeNameTxt.Value = _homeInfo.Nickname + "的" + (row?.name ?? 0).ToLanguage();
     }
 
@@ -116,14 +125,27 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
         _homeWorldManager = null;
     }
 
-    // The count and the heart show at once; the server counts a player's like of a scene only once.
+    // The count and the heart show at once; the server counts a player's like of a scene only once, so a scene liked
+    // here answers a further press with its heart alone.
     private void Like()
     {
-        if (_curSceneInfo is not { Liked: false } scene) return;
+        if (_curSceneInfo is not { Liked: false } scene || likedHere)
+        {
+            ShowHeart(likedIcon.Node);
+            return;
+        }
         Home.Like(_userId, _curSceneId);
-        heartIcon.Active = true;
+        ShowLiked(true);
         likedCount.Value = (scene.LikeCount + 1).ToString(CultureInfo.InvariantCulture);
         ShowHeart(likedIcon.Node);
+    }
+
+    // A liked scene says so on its button as well as by the filled heart.
+    private void ShowLiked(bool liked)
+    {
+        likedHere = liked;
+        heartIcon.Active = liked;
+        likeBtn.Node.Find("label")?.Get<Text>()?.Value = (liked ? Texts.HomeLiked : Texts.HomeLike).ToLanguage();
     }
 
     private void ShowHeart(Node at)
@@ -166,7 +188,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
 
     private void AskFriendship() => GameMokko.Interface.GetModel<FriendModel>().SendAddFriendRequest(_userId, () =>
     {
-        UIManager.Instance.ShowTips(Texts.FriendRequestSent.ToLanguage());
+        GameMokko.Interface.GetModel<FriendModel>().TellApplied(_userId, _homeInfo.Nickname);
         if (addFriendBtn.IsAlive) addFriendBtn.Node.Active = false;
     });
 

@@ -38,6 +38,13 @@ public sealed partial class FriendModel
             MessageType.RemoveNewFriendTag, new RemoveNewFriendTagRequest { UserId = friendId }, hideLogError: true);
     }
 
+    /// <summary>
+    /// Tells the player what an application came to: one who had asked first is a friend at once, anyone else is asked.
+    /// </summary>
+    internal void TellApplied(uint userId, string name) => UIManager.Instance.ShowTips(CheckIdInFriendList(userId)
+        ? Texts.NewFriendMention.ToLanguage(name)
+        : Texts.FriendRequestSent.ToLanguage());
+
     internal static void ExplainRefusal(Response.Types.Code code)
     {
         if (code == Response.Types.Code.FriendsExceedLimit) UIManager.Instance.ShowTips(Texts.TheirFriendListFull.ToLanguage());

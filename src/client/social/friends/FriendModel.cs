@@ -32,12 +32,16 @@ public sealed partial class FriendModel : AbstractModel
         RefreshData();
     }
 
-    /// <summary>Rebuilds the two lists. A record of any other status, known or not, is in neither.</summary>
+    /// <summary>
+    /// Rebuilds the two lists. A record of any other status, known or not, is in neither. A player suggested before who
+    /// has since asked, been asked or become a friend is no longer suggested.
+    /// </summary>
     public void RefreshData()
     {
         requestList.Clear();
         requestList.AddRange(FriendsInfo.Where(IsApplicant));
         friendList = [.. FriendsInfo.Where(IsFriend).OrderByDescending(SortKey)];
+        recommendList.RemoveAll(suggested => FriendsInfo.Any(record => record.UserId == suggested.UserId && Outdates(record, suggested)));
     }
 
     public bool CheckIdInFriendList(uint userId) => Find(userId, IsFriend) != null;
@@ -57,6 +61,10 @@ public sealed partial class FriendModel : AbstractModel
     private static bool IsFriend(Friend record) => record.Status is FriendStatus.YourFriend or FriendStatus.NewFriend;
 
     private static bool IsApplicant(Friend record) => record.Status == FriendStatus.WaitingApproval;
+
+    // A friend or an applicant is listed elsewhere; one already asked is suggested no more, though a search still finds them.
+    private static bool Outdates(Friend record, Friend suggested) => IsFriend(record) || IsApplicant(record)
+        || (record.Status == FriendStatus.Applying && suggested.Status != FriendStatus.SearchedFriend);
 
     private long SortKey(Friend friend) =>
         (CheckFriendHasActivity(friend) ? ActivityWeight : 0) + (friend.LastInteractionTime?.Seconds ?? 0);

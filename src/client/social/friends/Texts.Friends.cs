@@ -56,4 +56,5 @@ public static partial class Texts
     public const int SocialBarRankings = 126072;
     public const int FriendNoFriendsYet = 126076;
     public const int SocialLikeSomeHome = 126077;
+    public const int FriendInviteTitle = 126078;
 }

@@ -51,6 +51,11 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
         mData = Data;
         ShowPage(parts: true, animate: false);
         HideInfoBoxes();
+        Fill();
+    }
+
+    private void Fill()
+    {
         userNameTxt.Value = mData.playerName;
         uint[] records =
         [
@@ -150,6 +155,26 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
     private void OnEnterHomeBtnClick() => GameMokko.Interface.GetModel<HomeModel>().Visit(mData.userID, home =>
     {
         UIKit.OpenPanel<UI.UITransitionPanel>(UILevel.PopUI);
-        this.After(1, () => UIKit.OpenPanel<UI.UIHome.UIHomeVisitorPanel>(new UI.UIHome.UIHomeVisitorPanel.PanelData { HomeInfo = home }));
+        this.After(1, () =>
+        {
+            UIKit.OpenPanel<UI.UIHome.UIHomeVisitorPanel>(new UI.UIHome.UIHomeVisitorPanel.PanelData { HomeInfo = home });
+            this.Listen(Const.ON_PANEL_CLOSE, AfterVisit);
+        });
     }).For(this).Holding(enterHomeBtn);
+
+    // A like or a request made on the visit shows here when the player is back: the profile is asked for anew.
+    private void AfterVisit()
+    {
+        if (UIKit.GetPanel<UI.UIHome.UIHomeVisitorPanel>() is { State: not PanelState.Closed, IsAlive: true }) return;
+        this.StopListening(Const.ON_PANEL_CLOSE);
+        var userId = mData.userID;
+        var inRank = mData.inRank;
+        HttpRequest.Send(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = userId }, UIManager.TipType.ShowNothing).For(this)
+            .OnSuccess<GetUserInfoResponse>(reply =>
+            {
+                if (mData.userID != userId) return;
+                mData = new UIFriendInfoData(userId, reply) { inRank = inRank || reply.InLeaderboard };
+                Fill();
+            });
+    }
 }

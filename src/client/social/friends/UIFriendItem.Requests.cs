@@ -83,6 +83,7 @@ public partial class UIFriendItem
             {
                 friend.Status = FriendStatus.Applying;
                 _model.RemoveApplying(friend);
+                _model.TellApplied(friend.UserId, friend.UserName);
                 Bus.Send(Const.ALL2FRIEND_REFRESHVIEW);
             });
     }
@@ -103,10 +104,12 @@ public partial class UIFriendItem
             return;
         }
 
+        var name = mInfo.UserName;
         HttpRequest.Send(MessageType.ReplyFriendApplying, new ReplyFriendApplyingRequest { Approved = approved, UserId = userId })
             .Holding((approved ? acceptBtn : refuseBtn)!)
             .OnSuccess(() =>
             {
+                if (approved) UIManager.Instance.ShowTips(Texts.NewFriendMention.ToLanguage(name));
                 _model.RemoveRequest(userId);
                 Bus.Send(Const.ALL2FRIEND_REFRESHVIEW);
             });

@@ -13,7 +13,8 @@ public sealed partial class UIFriendPanel
     private void OnShareInvitationLink()
     {
         mShareType = FriendShareType.FriendShareOther;
-        UIKit.OpenPanel<UISharePanel>(new CommonShareUIData(OnShareCallback));
+        var id = GameMokko.Interface.GetModel<LoginModel>().GetUserId() ?? "";
+        UIKit.OpenPanel<UISharePanel>(new CommonShareUIData(OnShareCallback, Texts.FriendMyId.ToLanguage(id)));
     }
 
     private void OnShareCallback(bool success)

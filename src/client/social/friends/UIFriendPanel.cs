@@ -66,7 +66,8 @@ public sealed partial class UIFriendPanel : UIPanel, IListSource
         shareBtn.Clicked += OnShareInvitationLink;
         content_friend.Source = content_add.Source = content_social.Source = this;
         this.Listen(Const.ALL2FRIEND_REFRESHVIEW, RefreshView);
-        this.Listen(Const.WEBSOCKET_REFRESH_FRIENDS, RefreshRedPoints);
+        // What friends ask for while the list is open shows in their rows at once, where the player is.
+        this.Listen(Const.WEBSOCKET_REFRESH_FRIENDS, () => RefreshView(inPlace: true));
         this.Listen(Const.FRIEND2ALL_UPDATERED, RefreshRedPoints);
         this.Listen(Const.OnCollectionTradeComplete, RefreshRedPoints);
         this.Listen(Const.OnCollectionGiftClaimed, RefreshRedPoints);
@@ -106,13 +107,16 @@ public sealed partial class UIFriendPanel : UIPanel, IListSource
         }
     }
 
-    private void RefreshView()
+    private void RefreshView() => RefreshView(inPlace: false);
+
+    private void RefreshView(bool inPlace)
     {
         _model.RefreshData();
         img_bg.Active = _model.requestList.Count == 0 && _model.recommendList.Count == 0;
         friendEmpty.Active = _model.FriendCount == 0;
         shownActions = SocialActionItem.Known(_model.SocialActions);
-        CurrentList.Reload();
+        if (inPlace) CurrentList.ReloadInPlace();
+        else CurrentList.Reload();
         RefreshRedPoints();
     }
 

@@ -29,14 +29,18 @@ public sealed class ChatMomentShareUIData(Texture texture2D, string story, int p
     public void OnShareFinished(bool success) { }
 }
 
-/// <summary>One of the game's own pictures, with words drawn anew at each read; the friend invitation shares it.</summary>
+/// <summary>
+/// One of the game's own pictures, with words drawn anew at each read; the friend invitation shares it, with the line
+/// by which the friend finds the player.
+/// </summary>
 public sealed class CommonShareUIData : IShareContent, IUIData
 {
     private const int Height = 1624;
 
-    public CommonShareUIData(Action<bool>? onShareFinished)
+    public CommonShareUIData(Action<bool>? onShareFinished, string invitation = "")
     {
         _onShareFinished = onShareFinished;
+        Invitation = invitation;
         var pictures = ShareTexts.Tuning.valuegroup3;
         var picture = pictures.Count == 0 ? 0 : pictures[Chance.Range(0, pictures.Count)];
         _texture2D = Zibbets.Load<Sprite>(EventGraph.EventGraphManager.texsPath + picture.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -47,6 +51,9 @@ public sealed class CommonShareUIData : IShareContent, IUIData
     public string _txt { get; }
     public Action<bool>? _onShareFinished { get; }
 
+    /// <summary>Printed on the picture above the words; empty for none.</summary>
+    public string Invitation { get; }
+
     public string SharedContentText => ShareTexts.Random();
 
     public void RefreshView(UIShareContent content, UISharePanel panel)
@@ -54,6 +61,9 @@ public sealed class CommonShareUIData : IShareContent, IUIData
         content.commonRoot.Active = true;
         content.commonTexture.Sprite = _texture2D;
         content.commonDescText.Value = _txt;
+        content.commonIdText.Node.Active = Invitation.Length > 0;
+        content.commonIdText.Value = Invitation;
+        if (Invitation.Length > 0) panel.ShowTitle(Texts.FriendInviteTitle.ToLanguage());
     }
 
     public void OnClose() { }

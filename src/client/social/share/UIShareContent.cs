@@ -19,6 +19,7 @@ public sealed class UIShareContent : Component
     [Bind] public Text pyqDescText = null!;
     [Bind] public Image commonTexture = null!;
     [Bind] public Text commonDescText = null!;
+    [Bind] public Text commonIdText = null!;
     [Bind] public Node mokkoRoot = null!;
     [Bind] public Text mokkoName = null!;
     [Bind] public Node mokkoPlaceHolder = null!;

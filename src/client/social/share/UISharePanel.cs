@@ -24,6 +24,7 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
     [Bind] private Node SharePop = null!;
     [Bind] private Node shareReward = null!;
     [Bind] private Template contentLayout = null!;
+    [Bind] private Image title = null!;
 
     private IShareContent? iShare;
     private UIShareContent? UISharePanelContent;
@@ -34,7 +35,7 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
     /// <summary>The picture as it was drawn, for tests and the gallery.</summary>
     public Texture? Picture => texture;
 
-    /// <summary>What it was opened with, for tests.</summary>
+    /// <summary>What the picture was drawn from.</summary>
     public IShareContent? Content => iShare;
 
     protected override void OnInit(IUIData? uiData)
@@ -69,6 +70,7 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
         closeBtnForEvent.Node.Active = false;
         saveEffect.Active = false;
         save.Interactable = saveForEvent.Interactable = true;
+        ShowTitle(Texts.ShareTitle.ToLanguage());
         var height = iShare.GetHeight();
         UISharePanelContent.Node.Size = new Vector2(PictureWidth, height);
         iShare.RefreshView(UISharePanelContent, this);
@@ -89,6 +91,9 @@ public sealed partial class UISharePanel : UIPanel<UIPanelData>
         texture?.Dispose();
         texture = null;
     }
+
+    /// <summary>Names what is shared in place of the general title, until the panel opens again.</summary>
+    public void ShowTitle(string text) => title.Node.Find("label")?.Get<Text>()?.Value = text;
 
     /// <summary>For the whole-story content, which has a row of buttons of its own.</summary>
     public void ShowEventButtons()

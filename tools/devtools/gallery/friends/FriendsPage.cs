@@ -16,6 +16,11 @@ internal sealed class FriendsPage : IGalleryPage
         Shot.Of<UIFriendPanel>(game => Open(game)) with { Start = Start, Wait = 2 },
         Shot.Of<UIFriendPanel>(game => Open(game).SwitchTab(UIFriendPanel.TabType.Add)).As("add") with { Start = Start, Wait = 2 },
         Shot.Of<UIFriendPanel>(game => Open(game).SwitchTab(UIFriendPanel.TabType.Social)).As("news") with { Start = Start, Wait = 2 },
+        Shot.Of<UISharePanel>(game =>
+        {
+            Open(game);
+            game.Advance(0.5).Tap("UIFriendPanel==Root/header/shareBtn");
+        }).As("invite") with { Start = Start, Wait = 2 },
         Shot.Of<UISearchFriendPanel>(game => Quiet(game).Then(UISearchFriendPanel.Open)) with { Start = Start },
         Shot.Of<UIDeleteFriendPanel>(game => UIKit.OpenPanel<UIDeleteFriendPanel>(UILevel.PopUI,
             new UIDeleteFriendPanelData { friend = Quiet(game).Model<FriendModel>().friendList[0] })) with { Start = Start },

@@ -14,6 +14,7 @@ public sealed class NpcFriendListInfoItem : ListCell
 
     [Bind] private Image bg = null!;
     [Bind] private Image? head = null;
+    [Bind] private Image? portrait = null;
     [Bind] private Text nameText = null!;
     [Bind] private Text lastChatTimeText = null!;
     [Bind] private Node heartMain = null!;
@@ -41,13 +42,16 @@ public sealed class NpcFriendListInfoItem : ListCell
         chatBtn.SetAction(OnChatBtnClick);
     }
 
-    // The NPC's face beside the name; a partner that is no NPC has none.
+    // The NPC's face beside the name and in the picture of their place; a partner that is no NPC has none.
     private void ShowHead(AIFriendInfo info)
     {
-        if (head == null) return;
         var icon = info.isNpc ? DataManager.Instance.getJson<NpcJson>(info.id)?.icon : null;
-        head.Node.Active = info.isNpc;
-        if (info.isNpc) head.Sprite = Zibbets.Load<Sprite>(HeadPath + (string.IsNullOrEmpty(icon) ? DefaultHead : icon)) ?? head.Sprite;
+        foreach (var face in (Image?[])[head, portrait])
+        {
+            if (face == null) continue;
+            face.Node.Active = info.isNpc;
+            if (info.isNpc) face.Sprite = Zibbets.Load<Sprite>(HeadPath + (string.IsNullOrEmpty(icon) ? DefaultHead : icon)) ?? face.Sprite;
+        }
     }
 
     public void OnMainBtnClick()
