@@ -120,6 +120,35 @@ public sealed class TutorialJourneys
         Assert.True(game.Advance(0.5).CanTap("UIFriendPanel==Root/header/shareBtn"));
     }
 
+    // After the second level the tutorial waits on the map with a moment: the won round's one button says that it leads
+    // there, and it does.
+    [Fact]
+    public void TheWinBeforeTheTutorialsNextMomentLeadsToTheVillageAndSaysSo()
+    {
+        const string win = "UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/";
+        using var game = Game.StartAs(player =>
+        {
+            player.GiveCompanion("Mochi");
+            var guide = player.Get<GuideState>();
+            (guide.Begun, guide.Step) = (true, 10);
+            player.Get<PuzzleState>().Level = 1001;
+        }, WithTutorial);
+        game.Until<MainScenePanel>();
+        game.Advance(1);
+
+        if (!game.IsOpen<UIMiniGameRoundPanel>()) game.Tap("MainScenePanel==MainUI/Bottom/MiniGame");
+        Assert.Equal(1002u, game.Until<UIMiniGameRoundPanel>().Data.level);
+        // Steps enough to reach the level's points however the blocks come.
+        game.Round.StepNumProperty = 60;
+        Assert.True(game.PlayRound().Data.win);
+
+        Assert.Equal("Village", game.Text(win + "WCloseBtn"));
+        Assert.False(game.Shows(win + "WMapBtn"));
+        game.Tap(win + "WCloseBtn").UntilClosed<UIMiniGameRoundPanel>();
+        game.Until(() => game.Model<GuideModel>().stepId == 11);
+        Assert.Single(game.Requests, request => request.Type == Message.MessageType.StartCrystalGame);
+    }
+
     // A side tutorial starts where the player first meets its situation, here the first round with stars, and runs once.
     [Fact]
     public void ASideTutorialRunsOnceWhereThePlayerMeetsIt()
