@@ -154,11 +154,15 @@ public sealed class TutorialJourneys
     public void ASideTutorialRunsOnceWhereThePlayerMeetsIt()
     {
         using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1008), WithTutorial);
-        // Straight into the round: the guide's card stands over the round's own first notices.
+        // Straight into the round: the guide's card comes first, and the page of the prop that the level gives away
+        // waits until it has been read, rather than open under it.
         UIMiniGameRoundPanel.OpenRound(1009);
         game.Until<UIGuidePanel>();
+        game.Advance(3);
+        Assert.False(game.IsOpen<UI.UIMiniGame.UIMiniGamePropsDescription>());
 
         var seen = new TutorialPlayer(game).PlayToTheEnd();
+        game.Until<UI.UIMiniGame.UIMiniGamePropsDescription>();
 
         Assert.Equal([111u, 112], seen.Where(step => step != 0));
         Assert.False(game.IsOpen<UIGuidePanel>());

@@ -97,6 +97,8 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         LevelTitle.Node.Active = LevelNow.Node.Active = false;
         this.After(1, () => LevelTitle.Node.Active = LevelNow.Node.Active = true);
         yield return Node.PlayClip(IntroClip);
+        // A tutorial card that this round brought up is read first, so that the prop's page does not open over it.
+        while (Guide.ScatteredGuideTrigger.CheckGuideRunInThisPanel()) yield return null;
         if (!DescribeFreeProp(EndIntro)) EndIntro();
     }
 
