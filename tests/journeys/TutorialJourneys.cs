@@ -149,6 +149,23 @@ public sealed class TutorialJourneys
         Assert.Single(game.Requests, request => request.Type == Message.MessageType.StartCrystalGame);
     }
 
+    // Where the guide's words ask for a button, they stand clear of it, on the screen.
+    [Fact]
+    public void TheGuidesWordsLeaveInSightTheButtonTheyAskFor()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1011), WithTutorial);
+        FriendJourneys.Dismiss(game);
+        UIKit.OpenPanel<UIHomeLevelUpPanel>(new UIHomeLevelUpPanel.PanelData());
+        new TutorialPlayer(game).PlayTo(142);
+        game.Advance(1.5);
+
+        var view = UIKit.GetPanel<UIGuidePanel>()!.guideTypeObj.First(node => node.Active).GetInChildren<UIConversationGuide>()!;
+        var words = view.conversationObj!.Find("Anim/Bubble")!.ScreenRect;
+        var screen = Rect.Between(Vector2.Zero, new Vector2(Mokko.Engine.Screen.Width, Mokko.Engine.Screen.Height));
+        Assert.True(screen.Contains(words.Min) && screen.Contains(words.Max), $"{words} is off the screen");
+        Assert.False(words.Overlaps(game.Find("UIHomeLevelUpPanel==Root/closeBtn").ScreenRect));
+    }
+
     // A side tutorial starts where the player first meets its situation, here the first round with stars, and runs once.
     [Fact]
     public void ASideTutorialRunsOnceWhereThePlayerMeetsIt()
