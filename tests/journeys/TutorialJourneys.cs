@@ -149,6 +149,33 @@ public sealed class TutorialJourneys
         Assert.Single(game.Requests, request => request.Type == Message.MessageType.StartCrystalGame);
     }
 
+    // The tutorial never leaves the player without a play: it fills them up as it leads to a moment and after a lost
+    // round, and says so each time.
+    [Fact]
+    public void TheTutorialSaysWhenItFillsThePlaysUp()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            player.GiveCompanion("Mochi");
+            var guide = player.Get<GuideState>();
+            (guide.Begun, guide.Step) = (true, 10);
+            var puzzle = player.Get<PuzzleState>();
+            (puzzle.Level, puzzle.Plays, puzzle.NextPlayAt) = (1001, 2, player.World.Now.AddMinutes(10));
+        }, WithTutorial);
+        game.Until<MainScenePanel>();
+
+        // Taken up at a step that leads to a moment; during the first levels the next round starts by itself.
+        game.UntilSees(Texts.GuidePlaysFilled);
+        game.Until<UIMiniGameRoundPanel>();
+        game.Advance(5);
+        Assert.False(game.Sees(Texts.GuidePlaysFilled));
+
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+        Assert.Equal(5u, game.Model<UserInfoModel>().CrystalGamePlayCount);
+        Assert.True(game.Sees(Texts.GuidePlaysFilled));
+    }
+
     // Where the guide's words ask for a button, they stand clear of it, on the screen.
     [Fact]
     public void TheGuidesWordsLeaveInSightTheButtonTheyAskFor()
