@@ -53,6 +53,8 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         GiveUpBtn.Node.Active = Data.level > LastLevelWithoutGiveUp;
         Mask.Active = true;
         Round.Init(Data.level, Data.hasSaved);
+        // Whether a reroll could change the block is known once the board and the first block are there.
+        UpdateItemBtns();
         Bus.Send(Const.MINIGAMEUI_OPEN, true);
         OpenDuel();
         OnRemoveMask.Active = false;
