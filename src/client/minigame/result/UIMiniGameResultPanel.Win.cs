@@ -70,7 +70,7 @@ public sealed partial class UIMiniGameResultPanel
                 UIManager.Instance.OpenUIHomePanel();
             });
         }
-        else if (IsLastLevel)
+        else if (IsLastLevel || MainUI.GuideHoldsTheNextRound())
         {
             OnCloseClick();
         }

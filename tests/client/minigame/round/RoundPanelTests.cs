@@ -143,8 +143,13 @@ public sealed class RoundPanelTests : ModelTest
         var cells = Enumerable.Range(0, 64).Select(cell => checkered && (cell / 8 + cell % 8) % 2 == 0 ? 1 : 0);
         Open(new EnergyblocklevelJson
         {
-            id = 1001, step = 10, target = 500, unlock = [(int)FunctionLock.MiniGameItemRefresh],
-            blocks = [[Bar3, 1]], blocklock = [[1, Dot]], init = [.. cells.Select(kind => new List<int> { kind })],
+            id = 1001,
+            step = 10,
+            target = 500,
+            unlock = [(int)FunctionLock.MiniGameItemRefresh],
+            blocks = [[Bar3, 1]],
+            blocklock = [[1, Dot]],
+            init = [.. cells.Select(kind => new List<int> { kind })],
         });
         Game.Until<UI.UIMiniGame.UIMiniGamePropsDescription>();
         Game.Advance(0.5);
