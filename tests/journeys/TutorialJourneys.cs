@@ -143,16 +143,93 @@ public sealed class TutorialJourneys
         Assert.True(game.Advance(0.5).CanTap("UIFriendPanel==Root/header/shareBtn"));
     }
 
+    // After the second level the tutorial waits on the map with a moment: the won round's one button says that it leads
+    // there, and it does.
+    [Fact]
+    public void TheWinBeforeTheTutorialsNextMomentLeadsToTheVillageAndSaysSo()
+    {
+        const string win = "UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/";
+        using var game = Game.StartAs(player =>
+        {
+            player.GiveCompanion("Mochi");
+            var guide = player.Get<GuideState>();
+            (guide.Begun, guide.Step) = (true, 10);
+            player.Get<PuzzleState>().Level = 1001;
+        }, WithTutorial);
+        game.Until<MainScenePanel>();
+        game.Advance(1);
+
+        if (!game.IsOpen<UIMiniGameRoundPanel>()) game.Tap("MainScenePanel==MainUI/Bottom/MiniGame");
+        Assert.Equal(1002u, game.Until<UIMiniGameRoundPanel>().Data.level);
+        // Steps enough to reach the level's points however the blocks come.
+        game.Round.StepNumProperty = 60;
+        Assert.True(game.PlayRound().Data.win);
+
+        Assert.Equal("Village", game.Text(win + "WCloseBtn"));
+        Assert.False(game.Shows(win + "WMapBtn"));
+        game.Tap(win + "WCloseBtn").UntilClosed<UIMiniGameRoundPanel>();
+        game.Until(() => game.Model<GuideModel>().stepId == 11);
+        Assert.Single(game.Requests, request => request.Type == Message.MessageType.StartCrystalGame);
+    }
+
+    // The tutorial never leaves the player without a play: it fills them up as it leads to a moment and after a lost
+    // round, and says so each time.
+    [Fact]
+    public void TheTutorialSaysWhenItFillsThePlaysUp()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            player.GiveCompanion("Mochi");
+            var guide = player.Get<GuideState>();
+            (guide.Begun, guide.Step) = (true, 10);
+            var puzzle = player.Get<PuzzleState>();
+            (puzzle.Level, puzzle.Plays, puzzle.NextPlayAt) = (1001, 2, player.World.Now.AddMinutes(10));
+        }, WithTutorial);
+        game.Until<MainScenePanel>();
+
+        // Taken up at a step that leads to a moment; during the first levels the next round starts by itself.
+        game.UntilSees(Texts.GuidePlaysFilled);
+        game.Until<UIMiniGameRoundPanel>();
+        game.Advance(5);
+        Assert.False(game.Sees(Texts.GuidePlaysFilled));
+
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+        Assert.Equal(5u, game.Model<UserInfoModel>().CrystalGamePlayCount);
+        Assert.True(game.Sees(Texts.GuidePlaysFilled));
+    }
+
+    // Where the guide's words ask for a button, they stand clear of it, on the screen.
+    [Fact]
+    public void TheGuidesWordsLeaveInSightTheButtonTheyAskFor()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1011), WithTutorial);
+        FriendJourneys.Dismiss(game);
+        UIKit.OpenPanel<UIHomeLevelUpPanel>(new UIHomeLevelUpPanel.PanelData());
+        new TutorialPlayer(game).PlayTo(142);
+        game.Advance(1.5);
+
+        var view = UIKit.GetPanel<UIGuidePanel>()!.guideTypeObj.First(node => node.Active).GetInChildren<UIConversationGuide>()!;
+        var words = view.conversationObj!.Find("Anim/Bubble")!.ScreenRect;
+        var screen = Rect.Between(Vector2.Zero, new Vector2(Mokko.Engine.Screen.Width, Mokko.Engine.Screen.Height));
+        Assert.True(screen.Contains(words.Min) && screen.Contains(words.Max), $"{words} is off the screen");
+        Assert.False(words.Overlaps(game.Find("UIHomeLevelUpPanel==Root/closeBtn").ScreenRect));
+    }
+
     // A side tutorial starts where the player first meets its situation, here the first round with stars, and runs once.
     [Fact]
     public void ASideTutorialRunsOnceWhereThePlayerMeetsIt()
     {
         using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1008), WithTutorial);
-        // Straight into the round: the guide's card stands over the round's own first notices.
+        // Straight into the round: the guide's card comes first, and the page of the prop that the level gives away
+        // waits until it has been read, rather than open under it.
         UIMiniGameRoundPanel.OpenRound(1009);
         game.Until<UIGuidePanel>();
+        game.Advance(3);
+        Assert.False(game.IsOpen<UI.UIMiniGame.UIMiniGamePropsDescription>());
 
         var seen = new TutorialPlayer(game).PlayToTheEnd();
+        game.Until<UI.UIMiniGame.UIMiniGamePropsDescription>();
 
         Assert.Equal([111u, 112], seen.Where(step => step != 0));
         Assert.False(game.IsOpen<UIGuidePanel>());

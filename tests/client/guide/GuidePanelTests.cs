@@ -141,7 +141,8 @@ public sealed class GuidePanelTests : GuidePanelTest
         var panel = Start(row);
         var view = panel.guideTypeObj[0].GetInChildren<UIConversationGuide>()!;
         var box = view.conversationObj!;
-        var lift = new Vector2(0, 14 * Mokko.Engine.Screen.Height / 10f);
+        // Seven world units for each unit of offset, in the world that the interface camera shows ten of over its height.
+        var lift = new Vector2(0, 14);
 
         Assert.Equal((-1f, true), (box.Scale.X, view.text_conversation!.Node.WorldScale.X > 0));
         Assert.True(Vector2.Distance(view.orginPos + lift, box.Position) < 0.01f);

@@ -106,6 +106,25 @@ public sealed class BlockChoiceTests : ClientTest
         Assert.Equal(Pair, Choice(weights: [[Bar4, 1]]).GetBlockIDReroll(Dot, out _));
     }
 
+    // The reroll's button rests exactly when the reroll would deal the block that it replaces.
+    [Theory]
+    [InlineData(Checkers, Bar3, Dot, false)]
+    [InlineData(Checkers, Pair, Dot, false)]
+    [InlineData(Checkers, Bar3, Bar3, true)]
+    [InlineData("........", Bar4, Pair, true)]
+    [InlineData("........", Bar4, Dot, true)]
+    [InlineData("xxxxx...", Bar3, Dot, true)]
+    public void ARerollThatCanOnlyDealTheSameBlockIsKnownBeforehand(string grid, int weighted, int current, bool changes)
+    {
+        board = BlockShapeTests.Grid(grid);
+
+        Assert.Equal(changes, Choice(weights: [[weighted, 1]]).RerollCanChange(current));
+        Assert.Equal(changes, Choice(weights: [[weighted, 1]]).GetBlockIDReroll(current, out _) != current);
+    }
+
+    /// <summary>A board where nothing longer than a square fits.</summary>
+    private const string Checkers = "x.x.x.x.|.x.x.x.x|x.x.x.x.|.x.x.x.x|x.x.x.x.|.x.x.x.x|x.x.x.x.|.x.x.x.x";
+
     private static BlockLevelAdjustJson Rule(int rate, int limit = 3, int interval = 2, int failtimes = 1) =>
         new() { group = 1, failtimes = failtimes, rate = rate, limit = limit, interval = interval, mode = [1], weight = [1] };
 }

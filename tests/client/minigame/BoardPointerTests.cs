@@ -65,6 +65,10 @@ public sealed class BoardPointerTests : ClientTest
 
         Game.Release();
 
+        // Let go over the board, it says that it missed: a sound, and a shake back in the holder.
+        Assert.True(block.ShakesOffAMiss);
+        Assert.Single(Game.Host.PlayedSounds, sound => sound.Name == BlockController.DenySound);
+        Game.Advance(0.5);
         Assert.True(block.IsAlive);
         Assert.Equal((holder, Vector2.Zero), (block.Node.Parent, block.Node.LocalPosition));
         Assert.Equal(new Vector2(BlockController.RestingScale), holder.Scale);
@@ -73,6 +77,20 @@ public sealed class BoardPointerTests : ClientTest
         Assert.All(practice.Board.AllCells, cell => Assert.Null(cell.preMountSubBlock));
         // The block waits in its holder as it was before it was held.
         Assert.All(block.subList, square => Assert.Equal(Vector2.One, square.icon.Node.Scale));
+    }
+
+    // A tap on the block lifts it over its own holder, not over the board: it goes back without a word.
+    [Fact]
+    public void ABlockLetGoBesideTheBoardGoesBackQuietly()
+    {
+        var practice = Open(1002);
+        var block = practice.Dealer.blockGoNow!;
+
+        Game.PressAt(Game.PointOf(block.touch.Node)).Release();
+
+        Assert.True(block.IsAlive);
+        Assert.False(block.ShakesOffAMiss);
+        Assert.DoesNotContain(Game.Host.PlayedSounds, sound => sound.Name == BlockController.DenySound);
     }
 
     [Fact]

@@ -13,16 +13,26 @@ public sealed class MenuJourneys
     private const string Plays = Menu + "Bottom/Plays/";
     private const string GoldText = Menu + "CurrencyBanner/Pills/Gold/amount";
 
+    // The words on a lock are the same in every language, and stay so when the language is changed and changed back.
     [Fact]
     public void LockedButtonsSayAtWhichLevelTheyOpen()
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en", Guide = true });
+        (string, string, string) Words() => (
+            game.Text(Menu + "Left/CollectionLock/level"), game.Text(Menu + "Right/ShopLock/level"), game.Text(Menu + "Bottom/HomeLock/level"));
 
-        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), (
-            game.Text(Menu + "Left/CollectionLock/level"), game.Text(Menu + "Right/ShopLock/level"), game.Text(Menu + "Bottom/HomeLock/level")));
+        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), Words());
         Assert.False(game.Shows(Menu + "Left/Collection") || game.Shows(Menu + "Right/Shop"));
         Assert.True(game.Shows(MiniGame));
+
+        UIKit.OpenPanel<UI.Setting.UISettingPanel>();
+        game.Advance(0.2).Tap(Settings + "settingsTab").Tap(Settings + "Settings/General/language/list").TapText("日本語").Advance(0.2);
+        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), Words());
+        game.Tap(Settings + "Settings/General/language/list").TapText("English").Advance(0.2);
+        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), Words());
     }
+
+    private const string Settings = "UISettingPanel==";
 
     // A level won opens what it unlocks at once, with no tutorial step left to announce it and no new start needed.
     [Fact]

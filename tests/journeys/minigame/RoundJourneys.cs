@@ -108,6 +108,7 @@ public sealed class RoundJourneys
     [InlineData("leave", 0u, 1)]
     [InlineData("give up", 1005u, 1)]
     [InlineData("next level", 0u, 0)]
+    [InlineData("village", 0u, 1)]
     public void EachWayBackToTheMapTellsTheServerOnce(string way, uint passed, int told)
     {
         using var game = Game.StartAs(Players.Regular + (player =>
@@ -132,6 +133,15 @@ public sealed class RoundJourneys
                 });
                 game.Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn").Advance(0.5).Tap("UIMiniGameRoundPanel==Root/FrontUICanvas/Sheet/GiveUpBtn");
                 game.UntilClosed<UIMiniGameRoundPanel>();
+                break;
+            case "village":
+                // Beside the next level, the village is a way of its own, which starts no round and so costs no play.
+                Assert.True(game.PlayRound().Data.win);
+                var plays = game.Model<UserInfoModel>().CrystalGamePlayCount;
+                game.Tap("UIMiniGameResultPanel==Root/WinCanvas/WinRaycaster/WBg/WMapBtn").UntilClosed<UIMiniGameRoundPanel>();
+                Assert.False(game.IsOpen<UIMiniGameResultPanel>());
+                Assert.Equal(plays, game.Advance(4).Model<UserInfoModel>().CrystalGamePlayCount);
+                Assert.Single(game.Requests, request => request.Type == MessageType.StartCrystalGame);
                 break;
             default:
                 Assert.True(game.PlayRound().Data.win);

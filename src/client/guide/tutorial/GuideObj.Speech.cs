@@ -33,7 +33,7 @@ public abstract partial class GuideObj
         if (words == "") return;
 
         if (!hasOrigin) (orginPos, hasOrigin) = (conversationObj.Position, true);
-        conversationObj.Position = orginPos + new Vector2(0, Row.chatoffset * 7 * WorldUnit);
+        conversationObj.Position = orginPos + Lift(conversationObj, Row.chatoffset * 7 * WorldUnit);
         var mirrored = Row.rightspeaker == 1;
         conversationObj.Scale = text_conversation.Node.Scale = new Vector2(mirrored ? -1 : 1, 1);
         text_conversation.Node.LocalPosition = new Vector2(mirrored ? -conversationLocalX : conversationLocalX, conversationLocalY);
@@ -42,6 +42,13 @@ public abstract partial class GuideObj
     }
 
     public virtual void SetTMPText() { }
+
+    // The lift is measured on the screen's layout, and the box's position in the world that the interface camera shows.
+    private static Vector2 Lift(Node box, float units)
+    {
+        var up = new Vector2(0, units);
+        return box.Parent is { } parent ? parent.LocalToWorld(up) - parent.LocalToWorld(Vector2.Zero) : up;
+    }
 
     public void SetSpeakingPerson()
     {

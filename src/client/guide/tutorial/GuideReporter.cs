@@ -27,10 +27,15 @@ internal sealed class GuideReporter(GuideModel guide)
     private void Send(MessageType type, IMessage report, int resendsLeft)
     {
         var isOffline = false;
+        var plays = GuideModel.PlaysBefore();
         var call = HttpRequest.Instance.Post(
             type, report, callbackConnFall: result => isOffline = result == WebResult.ConnectionError,
             tiptype: UIManager.TipType.ShowNothing, hideLogError: true);
-        call.OnSuccess<ItemRewards>(_ => guide.ActionAfterWebCallBack(call.Reply!))
+        call.OnSuccess<ItemRewards>(_ =>
+            {
+                GuideModel.TellPlaysGiven(plays);
+                guide.ActionAfterWebCallBack(call.Reply!);
+            })
             .OnRefused(_ => Log.Info("引导网络错误"))
             .OnFailure(() => Retry(type, report, isOffline ? 0 : resendsLeft));
     }

@@ -24,12 +24,18 @@ public sealed partial class MainUI
             if (!lockFunctions.TryGetValue(function, out var cover)) continue;
 
             cover.Active = !unlocked;
-            var level = DataManager.Instance.getJson<FunctionlockJson>((int)function)?.showunlock ?? 0;
-            if (!unlocked && level != 0 && cover.GetInChildren<Text>(includeInactive: true) is { } words)
-            {
-                words.Value = TextFormat.Format(UnlockAtLevel, level);
-            }
+            if (!unlocked) WriteLockWords(function, cover);
         }
+    }
+
+    // A lock whose row names no level keeps the words of its layout, which follow the language. The level's words are the
+    // same in every language, so they no longer follow it: a change of language would put the layout's words back.
+    private static void WriteLockWords(FunctionLock function, Node cover)
+    {
+        var level = DataManager.Instance.getJson<FunctionlockJson>((int)function)?.showunlock ?? 0;
+        if (level == 0 || cover.GetInChildren<Text>(includeInactive: true) is not { } words) return;
+        words.Node.Get<SetText>()?.Remove();
+        words.Value = TextFormat.Format(UnlockAtLevel, level);
     }
 
     /// <summary>

@@ -68,18 +68,28 @@ public sealed partial class MainUI
         var guide = Model<GuideModel>();
         if (!guide.CheckInGuide()) return false;
 
-        var moments = Model<ChatMomentsModel>().CurMokoEventList;
-        var anyNew = moments.Any(CTools.EventIsShowNewTag);
-        if (DataManager.Instance.getJson<GuideJson>(guide.stepId) is { type: 8, finish: 0 } step &&
-            step.triggervalue.Count > 0 && cur >= step.triggervalue[0] && anyNew)
+        if (GuideWaitsForAMoment(cur))
         {
             Log.Warning("//当前处于要打开见闻引导的时候 不能进小游戏");
             return true;
         }
 
+        var moments = Model<ChatMomentsModel>().CurMokoEventList;
         Log.Info(TextFormat.Format("in guide {0}  stepID:{1}  gameLevel:{2}  ", true, guide.stepId, cur) +
-            TextFormat.Format("chat:{0} {1}", moments.Count, anyNew));
+            TextFormat.Format("chat:{0} {1}", moments.Count, moments.Any(CTools.EventIsShowNewTag)));
         return false;
+    }
+
+    /// <summary>Whether the mini-game button would now give way to the tutorial's next moment rather than start a round.</summary>
+    public static bool GuideHoldsTheNextRound() => GuideWaitsForAMoment(Player.CrystalGameCurrentLevel);
+
+    private static bool GuideWaitsForAMoment(uint cur)
+    {
+        var guide = Model<GuideModel>();
+        return guide.CheckInGuide()
+            && DataManager.Instance.getJson<GuideJson>(guide.stepId) is { type: 8, finish: 0 } step
+            && step.triggervalue.Count > 0 && cur >= step.triggervalue[0]
+            && Model<ChatMomentsModel>().CurMokoEventList.Any(CTools.EventIsShowNewTag);
     }
 
     public void ParseSaved() => UIManager.Instance.OpenConfirmPanel(

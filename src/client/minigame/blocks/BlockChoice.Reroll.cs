@@ -20,6 +20,23 @@ public sealed partial class BlockChoice
                 if (id != previous && BlockShape.IsIDReroll(id, lines, out deg, grid)) return id;
             }
         }
+        return Fallback(previous, grid, out deg);
+    }
+
+    /// <summary>
+    /// Whether a reroll can deal another block than the one it replaces. It cannot when no block of the level clears a
+    /// line and the small block that it falls back on is the one it replaces. Draws nothing, so it changes no reroll.
+    /// </summary>
+    public bool RerollCanChange(int current)
+    {
+        var grid = freeGrid();
+        var clears = weightList.Any(entry => entry[0] != current
+            && Enumerable.Range(1, MostLines).Any(lines => BlockShape.IsIDReroll(entry[0], lines, out _, grid)));
+        return clears || Fallback(current, grid, out _) != current;
+    }
+
+    private int Fallback(int previous, int[,] grid, out int deg)
+    {
         deg = 0;
         if (previous == SmallBlock || weightList.Any(entry => entry[0] == SmallBlock)) return SmallestBlock;
         return BlockShape.IsIDReroll(SmallBlock, 0, out deg, grid) ? SmallBlock : SmallestBlock;

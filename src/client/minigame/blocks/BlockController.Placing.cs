@@ -53,12 +53,27 @@ public sealed partial class BlockController
         Bus.Send(Const.CLEAR_DISPLAYS_ROW_COLUMN_CAN_BE_ELIMINATED);
     }
 
-    // A block let go over the board where it does not fit says so; one let go elsewhere just goes home.
+    // A block let go over the board where it does not fit says so, with a sound and a shake back in the tray; one let go
+    // elsewhere just goes home.
     private void SnapBack()
     {
-        if (hittingNodes.Count > 0) Audio.PlayEffect(DenySound);
+        var missed = subList.Any(subBlock => GetHittingBlock(subBlock) != null);
         Node.LocalPosition = Vector2.Zero;
+        if (!missed) return;
+        Audio.PlayEffect(DenySound);
+        refusal?.Kill();
+        refusal = Node.Shake(MissShakeSeconds, MissShakeStrength, MissShakeVibrato);
     }
+
+    private const float MissShakeSeconds = 0.35f;
+    private const float MissShakeStrength = 14;
+    private const int MissShakeVibrato = 16;
+
+    /// <summary>The shake of a block that missed; a new press ends it.</summary>
+    private Tween? refusal;
+
+    /// <summary>Whether the block is shaking off a drop that missed.</summary>
+    public bool ShakesOffAMiss => refusal is { IsPlaying: true };
 
     // Each square lands on the centre of its cell as a new square of the same id and direction.
     private void Drop()

@@ -64,6 +64,7 @@ public sealed partial class BlockController : Component
     public void Down(Vector2 world)
     {
         if (Node.Parent != null) Node.Parent.Scale = Vector2.One;
+        refusal?.Kill();
         Hold(true);
         Node.Position = world + new Vector2(0, dragOffset);
     }

@@ -45,6 +45,9 @@ public sealed partial class BlockDealer
         blockStack.Push(preview);
     }
 
+    /// <summary>Whether a reroll now can deal anything but the current block; true while there is none.</summary>
+    public bool RerollCanChange() => blockGoNow == null || choice.RerollCanChange(blockGoNow.id);
+
     /// <summary>Replaces the current block by that block, unturned and with none of the old block's changes.</summary>
     public void MakeNewBlockNow(int blockId)
     {

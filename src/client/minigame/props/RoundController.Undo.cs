@@ -144,6 +144,9 @@ public sealed partial class RoundController
     /// <summary>Rerolls the current block.</summary>
     public void MakeNewBlockNow() => dealer?.MakeNewBlockNow();
 
+    /// <summary>Whether a reroll now can deal anything but the current block.</summary>
+    public bool RerollCanChange() => dealer?.RerollCanChange() ?? true;
+
     /// <summary>Replaces the current block by that block, unturned.</summary>
     public void MakeNewBlockNow(int blockId) => dealer?.MakeNewBlockNow(blockId);
 

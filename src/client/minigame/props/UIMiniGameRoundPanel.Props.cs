@@ -81,7 +81,7 @@ public sealed partial class UIMiniGameRoundPanel
         var unlockText = button.Node.Find("Anim/unlockTxt")!;
         unlockText.Active = state.ShowsLock;
         countText.Node.Parent!.Active = state.ShowsCount;
-        button.Interactable = state.Usable && !propsLocked && !(button == RerollBtn && rerollCooling);
+        button.Interactable = state.Usable && !propsLocked && !(button == RerollBtn && !RerollReady());
         button.PressedScale = state.Squashes ? 0.92f : 1;
         if (state.ShowsCount)
         {
@@ -95,6 +95,10 @@ public sealed partial class UIMiniGameRoundPanel
             unlockText.Require<Text>().Value = PropButton.UnlockText(level);
         }
     }
+
+    // A reroll rests for a moment after each use, and while it could only deal the block that is already there: with no
+    // block of the level able to clear a line, it falls back on a small one, which may be the current block itself.
+    private bool RerollReady() => !rerollCooling && Round.RerollCanChange();
 
     /// <summary>Props wait while a step plays out or the round is busy otherwise.</summary>
     private void LockProps(bool locked)
@@ -127,7 +131,12 @@ public sealed partial class UIMiniGameRoundPanel
         Round.UseItemExecute();
         // Read before the step goes back: the state given back does not know that this use was made free.
         var free = FreeByEffect();
-        if (!Round.Back2PrevStep() || free) return;
+        if (!Round.Back2PrevStep() || free)
+        {
+            UpdateItemBtns();
+            return;
+        }
+
         back2PrevStepNum--;
         UpdateItemBtns();
         Report(FunctionLock.MiniGameItemRevert, ItemIds.UndoProp);
@@ -214,7 +223,12 @@ public sealed partial class UIMiniGameRoundPanel
 
         Round.UseItemExecute();
         Round.OnTransformNowXNext();
-        if (FreeByEffect()) return;
+        if (FreeByEffect())
+        {
+            UpdateItemBtns();
+            return;
+        }
+
         swapNum--;
         UpdateItemBtns();
         Report(FunctionLock.MiniGameItemSwitch, ItemIds.SwapProp);

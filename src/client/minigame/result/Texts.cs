@@ -33,4 +33,7 @@ public static partial class Texts
     public const int MiniGameUnlimited = 103524;
     public const int MiniGameCoins = 103525;
     public const int MiniGameReward = 103526;
+
+    /// <summary>A won round's way back to the map.</summary>
+    public const int MiniGameToVillage = 103527;
 }

@@ -12,6 +12,7 @@ public sealed partial class UIMiniGameResultPanel
     [Bind] private Node New = null!;
     [Bind] private Node Unlock = null!;
     [Bind] private Button WCloseBtn = null!;
+    [Bind] private Button WMapBtn = null!;
     [Bind] private Node WBg = null!;
     [Bind] private Node WHome = null!;
     [Bind] private Text WHomeDes = null!;
@@ -37,11 +38,21 @@ public sealed partial class UIMiniGameResultPanel
         New.Active = Unlock.Active = unlockNewFurniture;
         WHome.Active = false;
         WBg.Active = true;
-        // The button says where it leads: the furniture page, the village after the last level, or the next level.
-        var label = unlockNewFurniture ? Texts.MiniGameOk : IsLastLevel ? Texts.MiniGameLeave : Texts.MiniGameNextLevel;
+        // The button says where it leads: the furniture page, the village after the last level or while the tutorial
+        // waits there with a moment, or the next level. Only beside the next level is the village a way of its own.
+        var startsNext = !unlockNewFurniture && !IsLastLevel && !MainUI.GuideHoldsTheNextRound();
+        var label = unlockNewFurniture ? Texts.MiniGameOk
+            : IsLastLevel ? Texts.MiniGameLeave
+            : startsNext ? Texts.MiniGameNextLevel : Texts.MiniGameToVillage;
         CTools.SetText(WCloseBtn.Node.GetInChildren<Text>(), label);
         WCloseBtn.SetAction(() => OnWinClose(furniture));
+        WMapBtn.Node.Active = startsNext;
+        WMapBtn.SetAction(OnCloseClick);
+        WCloseBtn.Node.AnchoredPosition = WCloseBtn.Node.AnchoredPosition with { X = startsNext ? NextBesideVillageX : 0 };
     }
+
+    /// <summary>Where the next level's button stands when the way to the village is beside it, as the layout places that.</summary>
+    private const float NextBesideVillageX = 135;
 
     private bool IsLastLevel => DataManager.Instance.Tables.Find<EnergyblocklevelJson>(Data.level)?.next is null or 0;
 
@@ -59,7 +70,7 @@ public sealed partial class UIMiniGameResultPanel
                 UIManager.Instance.OpenUIHomePanel();
             });
         }
-        else if (IsLastLevel)
+        else if (IsLastLevel || MainUI.GuideHoldsTheNextRound())
         {
             OnCloseClick();
         }

@@ -144,6 +144,9 @@ public sealed partial class RoundController
         return [.. ids.OrderBy(_ => Chance.NextSeed())];
     }
 
+    private uint playsBeforeEnd;
+    private bool endMayFillPlays;
+
     private void SendEndGameRequest(bool vitalityFree)
     {
         _hadSendEnd = true;
@@ -157,6 +160,8 @@ public sealed partial class RoundController
         }
 
         Log.Info("Mini Game Result C2S !!!");
+        // A lost round that no effect made free gives plays back only while the tutorial runs, and the player is told.
+        (playsBeforeEnd, endMayFillPlays) = (GuideModel.PlaysBefore(), !is_success && !vitalityFree);
         // The no-network panel below is the one notice of a missing answer; the report is sent again after a cut.
         WebSocketController.Instance.Ask(MessageType.EndCrystalGame, request, quiet: true);
         // Each request has its own check; an answer stops it, so bought steps and a resend are both watched.
@@ -195,6 +200,7 @@ public sealed partial class RoundController
         if (!_hadSendEnd || isEndGameSuccess) return;
         isEndGameSuccess = true;
         answerCheck?.Stop();
+        if (endMayFillPlays) GuideModel.TellPlaysGiven(playsBeforeEnd);
         if (giveUp)
         {
             UIMiniGameRoundPanel.BackToMainScreen();

@@ -53,6 +53,8 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         GiveUpBtn.Node.Active = Data.level > LastLevelWithoutGiveUp;
         Mask.Active = true;
         Round.Init(Data.level, Data.hasSaved);
+        // Whether a reroll could change the block is known once the board and the first block are there.
+        UpdateItemBtns();
         Bus.Send(Const.MINIGAMEUI_OPEN, true);
         OpenDuel();
         OnRemoveMask.Active = false;
@@ -97,6 +99,8 @@ public sealed partial class UIMiniGameRoundPanel : UIPanel<UIMiniGameRoundData>
         LevelTitle.Node.Active = LevelNow.Node.Active = false;
         this.After(1, () => LevelTitle.Node.Active = LevelNow.Node.Active = true);
         yield return Node.PlayClip(IntroClip);
+        // A tutorial card that this round brought up is read first, so that the prop's page does not open over it.
+        while (Guide.ScatteredGuideTrigger.CheckGuideRunInThisPanel()) yield return null;
         if (!DescribeFreeProp(EndIntro)) EndIntro();
     }
 

@@ -132,6 +132,33 @@ public sealed class RoundPanelTests : ModelTest
             .Where(digit => digit.Active).Select(digit => digit.Get<Image>()!.Sprite!.Name[^1..]));
     }
 
+    // On a board where no block of the level clears a line, a reroll of the small block that it falls back on could only
+    // deal that block again: the button rests, while on an open board it stays ready.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheRerollRestsWhileItCouldOnlyDealTheSameBlock(bool checkered, bool ready)
+    {
+        const int Dot = 1, Bar3 = 3;
+        var cells = Enumerable.Range(0, 64).Select(cell => checkered && (cell / 8 + cell % 8) % 2 == 0 ? 1 : 0);
+        Open(new EnergyblocklevelJson
+        {
+            id = 1001,
+            step = 10,
+            target = 500,
+            unlock = [(int)FunctionLock.MiniGameItemRefresh],
+            blocks = [[Bar3, 1]],
+            blocklock = [[1, Dot]],
+            init = [.. cells.Select(kind => new List<int> { kind })],
+        });
+        Game.Until<UI.UIMiniGame.UIMiniGamePropsDescription>();
+        Game.Advance(0.5);
+        Game.Tap("UIMiniGamePropsDescription==Root/Buttons/okBtn").Advance(1);
+
+        Assert.Equal(Dot, Panel.Round.blockGoNow!.id);
+        Assert.Equal(ready, Panel.Node.Find("Root/Props/Buttons/RerollBtn")!.Require<Button>().Interactable);
+    }
+
     private void Open(EnergyblocklevelJson level, bool hasSaved = false)
     {
         Tables.Replace(level);
