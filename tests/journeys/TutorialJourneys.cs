@@ -199,6 +199,25 @@ public sealed class TutorialJourneys
         Assert.True(game.Sees(Texts.GuidePlaysFilled));
     }
 
+    // Out of the tutorial, a play that came back with time while a round was lost is no gift of the guide's.
+    [Fact]
+    public void APlayThatComesBackWithTimeAfterTheTutorialIsNotToldAsTheGuidesGift()
+    {
+        using var game = Game.StartAs(Players.Regular + (player =>
+        {
+            var puzzle = player.Get<PuzzleState>();
+            (puzzle.Plays, puzzle.NextPlayAt) = (3, player.World.Now.AddSeconds(20));
+        }), WithTutorial);
+        FriendJourneys.Dismiss(game);
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        game.Advance(30);
+
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+        Assert.Equal(3u, game.Model<UserInfoModel>().CrystalGamePlayCount);
+        Assert.False(game.Sees(Texts.GuidePlaysFilled));
+    }
+
     // Where the guide's words ask for a button, they stand clear of it, on the screen.
     [Fact]
     public void TheGuidesWordsLeaveInSightTheButtonTheyAskFor()

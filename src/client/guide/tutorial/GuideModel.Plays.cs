@@ -10,9 +10,13 @@ public sealed partial class GuideModel
     /// <summary>The plays before a request whose answer may fill them up.</summary>
     public static uint PlaysBefore() => Plays;
 
-    /// <summary>Tells the player that the answer just taken filled the plays up.</summary>
+    /// <summary>Tells the player that the answer just taken filled the plays up, while the tutorial runs.</summary>
     public static void TellPlaysGiven(uint before)
     {
-        if (Plays > before) UIManager.Instance.ShowTips(Texts.GuidePlaysFilled.ToLanguage());
+        // Out of the tutorial a play that came back with time is no gift of the guide's.
+        if (Plays > before && GameMokko.Interface.GetModel<GuideModel>().CheckInGuide())
+        {
+            UIManager.Instance.ShowTips(Texts.GuidePlaysFilled.ToLanguage());
+        }
     }
 }

@@ -42,6 +42,8 @@ public sealed partial class UIMiniGameRoundPanel
         this.Listen(Const.MINI_GAME_SET_GOLD_BLOCK_DONE, SET_GOLD_BLOCK_DONE);
         this.Listen(Const.MINI_GAME_TRIGGER_REROLL, Reroll);
         this.Listen<int>(Const.MINI_GAME_CHANGE_BLOCK_NOW, CHANGE_BLOCK_NOW);
+        // Each deal may change what a reroll could bring.
+        this.Listen<Dictionary<int, List<List<int>>>>(Const.MINI_GAME_SHOW_MINI_BLOCK, _ => UpdateRerollBtn());
         GoldCancelBtn.Node.Scale = Vector2.Zero;
         GoldBtnAnim.Active = false;
         PlateTouchController.setBonusMode = false;
@@ -69,9 +71,11 @@ public sealed partial class UIMiniGameRoundPanel
     {
         UpdateItemBtn(FunctionLock.MiniGameItemRevert, Back2PrevStepBtn, Props.Back2PrevStepNum, back2PrevStepNum);
         UpdateItemBtn(FunctionLock.MiniGameItemSingleBlock, SetGoldBlockBtn, Props.SetGoldBlockNum, setGoldBlockNum);
-        UpdateItemBtn(FunctionLock.MiniGameItemRefresh, RerollBtn, Props.RerollNum, rerollNum);
+        UpdateRerollBtn();
         UpdateItemBtn(FunctionLock.MiniGameItemSwitch, SwapBtn, Props.SwapNum, swapNum);
     }
+
+    private void UpdateRerollBtn() => UpdateItemBtn(FunctionLock.MiniGameItemRefresh, RerollBtn, Props.RerollNum, rerollNum);
 
     public void UpdateItemBtn(FunctionLock prop, Button button, Text countText, uint count)
     {

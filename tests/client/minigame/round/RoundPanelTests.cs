@@ -155,8 +155,15 @@ public sealed class RoundPanelTests : ModelTest
         Game.Advance(0.5);
         Game.Tap("UIMiniGamePropsDescription==Root/Buttons/okBtn").Advance(1);
 
+        var reroll = Panel.Node.Find("Root/Props/Buttons/RerollBtn")!.Require<Button>();
         Assert.Equal(Dot, Panel.Round.blockGoNow!.id);
-        Assert.Equal(ready, Panel.Node.Find("Root/Props/Buttons/RerollBtn")!.Require<Button>().Interactable);
+        Assert.Equal(ready, reroll.Interactable);
+
+        // Once the dot is placed the bar is in play, which a reroll can change for the dot: the button wakes.
+        var free = Panel.Round.Chessboard!.AllCells.First(cell => cell.m_status == CELL_STATUS.EMPTY);
+        Game.DropBlock(Panel.Round.blockGoNow!, 0, free).Advance(2);
+        Assert.Equal(Bar3, Panel.Round.blockGoNow!.id);
+        Assert.True(reroll.Interactable);
     }
 
     private void Open(EnergyblocklevelJson level, bool hasSaved = false)
