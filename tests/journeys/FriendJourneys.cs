@@ -172,6 +172,13 @@ public sealed class FriendJourneys
         var likes = int.Parse(game.Text("UIFriendInfoPanel==Root/pages/EquipInfo/stats/likes/homeLikeTxt"), System.Globalization.CultureInfo.InvariantCulture);
         game.Advance(1).Tap("UIHomeVisitorPanel==Bottom/likeBtn").Advance(0.5);
         Assert.Equal("Liked", game.Text("UIHomeVisitorPanel==Bottom/likeBtn/label"));
+
+        // The scene comes back liked after the player has looked at it again.
+        var visit = Zarquet.UIKit.GetPanel<UI.UIHome.UIHomeVisitorPanel>()!;
+        visit.LoadWorld(visit.SceneId);
+        game.Advance(0.5);
+        Assert.Equal("Liked", game.Text("UIHomeVisitorPanel==Bottom/likeBtn/label"));
+        game.Tap("UIHomeVisitorPanel==Bottom/likeBtn").Advance(0.5);
         game.Tap("UIHomeVisitorPanel==Top/closeBtn").UntilClosed<UI.UIHome.UIHomeVisitorPanel>().Advance(0.5);
         Assert.Equal((likes + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             game.Text("UIFriendInfoPanel==Root/pages/EquipInfo/stats/likes/homeLikeTxt"));

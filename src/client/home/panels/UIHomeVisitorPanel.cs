@@ -33,6 +33,9 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
     private HomeWorldManager? _homeWorldManager;
     private bool likedHere;
 
+    // Scenes liked on this visit: the scene records keep what the visit began with.
+    private readonly HashSet<uint> likedOnThisVisit = [];
+
     public uint CurSceneId => _curSceneId;
 
     private static HomeModel Home => GameMokko.Interface.GetModel<HomeModel>();
@@ -79,6 +82,9 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
         LoadWorld(Math.Min(home.SceneUnlocked, Home.SceneID));
     }
 
+    /// <summary>The scene of the visited home that is shown.</summary>
+    public uint SceneId => _curSceneId;
+
     /// <summary>Shows a scene of the visited home with only its finished pieces.</summary>
     public void LoadWorld(uint sceneId)
     {
@@ -96,9 +102,10 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
             }
         }
 
-        var likes = _curSceneInfo?.LikeCount ?? 0;
+        var likedNow = likedOnThisVisit.Contains(sceneId);
+        var likes = (_curSceneInfo?.LikeCount ?? 0) + (likedNow ? 1u : 0u);
         likedCount.Value = likes.ToString(CultureInfo.InvariantCulture);
-        ShowLiked(_curSceneInfo?.Liked ?? false);
+        ShowLiked(_curSceneInfo?.Liked == true || likedNow);
         homeNameTxt.Value = _homeInfo.Nickname + "的" + (row?.name ?? 0).ToLanguage();
     }
 
@@ -135,6 +142,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
             return;
         }
         Home.Like(_userId, _curSceneId);
+        likedOnThisVisit.Add(_curSceneId);
         ShowLiked(true);
         likedCount.Value = (scene.LikeCount + 1).ToString(CultureInfo.InvariantCulture);
         ShowHeart(likedIcon.Node);

@@ -146,7 +146,7 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
             .OnRefused(FriendModel.ExplainRefusal)
             .OnSuccess(() =>
             {
-                UIManager.Instance.ShowTips(Texts.FriendRequestSent.ToLanguage());
+                GameMokko.Interface.GetModel<FriendModel>().TellApplied(mData.userID, mData.playerName);
                 addFriendBtn.Node.Active = false;
             });
     }
@@ -167,12 +167,14 @@ public sealed partial class UIFriendInfoPanel : UIPanel<UIFriendInfoData>
     {
         if (UIKit.GetPanel<UI.UIHome.UIHomeVisitorPanel>() is { State: not PanelState.Closed, IsAlive: true }) return;
         this.StopListening(Const.ON_PANEL_CLOSE);
+        // A profile closed during the visit has nothing to show.
+        if (State != PanelState.Opening) return;
         var userId = mData.userID;
         var inRank = mData.inRank;
         HttpRequest.Send(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = userId }, UIManager.TipType.ShowNothing).For(this)
             .OnSuccess<GetUserInfoResponse>(reply =>
             {
-                if (mData.userID != userId) return;
+                if (mData.userID != userId || State != PanelState.Opening) return;
                 mData = new UIFriendInfoData(userId, reply) { inRank = inRank || reply.InLeaderboard };
                 Fill();
             });
