@@ -107,6 +107,8 @@ public sealed class SeasonChangeJourneys
         var pass = GameMokko.Interface.GetModel<BattlePassModel>().UpdateBattlePassData();
         Assert.Equal(new CalendarDayData(2027, 1, 12, ECalendarDayStatus.LOGIN_NO_PLAY),
             Assert.Single(pass.playerCalendarDatas));
+        // The round is the second period's, whose rewards and outfit the screen now shows.
+        Assert.Equal(2u, pass.performanceData.period_id);
         game.Tap(QuestsTab).Advance(0.5);
         Assert.True(game.Sees("Clear 80 squares"), "The quests are the second period's.");
 

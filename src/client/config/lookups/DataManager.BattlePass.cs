@@ -28,6 +28,13 @@ public sealed partial class DataManager
     /// <summary>The number of battle pass levels.</summary>
     public int GetPerformanceCount() => Tables.All<BattlepassJson>().Count;
 
+    /// <summary>The period that a round ending at that time belongs to: the last that began before it; 0 without one.</summary>
+    public uint PeriodOfRoundEnding(DateTime end)
+    {
+        var seconds = (end - DateTime.UnixEpoch).TotalSeconds;
+        return Tables.All<BattlepassperiodJson>().Where(period => period.timestart < seconds).MaxBy(period => period.timestart)?.id ?? 0;
+    }
+
     public string GetMVPCost(RowId periodId) =>
         Tables.Find<IAPProductConfigJson>(GetMVPIAPID(periodId))?.productdollarprice ?? "";
 

@@ -92,11 +92,19 @@ public sealed class BattlePassModel : AbstractModel
         list.AddRange(content);
     }
 
-    // The period stays that of the login.
+    // The period is that of the login while its round runs. A round that has turned, while the game ran, into one of a
+    // later period belongs to that period: its rewards, offer and outfit are the ones that the server now grants.
     private void TakeInfo(GetBattlePassInfoResponse info)
     {
         if (Login.loginResponse is not { } login) return;
         mvpInDoubt = null;
+        if (info.BattlepassEndTime?.ToDateTime() is { } end && DataManager.Instance.PeriodOfRoundEnding(end) is var period and not 0
+            && period != login.PeriodId)
+        {
+            Log.Info($"The pass round now belongs to period {period}, after {login.PeriodId}");
+            login.PeriodId = period;
+        }
+
         Refill(login.Calendars, info.Calendars);
         login.Level = info.Level;
         login.Exp = info.Exp;

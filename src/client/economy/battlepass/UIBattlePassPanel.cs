@@ -28,6 +28,7 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
 
     private BattlePassData _battlePassData = new();
     private Node? _mokko;
+    private uint _outfitPeriod;
 
     private static BattlePassModel Model => GameMokko.Interface.GetModel<BattlePassModel>();
 
@@ -75,12 +76,18 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
         _battlePassData = Model.UpdateBattlePassData();
         SetMask(false);
         UPDATEREDPOINT();
+        // The login told of the day it was made on: the calendar and the round follow the server's answer.
+        Model.FollowServer();
+        if (_mokko == null) ShowOutfit();
+    }
+
+    // The companion in the period's gift outfit.
+    private void ShowOutfit()
+    {
         var performance = _battlePassData.performanceData;
         List<uint> outfit = [.. DataManager.Instance.GetBattlepassPeriodGiftSkin(performance.period_id).Select(part => (uint)part)];
         outfit = Outfits.Completed(outfit);
-        // The login told of the day it was made on: the calendar and the round follow the server's answer.
-        Model.FollowServer();
-        if (_mokko != null) return;
+        _outfitPeriod = performance.period_id;
         _mokko = AssembleMokkoManager.Instance.GetAssembleMokko(outfit, isShowEffect: false, fromPool: true, useDynamicAtlas: true);
         CTools.ChangeParent(MokkoRoot, _mokko, asFirstSibling: true);
         _mokko.LocalPosition = performance.is_mvp ? MvpStand : Vector2.Zero;
@@ -111,7 +118,12 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
         RefreshLevelUI();
         if (PerformancePanel.Node.Active) PerformancePanel.Follow();
         if (JobOrdersPanel.Node.Active) JobOrdersPanel.UpdateJobDataAndView();
-        if (_mokko != null) _mokko.LocalPosition = _battlePassData.performanceData.is_mvp ? MvpStand : Vector2.Zero;
+        if (_mokko != null && _outfitPeriod != _battlePassData.performanceData.period_id)
+        {
+            AssembleMokkoManager.Existing?.ReleaseMokko(_mokko);
+            ShowOutfit();
+        }
+        else if (_mokko != null) _mokko.LocalPosition = _battlePassData.performanceData.is_mvp ? MvpStand : Vector2.Zero;
     }
 
     private void InitText()
