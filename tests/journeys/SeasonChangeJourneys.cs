@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Game.Mokko.Guide;
+using Message;
 using UI.UICollection;
 using Zarquet;
 using FinishType = Game.Mokko.Guide.UIGuidePanel.FinishType;
@@ -63,6 +64,35 @@ public sealed class SeasonChangeJourneys
     }
 
     // The game stays open while the server's clock runs out of the first season and then out of the first pass period.
+    // A client whose clock runs a little ahead asks before the round has turned on the server, which still tells of the
+    // ended round: the map asks again shortly, and its countdown goes on with the next round.
+    [Fact]
+    public void TheMapAsksThePassAgainWhenTheServerHadNotYetTurnedItsRound()
+    {
+        var lastMinute = new DateTimeOffset(2027, 1, 11, 23, 59, 0, TimeSpan.Zero);
+        using var game = Game.Start(new()
+        {
+            Language = "en",
+            BeforeStart = starting =>
+            {
+                starting.Server.MoveClock(lastMinute - starting.Server.Use(world => world.Now));
+                LoginToken.Value = starting.Server.CreateGuest(Players.InThePass(4)).Token;
+            },
+        }).LogIn();
+        game.Rewrite(MessageType.GetBattlePassInfo, reply =>
+        {
+            var info = GetBattlePassInfoResponse.Parser.ParseFrom(reply.Data);
+            info.BattlepassEndTime = Google.Protobuf.WellKnownTypes.Timestamp.FromDateTimeOffset(lastMinute.AddMinutes(1));
+            reply.Data = Google.Protobuf.MessageExtensions.ToByteString(info);
+        });
+
+        game.Skip(TimeSpan.FromMinutes(2)).Advance(1);
+        Assert.Equal(1, game.Requests.Count(request => request.Type == MessageType.GetBattlePassInfo));
+        game.Advance(6);
+        Assert.Equal(2, game.Requests.Count(request => request.Type == MessageType.GetBattlePassInfo));
+        Assert.Contains("27d", game.Text("MainScenePanel==MainUI/Right/BattlePass/time/label"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void WhileTheGameStaysOpenTheCollectionsAndThePassFollowTheClockIntoTheirNextSeasonAndPeriod()
     {

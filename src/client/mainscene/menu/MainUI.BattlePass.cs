@@ -15,6 +15,11 @@ public sealed partial class MainUI
     private Routine? battlePassRoutine;
     private (int Id, int Number) shownBattlePassTime = (-1, -1);
 
+    // A clock a little ahead of the server's may ask before the round has turned there: it asks again, a few times.
+    private const int PassAsksAfterTheEnd = 6;
+    private const float SecondsBetweenPassAsks = 5;
+    private int passAsksLeft = PassAsksAfterTheEnd;
+
     private void InitBattlePassTimer()
     {
         var model = Model<BattlePassModel>();
@@ -40,6 +45,20 @@ public sealed partial class MainUI
 
         InitBattlePassTimer();
         Model<BattlePassModel>().FollowServer();
+    }
+
+    // The pass as the server answered it: a round that has still not turned there is asked for again shortly.
+    private void TakeBattlePass()
+    {
+        InitBattlePassTimer();
+        if (battlePassTime > 0)
+        {
+            passAsksLeft = PassAsksAfterTheEnd;
+            return;
+        }
+
+        if (bpData?.levelData.timestamp == null || passAsksLeft-- <= 0) return;
+        this.After(SecondsBetweenPassAsks, () => Model<BattlePassModel>().FollowServer());
     }
 
     // The words change once a minute at most, so they are written only then.

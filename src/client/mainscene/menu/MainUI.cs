@@ -69,7 +69,7 @@ public sealed partial class MainUI : Component
     // Listeners end with the overlay, so there is nothing to take back when it goes.
     private void RegisterKeys()
     {
-        this.Listen(Const.BATTLEPASS_INFO_UPDATED, InitBattlePassTimer);
+        this.Listen(Const.BATTLEPASS_INFO_UPDATED, TakeBattlePass);
         this.Listen(Const.WEBSOCKET_REFRESH_CRYSTALGAME, () =>
         {
             InitPlayCount();
