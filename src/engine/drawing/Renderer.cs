@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mokko.Engine;
 
 /// <summary>Draws the scene: the world, then the interface, each root and sibling over those before it.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     // Less than the pixel either way by which a sprite's pixels may differ from those wanted and still serve.
     private const float HeldShare = 0.01f;
@@ -82,6 +82,7 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         copyPaint.Dispose();
+        damage.Dispose();
     }
 
     private void UntilSettled(Action draw)
@@ -96,20 +97,31 @@ public sealed class Renderer : IDisposable
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
         PlanFirstDrawings(viewport);
-        var covered = DrawLayers(surface, viewport, CanStillCover(cover) ? cover : null);
-        // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
-        if (covered != null && newCover != covered)
-        {
-            painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
-            DrawLayers(surface, viewport, null);
-        }
-        cover = newCover;
+        FindDamage(surface, viewport);
+        if (!damage.IsEmpty) DrawDamage(surface, viewport);
+        culls = false;
         LetGoOfUnseenPictures();
         pictures++;
         PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
+    }
+
+    private void DrawDamage(SKSurface surface, Viewport viewport)
+    {
+        var canvas = surface.Canvas;
+        var saved = canvas.Save();
+        if (!damage.IsWhole) canvas.ClipRegion(damage.ToRegion());
+        var covered = DrawLayers(surface, viewport, CanStillCover(cover) ? cover : null);
+        // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
+        if (covered != null && newCover != covered)
+        {
+            painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+            DrawLayers(surface, viewport, null);
+        }
+        canvas.RestoreToCount(saved);
+        cover = newCover;
     }
 
     private void LetGoOfUnseenPictures()
@@ -279,9 +291,11 @@ public sealed class Renderer : IDisposable
         if (!looksAsBefore) return false;
         if (!layer.HasPicture)
         {
-            var (screen, settled) = (painter.Canvas, painter.IsSettled);
+            var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
             painter.Restart(layer.BeginPicture(screenPixels));
+            culls = false;
             DrawOwnContent(layer.Node, matrix, alpha);
+            culls = culled;
             layer.EndPicture(painter.IsSettled);
             painter.Restart(screen, settled && painter.IsSettled);
             if (!withPictures.Contains(layer)) withPictures.Add(layer);
@@ -306,8 +320,12 @@ public sealed class Renderer : IDisposable
 
     private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha)
     {
+        if (culls && !damage.Meets(graphic.Drawn.Pixels)) return;
         painter.Matrix = matrix;
         painter.Alpha = alpha;
+        var tracked = screenPixels != default;
+        painter.BeginReaching();
+        var settledBefore = painter.BeginSettling();
         try
         {
             graphic.Draw(painter);
@@ -318,6 +336,8 @@ public sealed class Renderer : IDisposable
             if (failedGraphics.Add(graphic.GetType())) Log.Exception(exception);
             painter.Canvas.ResetMatrix();
         }
+        var settled = painter.EndSettling(settledBefore);
+        if (tracked) Keep(graphic, settled);
     }
 
     private void DrawMasked(Mask mask, in Matrix3x2 matrix, float alpha)
