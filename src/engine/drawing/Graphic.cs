@@ -57,6 +57,7 @@ public abstract class Graphic : Component, IHitTarget
         public Rect Reach;
 
         public long NotedIn;
+        public long RestyledIn;
         public long DrawnIn;
         public bool Unsettled;
     }

@@ -30,6 +30,15 @@ public sealed partial class Renderer
     /// <summary>How many graphics drew past the extent that they gave; each makes the next picture whole.</summary>
     internal int Overreaches { get; private set; }
 
+    /// <summary>
+    /// The pixels of the graphics that the last picture drew from stand-in pixels, as things on the move are, and of those
+    /// restyled in the last two, whose tint is painted into their pixels once it has held.
+    /// </summary>
+    internal IEnumerable<Rect> Settling => noted
+        .Where(graphic => graphic.Drawn is var drawn && drawn.NotedIn == pictures - 1
+            && ((drawn.Unsettled && drawn.DrawnIn == pictures - 1) || drawn.RestyledIn >= pictures - 3))
+        .Select(graphic => graphic.Drawn.Pixels);
+
     // Drawing is limited to the damage on the screen alone, not in a still layer's own picture nor off screen.
     private bool culls;
 
@@ -107,6 +116,7 @@ public sealed partial class Renderer
         if (wasSeen && !restacked && !sharpened && drawn.Matrix == matrix && drawn.Alpha == alpha && drawn.Clip == clip
             && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content) return;
         if (wasSeen) damage.Add(drawn.Pixels);
+        if (drawn.Looks != looks) drawn.RestyledIn = pictures;
         (drawn.Matrix, drawn.Alpha, drawn.Clip, drawn.Rect, drawn.Looks, drawn.Content) = (matrix, alpha, clip, rect, looks, content);
         drawn.Pixels = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach).Transform(matrix).Intersect(clip) : clip;
         damage.Add(drawn.Pixels);
