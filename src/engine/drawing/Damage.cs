@@ -6,7 +6,7 @@ namespace Mokko.Engine;
 /// The parts of the screen that a picture draws again: a few rectangles of whole pixels, or all of it. Rectangles that
 /// meet are joined, and so are the two that join for the least waste once there are too many.
 /// </summary>
-internal sealed class Damage : IDisposable
+internal sealed class Damage
 {
     private const int MostRectangles = 6;
 
@@ -17,7 +17,6 @@ internal sealed class Damage : IDisposable
     private const int Margin = 2;
 
     private readonly List<SKRectI> rectangles = new(MostRectangles + 1);
-    private readonly SKRegion region = new();
     private SKRectI screen;
 
     public bool IsWhole { get; private set; }
@@ -70,27 +69,6 @@ internal sealed class Damage : IDisposable
     {
         if (!IsWhole && Share > WholeShare) MakeWhole();
     }
-
-    public bool Meets(Rect pixels)
-    {
-        if (IsWhole) return true;
-        foreach (var rectangle in rectangles)
-        {
-            if (pixels.Min.X < rectangle.Right && pixels.Max.X > rectangle.Left && pixels.Min.Y < rectangle.Bottom
-                && pixels.Max.Y > rectangle.Top) return true;
-        }
-        return false;
-    }
-
-    /// <summary>The rectangles as one region to clip to; the same object each time.</summary>
-    public SKRegion ToRegion()
-    {
-        region.SetEmpty();
-        foreach (var rectangle in rectangles) region.Op(rectangle, SKRegionOperation.Union);
-        return region;
-    }
-
-    public void Dispose() => region.Dispose();
 
     private void Insert(SKRectI rectangle)
     {

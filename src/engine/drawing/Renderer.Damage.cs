@@ -39,8 +39,10 @@ public sealed partial class Renderer
             && ((drawn.Unsettled && drawn.DrawnIn == pictures - 1) || drawn.RestyledIn >= pictures - 3))
         .Select(graphic => graphic.Drawn.Pixels);
 
-    // Drawing is limited to the damage on the screen alone, not in a still layer's own picture nor off screen.
+    // Drawing is limited to the part of the damage being drawn, on the screen alone: not in a still layer's own picture,
+    // nor off screen.
     private bool culls;
+    private Rect drawing;
 
     // The screen's surface keeps the last picture, so only what changed since is drawn, unless the picture before went
     // somewhere else or at another size.
@@ -115,6 +117,7 @@ public sealed partial class Renderer
         var sharpened = drawn.Unsettled && drawn.DrawnIn == pictures - 1;
         if (wasSeen && !restacked && !sharpened && drawn.Matrix == matrix && drawn.Alpha == alpha && drawn.Clip == clip
             && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content) return;
+        Changed?.Add((graphic, wasSeen ? drawn.Pixels : default, restacked, sharpened, drawn.Matrix != matrix, drawn.Looks != looks));
         if (wasSeen) damage.Add(drawn.Pixels);
         if (drawn.Looks != looks) drawn.RestyledIn = pictures;
         (drawn.Matrix, drawn.Alpha, drawn.Clip, drawn.Rect, drawn.Looks, drawn.Content) = (matrix, alpha, clip, rect, looks, content);
@@ -166,4 +169,6 @@ public sealed partial class Renderer
     }
 
     private readonly HashSet<Type> overreachingGraphics = [];
+
+    internal List<(Graphic, Rect, bool, bool, bool, bool)>? Changed;
 }

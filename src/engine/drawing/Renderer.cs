@@ -24,11 +24,6 @@ public sealed partial class Renderer : IDisposable
     private Node? under;
     private int masks;
 
-    // The cover was asked before the walk whether it looks as before; the walk takes that answer rather than ask again,
-    // as a second question in one frame would compare the layer with itself.
-    private StillLayer? asked;
-    private bool askedLooksAsBefore;
-
     // The still layers that hold a picture, so that one that a screen over it has hidden for a while can give it back. A
     // full screen's picture is 4 MB, and it is painted again, once, when it is seen.
     private const double UnseenSeconds = 10;
@@ -82,7 +77,6 @@ public sealed partial class Renderer : IDisposable
     {
         painter.Dispose();
         copyPaint.Dispose();
-        damage.Dispose();
     }
 
     private void UntilSettled(Action draw)
@@ -108,20 +102,29 @@ public sealed partial class Renderer : IDisposable
         stage.IsDirty = !painter.IsSettled;
     }
 
+    // Each part is drawn on its own, clipped to its rectangle, for which Skia has its fastest ways.
     private void DrawDamage(SKSurface surface, Viewport viewport)
     {
-        var canvas = surface.Canvas;
-        var saved = canvas.Save();
-        if (!damage.IsWhole) canvas.ClipRegion(damage.ToRegion());
-        var covered = DrawLayers(surface, viewport, CanStillCover(cover) ? cover : null);
-        // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
-        if (covered != null && newCover != covered)
+        var (canvas, before) = (surface.Canvas, cover);
+        StillLayer? covering = null;
+        for (var i = 0; i < damage.Rectangles.Count; i++)
         {
-            painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
-            DrawLayers(surface, viewport, null);
+            var part = damage.Rectangles[i];
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
+            drawing = new Rect(part.Left, part.Top, part.Width, part.Height);
+            var covered = DrawLayers(surface, viewport, CanStillCover(before) ? before : null);
+            // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
+            if (covered != null && newCover != covered)
+            {
+                painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+                painter.Matrix = viewport.Matrix;
+                DrawLayers(surface, viewport, null);
+            }
+            canvas.RestoreToCount(saved);
+            covering = i == 0 ? newCover : covering == newCover ? covering : null;
         }
-        canvas.RestoreToCount(saved);
-        cover = newCover;
+        cover = covering;
     }
 
     private void LetGoOfUnseenPictures()
@@ -140,7 +143,7 @@ public sealed partial class Renderer : IDisposable
     // Answers the cover whose copy stood for what lies under it, if any did.
     private StillLayer? DrawLayers(SKSurface surface, Viewport viewport, StillLayer? expected)
     {
-        (newCover, masks, asked) = (null, 0, null);
+        (newCover, masks) = (null, 0);
         painter.Matrix = viewport.Matrix;
         if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
         // The cover's copy replaces every pixel, so a backdrop painted under it would never be seen.
@@ -152,7 +155,6 @@ public sealed partial class Renderer : IDisposable
             DrawLayer(Layer.World, surface, viewport);
             DrawLayer(Layer.UI, surface, viewport);
         }
-        asked = null;
         return expected;
     }
 
@@ -164,9 +166,7 @@ public sealed partial class Renderer : IDisposable
         if (!Camera.IsShown(stage, layerOfRoot)) return false;
         var (matrix, alpha) = PlacementOf(layer.Node, Camera.ViewOf(stage, layerOfRoot) * viewport.Matrix);
         if (alpha <= 0) return false;
-        asked = layer;
-        askedLooksAsBefore = layer.LooksAsBefore(matrix, alpha, painter.Visible);
-        return askedLooksAsBefore;
+        return layer.LooksAsBefore(matrix, alpha, painter.Visible, pictures);
     }
 
     // The matrix and alpha that the walk gives a node.
@@ -286,9 +286,7 @@ public sealed partial class Renderer : IDisposable
     // A layer that looked the same for two frames is painted once, then copied until something in it changes.
     private bool DrawStill(StillLayer layer, in Matrix3x2 matrix, float alpha)
     {
-        var looksAsBefore = layer == asked ? askedLooksAsBefore : layer.LooksAsBefore(matrix, alpha, painter.Visible);
-        if (layer == asked) asked = null;
-        if (!looksAsBefore) return false;
+        if (!layer.LooksAsBefore(matrix, alpha, painter.Visible, pictures)) return false;
         if (!layer.HasPicture)
         {
             var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
@@ -320,7 +318,7 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha)
     {
-        if (culls && !damage.Meets(graphic.Drawn.Pixels)) return;
+        if (culls && !drawing.Overlaps(graphic.Drawn.Pixels)) return;
         painter.Matrix = matrix;
         painter.Alpha = alpha;
         var tracked = screenPixels != default;
