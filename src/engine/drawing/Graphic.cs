@@ -60,5 +60,8 @@ public abstract class Graphic : Component, IHitTarget
         public long RestyledIn;
         public long DrawnIn;
         public bool Unsettled;
+
+        /// <summary>Whether it has moved by less than shows since it was drawn, where its pixels stay.</summary>
+        public bool Lags;
     }
 }

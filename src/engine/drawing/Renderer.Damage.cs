@@ -31,12 +31,13 @@ public sealed partial class Renderer
     internal int Overreaches { get; private set; }
 
     /// <summary>
-    /// The pixels of the graphics that the last picture drew from stand-in pixels, as things on the move are, and of those
-    /// restyled in the last two, whose tint is painted into their pixels once it has held.
+    /// The pixels of the graphics that the last picture drew from stand-in pixels, as things on the move are, that have
+    /// moved by less than shows since they were drawn, and of those restyled in the last two pictures, whose tint is
+    /// painted into their pixels once it has held.
     /// </summary>
     internal IEnumerable<Rect> Settling => noted
         .Where(graphic => graphic.Drawn is var drawn && drawn.NotedIn == pictures - 1
-            && ((drawn.Unsettled && drawn.DrawnIn == pictures - 1) || drawn.RestyledIn >= pictures - 3))
+            && (drawn.Lags || (drawn.Unsettled && drawn.DrawnIn == pictures - 1) || drawn.RestyledIn >= pictures - 3))
         .Select(graphic => graphic.Drawn.Pixels);
 
     // Drawing is limited to the part of the damage being drawn, on the screen alone: not in a still layer's own picture,
@@ -115,14 +116,31 @@ public sealed partial class Renderer
         noted.Add(graphic);
         // A graphic drawn from stand-in pixels is drawn again until it is sharp.
         var sharpened = drawn.Unsettled && drawn.DrawnIn == pictures - 1;
-        if (wasSeen && !restacked && !sharpened && drawn.Matrix == matrix && drawn.Alpha == alpha && drawn.Clip == clip
-            && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content) return;
-        Changed?.Add((graphic, wasSeen ? drawn.Pixels : default, restacked, sharpened, drawn.Matrix != matrix, drawn.Looks != looks));
+        if (wasSeen && !restacked && drawn.Alpha == alpha && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks
+            && drawn.Content == content)
+        {
+            if (drawn.Matrix == matrix ? !sharpened : MovesLessThanShown(drawn.Matrix, matrix, rect))
+            {
+                drawn.Lags = drawn.Matrix != matrix;
+                return;
+            }
+        }
+        drawn.Lags = false;
         if (wasSeen) damage.Add(drawn.Pixels);
         if (drawn.Looks != looks) drawn.RestyledIn = pictures;
         (drawn.Matrix, drawn.Alpha, drawn.Clip, drawn.Rect, drawn.Looks, drawn.Content) = (matrix, alpha, clip, rect, looks, content);
         drawn.Pixels = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach).Transform(matrix).Intersect(clip) : clip;
         damage.Add(drawn.Pixels);
+    }
+
+    // A breath, a drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved
+    // by an eighth of one, no corner of it looks moved, so its pixels are kept as they were drawn.
+    private static bool MovesLessThanShown(Matrix3x2 before, Matrix3x2 now, Rect rect)
+    {
+        return Stays(rect.Min) && Stays(rect.Max) && Stays(new Vector2(rect.Min.X, rect.Max.Y))
+            && Stays(new Vector2(rect.Max.X, rect.Min.Y));
+
+        bool Stays(Vector2 corner) => Vector2.Distance(Vector2.Transform(corner, before), Vector2.Transform(corner, now)) < 1 / 8f;
     }
 
     private Rect? ExtentOf(Graphic graphic)
@@ -169,6 +187,4 @@ public sealed partial class Renderer
     }
 
     private readonly HashSet<Type> overreachingGraphics = [];
-
-    internal List<(Graphic, Rect, bool, bool, bool, bool)>? Changed;
 }

@@ -57,6 +57,24 @@ public sealed class DamageTests : EngineTest
         Assert.Equal(0, Mokko.Engine.Renderer.DrawnShare);
     }
 
+    // A drift of a twentieth of a pixel a frame shows only once it adds up to an eighth.
+    [Fact]
+    public void AThingThatMovesByLessThanShowsKeepsItsPixelsUntilTheMovesAddUp()
+    {
+        var cell = Cell(2, 2);
+        Settle();
+
+        var drawn = new List<bool>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            cell.Node.LocalPosition += new Vector2(0.05f, 0);
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            drawn.Add(Renderer.Drawn.Count > 0);
+        }
+
+        Assert.Equal([false, false, true, false, false, true], drawn);
+    }
+
     // Every way that a thing can change on a busy screen, under a mask, a group and in front of others, each drawn in a
     // part of the screen, pixel for pixel as a whole picture.
     [Theory]
