@@ -61,7 +61,7 @@ public sealed partial class Renderer
             if (!Camera.IsShown(stage, layer)) continue;
             var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
             var roots = stage.RootsOf(layer);
-            for (var i = 0; i < roots.Count; i++) Note(roots[i], view, 1, screenRect, false);
+            for (var i = 0; i < roots.Count; i++) _ = Note(roots[i], view, 1, screenRect, false);
             effectsRan |= RunsEffects(layer);
         }
         // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
@@ -86,25 +86,32 @@ public sealed partial class Renderer
     }
 
     // Walks as the drawing does: what it leaves out here it leaves out there.
-    private void Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
+    // Answers the pixels that the node and all below it may cover, which it keeps, so that a part of the screen that
+    // they miss does not walk them.
+    private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
     {
-        if (!node.Active || node.IsCollapsed) return;
+        if (!node.Active || node.IsCollapsed) return default;
         restacked |= node.IsRestacked;
         node.IsRestacked = false;
         alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
-        if (alpha <= 0) return;
+        node.DrawnPixels = default;
+        if (alpha <= 0) return default;
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
+        var pixels = default(Rect);
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic) Note(graphic, matrix, alpha, clip, restacked);
+            if (node.Components[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
+            Note(graphic, matrix, alpha, clip, restacked);
+            pixels = pixels.Union(graphic.Drawn.Pixels);
         }
         if (node.GetEnabled<Mask>() is { } mask)
         {
             clip = clip.Intersect(mask.Area.Transform(matrix));
-            if (clip.IsEmpty) return;
+            if (clip.IsEmpty) return node.DrawnPixels = pixels;
         }
-        for (var i = 0; i < node.Children.Count; i++) Note(node.Children[i], matrix, alpha, clip, restacked);
+        for (var i = 0; i < node.Children.Count; i++) pixels = pixels.Union(Note(node.Children[i], matrix, alpha, clip, restacked));
+        return node.DrawnPixels = pixels;
     }
 
     private void Note(Graphic graphic, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked)

@@ -260,7 +260,7 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawNode(Node node, in Matrix3x2 parentMatrix, float alpha)
     {
-        if (!node.Active || node.IsCollapsed) return;
+        if (!node.Active || node.IsCollapsed || (culls && !drawing.Overlaps(node.DrawnPixels))) return;
         if (under != null && node != under && !under.IsWithin(node)) return;
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
