@@ -85,9 +85,8 @@ public sealed partial class Renderer
         return false;
     }
 
-    // Walks as the drawing does: what it leaves out here it leaves out there.
-    // Answers the pixels that the node and all below it may cover, which it keeps, so that a part of the screen that
-    // they miss does not walk them.
+    // Walks as the drawing does: what it leaves out here it leaves out there. Answers the pixels that the node and all
+    // below it may cover, which the node keeps, so that the drawing of a part of the screen that they miss passes them by.
     private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
     {
         if (!node.Active || node.IsCollapsed) return default;
