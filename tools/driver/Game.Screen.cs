@@ -57,6 +57,30 @@ public sealed partial class Game
         return picture;
     }
 
+    /// <summary>
+    /// The picture as the player's window holds it after the last frame: drawn frame by frame, each time only where
+    /// something changed, at half size.
+    /// </summary>
+    public Texture WindowPicture()
+    {
+        Draw();
+        var picture = new Texture(Window.PixelWidth, Window.PixelHeight);
+        picture.Paint(canvas => canvas.DrawSurface(surface, 0, 0));
+        return picture;
+    }
+
+    /// <summary>The same frame drawn whole, once, as <see cref="WindowPicture"/> is drawn.</summary>
+    public Texture WholeWindowPicture()
+    {
+        Enter();
+        using var whole = SKSurface.Create(new SKImageInfo(Window.PixelWidth, Window.PixelHeight));
+        Renderer.Draw(whole, Window);
+        Host.ThrowUnexpectedErrors();
+        var picture = new Texture(Window.PixelWidth, Window.PixelHeight);
+        picture.Paint(canvas => canvas.DrawSurface(whole, 0, 0));
+        return picture;
+    }
+
     public void Screenshot(string pngPath)
     {
         using var picture = Screenshot();

@@ -25,4 +25,43 @@ public abstract class Graphic : Component, IHitTarget
     public virtual bool TakesHit(Vector2 localPoint) => Hit && Node.Rect.Shrink(RaycastPadding).Contains(localPoint);
 
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Where it draws, in its node's space. The node's rectangle, unless a graphic draws beyond it; one that reaches past
+    /// this is drawn whole in the next picture, and a warning names it.
+    /// </summary>
+    protected internal virtual Rect Extent => Node.Rect;
+
+    /// <summary>
+    /// Changes when something that the graphic shows changes without a setting of its own, such as its sprite's pixels or
+    /// another node that it follows.
+    /// </summary>
+    protected internal virtual int ContentRevision => 0;
+
+    /// <summary>How it was placed and what it covered in the last picture of the screen.</summary>
+    internal Drawing Drawn;
+
+    internal struct Drawing
+    {
+        public Matrix3x2 Matrix;
+        public float Alpha;
+        public Rect Clip;
+        public Rect Rect;
+        public int Looks;
+        public int Content;
+
+        /// <summary>The pixels that it covers, or may cover, on the screen.</summary>
+        public Rect Pixels;
+
+        /// <summary>Where it last drew, in its node's space, in case that lies beyond its extent.</summary>
+        public Rect Reach;
+
+        public long NotedIn;
+        public long RestyledIn;
+        public long DrawnIn;
+        public bool Unsettled;
+
+        /// <summary>Whether it has moved by less than shows since it was drawn, where its pixels stay.</summary>
+        public bool Lags;
+    }
 }

@@ -31,7 +31,9 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
         Straighten(rect);
-        if (IsVisible(rect)) Stretch(NearestRaster(sprite, rect.Size / sprite.Size), rect, Ink(tint, grey: false));
+        if (!IsVisible(rect)) return;
+        Reach(rect);
+        Stretch(NearestRaster(sprite, rect.Size / sprite.Size), rect, Ink(tint, grey: false));
     }
 
     /// <summary>
@@ -42,6 +44,7 @@ public sealed partial class Painter
     {
         Straighten(rect);
         if (!IsVisible(rect)) return;
+        Reach(rect);
         var scale = RasterScale(rect.Size, ref stillness);
         var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
         var paint = look == default ? Ink(tint, grey) : Ink(Color.White with { A = tint.A }, grey: false);
@@ -141,8 +144,11 @@ public sealed partial class Painter
         return stillness.IsStill ? scale : new Vector2(NearestFixedScale(scale));
     }
 
-    internal void Draw(Raster raster, Rect rect, float alpha, bool isExact) =>
+    internal void Draw(Raster raster, Rect rect, float alpha, bool isExact)
+    {
+        Reach(rect);
         Draw(raster, rect, Ink(Color.White with { A = alpha }, grey: false), isExact, Mirror.None);
+    }
 
     /// <summary>Starts a layer of which <see cref="EndStencil"/> keeps only what a sprite covers.</summary>
     internal void BeginStencil() => Canvas.SaveLayer();

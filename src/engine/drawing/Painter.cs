@@ -29,11 +29,33 @@ public sealed partial class Painter : IDisposable
     /// <summary>False when something was drawn from a stand-in raster and will be sharper in a later picture.</summary>
     internal bool IsSettled { get; private set; }
 
+    /// <summary>The pixels that what was drawn since <see cref="BeginReaching"/> covers, as far as they can be drawn to.</summary>
+    internal Rect Reached { get; private set; }
+
+    internal void BeginReaching() => Reached = default;
+
+    /// <summary>Counts what a graphic draws from here on towards the settling of its own picture alone.</summary>
+    internal bool BeginSettling()
+    {
+        var settled = IsSettled;
+        IsSettled = true;
+        return settled;
+    }
+
+    /// <summary>Answers whether the graphic's drawing was settled, and goes on counting towards the whole picture.</summary>
+    internal bool EndSettling(bool settledBefore)
+    {
+        var settled = IsSettled;
+        IsSettled = settledBefore && settled;
+        return settled;
+    }
+
     public bool IsVisible(Rect rect) => rect.Transform(Matrix).Overlaps(Visible);
 
     public void FillRect(Rect rect, Color color, float radius = 0)
     {
         if (!IsVisible(rect)) return;
+        Reach(rect);
         radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
         Canvas.SetMatrix(ToSkia(Matrix));
         Canvas.DrawRoundRect(ToSkia(rect), radius, radius, Shape(color, 0, smooth: radius > 0 || !IsUpright));
@@ -42,6 +64,7 @@ public sealed partial class Painter : IDisposable
 
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
     {
+        Reach(rect.Shrink(new Insets(-width / 2)));
         radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
         Canvas.SetMatrix(ToSkia(Matrix));
         Canvas.DrawRoundRect(ToSkia(rect), radius, radius, Shape(color, width));
@@ -50,6 +73,7 @@ public sealed partial class Painter : IDisposable
 
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {
+        Reach(Rect.Between(from, to).Shrink(new Insets(-width / 2)));
         Canvas.SetMatrix(ToSkia(Matrix));
         Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Shape(color, width));
         Canvas.ResetMatrix();
@@ -57,6 +81,8 @@ public sealed partial class Painter : IDisposable
 
     public void FillPath(SKPath path, Color color)
     {
+        var bounds = path.Bounds;
+        Reach(new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height));
         Canvas.SetMatrix(ToSkia(Matrix));
         Canvas.DrawPath(path, Shape(color, 0));
         Canvas.ResetMatrix();
@@ -101,6 +127,8 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Goes on drawing on another canvas of the same size, as settled as given.</summary>
     internal void Restart(SKCanvas canvas, bool isSettled = true) => (Canvas, IsSettled) = (canvas, isSettled);
+
+    private void Reach(Rect rect) => Reached = Reached.Union(rect.Transform(Matrix).Intersect(Visible));
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 

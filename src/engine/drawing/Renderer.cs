@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mokko.Engine;
 
 /// <summary>Draws the scene: the world, then the interface, each root and sibling over those before it.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     // Less than the pixel either way by which a sprite's pixels may differ from those wanted and still serve.
     private const float HeldShare = 0.01f;
@@ -23,11 +23,6 @@ public sealed class Renderer : IDisposable
     private StillLayer? newCover;
     private Node? under;
     private int masks;
-
-    // The cover was asked before the walk whether it looks as before; the walk takes that answer rather than ask again,
-    // as a second question in one frame would compare the layer with itself.
-    private StillLayer? asked;
-    private bool askedLooksAsBefore;
 
     // The still layers that hold a picture, so that one that a screen over it has hidden for a while can give it back. A
     // full screen's picture is 4 MB, and it is painted again, once, when it is seen.
@@ -96,20 +91,40 @@ public sealed class Renderer : IDisposable
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
         PlanFirstDrawings(viewport);
-        var covered = DrawLayers(surface, viewport, CanStillCover(cover) ? cover : null);
-        // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
-        if (covered != null && newCover != covered)
-        {
-            painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
-            DrawLayers(surface, viewport, null);
-        }
-        cover = newCover;
+        FindDamage(surface, viewport);
+        if (!damage.IsEmpty) DrawDamage(surface, viewport);
+        culls = false;
         LetGoOfUnseenPictures();
         pictures++;
         PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
         stage.IsDirty = !painter.IsSettled;
+    }
+
+    // Each part is drawn on its own, clipped to its rectangle, for which Skia has its fastest ways.
+    private void DrawDamage(SKSurface surface, Viewport viewport)
+    {
+        var (canvas, before) = (surface.Canvas, cover);
+        StillLayer? covering = null;
+        for (var i = 0; i < damage.Rectangles.Count; i++)
+        {
+            var part = damage.Rectangles[i];
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
+            drawing = new Rect(part.Left, part.Top, part.Width, part.Height);
+            var covered = DrawLayers(surface, viewport, CanStillCover(before) ? before : null);
+            // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
+            if (covered != null && newCover != covered)
+            {
+                painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+                painter.Matrix = viewport.Matrix;
+                DrawLayers(surface, viewport, null);
+            }
+            canvas.RestoreToCount(saved);
+            covering = i == 0 ? newCover : covering == newCover ? covering : null;
+        }
+        cover = covering;
     }
 
     private void LetGoOfUnseenPictures()
@@ -128,7 +143,7 @@ public sealed class Renderer : IDisposable
     // Answers the cover whose copy stood for what lies under it, if any did.
     private StillLayer? DrawLayers(SKSurface surface, Viewport viewport, StillLayer? expected)
     {
-        (newCover, masks, asked) = (null, 0, null);
+        (newCover, masks) = (null, 0);
         painter.Matrix = viewport.Matrix;
         if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
         // The cover's copy replaces every pixel, so a backdrop painted under it would never be seen.
@@ -140,7 +155,6 @@ public sealed class Renderer : IDisposable
             DrawLayer(Layer.World, surface, viewport);
             DrawLayer(Layer.UI, surface, viewport);
         }
-        asked = null;
         return expected;
     }
 
@@ -152,9 +166,7 @@ public sealed class Renderer : IDisposable
         if (!Camera.IsShown(stage, layerOfRoot)) return false;
         var (matrix, alpha) = PlacementOf(layer.Node, Camera.ViewOf(stage, layerOfRoot) * viewport.Matrix);
         if (alpha <= 0) return false;
-        asked = layer;
-        askedLooksAsBefore = layer.LooksAsBefore(matrix, alpha, painter.Visible);
-        return askedLooksAsBefore;
+        return layer.LooksAsBefore(matrix, alpha, painter.Visible, pictures);
     }
 
     // The matrix and alpha that the walk gives a node.
@@ -248,7 +260,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawNode(Node node, in Matrix3x2 parentMatrix, float alpha)
     {
-        if (!node.Active || node.IsCollapsed) return;
+        if (!node.Active || node.IsCollapsed || (culls && !drawing.Overlaps(node.DrawnPixels))) return;
         if (under != null && node != under && !under.IsWithin(node)) return;
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
@@ -274,14 +286,14 @@ public sealed class Renderer : IDisposable
     // A layer that looked the same for two frames is painted once, then copied until something in it changes.
     private bool DrawStill(StillLayer layer, in Matrix3x2 matrix, float alpha)
     {
-        var looksAsBefore = layer == asked ? askedLooksAsBefore : layer.LooksAsBefore(matrix, alpha, painter.Visible);
-        if (layer == asked) asked = null;
-        if (!looksAsBefore) return false;
+        if (!layer.LooksAsBefore(matrix, alpha, painter.Visible, pictures)) return false;
         if (!layer.HasPicture)
         {
-            var (screen, settled) = (painter.Canvas, painter.IsSettled);
+            var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
             painter.Restart(layer.BeginPicture(screenPixels));
+            culls = false;
             DrawOwnContent(layer.Node, matrix, alpha);
+            culls = culled;
             layer.EndPicture(painter.IsSettled);
             painter.Restart(screen, settled && painter.IsSettled);
             if (!withPictures.Contains(layer)) withPictures.Add(layer);
@@ -306,8 +318,12 @@ public sealed class Renderer : IDisposable
 
     private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha)
     {
+        if (culls && !drawing.Overlaps(graphic.Drawn.Pixels)) return;
         painter.Matrix = matrix;
         painter.Alpha = alpha;
+        var tracked = screenPixels != default;
+        painter.BeginReaching();
+        var settledBefore = painter.BeginSettling();
         try
         {
             graphic.Draw(painter);
@@ -318,6 +334,8 @@ public sealed class Renderer : IDisposable
             if (failedGraphics.Add(graphic.GetType())) Log.Exception(exception);
             painter.Canvas.ResetMatrix();
         }
+        var settled = painter.EndSettling(settledBefore);
+        if (tracked) Keep(graphic, settled);
     }
 
     private void DrawMasked(Mask mask, in Matrix3x2 matrix, float alpha)

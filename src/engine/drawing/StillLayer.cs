@@ -23,11 +23,21 @@ public sealed class StillLayer : Component
     /// <summary>The last picture of the screen that copied it, and when.</summary>
     internal (long Picture, double Seconds) LastCopied { get; set; }
 
+    private (long Picture, bool Answer) asked = (-1, false);
+
     /// <summary>
-    /// Notes what the node would draw and says whether it is the same as the frame before. False, too, when some part of
-    /// it cannot be kept.
+    /// Notes what the node would draw and says whether it is the same as the last picture that asked. False, too, when
+    /// some part of it cannot be kept. Asked again in the same picture, it gives the same answer, as a second look would
+    /// compare the layer with itself.
     /// </summary>
-    internal bool LooksAsBefore(in Matrix3x2 matrix, float alpha, Rect visible)
+    internal bool LooksAsBefore(in Matrix3x2 matrix, float alpha, Rect visible, long picture)
+    {
+        if (asked.Picture == picture) return asked.Answer;
+        asked = (picture, LooksAsBefore(matrix, alpha, visible));
+        return asked.Answer;
+    }
+
+    private bool LooksAsBefore(in Matrix3x2 matrix, float alpha, Rect visible)
     {
         seen.Clear();
         seen.Add(new Entry(matrix, visible, alpha, default, null, 0, 0, 0));

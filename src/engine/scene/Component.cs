@@ -74,16 +74,33 @@ public abstract class Component : IOwner
     /// <summary>Stores a value that shows, and asks for a new picture when it differs. True when it did.</summary>
     protected bool Change<T>(ref T field, T value)
     {
-        if (Node != null) return Node.Change(ref field, value);
         var differs = !EqualityComparer<T>.Default.Equals(field, value);
-        field = value;
+        if (Node != null) Node.Change(ref field, value);
+        else field = value;
+        if (differs) Restyled();
         return differs;
     }
 
-    /// <summary>Asks for a new picture.</summary>
+    /// <summary>Asks for a new picture, where this component draws.</summary>
     protected void Invalidate()
     {
-        if (Node is { ActiveInScene: true }) Node.Stage.Invalidate();
+        Restyled();
+        if (Node is not { ActiveInScene: true }) return;
+        // Only a graphic's own drawing is followed; another component's is not known.
+        if (this is Graphic) Node.Stage.Touch();
+        else Node.Stage.Invalidate();
+    }
+
+    /// <summary>Goes up whenever a setting that shows changes, so that the renderer draws the component again.</summary>
+    internal int Looks { get; private set; }
+
+    /// <summary>Whether a change of a setting alters how everything below the node is drawn.</summary>
+    private protected virtual bool ReachesBelow => false;
+
+    private void Restyled()
+    {
+        Looks++;
+        if (ReachesBelow && Node != null) Node.IsRestacked = true;
     }
 
     internal (bool Update, bool LateUpdate) Callbacks => Overrides.GetOrAdd(GetType(), static type =>

@@ -14,7 +14,7 @@ public sealed partial class Node
         components.Add(component);
         component.Attach(this);
         component.Refresh();
-        Stage.Invalidate();
+        Stage.Touch();
         return component;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class Node
     internal void Remove(Component component)
     {
         components.Remove(component);
-        Stage.Invalidate();
+        Stage.Touch();
     }
 
     private void NotifyChildrenChanged()

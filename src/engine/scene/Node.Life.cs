@@ -63,6 +63,7 @@ public sealed partial class Node
             node.Detach();
             node.isRoot = true;
             node.Siblings.Add(node);
+            node.IsRestacked = true;
             node.SettleActive(affected);
         }
         foreach (var component in affected) component.Refresh();
@@ -91,7 +92,7 @@ public sealed partial class Node
         if (active == ActiveInScene) return;
         ActiveInScene = active;
         if (!active) Deactivations++;
-        Stage.Invalidate();
+        Stage.Touch();
         affected.AddRange(components);
         foreach (var child in children) child.SettleActive(affected);
     }

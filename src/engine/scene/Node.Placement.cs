@@ -112,7 +112,7 @@ public sealed partial class Node
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return false;
         field = value;
-        if (ActiveInScene) Stage.Invalidate();
+        if (ActiveInScene) Stage.Touch();
         return true;
     }
 

@@ -31,14 +31,22 @@ public sealed partial class Node : IOwner
     public Layer Layer
     {
         get;
-        set => Stage.Change(ref field, value);
+        set
+        {
+            Stage.Change(ref field, value);
+            IsRestacked = true;
+        }
     }
 
     /// <summary>On a root: higher orders draw over lower ones of the same layer.</summary>
     public int Order
     {
         get;
-        set => Stage.Change(ref field, value);
+        set
+        {
+            Stage.Change(ref field, value);
+            IsRestacked = true;
+        }
     }
 
     /// <summary>On a root: it stays when another scene is loaded.</summary>
@@ -51,7 +59,8 @@ public sealed partial class Node : IOwner
         {
             if (!Siblings.Remove(this)) return;
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            Stage.Invalidate();
+            IsRestacked = true;
+            Stage.Touch();
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -60,6 +69,15 @@ public sealed partial class Node : IOwner
     public Template? Template { get; internal init; }
 
     internal Stage Stage { get; }
+
+    /// <summary>
+    /// Set when the node came to lie over or under other things than before, or was cut otherwise: all that it and the
+    /// nodes below it draw is then drawn again, where it was and where it is.
+    /// </summary>
+    internal bool IsRestacked { get; set; } = true;
+
+    /// <summary>The pixels that it and all below it covered in the last picture of the screen.</summary>
+    internal Rect DrawnPixels { get; set; }
 
     private List<Node> Siblings => Parent?.children ?? Stage.RootList;
 
@@ -77,6 +95,7 @@ public sealed partial class Node : IOwner
         Parent = parent;
         isRoot = parent == null;
         Siblings.Add(this);
+        IsRestacked = true;
         if (keepWorld) PlaceInWorld(world.Position, world.WorldScale, world.WorldAngle);
         if (IsStretched) NotifyResized();
         parent?.NotifyChildrenChanged();
@@ -95,6 +114,6 @@ public sealed partial class Node : IOwner
         Parent?.NotifyChildrenChanged();
         Parent = null;
         isRoot = false;
-        Stage.Invalidate();
+        Stage.Touch();
     }
 }

@@ -25,6 +25,19 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    /// <summary>The smallest rectangle that holds both; an empty one adds nothing.</summary>
+    public Rect Union(Rect other)
+    {
+        if (other.IsEmpty) return this;
+        if (IsEmpty) return other;
+        var min = Vector2.Min(Min, other.Min);
+        return new Rect(min, Vector2.Max(Max, other.Max) - min);
+    }
+
+    /// <summary>Whether the other lies wholly inside this one; an empty one lies inside any.</summary>
+    public bool Holds(Rect other) => other.IsEmpty ||
+        (other.Min.X >= Min.X && other.Min.Y >= Min.Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y);
+
     public Rect Shrink(Insets insets) => new(Min + new Vector2(insets.Left, insets.Bottom), Size - insets.Total);
 
     /// <summary>The point at these fractions of width and height.</summary>

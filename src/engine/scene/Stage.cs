@@ -15,11 +15,21 @@ public sealed class Stage
     /// <summary>True when something that shows has changed since the last picture.</summary>
     public bool IsDirty { get; internal set; } = true;
 
+    /// <summary>
+    /// True when the next picture is to be drawn whole, as something changed that the renderer cannot follow to the
+    /// graphics that it touched.
+    /// </summary>
+    internal bool IsWhollyDirty { get; set; } = true;
+
     internal List<Node> RootList { get; } = [];
     internal List<Camera> Cameras { get; } = [];
     internal List<Component> ComponentScratch { get; } = [];
 
-    public void Invalidate() => IsDirty = true;
+    /// <summary>Asks for a new picture of the whole screen.</summary>
+    public void Invalidate() => IsDirty = IsWhollyDirty = true;
+
+    /// <summary>Asks for a new picture, in which the renderer finds for itself what changed.</summary>
+    internal void Touch() => IsDirty = true;
 
     public IEnumerable<Node> ActiveNodes() => RootList.Where(root => root.Active).SelectMany(root => root.Subtree(false));
 
@@ -44,7 +54,7 @@ public sealed class Stage
     internal void Change<T>(ref T field, T value)
     {
         field = value;
-        Invalidate();
+        Touch();
     }
 
     internal void StartLater(Component component) => starting.Enqueue(component);

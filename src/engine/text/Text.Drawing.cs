@@ -49,6 +49,9 @@ public sealed partial class Text
         painter.Draw(raster!, area, Color.A, stillness.IsStill);
     }
 
+    protected internal override Rect Extent =>
+        Value.Length == 0 ? default : Bounds.Shrink(new Insets(-Outline - Layout.FontSize * 0.1f - 1));
+
     protected override void OnDisable() => DropRaster();
 
     private static Rect BandInView(Painter painter, Rect whole)

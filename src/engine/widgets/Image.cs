@@ -64,6 +64,8 @@ public partial class Image : Graphic, IPreferredSize
         if (prepared.Count > 0 && !Tiled) Host.Current.Get<Renderer>().Prepare(this);
     }
 
+    protected internal override int ContentRevision => Sprite?.Revision ?? 0;
+
     /// <summary>True while it has never been drawn.</summary>
     internal bool IsFresh => stillness.IsFresh;
 

@@ -23,4 +23,6 @@ public sealed class Mask : Component
     }
 
     public Rect Area => Node.Rect.Shrink(Inset);
+
+    private protected override bool ReachesBelow => true;
 }

@@ -81,7 +81,7 @@ public sealed class DrawingTests : EngineTest
     {
         var root = Show("<Node script='StillLayer'><Image sprite='Plain' size='300'/><Image sprite='Plain' size='40'/></Node>");
         var (layer, front) = (root.Require<StillLayer>(), root.Children[1].Require<Image>());
-        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(3);
         Assert.True(layer.HasPicture);
         Assert.Equal("#0000FFFF", PixelAt(0, 0));
 
@@ -93,7 +93,7 @@ public sealed class DrawingTests : EngineTest
         front.Node.Active = false;
         Assert.Equal("#FF0000FF", PixelAt(100, 0));
 
-        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(3);
         Assert.True(layer.HasPicture);
         Assert.Equal("#FF0000FF", PixelAt(100, 0));
     }
@@ -104,7 +104,7 @@ public sealed class DrawingTests : EngineTest
         var paper = Show(
             "<Box color='#000080' size='300' script='StillLayer'><Image sprite='Plain' size='40' tiled='true'/></Box>");
         var layer = paper.Require<StillLayer>();
-        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(3);
         Assert.True(layer.HasPicture);
         Assert.Equal("#000080FF", PixelAt(0, 100));
 
@@ -119,10 +119,10 @@ public sealed class DrawingTests : EngineTest
     {
         var beneath = new Node("Beneath", Canvas).Add<CountedFill>();
         var paper = Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
-        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(3);
         var drawn = beneath.Draws;
 
-        for (var i = 0; i < 5; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(5);
         Assert.Equal(drawn, beneath.Draws);
         Assert.False(Host.Get<Renderer>().BackdropPainted);
         Assert.Equal("#000080FF", ScreenPixel());
@@ -143,23 +143,23 @@ public sealed class DrawingTests : EngineTest
     {
         var paper = Show("<Box color='#000080' size='300' script='StillLayer'><Image sprite='Plain' size='40'/></Box>");
         var layer = paper.Require<StillLayer>();
-        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(3);
         Assert.NotNull(layer.Picture);
 
         Files.Add("templates", "Screen", "<Box color='#008000' anchor='fill' script='StillLayer'/>");
         var screen = Host.Assets.Require<Template>("Screen").Instantiate(Canvas);
-        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(3);
         Host.Advance(5);
-        Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(1);
         Assert.NotNull(layer.Picture);
         Host.Advance(6);
-        Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(1);
         Assert.Null(layer.Picture);
         Assert.Equal("#008000FF", ScreenPixel());
 
         screen.Destroy();
         Host.Step();
-        for (var i = 0; i < 3; i++) Renderer.Draw(surface, Viewport.Native);
+        DrawWhole(3);
         Assert.NotNull(layer.Picture);
         Assert.Equal("#000080FF", ScreenPixel(Screen.Width / 2 + 100, Screen.Height / 2));
     }
@@ -384,6 +384,16 @@ public sealed class DrawingTests : EngineTest
     {
         surface.Dispose();
         base.Dispose();
+    }
+
+    // A picture of a screen that has not changed draws nothing, which would leave a still layer nothing to keep.
+    private void DrawWhole(int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Host.Stage.Invalidate();
+            Renderer.Draw(surface, Viewport.Native);
+        }
     }
 
     // The middle of the picture last drawn, as it stands: no further picture is drawn to settle it.

@@ -13,17 +13,35 @@ internal sealed partial class Bench
         using var game = Gallery.Stage(scene, Language);
         // A player's game keeps no debug lines in memory as the test host does.
         game.Host.KeepsDebugLines = false;
+        var drawn = 0.0;
         Action frame = () => PlayAndDraw(game.Host);
         Timings.Of(WarmUpFrames, frame);
-        var frames = Timings.Of(TimedFrames, frame);
-        table.AddTime($"{scene.Name}: frame, median", frames.Median, budget: 5);
+        var frames = Timings.Of(TimedFrames, () =>
+        {
+            frame();
+            drawn += Renderer.DrawnShare;
+        });
+        var share = drawn / TimedFrames;
+        table.AddTime($"{scene.Name}: frame, median", frames.Median, budget: 5, share);
         table.AddTime($"{scene.Name}: frame, 99th percentile", frames.Percentile99, budget: 10);
+        if (FloorsFor(scene.Name) is { } floors) table.AddFloors($"{scene.Name}: frame in floors, median", frames.Median, floors, share);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < TimedFrames; i++) frame();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         BenchTable.Add($"{scene.Name}: allocated per frame", (double)bytes / TimedFrames, budget: 0, "B");
     }
+
+    // A screen where little moves is to cost a few floors, and one that is dragged or scrolled not many more; a scene
+    // made to be as busy as can be has only its times.
+    private static double? FloorsFor(string scene) => scene switch
+    {
+        "title" or "round at rest" or "reward pop-up" => 3,
+        _ when scene.StartsWith("map at rest", StringComparison.Ordinal) || scene.StartsWith("full home", StringComparison.Ordinal) => 3,
+        "map being dragged" or "scrolling list" or "full wardrobe" => 5,
+        _ when scene.StartsWith("chat of", StringComparison.Ordinal) => 5,
+        _ => null,
+    };
 
     // Frame by frame in turn, so that whatever else the machine does slows both alike.
     private void CompareLists(string what, Shot fewRows, Shot manyRows)

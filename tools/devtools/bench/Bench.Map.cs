@@ -14,6 +14,7 @@ internal sealed partial class Bench
     private static readonly TimeSpan MapSettleTime = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ListsTime = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan LeftAloneTime = TimeSpan.FromMinutes(1);
 
     // Where the window's controls are, as shares of its width and height: the enter button of the title screen, the
     // menu button at the top of the map, the achievements in its menu, the back button of a full-screen panel, and an
@@ -73,6 +74,7 @@ internal sealed partial class Bench
         _ = game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
         Pause(MapSettleTime);
         BenchTable.Add("memory on the main map", MegabytesOf(game), budget: 250, "MB");
+        AddShareOfACore(game, $"main map left alone for a minute, {window.Height} px high", LeftAloneTime, budget: 5);
         var played = Stopwatch.StartNew();
         while (played.Elapsed < PlayTime && !game.HasExited)
         {
@@ -147,6 +149,30 @@ internal sealed partial class Bench
             File.Copy(record, Path.Combine(client, LaunchRecord), overwrite: true);
         }
         return client;
+    }
+
+    // The processor time that the game's own process took, as the system counts it, whatever else the machine runs.
+    private static void AddShareOfACore(Process game, string what, TimeSpan time, double budget)
+    {
+        if (ProcessorSeconds(game) is not { } before)
+        {
+            BenchTable.AddUnmeasured(what, "no processor times");
+            return;
+        }
+        var watch = Stopwatch.StartNew();
+        Pause(time);
+        if (ProcessorSeconds(game) is { } after) BenchTable.Add(what, (after - before) / watch.Elapsed.TotalSeconds * 100, budget, "%");
+    }
+
+    // The user and system times of /proc/PID/stat, the 14th and 15th fields, in clock ticks of a hundredth of a second.
+    private static double? ProcessorSeconds(Process process)
+    {
+        var stat = Path.Combine("/proc", process.Id.ToString(CultureInfo.InvariantCulture), "stat");
+        if (!File.Exists(stat)) return null;
+        var fields = File.ReadAllText(stat).Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        const int ticksPerSecond = 100;
+        return (double.Parse(fields[11], CultureInfo.InvariantCulture) + double.Parse(fields[12], CultureInfo.InvariantCulture))
+            / ticksPerSecond;
     }
 
     private static void Pause(TimeSpan time) => Task.Delay(time).GetAwaiter().GetResult();

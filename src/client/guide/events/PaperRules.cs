@@ -31,6 +31,12 @@ public sealed class PaperRules : Graphic
         }
     }
 
+    protected override Rect Extent => Node.Rect.Shrink(new Insets(-Thickness));
+
+    // The rules follow the writing's lines, which change with it rather than with any setting here.
+    protected override int ContentRevision => HashCode.Combine(
+        writing.Bounds, writing.DrawnSize, writing.LineCount, Node.WorldToLocal(writing.Node.LocalToWorld(Vector2.Zero)));
+
     protected override void Draw(Painter painter)
     {
         var rect = Node.Rect;

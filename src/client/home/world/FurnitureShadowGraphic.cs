@@ -25,6 +25,15 @@ public sealed class FurnitureShadowGraphic : Graphic
         }
     }
 
+    protected override Rect Extent
+    {
+        get
+        {
+            Shape();
+            return Rect.Between(_vertices[0], _vertices[3]).Union(Rect.Between(_vertices[1], _vertices[2]));
+        }
+    }
+
     protected override void OnEnable() => Shape();
 
     protected override void OnDestroy() => _path?.Dispose();

@@ -30,6 +30,16 @@ public sealed class LineGraphic : Graphic
         Invalidate();
     }
 
+    protected internal override Rect Extent
+    {
+        get
+        {
+            var extent = default(Rect);
+            foreach (var point in points) extent = extent.Union(Rect.Around(point, new Vector2(Thickness)));
+            return extent;
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         for (var i = 1; i < points.Count; i++) painter.DrawLine(points[i - 1], points[i], Color, Thickness);

@@ -19,6 +19,24 @@ public sealed partial class Particles
         }
     }
 
+    // A particle turned any way stays within the circle through its corners.
+    protected internal override Rect Extent
+    {
+        get
+        {
+            var shape = Sprite == null ? Vector2.One : Sprite.Size / Sprite.Size.X;
+            var extent = default(Rect);
+            foreach (var particle in live)
+            {
+                var life = Math.Min(particle.Age / particle.Lifetime, 1);
+                var reach = (shape * particle.Size * Sample(SizeOverLife, life)).Length();
+                var place = Vector2.Lerp(particle.Position, goal, Ease.InQuad.At(particle.Flight));
+                extent = extent.Union(Rect.Around(place, new Vector2(reach)));
+            }
+            return extent;
+        }
+    }
+
     private Color TintOf(in Particle particle, float life)
     {
         // In steps, since every new tint of a sprite costs a colour filter.

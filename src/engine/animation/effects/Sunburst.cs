@@ -24,6 +24,8 @@ public sealed class Sunburst : Graphic
         painter.FillPath(path, Color);
     }
 
+    protected internal override Rect Extent => Rect.Around(Vector2.Zero, new Vector2(Node.Width));
+
     protected override void OnDestroy() => path?.Dispose();
 
     private static SKPath Outline(float radius)

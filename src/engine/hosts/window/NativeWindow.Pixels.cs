@@ -25,7 +25,26 @@ internal sealed unsafe partial class NativeWindow
             wrapped = current;
         }
         Renderer.Draw(surface, current.Viewport);
-        SDL_UpdateWindowSurface(window);
+        Show(Host.Current.Get<Renderer>());
+    }
+
+    // Only the pixels that the picture drew are sent to the display.
+    private void Show(Renderer renderer)
+    {
+        var drawn = renderer.Drawn;
+        if (drawn.Count == 0) return;
+        if (renderer.DrewWhole)
+        {
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+        var rects = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            var part = drawn[i];
+            rects[i] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+        }
+        SDL_UpdateWindowSurfaceRects(window, rects, drawn.Count);
     }
 
     public void SetIcon(Sprite sprite)

@@ -47,6 +47,17 @@ public sealed class InputCaret : Graphic
         if (Bar is { } bar) painter.FillRect(Rect.Around(bar.Center, new Vector2(Thickness, bar.Height)), Color, Thickness);
     }
 
+    // The caret, the selection and the underline lie on the text's lines or in its rectangle.
+    protected internal override Rect Extent
+    {
+        get
+        {
+            if (text == null) return default;
+            var lines = text.Bounds.Union(text.Node.Rect).Shrink(new Insets(-Math.Max(text.FontSize, Thickness)));
+            return new Rect(lines.Min + text.Node.LocalPosition - Node.LocalPosition, lines.Size);
+        }
+    }
+
     private List<Rect> BoxesOf(Range range)
     {
         boxes.Clear();

@@ -22,6 +22,8 @@ public sealed class GuideShade : Graphic
         Color = Color.Parse("#2B1848B3");
     }
 
+    protected override Rect Extent => Node.Rect.Shrink(new Insets(-Reach));
+
     protected override void OnDestroy() => _path?.Dispose();
 
     protected override void Draw(Painter painter)

@@ -1,0 +1,196 @@
+using SkiaSharp;
+
+namespace Mokko.Engine;
+
+// Before each picture of the screen, every graphic is compared with how it was drawn in the picture before: one that
+// moved, turned, scaled, faded, changed its looks, came or went marks where it was and where it is. Only those pixels
+// are drawn again, by whatever meets them, and only they are sent to the window.
+public sealed partial class Renderer
+{
+    private readonly Damage damage = new();
+    private List<Graphic> noted = [];
+    private List<Graphic> notedBefore = [];
+    private SKSurface? lastSurface;
+    private Viewport lastViewport;
+    private bool effectsRan;
+    private bool overreached;
+    private Rect screenRect;
+
+    /// <summary>The share of the screen that the last picture drew, from 0 to 1.</summary>
+    public static float DrawnShare => Host.Current.Get<Renderer>().damage.Share;
+
+    /// <summary>
+    /// What the last picture of the screen drew, in pixels from the top left: the whole screen alone, some parts of it, or
+    /// nothing.
+    /// </summary>
+    internal IReadOnlyList<SKRectI> Drawn => damage.Rectangles;
+
+    internal bool DrewWhole => damage.IsWhole;
+
+    /// <summary>How many graphics drew past the extent that they gave; each makes the next picture whole.</summary>
+    internal int Overreaches { get; private set; }
+
+    /// <summary>
+    /// The pixels of the graphics that the last picture drew from stand-in pixels, as things on the move are, that have
+    /// moved by less than shows since they were drawn, and of those restyled in the last two pictures, whose tint is
+    /// painted into their pixels once it has held.
+    /// </summary>
+    internal IEnumerable<Rect> Settling => noted
+        .Where(graphic => graphic.Drawn is var drawn && drawn.NotedIn == pictures - 1
+            && (drawn.Lags || (drawn.Unsettled && drawn.DrawnIn == pictures - 1) || drawn.RestyledIn >= pictures - 3))
+        .Select(graphic => graphic.Drawn.Pixels);
+
+    // Drawing is limited to the part of the damage being drawn, on the screen alone: not in a still layer's own picture,
+    // nor off screen.
+    private bool culls;
+    private Rect drawing;
+
+    // The screen's surface keeps the last picture, so only what changed since is drawn, unless the picture before went
+    // somewhere else or at another size.
+    private void FindDamage(SKSurface surface, Viewport viewport)
+    {
+        var whole = stage.IsWhollyDirty || surface != lastSurface || viewport != lastViewport || overreached || effectsRan;
+        (stage.IsWhollyDirty, lastSurface, lastViewport, overreached) = (false, surface, viewport, false);
+        damage.Begin(screenPixels, whole);
+        screenRect = Screen.Bounds.Transform(viewport.Matrix);
+        (noted, notedBefore) = (notedBefore, noted);
+        noted.Clear();
+        effectsRan = false;
+        for (var layer = Layer.World; layer <= Layer.UI; layer++)
+        {
+            if (!Camera.IsShown(stage, layer)) continue;
+            var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
+            var roots = stage.RootsOf(layer);
+            for (var i = 0; i < roots.Count; i++) _ = Note(roots[i], view, 1, screenRect, false);
+            effectsRan |= RunsEffects(layer);
+        }
+        // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
+        if (effectsRan) damage.MakeWhole();
+        foreach (var graphic in notedBefore)
+        {
+            if (graphic.Drawn.NotedIn != pictures) damage.Add(graphic.Drawn.Pixels);
+        }
+        notedBefore.Clear();
+        damage.Finish();
+        culls = !damage.IsWhole;
+    }
+
+    private bool RunsEffects(Layer layer)
+    {
+        var components = Camera.Of(stage, layer)?.Node.Components;
+        for (var i = 0; i < components?.Count; i++)
+        {
+            if (components[i] is ImageEffect { IsRunning: true }) return true;
+        }
+        return false;
+    }
+
+    // Walks as the drawing does: what it leaves out here it leaves out there. Answers the pixels that the node and all
+    // below it may cover, which the node keeps, so that the drawing of a part of the screen that they miss passes them by.
+    private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
+    {
+        if (!node.Active || node.IsCollapsed) return default;
+        restacked |= node.IsRestacked;
+        node.IsRestacked = false;
+        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        node.DrawnPixels = default;
+        if (alpha <= 0) return default;
+        var matrix = node.LocalMatrix * parentMatrix;
+        if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
+        var pixels = default(Rect);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
+            Note(graphic, matrix, alpha, clip, restacked);
+            pixels = pixels.Union(graphic.Drawn.Pixels);
+        }
+        if (node.GetEnabled<Mask>() is { } mask)
+        {
+            clip = clip.Intersect(mask.Area.Transform(matrix));
+            if (clip.IsEmpty) return node.DrawnPixels = pixels;
+        }
+        for (var i = 0; i < node.Children.Count; i++) pixels = pixels.Union(Note(node.Children[i], matrix, alpha, clip, restacked));
+        return node.DrawnPixels = pixels;
+    }
+
+    private void Note(Graphic graphic, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked)
+    {
+        ref var drawn = ref graphic.Drawn;
+        var wasSeen = drawn.NotedIn == pictures - 1;
+        var (rect, looks, content) = (graphic.Node.Rect, graphic.Looks, ContentOf(graphic));
+        drawn.NotedIn = pictures;
+        noted.Add(graphic);
+        // A graphic drawn from stand-in pixels is drawn again until it is sharp.
+        var sharpened = drawn.Unsettled && drawn.DrawnIn == pictures - 1;
+        if (wasSeen && !restacked && drawn.Alpha == alpha && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks
+            && drawn.Content == content)
+        {
+            if (drawn.Matrix == matrix ? !sharpened : MovesLessThanShown(drawn.Matrix, matrix, rect))
+            {
+                drawn.Lags = drawn.Matrix != matrix;
+                return;
+            }
+        }
+        drawn.Lags = false;
+        if (wasSeen) damage.Add(drawn.Pixels);
+        if (drawn.Looks != looks) drawn.RestyledIn = pictures;
+        (drawn.Matrix, drawn.Alpha, drawn.Clip, drawn.Rect, drawn.Looks, drawn.Content) = (matrix, alpha, clip, rect, looks, content);
+        drawn.Pixels = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach).Transform(matrix).Intersect(clip) : clip;
+        damage.Add(drawn.Pixels);
+    }
+
+    // A breath, a drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved
+    // by an eighth of one, no corner of it looks moved, so its pixels are kept as they were drawn.
+    private static bool MovesLessThanShown(Matrix3x2 before, Matrix3x2 now, Rect rect)
+    {
+        return Stays(rect.Min) && Stays(rect.Max) && Stays(new Vector2(rect.Min.X, rect.Max.Y))
+            && Stays(new Vector2(rect.Max.X, rect.Min.Y));
+
+        bool Stays(Vector2 corner) => Vector2.Distance(Vector2.Transform(corner, before), Vector2.Transform(corner, now)) < 1 / 8f;
+    }
+
+    private Rect? ExtentOf(Graphic graphic)
+    {
+        try
+        {
+            return graphic.Extent;
+        }
+        catch (Exception exception)
+        {
+            if (failedGraphics.Add(graphic.GetType())) Log.Exception(exception);
+            return null;
+        }
+    }
+
+    private int ContentOf(Graphic graphic)
+    {
+        try
+        {
+            return graphic.ContentRevision;
+        }
+        catch (Exception exception)
+        {
+            if (failedGraphics.Add(graphic.GetType())) Log.Exception(exception);
+            return 0;
+        }
+    }
+
+    // What a graphic drew is kept for the picture after, and one that drew past its extent is drawn whole there.
+    private void Keep(Graphic graphic, bool settled)
+    {
+        ref var drawn = ref graphic.Drawn;
+        (drawn.Unsettled, drawn.DrawnIn) = (!settled, pictures);
+        var reached = painter.Reached;
+        if (!reached.IsEmpty && Matrix3x2.Invert(drawn.Matrix, out var toNode)) drawn.Reach = reached.Transform(toNode);
+        if (drawn.Pixels.Shrink(new Insets(-2)).Holds(reached)) return;
+        drawn.Pixels = drawn.Pixels.Union(reached);
+        overreached = true;
+        Overreaches++;
+        if (overreachingGraphics.Add(graphic.GetType()))
+        {
+            Log.Warning($"{graphic.Node.Path}: its {graphic.GetType().Name} drew beyond its extent, so the picture after is drawn whole.");
+        }
+    }
+
+    private readonly HashSet<Type> overreachingGraphics = [];
+}

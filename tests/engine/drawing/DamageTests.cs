@@ -1,0 +1,225 @@
+using SkiaSharp;
+
+namespace Mokko.Tests;
+
+public sealed class DamageTests : EngineTest
+{
+    private const int Columns = 10;
+    private const int Rows = 21;
+    private const float Pitch = 75;
+    private const float Side = 70;
+
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+    public DamageTests() => Files
+        .Add("art", "Square", Svg("<rect width='30' height='30' fill='#E06040'/><circle cx='15' cy='15' r='9' fill='#3090D0'/>"))
+        .Add("art", "Round", Svg("<circle cx='15' cy='15' r='15' fill='#40C080'/>"));
+
+    private Renderer Renderer => Host.Get<Renderer>();
+
+    // A screen full of sprites, one of which moves: only where it was and where it is are drawn, by it and the one
+    // neighbour that it now overlaps, and the picture is the one that drawing it whole gives.
+    [Fact]
+    public void AMovedSpriteDrawsOnlyItsOldAndNewBounds()
+    {
+        var cells = new CountedImage[Columns * Rows];
+        for (var i = 0; i < cells.Length; i++) cells[i] = Cell(i % Columns, i / Columns);
+        Settle();
+        var moved = cells[5 * Columns + 4];
+        var before = moved.Node.ScreenRect;
+        foreach (var cell in cells) cell.Draws = 0;
+
+        moved.Node.LocalPosition += new Vector2(Pitch / 2, 0);
+        Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+
+        var bounds = PixelsOf(before).Union(PixelsOf(moved.Node.ScreenRect)).Shrink(new Insets(-4));
+        Assert.False(Renderer.DrewWhole);
+        Assert.All(Renderer.Drawn, part => Assert.True(bounds.Holds(PixelsOf(part)), $"{part} lies outside {bounds}"));
+        Assert.Equal(
+            [moved, cells[5 * Columns + 5]],
+            cells.Where(cell => cell.Draws > 0));
+        AssertLooksWhole();
+    }
+
+    [Fact]
+    public void AChangeUndoneBeforeThePictureDrawsNothing()
+    {
+        var cell = Cell(2, 2);
+        Settle();
+
+        cell.Node.LocalPosition += new Vector2(10, 0);
+        cell.Node.Angle = 20;
+        cell.Node.LocalPosition -= new Vector2(10, 0);
+        cell.Node.Angle = 0;
+        Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+
+        Assert.Empty(Renderer.Drawn);
+        Assert.Equal(0, Mokko.Engine.Renderer.DrawnShare);
+    }
+
+    // A drift of a twentieth of a pixel a frame shows only once it adds up to an eighth.
+    [Fact]
+    public void AThingThatMovesByLessThanShowsKeepsItsPixelsUntilTheMovesAddUp()
+    {
+        var cell = Cell(2, 2);
+        Settle();
+
+        var drawn = new List<bool>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            cell.Node.LocalPosition += new Vector2(0.05f, 0);
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            drawn.Add(Renderer.Drawn.Count > 0);
+        }
+
+        Assert.Equal([false, false, true, false, false, true], drawn);
+    }
+
+    // Every way that a thing can change on a busy screen, under a mask, a group and in front of others, each drawn in a
+    // part of the screen, pixel for pixel as a whole picture.
+    [Theory]
+    [InlineData("move")]
+    [InlineData("turn")]
+    [InlineData("scale")]
+    [InlineData("squash")]
+    [InlineData("fade")]
+    [InlineData("tint")]
+    [InlineData("sprite")]
+    [InlineData("size")]
+    [InlineData("words")]
+    [InlineData("show")]
+    [InlineData("hide")]
+    [InlineData("destroy")]
+    [InlineData("add")]
+    [InlineData("front")]
+    [InlineData("reparent")]
+    [InlineData("mask")]
+    [InlineData("pixels")]
+    public void EachChangeLooksAsAWholePictureWould(string change)
+    {
+        Files.Add("templates", "Busy", """
+            <Node>
+              <Box color='#203040' size='600,1400'/>
+              <Image name='back' sprite='Square' size='300' at='-100,200'/>
+              <Node name='group' script='Group' size='400'>
+                <Image name='front' sprite='Round' size='260' at='60,140'/>
+                <Text name='words' value='Hello' fontSize='60' size='300,80' at='0,-60' outline='3'/>
+              </Node>
+              <Mask name='window' size='300' at='0,-400'>
+                <Image name='inside' sprite='Square' size='400'/>
+              </Mask>
+              <Image name='hidden' sprite='Round' size='120' at='200,-200' active='false'/>
+            </Node>
+            """);
+        var root = Host.Assets.Require<Template>("Busy").Instantiate(Canvas);
+        Node Part(string path) => root.Find(path)!;
+        using var photo = new Texture(40, 40);
+        photo.Paint(canvas => canvas.Clear(SKColors.Teal));
+        Part("window/inside").Require<Image>().Sprite = new Sprite(photo);
+        Settle();
+
+        switch (change)
+        {
+            case "move": Part("group/front").LocalPosition += new Vector2(-90, 30); break;
+            case "turn": Part("back").Angle = 30; break;
+            case "scale": Part("group/front").Scale = new Vector2(0.6f); break;
+            case "squash": Part("back").Squash = new Vector2(1.2f, 0.8f); break;
+            case "fade": Part("group").Require<Group>().Alpha = 0.4f; break;
+            case "tint": Part("back").Require<Image>().Color = Color.Parse("#8080FF"); break;
+            case "sprite": Part("group/front").Require<Image>().Sprite = Host.Assets.Require<Sprite>("Square"); break;
+            case "size": Part("back").Size = new Vector2(180, 340); break;
+            case "words": Part("group/words").Require<Text>().Value = "Good evening, all"; break;
+            case "show": Part("hidden").Active = true; break;
+            case "hide": Part("group").Active = false; break;
+            case "destroy": Part("back").Destroy(); break;
+            case "add": new Node("late", Part("group")) { Size = new Vector2(150) }.Add<Box>().Color = Color.Parse("#FC0"); break;
+            case "front": Part("back").MoveToFront(); break;
+            case "reparent": Part("group/front").SetParent(Part("window"), keepWorld: true); break;
+            case "mask": Part("window").Size = new Vector2(200, 120); break;
+            case "pixels": photo.Paint(canvas => canvas.Clear(SKColors.Coral)); break;
+        }
+        Host.Step();
+        Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        Assert.False(Renderer.DrewWhole);
+        Assert.InRange(Mokko.Engine.Renderer.DrawnShare, 0.001f, 0.5f);
+        Settle();
+
+        Assert.Equal(0, Renderer.Overreaches);
+        AssertLooksWhole();
+    }
+
+    // A graphic that draws beyond its rectangle, as one written for a game may: the next picture is whole, and from then
+    // on it is followed by where it drew.
+    [Fact]
+    public void AGraphicThatDrawsPastItsExtentIsFollowedByWhereItDrew()
+    {
+        Host.ExpectError("drew beyond its extent");
+        var wide = new Node("Wide", Canvas).Add<WideFill>();
+        Settle();
+
+        wide.Node.LocalPosition = new Vector2(150, -300);
+        Settle();
+
+        Assert.Contains(Host.LogLines, line => line.Contains("Wide: its WideFill drew beyond its extent", StringComparison.Ordinal));
+        AssertLooksWhole();
+    }
+
+    public override void Dispose()
+    {
+        surface.Dispose();
+        base.Dispose();
+    }
+
+    private CountedImage Cell(int column, int row)
+    {
+        var node = new Node($"Cell {column},{row}", Canvas) { Size = new Vector2(Side) };
+        node.LocalPosition = new Vector2((column - (Columns - 1) / 2f) * Pitch, (row - (Rows - 1) / 2f) * Pitch);
+        var image = node.Add<CountedImage>();
+        image.Sprite = Host.Assets.Require<Sprite>(column % 2 == 0 ? "Square" : "Round");
+        return image;
+    }
+
+    // Draws on the screen's surface until the picture is sharp.
+    private void Settle()
+    {
+        for (var i = 0; i < 8 && (i == 0 || Host.Stage.IsDirty); i++) Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        Assert.False(Host.Stage.IsDirty);
+    }
+
+    // Compared with a picture drawn whole on another surface, until it too is sharp.
+    private void AssertLooksWhole()
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var i = 0; i < 4 && (i == 0 || Host.Stage.IsDirty); i++) Mokko.Engine.Renderer.Draw(whole, Viewport.Native);
+        var drawn = surface.PeekPixels().GetPixelSpan<uint>();
+        var wanted = whole.PeekPixels().GetPixelSpan<uint>();
+        var differing = 0;
+        for (var i = 0; i < drawn.Length; i++) differing += drawn[i] == wanted[i] ? 0 : 1;
+        Assert.Equal(0, differing);
+    }
+
+    private static Rect PixelsOf(Rect screen) => screen.Transform(Viewport.Native.Matrix);
+
+    private static Rect PixelsOf(SKRectI part) => new(part.Left, part.Top, part.Width, part.Height);
+
+    private static string Svg(string shapes) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 30 30'>{shapes}</svg>";
+
+    private sealed class CountedImage : Image
+    {
+        public int Draws { get; set; }
+
+        protected internal override void Draw(Painter painter)
+        {
+            Draws++;
+            base.Draw(painter);
+        }
+    }
+
+    // Its node has no size of its own.
+    private sealed class WideFill : Graphic
+    {
+        protected internal override void Draw(Painter painter) =>
+            painter.FillRect(Rect.Around(Vector2.Zero, new Vector2(200)), Color.Parse("#F80"));
+    }
+}
