@@ -85,7 +85,7 @@ public sealed partial class UIMiniGameRoundPanel
         var unlockText = button.Node.Find("Anim/unlockTxt")!;
         unlockText.Active = state.ShowsLock;
         countText.Node.Parent!.Active = state.ShowsCount;
-        button.Interactable = state.Usable && !propsLocked && !(button == RerollBtn && !RerollReady());
+        button.Interactable = state.Usable && !propsLocked && !(button == RerollBtn && !RerollReady(count));
         button.PressedScale = state.Squashes ? 0.92f : 1;
         if (state.ShowsCount)
         {
@@ -102,7 +102,8 @@ public sealed partial class UIMiniGameRoundPanel
 
     // A reroll rests for a moment after each use, and while it could only deal the block that is already there: with no
     // block of the level able to clear a line, it falls back on a small one, which may be the current block itself.
-    private bool RerollReady() => !rerollCooling && Round.RerollCanChange();
+    // With none left, the button offers to buy one, which it may do while a reroll would change nothing.
+    private bool RerollReady(uint count) => !rerollCooling && (count == 0 || Round.RerollCanChange());
 
     /// <summary>Props wait while a step plays out or the round is busy otherwise.</summary>
     private void LockProps(bool locked)

@@ -166,6 +166,28 @@ public sealed class RoundPanelTests : ModelTest
         Assert.True(reroll.Interactable);
     }
 
+    // With no reroll left the button offers to buy one, even where a reroll would change nothing.
+    [Fact]
+    public void TheRerollWithNoneLeftStaysOpenForBuying()
+    {
+        const int Dot = 1, Bar3 = 3;
+        GameMokko.Interface.GetModel<UserInfoModel>().CrystalGameCurrentLevel = 1030;
+        var cells = Enumerable.Range(0, 64).Select(cell => (cell / 8 + cell % 8) % 2 == 0 ? 1 : 0);
+        Open(new EnergyblocklevelJson
+        {
+            id = 1030,
+            step = 10,
+            target = 500,
+            blocks = [[Bar3, 1]],
+            blocklock = [[1, Dot]],
+            init = [.. cells.Select(kind => new List<int> { kind })],
+        });
+        Game.Advance(1.5);
+
+        Assert.Equal(Dot, Panel.Round.blockGoNow!.id);
+        Assert.True(Panel.Node.Find("Root/Props/Buttons/RerollBtn")!.Require<Button>().Interactable);
+    }
+
     private void Open(EnergyblocklevelJson level, bool hasSaved = false)
     {
         Tables.Replace(level);
