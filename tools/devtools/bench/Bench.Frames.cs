@@ -36,7 +36,7 @@ internal sealed partial class Bench
     // made to be as busy as can be has only its times.
     private static double? FloorsFor(string scene) => scene switch
     {
-        "title" or "round at rest" or "reward pop-up" => 3,
+        "title" or "round at rest" or "reward pop-up" or "pass screen at rest" => 3,
         _ when scene.StartsWith("map at rest", StringComparison.Ordinal) || scene.StartsWith("full home", StringComparison.Ordinal) => 3,
         "map being dragged" or "scrolling list" or "full wardrobe" => 5,
         _ when scene.StartsWith("chat of", StringComparison.Ordinal) => 5,
