@@ -139,15 +139,7 @@ public sealed class BattlePassJourneys
     public void TheCalendarFollowsTheDayAndWhatWasPlayedWithoutANewLogin()
     {
         var evening = new DateTimeOffset(2026, 12, 20, 20, 0, 0, TimeSpan.Zero);
-        using var game = Game.Start(new()
-        {
-            Language = "en",
-            BeforeStart = starting =>
-            {
-                starting.Server.MoveClock(evening - starting.Server.Use(world => world.Now));
-                LoginToken.Value = starting.Server.CreateGuest(Players.InThePass(4)).Token;
-            },
-        }).LogIn();
+        using var game = Game.StartAs(evening, Players.InThePass(4), new() { Language = "en" });
         game.Skip(TimeSpan.FromHours(6)).Advance(1);
         game.OpenRound(1001);
         game.PlayRound();

@@ -70,15 +70,7 @@ public sealed class SeasonChangeJourneys
     public void TheMapAsksThePassAgainWhenTheServerHadNotYetTurnedItsRound()
     {
         var lastMinute = new DateTimeOffset(2027, 1, 11, 23, 59, 0, TimeSpan.Zero);
-        using var game = Game.Start(new()
-        {
-            Language = "en",
-            BeforeStart = starting =>
-            {
-                starting.Server.MoveClock(lastMinute - starting.Server.Use(world => world.Now));
-                LoginToken.Value = starting.Server.CreateGuest(Players.InThePass(4)).Token;
-            },
-        }).LogIn();
+        using var game = Game.StartAs(lastMinute, Players.InThePass(4), new() { Language = "en" });
         game.Rewrite(MessageType.GetBattlePassInfo, reply =>
         {
             var info = GetBattlePassInfoResponse.Parser.ParseFrom(reply.Data);
@@ -97,16 +89,7 @@ public sealed class SeasonChangeJourneys
     public void WhileTheGameStaysOpenTheCollectionsAndThePassFollowTheClockIntoTheirNextSeasonAndPeriod()
     {
         var eve = new DateTimeOffset(2026, 12, 30, 23, 55, 0, TimeSpan.Zero);
-        using var game = Game.Start(new()
-        {
-            Language = "en",
-            GM = true,
-            BeforeStart = starting =>
-            {
-                starting.Server.MoveClock(eve - starting.Server.Use(world => world.Now));
-                LoginToken.Value = starting.Server.CreateGuest(Players.InThePass(4)).Token;
-            },
-        }).LogIn();
+        using var game = Game.StartAs(eve, Players.InThePass(4), new() { Language = "en", GM = true });
 
         game.Tap("MainScenePanel==MainUI/Left/Collection").Until<UICollectionPanel>();
         game.Advance(0.5);

@@ -193,9 +193,7 @@ public sealed class TutorialJourneys
         game.Advance(5);
         Assert.False(game.Sees(Texts.GuidePlaysFilled));
 
-        game.Round.StepNumProperty = 1;
-        Assert.False(game.PlayRound().Data.win);
-        Assert.Equal(5u, game.Model<UserInfoModel>().CrystalGamePlayCount);
+        Assert.Equal(5u, LoseTheRound(game));
         Assert.True(game.Sees(Texts.GuidePlaysFilled));
     }
 
@@ -212,10 +210,16 @@ public sealed class TutorialJourneys
         game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
         game.Advance(30);
 
+        Assert.Equal(3u, LoseTheRound(game));
+        Assert.False(game.Sees(Texts.GuidePlaysFilled));
+    }
+
+    // Loses the round on screen at its last step, and tells how many plays the player has then.
+    private static uint LoseTheRound(Game game)
+    {
         game.Round.StepNumProperty = 1;
         Assert.False(game.PlayRound().Data.win);
-        Assert.Equal(3u, game.Model<UserInfoModel>().CrystalGamePlayCount);
-        Assert.False(game.Sees(Texts.GuidePlaysFilled));
+        return game.Model<UserInfoModel>().CrystalGamePlayCount;
     }
 
     // Where the guide's words ask for a button, they stand clear of it, on the screen.

@@ -19,12 +19,16 @@ public sealed partial class Game
         Enter().Host.Find<GameEntrance>() is { LoginPanel.Node.Active: false } && Scenes.Current != "LoginScene";
 
     /// <summary>Arranges a guest on a new server, launches their client and enters the game.</summary>
-    public static Game StartAs(Action<Player> arrange, GameOptions? options = null)
+    public static Game StartAs(Action<Player> arrange, GameOptions? options = null) => StartAs(null, arrange, options);
+
+    /// <summary>As <see cref="StartAs(Action{Player}, GameOptions?)"/>, with the server's clock first moved to the time.</summary>
+    public static Game StartAs(DateTimeOffset? at, Action<Player> arrange, GameOptions? options = null)
     {
         var game = Start((options ??= new()) with
         {
             BeforeStart = starting =>
             {
+                if (at is { } time) starting.Server.MoveClock(time - starting.Server.Use(world => world.Now));
                 LoginToken.Value = starting.Server.CreateGuest(arrange).Token;
                 options.BeforeStart?.Invoke(starting);
             },
