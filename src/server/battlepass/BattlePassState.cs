@@ -1,7 +1,7 @@
 namespace Mokko.Server;
 
 /// <summary>A player's pass in the running round of the period. Days are <see cref="DateOnly.DayNumber"/>s.</summary>
-public sealed class BattlePassState : IPlayerState
+public sealed class BattlePassState : IPlayerState, IWaitsForTurn
 {
     public static string Key => "battle pass";
 

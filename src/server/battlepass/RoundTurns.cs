@@ -18,15 +18,8 @@ internal static class RoundTurns
         CallAtEnd(player);
     }
 
-    // One call stands for each end: logging in again does not add another.
-    private static void CallAtEnd(Player player)
-    {
-        var end = BattlePass.CurrentCycle(player.World).End;
-        var state = player.Get<BattlePassState>();
-        if (player.Neighbour != null || state.TurnCalled == end) return;
-        state.TurnCalled = end;
-        player.RaiseAfter(end - player.World.Now, new PassRoundTurned());
-    }
+    private static void CallAtEnd(Player player) =>
+        TurnCalls.CallAtEnd(player, player.Get<BattlePassState>(), BattlePass.CurrentCycle(player.World).End, new PassRoundTurned());
 }
 
 public sealed record PassRoundTurned;

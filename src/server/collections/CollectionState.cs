@@ -4,7 +4,7 @@ namespace Mokko.Server;
 /// The player's collection. A received item waits in <see cref="History"/> until the player has seen it; only then does
 /// it join <see cref="Counts"/>, so that the client can still show a first copy as new.
 /// </summary>
-public sealed class CollectionState : IPlayerState
+public sealed class CollectionState : IPlayerState, IWaitsForTurn
 {
     public static string Key => "collections";
 

@@ -18,15 +18,10 @@ internal static class SeasonTurns
         CallAtEnd(player);
     }
 
-    // One call stands for each end: logging in again does not add another.
     private static void CallAtEnd(Player player)
     {
         var world = player.World;
-        var end = Collections.SeasonEnd(world, Collections.CurrentSeason(world));
-        var state = player.Get<CollectionState>();
-        if (player.Neighbour != null || state.TurnCalled == end) return;
-        state.TurnCalled = end;
-        player.RaiseAfter(end - world.Now, new SeasonTurned());
+        TurnCalls.CallAtEnd(player, player.Get<CollectionState>(), Collections.SeasonEnd(world, Collections.CurrentSeason(world)), new SeasonTurned());
     }
 }
 
