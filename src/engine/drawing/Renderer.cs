@@ -145,7 +145,12 @@ public sealed partial class Renderer : IDisposable
     {
         (newCover, masks) = (null, 0);
         painter.Matrix = viewport.Matrix;
-        if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
+        // Asked within the bounds that the walk then draws it in: bounds worked out otherwise may differ by a rounding,
+        // and the cover would then seem changed in every picture.
+        using (painter.Clip(Screen.Bounds))
+        {
+            if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
+        }
         // The cover's copy replaces every pixel, so a backdrop painted under it would never be seen.
         if (expected == null) surface.Canvas.Clear(Backdrop);
         BackdropPainted = expected == null;

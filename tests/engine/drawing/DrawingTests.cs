@@ -137,6 +137,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Backdrop, ScreenPixel(0, 0));
     }
 
+    // In a window of any size, a sprite moving over the cover leaves it copied, and what lies under it undrawn.
+    [Theory]
+    [InlineData(582, 1260)]
+    [InlineData(499, 1080)]
+    public void ACoverHoldsUnderAMovingSpriteInAWindowOfAnySize(int width, int height)
+    {
+        using var window = SKSurface.Create(new SKImageInfo(width, height));
+        var viewport = new Viewport(width, height);
+        var beneath = new Node("Beneath", Canvas).Add<CountedFill>();
+        Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
+        var mover = Show("<Image sprite='Plain' size='40'/>", "Mover");
+        for (var i = 0; i < 3; i++) Renderer.Draw(window, viewport);
+        var drawn = beneath.Draws;
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            mover.AnchoredPosition += new Vector2(5, 0);
+            Renderer.Draw(window, viewport);
+            Assert.False(Host.Get<Renderer>().BackdropPainted);
+        }
+        Assert.Equal(drawn, beneath.Draws);
+    }
+
     // A still layer that a screen over it has hidden for a while gives back its picture, and paints it again once seen.
     [Fact]
     public void AStillLayerHiddenForAWhileLetsGoOfItsPictureUntilItIsSeen()
@@ -409,10 +432,10 @@ public sealed class DrawingTests : EngineTest
         return picture.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).ToString();
     }
 
-    private Node Show(string layout)
+    private Node Show(string layout, string name = "Case")
     {
-        Files.Add("templates", "Case", layout);
-        return Host.Assets.Require<Template>("Case").Instantiate(Canvas);
+        Files.Add("templates", name, layout);
+        return Host.Assets.Require<Template>(name).Instantiate(Canvas);
     }
 
     private static SKBitmap Noise(int width, int height)
