@@ -135,11 +135,17 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Whether what is drawn repeats its last drawing, as a graphic that waits to be drawn again does: its size is then no
+    /// sign of rest, which would earn it new pixels.
+    /// </summary>
+    internal bool Repeats { get; set; }
+
     /// <summary>Pixels per unit at which to rasterise something that is about to be drawn at this size.</summary>
     internal Vector2 RasterScale(Vector2 size, ref Stillness stillness)
     {
         var scale = Matrix.Stretch();
-        stillness.Observe(size, scale, RestingScale);
+        if (!Repeats) stillness.Observe(size, scale, RestingScale);
         IsSettled &= stillness.IsStill;
         return stillness.IsStill ? scale : new Vector2(NearestFixedScale(scale));
     }

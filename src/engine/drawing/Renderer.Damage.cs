@@ -13,6 +13,11 @@ public sealed partial class Renderer
     private SKSurface? lastSurface;
     private Viewport lastViewport;
     private bool effectsRan;
+
+    // Whether slow changes are drawn in this picture: in every second one, and in one that is drawn whole. One that waits
+    // for the next keeps the stage dirty.
+    private bool catchesUp;
+    private bool waiting;
     private bool overreached;
     private Rect screenRect;
 
@@ -50,6 +55,7 @@ public sealed partial class Renderer
     private void FindDamage(SKSurface surface, Viewport viewport)
     {
         var whole = stage.IsWhollyDirty || surface != lastSurface || viewport != lastViewport || overreached || effectsRan;
+        (catchesUp, waiting) = (whole || pictures % 2 == 0, false);
         (stage.IsWhollyDirty, lastSurface, lastViewport, overreached) = (false, surface, viewport, false);
         damage.Begin(screenPixels, whole);
         screenRect = Screen.Bounds.Transform(viewport.Matrix);
@@ -120,16 +126,10 @@ public sealed partial class Renderer
         var (rect, looks, content) = (graphic.Node.Rect, graphic.Looks, ContentOf(graphic));
         drawn.NotedIn = pictures;
         noted.Add(graphic);
-        // A graphic drawn from stand-in pixels is drawn again until it is sharp.
-        var sharpened = drawn.Unsettled && drawn.DrawnIn == pictures - 1;
-        if (wasSeen && !restacked && drawn.Alpha == alpha && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks
-            && drawn.Content == content)
+        if (wasSeen && !restacked && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content
+            && Waits(ref drawn, matrix, alpha, rect))
         {
-            if (drawn.Matrix == matrix ? !sharpened : MovesLessThanShown(drawn.Matrix, matrix, rect))
-            {
-                drawn.Lags = drawn.Matrix != matrix;
-                return;
-            }
+            return;
         }
         drawn.Lags = false;
         if (wasSeen) damage.Add(drawn.Pixels);
@@ -139,14 +139,34 @@ public sealed partial class Renderer
         damage.Add(drawn.Pixels);
     }
 
-    // A breath, a drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved
-    // by an eighth of one, no corner of it looks moved, so its pixels are kept as they were drawn.
-    private static bool MovesLessThanShown(Matrix3x2 before, Matrix3x2 now, Rect rect)
+    // A drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved by an eighth
+    // of one, no corner of it looks moved, so its pixels are kept as they were drawn. A breath, a bob or a pulsing glow
+    // changes by less than a pixel, or a thirty-second of its strength, from one frame to the next, which looks the same
+    // drawn every second frame: such a change waits for the next even picture. One that waits is drawn where it was.
+    private bool Waits(ref Graphic.Drawing drawn, in Matrix3x2 matrix, float alpha, Rect rect)
     {
-        return Stays(rect.Min) && Stays(rect.Max) && Stays(new Vector2(rect.Min.X, rect.Max.Y))
-            && Stays(new Vector2(rect.Max.X, rect.Min.Y));
+        const float unseenMove = 1 / 8f, slowMove = 1, slowFade = 1 / 32f;
+        if (drawn.Matrix == matrix && drawn.Alpha == alpha)
+        {
+            // A graphic drawn from stand-in pixels is drawn again until it is sharp.
+            if (drawn.Unsettled && drawn.DrawnIn == pictures - 1) return false;
+            drawn.Lags = false;
+            return true;
+        }
+        var (moved, faded) = (MostMoved(drawn.Matrix, matrix, rect), MathF.Abs(drawn.Alpha - alpha));
+        var unseen = moved < unseenMove && faded == 0;
+        drawn.Lags = unseen || (!catchesUp && moved < slowMove && faded < slowFade);
+        waiting |= drawn.Lags && !unseen;
+        return drawn.Lags;
+    }
 
-        bool Stays(Vector2 corner) => Vector2.Distance(Vector2.Transform(corner, before), Vector2.Transform(corner, now)) < 1 / 8f;
+    // How far the farthest corner of the rectangle moved, in pixels.
+    private static float MostMoved(Matrix3x2 before, Matrix3x2 now, Rect rect)
+    {
+        return MathF.Max(MathF.Max(Moved(rect.Min), Moved(rect.Max)),
+            MathF.Max(Moved(new Vector2(rect.Min.X, rect.Max.Y)), Moved(new Vector2(rect.Max.X, rect.Min.Y))));
+
+        float Moved(Vector2 corner) => Vector2.Distance(Vector2.Transform(corner, before), Vector2.Transform(corner, now));
     }
 
     private Rect? ExtentOf(Graphic graphic)

@@ -30,7 +30,7 @@ public sealed partial class Renderer : IDisposable
     private readonly List<StillLayer> withPictures = [];
     private long pictures;
 
-    /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper.</summary>
+    /// <summary>Draws the whole screen. The stage stays dirty while another picture would be sharper, or would show a slow change.</summary>
     public static void Draw(SKSurface surface, Viewport viewport) => Host.Current.Get<Renderer>().DrawScreen(surface, viewport);
 
     /// <summary>The screen as a player would see it once it holds still.</summary>
@@ -99,7 +99,7 @@ public sealed partial class Renderer : IDisposable
         PrepareSprites(viewport);
         screenPixels = default;
         painter.End();
-        stage.IsDirty = !painter.IsSettled;
+        stage.IsDirty = !painter.IsSettled || waiting;
     }
 
     // Each part is drawn on its own, clipped to its rectangle, for which Skia has its fastest ways.
@@ -324,9 +324,12 @@ public sealed partial class Renderer : IDisposable
     private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha)
     {
         if (culls && !drawing.Overlaps(graphic.Drawn.Pixels)) return;
-        painter.Matrix = matrix;
-        painter.Alpha = alpha;
         var tracked = screenPixels != default;
+        // One that waits to be drawn again is drawn where it was, so that no part of it shows it moved.
+        var waits = tracked && graphic.Drawn is { Lags: true } drawn && drawn.NotedIn == pictures;
+        painter.Matrix = waits ? graphic.Drawn.Matrix : matrix;
+        painter.Alpha = waits ? graphic.Drawn.Alpha : alpha;
+        painter.Repeats = waits;
         painter.BeginReaching();
         var settledBefore = painter.BeginSettling();
         try
@@ -339,6 +342,7 @@ public sealed partial class Renderer : IDisposable
             if (failedGraphics.Add(graphic.GetType())) Log.Exception(exception);
             painter.Canvas.ResetMatrix();
         }
+        painter.Repeats = false;
         var settled = painter.EndSettling(settledBefore);
         if (tracked) Keep(graphic, settled);
     }

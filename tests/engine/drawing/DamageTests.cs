@@ -57,22 +57,60 @@ public sealed class DamageTests : EngineTest
         Assert.Equal(0, Mokko.Engine.Renderer.DrawnShare);
     }
 
-    // A drift of a twentieth of a pixel a frame shows only once it adds up to an eighth.
-    [Fact]
-    public void AThingThatMovesByLessThanShowsKeepsItsPixelsUntilTheMovesAddUp()
+    // A drift of a twentieth of a pixel a frame shows only once it adds up to an eighth; a move of less than a pixel, or a
+    // fade of less than a thirty-second, is drawn in every second picture; anything faster in every picture. Once it stops,
+    // what waited is drawn, and the screen is as a whole picture would be.
+    [Theory]
+    [InlineData(0.05f, 0f, 2)]
+    [InlineData(0.5f, 0f, 4)]
+    [InlineData(2f, 0f, 8)]
+    [InlineData(0f, 1 / 64f, 4)]
+    [InlineData(0f, 1 / 8f, 8)]
+    public void ASlowChangeIsDrawnLessOftenThanAFastOne(float pixels, float fade, int drawnPictures)
     {
         var cell = Cell(2, 2);
+        var group = cell.Node.Add<Group>();
         Settle();
 
         var drawn = new List<bool>();
-        for (var frame = 0; frame < 6; frame++)
+        for (var frame = 0; frame < 8; frame++)
         {
-            cell.Node.LocalPosition += new Vector2(0.05f, 0);
+            cell.Node.LocalPosition += new Vector2(pixels, 0);
+            group.Alpha -= fade;
             Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
             drawn.Add(Renderer.Drawn.Count > 0);
         }
 
-        Assert.Equal([false, false, true, false, false, true], drawn);
+        Assert.Equal(drawnPictures, drawn.Count(picture => picture));
+        if (drawnPictures < drawn.Count) Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair is (true, true));
+        if (pixels >= 1 / 8f || fade > 0)
+        {
+            Settle();
+            AssertLooksWhole();
+        }
+    }
+
+    // A sprite that waits to be drawn again is drawn as it was, even where a moving neighbour makes that part of the
+    // screen be drawn again: no seam shows where the two parts meet.
+    [Fact]
+    public void ASpriteThatWaitsIsDrawnAsItWasWhereANeighbourIsDrawnAgain()
+    {
+        var (slow, fast) = (Cell(2, 2), Cell(3, 2));
+        var group = slow.Node.Add<Group>();
+        Settle();
+
+        var waited = false;
+        for (var frame = 0; frame < 2 && !waited; frame++)
+        {
+            group.Alpha -= 1 / 64f;
+            fast.Node.LocalPosition -= new Vector2(Pitch / 3, 0);
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            waited = Renderer.Settling.Any(pixels => pixels.Overlaps(PixelsOf(slow.Node.ScreenRect)));
+        }
+
+        Assert.True(waited);
+        group.Alpha += 1 / 64f;
+        AssertLooksWhole();
     }
 
     // Every way that a thing can change on a busy screen, under a mask, a group and in front of others, each drawn in a
