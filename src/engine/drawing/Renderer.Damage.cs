@@ -126,6 +126,12 @@ public sealed partial class Renderer
         var (rect, looks, content) = (graphic.Node.Rect, graphic.Looks, ContentOf(graphic));
         drawn.NotedIn = pictures;
         noted.Add(graphic);
+        // Images shown for the first time, as a screen's first picture has many, get their pixels painted together.
+        if (graphic is Image { IsFresh: true } image)
+        {
+            painter.Matrix = matrix;
+            image.PlanFirstDrawing(painter);
+        }
         if (wasSeen && !restacked && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content
             && Waits(ref drawn, matrix, alpha, rect))
         {

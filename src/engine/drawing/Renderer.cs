@@ -90,8 +90,9 @@ public sealed partial class Renderer : IDisposable
         painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
-        PlanFirstDrawings(viewport);
         FindDamage(surface, viewport);
+        // The images that the walk found on screen for the first time have their pixels painted together.
+        painter.PaintPlanned();
         if (!damage.IsEmpty) DrawDamage(surface, viewport);
         culls = false;
         LetGoOfUnseenPictures();
@@ -220,33 +221,6 @@ public sealed partial class Renderer : IDisposable
         Vector2.Distance(stretch, before) <= HeldShare * stretch.Length();
 
     private readonly record struct Preparing(Image Image, Vector2 Stretch, float MadeAt);
-
-    // Images shown for the first time, as a screen's first picture has many, get their pixels painted together.
-    private void PlanFirstDrawings(Viewport viewport)
-    {
-        for (var layer = Layer.World; layer <= Layer.UI; layer++)
-        {
-            if (!Camera.IsShown(stage, layer)) continue;
-            var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
-            var roots = stage.RootsOf(layer);
-            for (var i = 0; i < roots.Count; i++) PlanFirstDrawings(roots[i], view);
-        }
-        painter.PaintPlanned();
-    }
-
-    private void PlanFirstDrawings(Node node, in Matrix3x2 parentMatrix)
-    {
-        if (!node.Active || node.IsCollapsed || node.GetEnabled<Group>() is { Alpha: <= 0 }) return;
-        var matrix = node.LocalMatrix * parentMatrix;
-        if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is not Image { Enabled: true, Color.A: > 0, IsFresh: true } image) continue;
-            painter.Matrix = matrix;
-            image.PlanFirstDrawing(painter);
-        }
-        for (var i = 0; i < node.Children.Count; i++) PlanFirstDrawings(node.Children[i], matrix);
-    }
 
     private void DrawLayer(Layer layer, SKSurface surface, Viewport viewport)
     {
