@@ -13,6 +13,7 @@ public sealed partial class Renderer
     private SKSurface? lastSurface;
     private Viewport lastViewport;
     private bool effectsRan;
+    private StillLayer? hiding;
 
     // Whether slow changes are drawn in this picture: in every second one, and in one that is drawn whole. One that waits
     // for the next keeps the stage dirty.
@@ -62,6 +63,7 @@ public sealed partial class Renderer
         (noted, notedBefore) = (notedBefore, noted);
         noted.Clear();
         effectsRan = false;
+        hiding = HidingCover(viewport);
         for (var layer = Layer.World; layer <= Layer.UI; layer++)
         {
             if (!Camera.IsShown(stage, layer)) continue;
@@ -81,6 +83,13 @@ public sealed partial class Renderer
         culls = !damage.IsWhole;
     }
 
+    // The cover of the picture before, if it still covers the screen as it did: what changes beneath it does not show.
+    private StillLayer? HidingCover(Viewport viewport)
+    {
+        if (!CanStillCover(cover)) return null;
+        using (painter.Clip(Screen.Bounds)) return StillLooksAsBefore(cover!, viewport) ? cover : null;
+    }
+
     private bool RunsEffects(Layer layer)
     {
         var components = Camera.Of(stage, layer)?.Node.Components;
@@ -96,6 +105,7 @@ public sealed partial class Renderer
     private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
     {
         if (!node.Active || node.IsCollapsed) return default;
+        if (node == hiding?.Node) damage.Forget();
         restacked |= node.IsRestacked;
         node.IsRestacked = false;
         alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;

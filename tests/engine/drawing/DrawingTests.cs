@@ -160,6 +160,23 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(drawn, beneath.Draws);
     }
 
+    // What moves beneath an opaque paper over the whole screen is hidden by it, and draws nothing until the paper goes.
+    [Fact]
+    public void WhatMovesBeneathACoverDrawsNothing()
+    {
+        var beneath = Show("<Image sprite='Plain' size='40'/>", "Beneath");
+        var paper = Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
+        DrawWhole(3);
+
+        beneath.AnchoredPosition += new Vector2(30, 0);
+        Renderer.Draw(surface, Viewport.Native);
+        Assert.Empty(Host.Get<Renderer>().Drawn);
+
+        paper.Active = false;
+        Renderer.Draw(surface, Viewport.Native);
+        Assert.Equal("#FF0000FF", ScreenPixel(Screen.Width / 2 + 40, Screen.Height / 2));
+    }
+
     // A still layer that a screen over it has hidden for a while gives back its picture, and paints it again once seen.
     [Fact]
     public void AStillLayerHiddenForAWhileLetsGoOfItsPictureUntilItIsSeen()
