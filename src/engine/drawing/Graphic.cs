@@ -56,12 +56,15 @@ public abstract class Graphic : Component, IHitTarget
         /// <summary>Where it last drew, in its node's space, in case that lies beyond its extent.</summary>
         public Rect Reach;
 
+        /// <summary>Where it was placed in the last picture, drawn there or not.</summary>
+        public Matrix3x2 NotedMatrix;
+
         public long NotedIn;
         public long RestyledIn;
         public long DrawnIn;
         public bool Unsettled;
 
-        /// <summary>Whether it has moved by less than shows since it was drawn, where its pixels stay.</summary>
+        /// <summary>Whether it waits to be drawn again, its pixels staying as they were drawn.</summary>
         public bool Lags;
     }
 }

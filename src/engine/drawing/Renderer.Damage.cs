@@ -14,6 +14,7 @@ public sealed partial class Renderer
     private Viewport lastViewport;
     private bool effectsRan;
     private StillLayer? hiding;
+    private bool reachedCover;
 
     // Whether slow changes are drawn in this picture: in every second one, and in one that is drawn whole. One that waits
     // for the next keeps the stage dirty.
@@ -37,9 +38,9 @@ public sealed partial class Renderer
     internal int Overreaches { get; private set; }
 
     /// <summary>
-    /// The pixels of the graphics that the last picture drew from stand-in pixels, as things on the move are, that have
-    /// moved by less than shows since they were drawn, and of those restyled in the last two pictures, whose tint is
-    /// painted into their pixels once it has held.
+    /// The pixels of the graphics that the last picture drew from stand-in pixels, as things on the move are, that wait to
+    /// be drawn again after a change too small or too slow to draw at once, and of those restyled in the last two
+    /// pictures, whose tint is painted into their pixels once it has held.
     /// </summary>
     internal IEnumerable<Rect> Settling => noted
         .Where(graphic => graphic.Drawn is var drawn && drawn.NotedIn == pictures - 1
@@ -63,7 +64,9 @@ public sealed partial class Renderer
         (noted, notedBefore) = (notedBefore, noted);
         noted.Clear();
         effectsRan = false;
-        hiding = HidingCover(viewport);
+        (hiding, reachedCover) = (HidingCover(viewport), false);
+        // Hiding all beneath it, the cover is as good as copied.
+        if (hiding != null) hiding.LastCopied = (pictures, Time.RealSeconds);
         for (var layer = Layer.World; layer <= Layer.UI; layer++)
         {
             if (!Camera.IsShown(stage, layer)) continue;
@@ -105,7 +108,11 @@ public sealed partial class Renderer
     private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
     {
         if (!node.Active || node.IsCollapsed) return default;
-        if (node == hiding?.Node) damage.Forget();
+        if (node == hiding?.Node)
+        {
+            damage.Forget();
+            reachedCover = true;
+        }
         restacked |= node.IsRestacked;
         node.IsRestacked = false;
         alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
@@ -142,8 +149,12 @@ public sealed partial class Renderer
             painter.Matrix = matrix;
             image.PlanFirstDrawing(painter);
         }
+        var stopped = drawn.NotedMatrix == matrix;
+        drawn.NotedMatrix = matrix;
+        // What drops from over the cover to beneath it must be cleared from over it.
+        if (restacked && wasSeen && !reachedCover) hiding = null;
         if (wasSeen && !restacked && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content
-            && Waits(ref drawn, matrix, alpha, rect))
+            && Waits(ref drawn, graphic, matrix, alpha, stopped))
         {
             return;
         }
@@ -156,23 +167,26 @@ public sealed partial class Renderer
     }
 
     // A drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved by an eighth
-    // of one, no corner of it looks moved, so its pixels are kept as they were drawn. A breath, a bob or a pulsing glow
-    // changes by less than a pixel, or a thirty-second of its strength, from one frame to the next, which looks the same
-    // drawn every second frame: such a change waits for the next even picture. One that waits is drawn where it was.
-    private bool Waits(ref Graphic.Drawing drawn, in Matrix3x2 matrix, float alpha, Rect rect)
+    // of one, no corner of what it draws looks moved, so its pixels are kept as they were drawn. A breath, a bob or a
+    // pulsing glow changes it by less than a pixel, or a thirty-second of its strength, since it was last drawn, which
+    // looks the same drawn every second frame: such a change waits for the next even picture. One that waits is drawn
+    // where it was.
+    private bool Waits(ref Graphic.Drawing drawn, Graphic graphic, in Matrix3x2 matrix, float alpha, bool stopped)
     {
         const float unseenMove = 1 / 8f, slowMove = 1, slowFade = 1 / 32f;
+        // A graphic drawn from stand-in pixels is drawn again once it holds still, until it is sharp.
+        if (drawn.Unsettled && stopped) return false;
         if (drawn.Matrix == matrix && drawn.Alpha == alpha)
         {
-            // A graphic drawn from stand-in pixels is drawn again until it is sharp.
-            if (drawn.Unsettled && drawn.DrawnIn == pictures - 1) return false;
             drawn.Lags = false;
             return true;
         }
-        var (moved, faded) = (MostMoved(drawn.Matrix, matrix, rect), MathF.Abs(drawn.Alpha - alpha));
+        var extent = (ExtentOf(graphic) ?? graphic.Node.Rect).Union(drawn.Reach);
+        var (moved, faded) = (MostMoved(drawn.Matrix, matrix, extent), MathF.Abs(drawn.Alpha - alpha));
         var unseen = moved < unseenMove && faded == 0;
         drawn.Lags = unseen || (!catchesUp && moved < slowMove && faded < slowFade);
-        waiting |= drawn.Lags && !unseen;
+        // What waits for a picture to come keeps the stage dirty, as does one drawn from stand-in pixels, to be made sharp.
+        waiting |= drawn.Lags && (!unseen || drawn.Unsettled);
         return drawn.Lags;
     }
 

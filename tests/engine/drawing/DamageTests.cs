@@ -79,6 +79,8 @@ public sealed class DamageTests : EngineTest
             group.Alpha -= fade;
             Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
             drawn.Add(Renderer.Drawn.Count > 0);
+            // A change that waits asks for the picture that shows it.
+            if (drawnPictures == 4 && !drawn[^1]) Assert.True(Host.Stage.IsDirty);
         }
 
         Assert.Equal(drawnPictures, drawn.Count(picture => picture));
@@ -110,6 +112,22 @@ public sealed class DamageTests : EngineTest
 
         Assert.True(waited);
         group.Alpha += 1 / 64f;
+        AssertLooksWhole();
+    }
+
+    // A sprite drawn from stand-in pixels as it grows is made sharp where it comes to rest, however near that is to where
+    // it was last drawn.
+    [Fact]
+    public void ASpriteThatComesToRestNearWhereItWasDrawnIsMadeSharp()
+    {
+        var cell = Cell(2, 2);
+        Settle();
+
+        cell.Node.Scale = new Vector2(1.5f);
+        Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        cell.Node.Scale = new Vector2(1.501f);
+        Settle();
+
         AssertLooksWhole();
     }
 

@@ -177,6 +177,20 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("#FF0000FF", ScreenPixel(Screen.Width / 2 + 40, Screen.Height / 2));
     }
 
+    // What drops from over the paper to beneath it is cleared from the screen, though the paper hides what lies beneath.
+    [Fact]
+    public void WhatDropsBeneathACoverIsClearedFromOverIt()
+    {
+        Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
+        var above = Show("<Image sprite='Plain' size='40'/>", "Above");
+        DrawWhole(3);
+
+        above.MoveToBack();
+        Renderer.Draw(surface, Viewport.Native);
+
+        Assert.Equal("#000080FF", ScreenPixel());
+    }
+
     // A still layer that a screen over it has hidden for a while gives back its picture, and paints it again once seen.
     [Fact]
     public void AStillLayerHiddenForAWhileLetsGoOfItsPictureUntilItIsSeen()
