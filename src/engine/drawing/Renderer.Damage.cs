@@ -174,16 +174,17 @@ public sealed partial class Renderer
     private bool Waits(ref Graphic.Drawing drawn, Graphic graphic, in Matrix3x2 matrix, float alpha, bool stopped)
     {
         const float unseenMove = 1 / 8f, slowMove = 1, slowFade = 1 / 32f;
-        // A graphic drawn from stand-in pixels is drawn again once it holds still, until it is sharp.
-        if (drawn.Unsettled && stopped) return false;
         if (drawn.Matrix == matrix && drawn.Alpha == alpha)
         {
+            // A graphic drawn from stand-in pixels is drawn again until it is sharp.
+            if (drawn.Unsettled && drawn.DrawnIn == pictures - 1) return false;
             drawn.Lags = false;
             return true;
         }
         var extent = (ExtentOf(graphic) ?? graphic.Node.Rect).Union(drawn.Reach);
         var (moved, faded) = (MostMoved(drawn.Matrix, matrix, extent), MathF.Abs(drawn.Alpha - alpha));
-        var unseen = moved < unseenMove && faded == 0;
+        // One drawn from stand-in pixels that comes to rest a hair from where it was drawn is drawn there, to be made sharp.
+        var unseen = moved < unseenMove && faded == 0 && !(drawn.Unsettled && stopped);
         drawn.Lags = unseen || (!catchesUp && moved < slowMove && faded < slowFade);
         // What waits for a picture to come keeps the stage dirty, as does one drawn from stand-in pixels, to be made sharp.
         waiting |= drawn.Lags && (!unseen || drawn.Unsettled);
