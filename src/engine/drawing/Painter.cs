@@ -123,7 +123,7 @@ public sealed partial class Painter : IDisposable
         IsSettled = true;
     }
 
-    internal void End() => sprites.FinishPicture();
+    internal void End(bool drewWhole) => sprites.FinishPicture(drewWhole);
 
     /// <summary>Goes on drawing on another canvas of the same size, as settled as given.</summary>
     internal void Restart(SKCanvas canvas, bool isSettled = true) => (Canvas, IsSettled) = (canvas, isSettled);

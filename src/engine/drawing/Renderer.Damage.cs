@@ -16,6 +16,9 @@ public sealed partial class Renderer
     private StillLayer? hiding;
     private bool reachedCover;
 
+    // The cover of the picture before, until the walk reaches it: what the walk passes until then lies beneath it.
+    private Node? coverAhead;
+
     // Whether slow changes are drawn in this picture: in every second one, and in one that is drawn whole. One that waits
     // for the next keeps the stage dirty.
     private bool catchesUp;
@@ -65,6 +68,7 @@ public sealed partial class Renderer
         noted.Clear();
         effectsRan = false;
         (hiding, reachedCover) = (HidingCover(viewport), false);
+        coverAhead = CanStillCover(cover) ? cover!.Node : null;
         // Hiding all beneath it, the cover is as good as copied.
         if (hiding != null) hiding.LastCopied = (pictures, Time.RealSeconds);
         for (var layer = Layer.World; layer <= Layer.UI; layer++)
@@ -113,11 +117,14 @@ public sealed partial class Renderer
             damage.Forget();
             reachedCover = true;
         }
+        if (node == coverAhead) coverAhead = null;
         restacked |= node.IsRestacked;
         node.IsRestacked = false;
         alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
         node.DrawnPixels = default;
         if (alpha <= 0) return default;
+        // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
+        if (coverAhead == null && node.EnabledStillLayer is { } layer) layer.LastCopied = (pictures, Time.RealSeconds);
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
         var pixels = default(Rect);

@@ -99,7 +99,7 @@ public sealed partial class Renderer : IDisposable
         pictures++;
         PrepareSprites(viewport);
         screenPixels = default;
-        painter.End();
+        painter.End(damage.IsWhole);
         stage.IsDirty = !painter.IsSettled || waiting;
     }
 

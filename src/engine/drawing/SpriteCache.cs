@@ -4,7 +4,9 @@ namespace Mokko.Engine;
 
 /// <summary>
 /// Sprites rasterised at the sizes they are drawn in. The least recently used go when it grows too large, and those not
-/// drawn for a minute go down to a smaller size, so that the screens left behind do not hold on to the whole budget.
+/// drawn for a minute go down to a smaller size, so that the screens left behind do not hold on to the whole budget. A
+/// picture draws only what changed, so what is on screen may not be drawn for long: a raster drawn since the last picture
+/// that drew the whole screen may still be on it, and is not idle.
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
@@ -27,6 +29,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
     private long bytes;
     private long picture;
+    private long lastWhole;
 
     // Which picture was drawn when, every few seconds over the last minute, to tell which rasters have been idle.
     private readonly Queue<(double Seconds, long Picture)> marks = new((int)(IdleSeconds / IdleCheckSeconds) + 2);
@@ -98,8 +101,9 @@ internal sealed class SpriteCache : IDisposable
         planned.Clear();
     }
 
-    public void FinishPicture()
+    public void FinishPicture(bool drewWhole)
     {
+        if (drewWhole) lastWhole = picture;
         if (bytes > Budget) Trim(Budget * 3 / 4, usedBefore: picture);
         else if (bytes > KeptWhenIdle) TrimIdle();
         picture++;
@@ -170,7 +174,7 @@ internal sealed class SpriteCache : IDisposable
         marks.Enqueue((now, picture));
         long? idleBefore = null;
         while (marks.Peek().Seconds <= now - IdleSeconds) idleBefore = marks.Dequeue().Picture;
-        if (idleBefore is { } first) Trim(KeptWhenIdle, usedBefore: first);
+        if (idleBefore is { } first) Trim(KeptWhenIdle, usedBefore: Math.Min(first, lastWhole));
     }
 
     /// <summary>

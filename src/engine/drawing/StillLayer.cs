@@ -40,7 +40,7 @@ public sealed class StillLayer : Component
     private bool LooksAsBefore(in Matrix3x2 matrix, float alpha, Rect visible)
     {
         seen.Clear();
-        seen.Add(new Entry(matrix, visible, alpha, default, null, 0, 0, 0));
+        seen.Add(new Entry(matrix, visible, alpha, default, null, 0, 0, 0, 0));
         var keepable = Note(Node, matrix, alpha);
         (seen, drawn) = (drawn, seen);
         var same = keepable && CollectionsMarshal.AsSpan(drawn).SequenceEqual(CollectionsMarshal.AsSpan(seen));
@@ -109,15 +109,17 @@ public sealed class StillLayer : Component
         return true;
     }
 
+    // Its looks count every change of a setting, also those of a kind of image with settings of its own.
     private readonly record struct Entry(
-        Matrix3x2 Matrix, Rect Rect, float Alpha, Color Color, Sprite? Sprite, int Revision, int Ways, float FillAmount)
+        Matrix3x2 Matrix, Rect Rect, float Alpha, Color Color, Sprite? Sprite, int Revision, int Ways, float FillAmount, int Looks)
     {
         public static Entry Of(Image image, in Matrix3x2 matrix, float alpha) => new(
             matrix, image.Node.Rect, alpha, image.Color, image.Sprite, image.Sprite?.Revision ?? 0,
-            (int)image.Fill << 4 | (image.Grey ? 1 : 0) | (image.Tiled ? 2 : 0) | (image.KeepAspect ? 4 : 0), image.FillAmount);
+            (int)image.Fill << 4 | (image.Grey ? 1 : 0) | (image.Tiled ? 2 : 0) | (image.KeepAspect ? 4 : 0), image.FillAmount,
+            image.Looks);
 
         // Told apart from an image without a sprite by its ways, which no image has.
         public static Entry Of(Box box, in Matrix3x2 matrix, float alpha) =>
-            new(matrix, box.Node.Rect, alpha, box.Color, null, 0, -1, box.Radius);
+            new(matrix, box.Node.Rect, alpha, box.Color, null, 0, -1, box.Radius, box.Looks);
     }
 }

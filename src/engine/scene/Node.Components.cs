@@ -59,6 +59,19 @@ public sealed partial class Node
         return null;
     }
 
+    // Asked of every node in every picture: a test against a sealed type costs a fraction of one by a type parameter.
+    internal StillLayer? EnabledStillLayer
+    {
+        get
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is StillLayer { Enabled: true } layer) return layer;
+            }
+            return null;
+        }
+    }
+
     /// <summary>Tells the layouts on and above this node that the room it would like has changed.</summary>
     public void NotifyContentChanged()
     {

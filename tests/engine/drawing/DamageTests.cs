@@ -151,6 +151,10 @@ public sealed class DamageTests : EngineTest
     [InlineData("reparent")]
     [InlineData("mask")]
     [InlineData("pixels")]
+    [InlineData("grey")]
+    [InlineData("off")]
+    [InlineData("clear")]
+    [InlineData("unmask")]
     public void EachChangeLooksAsAWholePictureWould(string change)
     {
         Files.Add("templates", "Busy", """
@@ -193,6 +197,10 @@ public sealed class DamageTests : EngineTest
             case "reparent": Part("group/front").SetParent(Part("window"), keepWorld: true); break;
             case "mask": Part("window").Size = new Vector2(200, 120); break;
             case "pixels": photo.Paint(canvas => canvas.Clear(SKColors.Coral)); break;
+            case "grey": Part("back").Require<Image>().Grey = true; break;
+            case "off": Part("group/front").Require<Image>().Enabled = false; break;
+            case "clear": Part("group").Require<Group>().Alpha = 0; break;
+            case "unmask": Part("window").Require<Mask>().Enabled = false; break;
         }
         Host.Step();
         Mokko.Engine.Renderer.Draw(surface, Viewport.Native);

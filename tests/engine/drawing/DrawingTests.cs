@@ -98,6 +98,21 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("#FF0000FF", PixelAt(100, 0));
     }
 
+    // A kind of image with a setting of its own, as one mirrored on demand.
+    [Fact]
+    public void AnImageOfAnyKindInAStillLayerShowsAChangedSettingAtOnce()
+    {
+        var paper = Show("<Node script='StillLayer'/>");
+        var image = paper.Add(new FlippingImage { Sprite = Host.Assets.Require<Sprite>("Plain") });
+        image.Node.Size = new Vector2(300);
+        DrawWhole(3);
+        Assert.True(paper.Require<StillLayer>().HasPicture);
+        Assert.Equal("#00FF00FF", PixelAt(-100, 100));
+
+        image.Flipped = true;
+        Assert.Equal("#FF0000FF", PixelAt(-100, 100));
+    }
+
     [Fact]
     public void ABoxUnderAStillLayerIsKeptInItsPicture()
     {
@@ -216,6 +231,29 @@ public sealed class DrawingTests : EngineTest
         DrawWhole(3);
         Assert.NotNull(layer.Picture);
         Assert.Equal("#000080FF", ScreenPixel(Screen.Width / 2 + 100, Screen.Height / 2));
+    }
+
+    // Nothing draws over a still layer on screen while something moves elsewhere: it is seen all the same, and keeps its
+    // picture, not painting it anew at the next change over it.
+    [Fact]
+    public void AStillLayerOnScreenKeepsItsPictureWhileOnlyOtherThingsAreDrawn()
+    {
+        var paper = Show("<Box color='#000080' size='300' at='-150,0' script='StillLayer'><Image sprite='Plain' size='40'/></Box>");
+        var mover = Show("<Image sprite='Plain' size='40' at='300,0'/>", "Mover");
+        var layer = paper.Require<StillLayer>();
+        DrawWhole(3);
+        var picture = layer.Picture;
+
+        for (var second = 0; second < 12; second++)
+        {
+            Host.Advance(1);
+            mover.AnchoredPosition += new Vector2(0, 5);
+            Renderer.Draw(surface, Viewport.Native);
+        }
+
+        // Compared as references: a picture let go of is disposed, and its pixels are not to be read.
+        Assert.NotNull(picture);
+        Assert.True(ReferenceEquals(picture, layer.Picture), "The layer painted its picture anew.");
     }
 
     // A cover that begins to move is drawn once with what lies under it and above it, not left out and then drawn again.
@@ -493,6 +531,21 @@ public sealed class DrawingTests : EngineTest
         {
             Host.Step();
             Renderer.Draw(surface, Viewport.Native);
+        }
+    }
+
+    private sealed class FlippingImage : Image
+    {
+        public bool Flipped
+        {
+            get;
+            set => Change(ref field, value);
+        }
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (Flipped) painter.Matrix = Matrix3x2.CreateScale(1, -1, Node.Rect.Center) * painter.Matrix;
+            base.Draw(painter);
         }
     }
 

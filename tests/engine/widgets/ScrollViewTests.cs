@@ -117,7 +117,12 @@ public sealed class ScrollViewTests : ScrollingTest
 
         Host.Advance(0.25);
         Assert.Equal(1, bar.Visibility);
+        // As it fades, only the bar is drawn again, not the list it lies along.
+        using var screen = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
+        Renderer.Draw(screen, Viewport.Native);
         Host.Advance(0.15);
+        Renderer.Draw(screen, Viewport.Native);
+        Assert.InRange(Renderer.DrawnShare, 0.001f, 0.02f);
         Assert.InRange(bar.Visibility, 0.1f, 0.9f);
         Host.Advance(0.15);
         Assert.Equal(0, bar.Visibility);

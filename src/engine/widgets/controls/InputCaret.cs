@@ -47,6 +47,9 @@ public sealed class InputCaret : Graphic
         if (Bar is { } bar) painter.FillRect(Rect.Around(bar.Center, new Vector2(Thickness, bar.Height)), Color, Thickness);
     }
 
+    // It is drawn where the text lies, which scrolls within the field to keep the caret in view.
+    protected internal override int ContentRevision => text?.Node.LocalPosition.GetHashCode() ?? 0;
+
     // The caret, the selection and the underline lie on the text's lines or in its rectangle.
     protected internal override Rect Extent
     {

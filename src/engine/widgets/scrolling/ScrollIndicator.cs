@@ -75,6 +75,9 @@ public sealed class ScrollIndicator : Graphic
         alpha = 0;
     }
 
+    // Only the bar, not the whole list, is drawn again as it fades.
+    protected internal override Rect Extent => bar;
+
     protected internal override void Draw(Painter painter)
     {
         if (alpha <= 0) return;
