@@ -25,6 +25,11 @@ internal sealed partial class Bench
         table.AddTime($"{scene.Name}: frame, median", frames.Median, budget: 5, share);
         table.AddTime($"{scene.Name}: frame, 99th percentile", frames.Percentile99, budget: 10);
         if (FloorsFor(scene.Name) is { } floors) table.AddFloors($"{scene.Name}: frame in floors, median", frames.Median, floors, share);
+        // What a window drawing such frames sixty times a second asks of a core, before it sends them to the display.
+        if (IsLeftOnScreen(scene.Name))
+        {
+            BenchTable.Add($"{scene.Name}: at 60 frames a second, share of a core", frames.Median * 60 / 10, budget: 8, "%", share);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < TimedFrames; i++) frame();
@@ -42,6 +47,10 @@ internal sealed partial class Bench
         _ when scene.StartsWith("chat of", StringComparison.Ordinal) => 5,
         _ => null,
     };
+
+    // Screens that a player leaves on screen while doing nothing.
+    private static bool IsLeftOnScreen(string scene) =>
+        scene is "title" or "round at rest" or "reward pop-up" || scene.StartsWith("full home", StringComparison.Ordinal);
 
     // Frame by frame in turn, so that whatever else the machine does slows both alike.
     private void CompareLists(string what, Shot fewRows, Shot manyRows)

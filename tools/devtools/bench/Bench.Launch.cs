@@ -88,18 +88,19 @@ internal sealed partial class Bench
         return Math.Round(process.WorkingSet64 / 1e6);
     }
 
-    private static bool AwaitLine(Process process, string fragment)
+    private static bool AwaitLine(Process process, string fragment) => Awaited(AwaitLineLater(process, fragment));
+
+    /// <summary>Reads what the process logs, so that its pipe never fills, until a line holds the fragment.</summary>
+    private static Task<bool> AwaitLineLater(Process process, string fragment) => Task.Run(() =>
     {
-        var reading = Task.Run(() =>
+        while (process.StandardOutput.ReadLine() is { } line)
         {
-            while (process.StandardOutput.ReadLine() is { } line)
-            {
-                if (line.Contains(fragment, StringComparison.Ordinal)) return true;
-            }
-            return false;
-        });
-        return reading.Wait(LaunchPatience) && reading.GetAwaiter().GetResult();
-    }
+            if (line.Contains(fragment, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    });
+
+    private static bool Awaited(Task<bool> reading) => reading.Wait(LaunchPatience) && reading.GetAwaiter().GetResult();
 
     private static Process? TryStart(ProcessStartInfo start)
     {

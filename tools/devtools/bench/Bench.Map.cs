@@ -11,10 +11,15 @@ internal sealed partial class Bench
     private const string MapShownLine = "mainscene show";
     private static readonly string LaunchRecord = Path.Combine(LaunchSettings.CompileRecordFolder, LaunchSettings.CompileRecordFile);
 
-    private static readonly TimeSpan MapSettleTime = TimeSpan.FromSeconds(5);
+    // The companion's first idle turns make their poses once, some twenty seconds in; the map left alone is measured after.
+    private static readonly TimeSpan MapSettleTime = TimeSpan.FromSeconds(MapScenes.PastFirstIdleTurns);
+
+    // The title screen prepares the first openings while the player looks at it, for a few seconds.
+    private static readonly TimeSpan TitleSettleTime = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ListsTime = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LeftAloneTime = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan TitleTime = TimeSpan.FromSeconds(30);
 
     // Where the window's controls are, as shares of its width and height: the enter button of the title screen, the
     // menu button at the top of the map, the achievements in its menu, the back button of a full-screen panel, and an
@@ -63,8 +68,12 @@ internal sealed partial class Bench
             return;
         }
 
+        // What the game logs from here on is read only for the map's line, and a full pipe would stop it.
+        var mapShown = AwaitLineLater(game, MapShownLine);
+        Pause(TitleSettleTime);
+        AddShareOfACore(game, $"title screen left alone for half a minute, {window.Height} px high", TitleTime, budget: 8);
         window.Tap(EnterButton);
-        if (!AwaitLine(game, MapShownLine))
+        if (!Awaited(mapShown))
         {
             BenchTable.AddUnmeasured("memory on the main map", "not reached");
             return;

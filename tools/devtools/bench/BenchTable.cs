@@ -25,16 +25,17 @@ internal sealed class BenchTable
     /// </summary>
     public void AddTime(string what, double milliseconds, double budget, double? drawnShare = null) => Row(
         what, Invariant($"{milliseconds:F2} ms"), Invariant($"{milliseconds / floor:F1}"), Invariant($"{budget} ms"),
-        Verdict(Math.Min(milliseconds, milliseconds / floor * NominalFloorMilliseconds), budget),
-        drawnShare is { } share ? Invariant($"{share * 100:0.#} %") : "");
+        Verdict(Math.Min(milliseconds, milliseconds / floor * NominalFloorMilliseconds), budget), Drawn(drawnShare));
 
     /// <summary>A time whose budget is a number of floors, as a screen where little moves is to cost little anywhere.</summary>
     public void AddFloors(string what, double milliseconds, double floors, double drawnShare) => Row(
         what, Invariant($"{milliseconds:F2} ms"), Invariant($"{milliseconds / floor:F1}"), Invariant($"{floors} ×"),
-        Verdict(milliseconds / floor, floors), Invariant($"{drawnShare * 100:0.#} %"));
+        Verdict(milliseconds / floor, floors), Drawn(drawnShare));
 
-    public static void Add(string what, double value, double budget, string unit) =>
-        Row(what, Invariant($"{value:0.##} {unit}"), "", Invariant($"{budget} {unit}"), Verdict(value, budget));
+    public static void Add(string what, double value, double budget, string unit, double? drawnShare = null) =>
+        Row(what, Invariant($"{value:0.##} {unit}"), "", Invariant($"{budget} {unit}"), Verdict(value, budget), Drawn(drawnShare));
+
+    private static string Drawn(double? share) => share is { } drawn ? Invariant($"{drawn * 100:0.#} %") : "";
 
     public static void AddUnmeasured(string what, string why) => Row($"{what}: {why}", "-", "", "", "");
 
