@@ -184,6 +184,24 @@ public sealed class FriendJourneys
             game.Text("UIFriendInfoPanel==Root/pages/EquipInfo/stats/likes/homeLikeTxt"));
     }
 
+    // A friend's home covers the screens that it was visited from, and what moves on them is not drawn beneath it.
+    [Fact]
+    public void WhatMovesBeneathAVisitIsNotDrawn()
+    {
+        using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5);
+        Visit(game);
+        game.Advance(3);
+        game.WindowPicture().Dispose();
+
+        game.Advance(0.5);
+        game.WindowPicture().Dispose();
+
+        Assert.InRange(Renderer.DrawnShare, 0, 0.05f);
+    }
+
     // Before the player's own home has opened, a friend's home offers no way into it.
     [Theory]
     [InlineData(6, false)]

@@ -50,6 +50,21 @@ public sealed class RoundJourneys
         Assert.Equal(won.count, won.original_count);
     }
 
+    // The round covers the map, whose buildings and companion go on moving beneath it: none of that is drawn.
+    [Fact]
+    public void WhatMovesOnTheMapBeneathARoundIsNotDrawn()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        game.Advance(3);
+        game.WindowPicture().Dispose();
+
+        game.Advance(0.5);
+        game.WindowPicture().Dispose();
+
+        Assert.InRange(Renderer.DrawnShare, 0, 0.05f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -19,7 +19,10 @@ internal sealed partial class Bench
     private static readonly TimeSpan PlayTime = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan ListsTime = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LeftAloneTime = TimeSpan.FromMinutes(1);
-    private static readonly TimeSpan TitleTime = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan ScreenTime = TimeSpan.FromSeconds(30);
+
+    // A screen opened by pointer has its opening animation and its first pictures behind it.
+    private static readonly TimeSpan ScreenSettleTime = TimeSpan.FromSeconds(5);
 
     // Where the window's controls are, as shares of its width and height: the enter button of the title screen, the
     // menu button at the top of the map, the achievements in its menu, the back button of a full-screen panel, and an
@@ -30,6 +33,11 @@ internal sealed partial class Bench
     private static readonly (double X, double Y) BackButton = (0.097, 0.061);
     private static readonly (double X, double Y) SkyLeft = (0.25, 0.33);
     private static readonly (double X, double Y) SkyRight = (0.75, 0.33);
+
+    // At the foot of the map, the button of the next level, which starts a round, and the home's; and the home's way back.
+    private static readonly (double X, double Y) LevelButton = (0.5, 0.938);
+    private static readonly (double X, double Y) HomeButton = (0.877, 0.926);
+    private static readonly (double X, double Y) HomeBackButton = (0.1, 0.151);
 
     // The friends button on the map, and on the friends list the news tab at its top, the villagers and rankings tabs and
     // the close button at its foot, and two heights to scroll it by.
@@ -71,7 +79,7 @@ internal sealed partial class Bench
         // What the game logs from here on is read only for the map's line, and a full pipe would stop it.
         var mapShown = AwaitLineLater(game, MapShownLine);
         Pause(TitleSettleTime);
-        AddShareOfACore(game, $"title screen left alone for half a minute, {window.Height} px high", TitleTime, budget: 8);
+        AddShareOfACore(game, $"title screen left alone for half a minute, {window.Height} px high", ScreenTime, budget: 8);
         window.Tap(EnterButton);
         if (!Awaited(mapShown))
         {
@@ -84,6 +92,11 @@ internal sealed partial class Bench
         Pause(MapSettleTime);
         BenchTable.Add("memory on the main map", MegabytesOf(game), budget: 250, "MB");
         AddShareOfACore(game, $"main map left alone for a minute, {window.Height} px high", LeftAloneTime, budget: 5);
+        window.Tap(HomeButton);
+        Pause(ScreenSettleTime);
+        AddShareOfACore(game, $"home left alone for half a minute, {window.Height} px high", ScreenTime, budget: 8);
+        window.Tap(HomeBackButton);
+        Pause(ScreenSettleTime);
         var played = Stopwatch.StartNew();
         while (played.Elapsed < PlayTime && !game.HasExited)
         {
@@ -98,6 +111,10 @@ internal sealed partial class Bench
         }
         if (!game.HasExited) BenchTable.Add($"memory after {PlayTime.TotalMinutes} minute of play on the map", MegabytesOf(game), budget: 250, "MB");
         GoBetweenListsAndMap(game, window);
+        // Last, as it spends a life and leaves the player in a round.
+        window.Tap(LevelButton);
+        Pause(ScreenSettleTime);
+        AddShareOfACore(game, $"round waiting for a move for half a minute, {window.Height} px high", ScreenTime, budget: 8);
     }
 
     // Lists of friends and villagers with their pictures, the rankings and the map take turns, as in an evening's play.

@@ -10,7 +10,8 @@ internal sealed class RoundScenes : IBenchPage
     public IEnumerable<Shot> Scenes =>
     [
         new("busy round", _ => OpenRound().Node.Add<BusyRound>()),
-        new("round at rest", _ => OpenRound()),
+        // Over the map, as a round is played: what moves there goes on beneath it.
+        new("round at rest", _ => OpenRound()) { Start = MapPage.Start },
     ];
 
     public IEnumerable<Opening> Openings => [Opening.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = Level })];
