@@ -165,10 +165,7 @@ public sealed class FriendJourneys
     public void ALikeOnAVisitShowsOnTheButtonAndOnTheProfileAfterwards()
     {
         using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
-        Dismiss(game);
-        game.Tap(Social).Until<UIFriendPanel>();
-        game.Advance(0.5);
-        Visit(game);
+        VisitFromTheFriendsList(game);
         var likes = int.Parse(game.Text("UIFriendInfoPanel==Root/pages/EquipInfo/stats/likes/homeLikeTxt"), System.Globalization.CultureInfo.InvariantCulture);
         game.Advance(1).Tap("UIHomeVisitorPanel==Bottom/likeBtn").Advance(0.5);
         Assert.Equal("Liked", game.Text("UIHomeVisitorPanel==Bottom/likeBtn/label"));
@@ -189,10 +186,7 @@ public sealed class FriendJourneys
     public void WhatMovesBeneathAVisitIsNotDrawn()
     {
         using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
-        Dismiss(game);
-        game.Tap(Social).Until<UIFriendPanel>();
-        game.Advance(0.5);
-        Visit(game);
+        VisitFromTheFriendsList(game);
         game.Advance(3);
         game.WindowPicture().Dispose();
 
@@ -209,10 +203,7 @@ public sealed class FriendJourneys
     public void AVisitLeadsHomeOnlyOnceTheHomeHasOpened(int level, bool home)
     {
         using var game = Game.StartAs(Players.WithFriends + (player => player.SetLevelNumber(level)), new() { Language = "en", Guide = true });
-        Dismiss(game);
-        game.Tap(Social).Until<UIFriendPanel>();
-        game.Advance(0.5);
-        Visit(game);
+        VisitFromTheFriendsList(game);
         game.Advance(1);
         Assert.Equal(home, game.Shows("UIHomeVisitorPanel==Bottom/backHomeBtn"));
     }
@@ -256,6 +247,14 @@ public sealed class FriendJourneys
     }
 
     /// <summary>Opens the profile of the first friend and visits their home, then comes back to the profile.</summary>
+    private static void VisitFromTheFriendsList(Game game)
+    {
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        game.Advance(0.5);
+        Visit(game);
+    }
+
     private static void Visit(Game game)
     {
         if (game.Shows(Panel + "Tabs/list/listBtn")) game.Tap(Panel + "Tabs/list/listBtn").Advance(0.5);
