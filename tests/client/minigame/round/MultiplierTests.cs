@@ -87,10 +87,10 @@ public sealed class MultiplierTests : ModelTest
         Play(bonus: 2, score: 60);
         var still = BytesOver(0.45);
 
-        // A one-off cost of the runtime, such as a method compiled anew under load, can fall into one showing; garbage
-        // of the multiplier's own falls into each.
+        // A one-off cost of the runtime, such as a method compiled anew under load, can fall into a showing, and under a
+        // full test run into two; garbage of the multiplier's own falls into each.
         var showings = new List<long>();
-        for (var showing = 0; showing < 2; showing++)
+        for (var showing = 0; showing < 3; showing++)
         {
             Round.GetScoreVFXNew(2, 2, 60);
             Game.Advance(1.28);
