@@ -36,7 +36,7 @@ internal sealed partial class World : IDisposable
 
     public void Dispose()
     {
-        if (Server != null) Finish(Server.StopAsync);
+        if (Server != null) Finish(() => Server.DisposeAsync().AsTask());
         folder.Dispose();
         serverLog.ThrowErrors();
     }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
 
@@ -7,6 +8,10 @@ namespace Mokko.Server;
 public sealed partial class LocalServer : IAsyncDisposable
 {
     private (Listener Listener, GameServer Game)? running;
+
+    // While stopped, the port stays bound without listening: connections are refused, as by a server that is down,
+    // and a server elsewhere that asks for any free port is not handed this one before it starts again on it.
+    private Socket? held;
 
     private LocalServer(ServerOptions options) => Options = options;
 
@@ -36,18 +41,44 @@ public sealed partial class LocalServer : IAsyncDisposable
     public Task RestartAsync(Func<ServerOptions, ServerOptions>? change = null) => Task.Run(async () =>
     {
         await StopAsync();
-        await OpenAsync(change?.Invoke(Options) ?? Options, bound: null);
+        var bound = held;
+        held = null;
+        await OpenAsync(change?.Invoke(Options) ?? Options, bound);
     });
 
-    /// <summary>Cuts every connection and frees the port and the data folder.</summary>
-    public Task StopAsync()
+    /// <summary>Cuts every connection and frees the data folder. The port is kept, refusing connections, until
+    /// the server starts again or is disposed.</summary>
+    public async Task StopAsync()
     {
         var stopping = running;
         running = null;
-        return CloseAsync(stopping?.Listener, stopping?.Game);
+        await CloseAsync(stopping?.Listener, stopping?.Game);
+        if (stopping != null) held ??= Hold(Port);
     }
 
-    public ValueTask DisposeAsync() => new(StopAsync());
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync();
+        held?.Dispose();
+        held = null;
+    }
+
+    private static Socket? Hold(int port)
+    {
+        // Bound like the web server's own socket, so that connections closed a moment ago do not keep the port.
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            return socket;
+        }
+        catch (SocketException)
+        {
+            // Taken in the moment between: a restart will report it.
+            socket.Dispose();
+            return null;
+        }
+    }
 
     private async Task OpenAsync(ServerOptions options, Socket? bound)
     {
