@@ -120,7 +120,7 @@ public sealed partial class Renderer
         if (node == coverAhead) coverAhead = null;
         restacked |= node.IsRestacked;
         node.IsRestacked = false;
-        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        alpha *= node.EnabledGroup?.Alpha ?? 1;
         node.DrawnPixels = default;
         if (alpha <= 0) return default;
         // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
@@ -128,18 +128,18 @@ public sealed partial class Renderer
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
         var pixels = default(Rect);
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.ComponentList.Count; i++)
         {
-            if (node.Components[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
+            if (node.ComponentList[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
             Note(graphic, matrix, alpha, clip, restacked);
             pixels = pixels.Union(graphic.Drawn.Pixels);
         }
-        if (node.GetEnabled<Mask>() is { } mask)
+        if (node.EnabledMask is { } mask)
         {
             clip = clip.Intersect(mask.Area.Transform(matrix));
             if (clip.IsEmpty) return node.DrawnPixels = pixels;
         }
-        for (var i = 0; i < node.Children.Count; i++) pixels = pixels.Union(Note(node.Children[i], matrix, alpha, clip, restacked));
+        for (var i = 0; i < node.ChildList.Count; i++) pixels = pixels.Union(Note(node.ChildList[i], matrix, alpha, clip, restacked));
         return node.DrawnPixels = pixels;
     }
 

@@ -181,7 +181,7 @@ public sealed partial class Renderer : IDisposable
         var (matrix, alpha) = node.Parent == null ? (view, 1f) : PlacementOf(node.Parent, view);
         matrix = node.LocalMatrix * matrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
-        return (matrix, alpha * (node.GetEnabled<Group>()?.Alpha ?? 1));
+        return (matrix, alpha * (node.EnabledGroup?.Alpha ?? 1));
     }
 
     // A layer whose copy would still reach every pixel: nothing above it clips, masks or keeps its own picture.
@@ -191,7 +191,7 @@ public sealed partial class Renderer : IDisposable
         if (layer.Node.IsCollapsed) return false;
         for (var node = layer.Node.Parent; node != null; node = node.Parent)
         {
-            if (node.IsCollapsed || node.GetEnabled<Mask>() != null || node.GetEnabled<StillLayer>() != null) return false;
+            if (node.IsCollapsed || node.EnabledMask != null || node.EnabledStillLayer != null) return false;
         }
         return true;
     }
@@ -250,15 +250,15 @@ public sealed partial class Renderer : IDisposable
             return;
         }
         // On the way down to the cover: only the branch that holds it is followed.
-        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        alpha *= node.EnabledGroup?.Alpha ?? 1;
         if (alpha > 0) DrawChildren(node, matrix, alpha);
     }
 
     private void DrawContent(Node node, in Matrix3x2 matrix, float alpha)
     {
-        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        alpha *= node.EnabledGroup?.Alpha ?? 1;
         if (alpha <= 0) return;
-        if (screenPixels != default && node.GetEnabled<StillLayer>() is { } layer && DrawStill(layer, matrix, alpha)) return;
+        if (screenPixels != default && node.EnabledStillLayer is { } layer && DrawStill(layer, matrix, alpha)) return;
         DrawOwnContent(node, matrix, alpha);
     }
 
@@ -287,11 +287,11 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawOwnContent(Node node, in Matrix3x2 matrix, float alpha)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.ComponentList.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic) DrawGraphic(graphic, matrix, alpha);
+            if (node.ComponentList[i] is Graphic { Enabled: true, Color.A: > 0 } graphic) DrawGraphic(graphic, matrix, alpha);
         }
-        if (node.GetEnabled<Mask>() is { } mask) DrawMasked(mask, matrix, alpha);
+        if (node.EnabledMask is { } mask) DrawMasked(mask, matrix, alpha);
         else DrawChildren(node, matrix, alpha);
     }
 
@@ -336,6 +336,6 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawChildren(Node node, in Matrix3x2 matrix, float alpha)
     {
-        for (var i = 0; i < node.Children.Count; i++) DrawNode(node.Children[i], matrix, alpha);
+        for (var i = 0; i < node.ChildList.Count; i++) DrawNode(node.ChildList[i], matrix, alpha);
     }
 }

@@ -79,12 +79,12 @@ public sealed class StillLayer : Component
 
     private bool Note(Node node, in Matrix3x2 matrix, float alpha)
     {
-        alpha *= node.GetEnabled<Group>()?.Alpha ?? 1;
+        alpha *= node.EnabledGroup?.Alpha ?? 1;
         if (alpha <= 0) return true;
-        if (node.GetEnabled<Mask>() != null) return false;
-        for (var i = 0; i < node.Components.Count; i++)
+        if (node.EnabledMask != null) return false;
+        for (var i = 0; i < node.ComponentList.Count; i++)
         {
-            switch (node.Components[i])
+            switch (node.ComponentList[i])
             {
                 case not Graphic { Enabled: true, Color.A: > 0 }:
                     continue;
@@ -98,9 +98,9 @@ public sealed class StillLayer : Component
                     return false;
             }
         }
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.ChildList.Count; i++)
         {
-            var child = node.Children[i];
+            var child = node.ChildList[i];
             if (!child.Active || child.IsCollapsed) continue;
             var childMatrix = child.LocalMatrix * matrix;
             if (child.Squash != Vector2.One) childMatrix = Matrix3x2.CreateScale(child.Squash, child.Rect.Center) * childMatrix;

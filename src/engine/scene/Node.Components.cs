@@ -59,7 +59,34 @@ public sealed partial class Node
         return null;
     }
 
-    // Asked of every node in every picture: a test against a sealed type costs a fraction of one by a type parameter.
+    // The drawing asks these of every node in every picture: a test against a sealed type costs a fraction of one by a
+    // type parameter, and the list itself is read without going through its interface.
+    internal List<Component> ComponentList => components;
+
+    internal Group? EnabledGroup
+    {
+        get
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Group { Enabled: true } group) return group;
+            }
+            return null;
+        }
+    }
+
+    internal Mask? EnabledMask
+    {
+        get
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Mask { Enabled: true } mask) return mask;
+            }
+            return null;
+        }
+    }
+
     internal StillLayer? EnabledStillLayer
     {
         get

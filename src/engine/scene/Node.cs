@@ -20,6 +20,8 @@ public sealed partial class Node : IOwner
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
 
+    internal List<Node> ChildList => children;
+
     /// <summary>Makes room for this many children at once, so that a node that things keep joining makes no garbage later.</summary>
     public void ReserveChildren(int count) => children.EnsureCapacity(count);
     public Node Root => Parent?.Root ?? this;
