@@ -66,6 +66,11 @@ public sealed partial class Painter
         {
             DrawPatches(sprite, rect, paint, look);
         }
+        else if (IsUpright && stillness.KeepsMoving
+            && sprites.GetRepeated(sprite, Raster.PixelsFor(rect.Size, Matrix.Stretch()), look) is { } repeated)
+        {
+            Copy(repeated, rect.Transform(Matrix), paint);
+        }
         else
         {
             Stretch(NearestRaster(sprite, rect.Size / sprite.Size, look), rect, paint);
@@ -180,6 +185,12 @@ public sealed partial class Painter
             Stretch(raster, rect, paint, mirror);
             return;
         }
+        Copy(raster, pixels, paint);
+    }
+
+    // Centred on the pixels, on whole pixels.
+    private void Copy(Raster raster, Rect pixels, SKPaint paint)
+    {
         if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue) paint.BlendMode = SKBlendMode.Src;
         var corner = Vector2.Round(pixels.Center - new Vector2(raster.Size.Width, raster.Size.Height) / 2 + new Vector2(0.01f));
         Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mokko.Engine;
@@ -21,12 +22,24 @@ internal sealed class SpriteCache : IDisposable
     // A pixel is a large share of anything smaller.
     private const int SmallestNear = 16;
 
+    // A sprite on the move is stretched from stand-in pixels. One whose size in pixels comes round again and again, as a
+    // breathing or hopping one's does, is given pixels of that size once it has come round a few times within a few
+    // seconds' pictures, as copying them costs a fraction of a stretch. The sizes that an opening panel passes through
+    // come once each, and make nothing. On the move, a copy two pixels off each way looks no different, and a squashing
+    // figure needs a few sizes, not one for every pixel that it squashes by.
+    private const int RoundsBeforeMade = 3;
+    private const int RepeatedReach = 2;
+    private const long RoundsCountedOver = 300;
+    private const int LargestRepeated = 200_000;
+
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly List<Key> planned = [];
     private readonly List<KeyValuePair<Key, Raster>> going = [];
 
     // The sizes made of each plain sprite. A figure holds its poses at scales a hair apart, which would each make new pixels.
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
+    private readonly Dictionary<Key, int> rounds = [];
+    private long roundsSince;
     private long bytes;
     private long picture;
     private long lastWhole;
@@ -62,6 +75,30 @@ internal sealed class SpriteCache : IDisposable
         }
         raster.LastUsed = picture;
         return raster;
+    }
+
+    /// <summary>
+    /// The plain sprite filling these pixels, or a couple of pixels off them, if the size has come round often enough lately to be
+    /// worth its own pixels; otherwise null, and the sprite is best stretched from a raster of another size.
+    /// </summary>
+    public Raster? GetRepeated(Sprite sprite, SKSizeI size, Look look = default)
+    {
+        if (size.Width < SmallestNear || size.Height < SmallestNear || size.Width * size.Height > LargestRepeated) return null;
+        var key = new Key(sprite, sprite.Revision, size, default, look, Mirror.None);
+        if ((rasters.GetValueOrDefault(key) ?? FindNear(key, RepeatedReach)) is { } made)
+        {
+            made.LastUsed = picture;
+            return made;
+        }
+        if (picture - roundsSince > RoundsCountedOver)
+        {
+            rounds.Clear();
+            roundsSince = picture;
+        }
+        ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(rounds, key, out _);
+        if (++count < RoundsBeforeMade) return null;
+        rounds.Remove(key);
+        return Get(sprite, size, look: look);
     }
 
     /// <summary>How many rasters it holds.</summary>
@@ -114,15 +151,19 @@ internal sealed class SpriteCache : IDisposable
         foreach (var raster in rasters.Values) raster.Dispose();
         rasters.Clear();
         plainSizes.Clear();
+        rounds.Clear();
     }
 
-    private Raster? FindNear(Key key)
+    private Raster? FindNear(Key key, int reach = 1)
     {
         if (!plainSizes.TryGetValue(key.Sprite, out var made)) return null;
         foreach (var near in made)
         {
             if (near.Revision != key.Revision || near.Look != key.Look || near.Mirror != key.Mirror
-                || Math.Abs(near.Size.Width - key.Size.Width) > 1 || Math.Abs(near.Size.Height - key.Size.Height) > 1) continue;
+                || Math.Abs(near.Size.Width - key.Size.Width) > reach || Math.Abs(near.Size.Height - key.Size.Height) > reach)
+            {
+                continue;
+            }
             return rasters[near];
         }
         return null;

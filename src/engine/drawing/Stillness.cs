@@ -13,15 +13,25 @@ public struct Stillness
     // hundred-thousandth a frame, which must not pass for a rest that earns new pixels.
     private const float SameShare = 1e-6f;
 
+    // A graphic that has kept on the move for some seconds, pausing for no more than a second or two, breathes, sways or
+    // hops over and over, and comes round to the same sizes; one that opens, pops or springs once does not.
+    private const double KeepsMovingAfter = 3;
+    private const double LongestPause = 2;
+
     private Vector2 lastSize;
     private Vector2 lastScale;
     private int equalSizes;
     private int equalScales;
     private (Color Tint, bool Grey) lastLook;
     private int equalLooks;
+    private double movingSince;
+    private double lastMoved;
+    private bool hasMoved;
 
     internal readonly bool SizeIsStill => equalSizes >= PicturesToSettle;
     internal readonly bool IsStill => SizeIsStill && equalScales >= PicturesToSettle;
+
+    internal readonly bool KeepsMoving => !IsStill && lastMoved - movingSince >= KeepsMovingAfter;
 
     /// <summary>True until the first observation.</summary>
     internal readonly bool IsFresh => lastScale == default;
@@ -40,6 +50,10 @@ public struct Stillness
         equalSizes = Count(equalSizes, size, lastSize);
         equalScales = Count(equalScales, scale, lastScale);
         (lastSize, lastScale) = (size, scale);
+        if (IsStill) return;
+        var now = Time.RealSeconds;
+        if (!hasMoved || now - lastMoved > LongestPause) movingSince = now;
+        (lastMoved, hasMoved) = (now, true);
     }
 
     /// <summary>True once the tint and greying have stayed the same for a few pictures, which is worth new pixels.</summary>

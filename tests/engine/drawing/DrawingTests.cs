@@ -322,6 +322,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // A figure that breathes on and on comes round to the same few sizes, which are then copied from pixels of their own;
+    // one that pops up once, as a score does, stretches the pixels that it has.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(bool loops, bool earns)
+    {
+        Files.Add("animation", "Breath",
+            $"<Clip length='1' loop='{loops.ToString().ToLowerInvariant()}'><Track node='Picture' scale='1; 1.04; 1'/></Clip>");
+        Show("<Node play='Breath'><Image name='Picture' sprite='Plain' size='200'/></Node>");
+        // Past the pop's rest, which is sharp, and short of the seconds that a figure is to keep moving.
+        Frames(90);
+        var sprites = Host.Get<Renderer>().Painter.Sprites;
+        var made = sprites.Count;
+
+        Frames(600);
+        Assert.Equal(earns, sprites.Count > made);
+        Assert.InRange(sprites.Count - made, 0, 8);
+    }
+
     // A face changes expression, and a board comes up, long after the scene has started, while the screen moves on.
     [Theory]
     [InlineData("")]

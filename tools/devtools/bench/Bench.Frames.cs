@@ -6,6 +6,10 @@ namespace Mokko.DevTools;
 internal sealed partial class Bench
 {
     private const int WarmUpFrames = 180;
+
+    // A scene's own warm-up: what keeps moving on it is given pixels for the sizes that it comes round to after some
+    // seconds on screen, as in a player's window.
+    private const int SceneWarmUpFrames = 600;
     private const int TimedFrames = 600;
 
     private void MeasureScene(Shot scene)
@@ -15,7 +19,7 @@ internal sealed partial class Bench
         game.Host.KeepsDebugLines = false;
         var drawn = 0.0;
         Action frame = () => PlayAndDraw(game.Host);
-        Timings.Of(WarmUpFrames, frame);
+        Timings.Of(SceneWarmUpFrames, frame);
         var frames = Timings.Of(TimedFrames, () =>
         {
             frame();
