@@ -66,12 +66,7 @@ public sealed partial class Painter
         {
             DrawPatches(sprite, rect, paint, look);
         }
-        else if (IsUpright && stillness.KeepsMoving
-            && sprites.GetRepeated(sprite, Raster.PixelsFor(rect.Size, Matrix.Stretch()), look) is { } repeated)
-        {
-            Copy(repeated, rect.Transform(Matrix), paint);
-        }
-        else
+        else if (!stillness.KeepsMoving || !CopyRepeated(sprite, rect, look, paint))
         {
             Stretch(NearestRaster(sprite, rect.Size / sprite.Size, look), rect, paint);
         }
@@ -188,11 +183,35 @@ public sealed partial class Painter
         Copy(raster, pixels, paint);
     }
 
+    // What keeps moving comes round to the same sizes and turns. It is copied from pixels of its own for each, once they
+    // have come round often enough, turned by the nearest half degree, which moves no edge of it by a visible share of a
+    // pixel; a larger turn, as of a spinning thing, comes round to too many. Unless it is skewed or turned over.
+    private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint)
+    {
+        const float largestTurn = 20;
+        var across = new Vector2(Matrix.M11, Matrix.M12);
+        var down = new Vector2(-Matrix.M21, -Matrix.M22);
+        var (width, height) = (across.Length(), down.Length());
+        if (width == 0 || height == 0 || across.X * down.Y - across.Y * down.X <= 0
+            || MathF.Abs(Vector2.Dot(across, down)) > 1e-3f * width * height)
+        {
+            return false;
+        }
+        var degrees = float.RadiansToDegrees(MathF.Atan2(across.Y, across.X));
+        if (MathF.Abs(degrees) > largestTurn) return false;
+        var pixels = Raster.PixelsFor(rect.Size, new Vector2(width, height));
+        if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2)) is not { } raster) return false;
+        Copy(raster, Vector2.Transform(rect.Center, Matrix), paint);
+        return true;
+    }
+
     // Centred on the pixels, on whole pixels.
-    private void Copy(Raster raster, Rect pixels, SKPaint paint)
+    private void Copy(Raster raster, Rect pixels, SKPaint paint) => Copy(raster, pixels.Center, paint);
+
+    private void Copy(Raster raster, Vector2 center, SKPaint paint)
     {
         if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue) paint.BlendMode = SKBlendMode.Src;
-        var corner = Vector2.Round(pixels.Center - new Vector2(raster.Size.Width, raster.Size.Height) / 2 + new Vector2(0.01f));
+        var corner = Vector2.Round(center - new Vector2(raster.Size.Width, raster.Size.Height) / 2 + new Vector2(0.01f));
         Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
     }
 

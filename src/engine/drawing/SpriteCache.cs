@@ -29,6 +29,9 @@ internal sealed class SpriteCache : IDisposable
     // figure needs a few sizes, not one for every pixel that it squashes by.
     private const int RoundsBeforeMade = 3;
     private const int RepeatedReach = 2;
+
+    // What keeps moving gets no more than this in pixels of its own; past it, it is stretched as before.
+    private const long RepeatedBudget = 8L << 20;
     private const long RoundsCountedOver = 300;
     private const int LargestRepeated = 200_000;
 
@@ -39,7 +42,9 @@ internal sealed class SpriteCache : IDisposable
     // The sizes made of each plain sprite. A figure holds its poses at scales a hair apart, which would each make new pixels.
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
     private readonly Dictionary<Key, int> rounds = [];
+    private readonly HashSet<Key> repeated = [];
     private long roundsSince;
+    private long repeatedBytes;
     private long bytes;
     private long picture;
     private long lastWhole;
@@ -78,18 +83,20 @@ internal sealed class SpriteCache : IDisposable
     }
 
     /// <summary>
-    /// The plain sprite filling these pixels, or a couple of pixels off them, if the size has come round often enough lately to be
-    /// worth its own pixels; otherwise null, and the sprite is best stretched from a raster of another size.
+    /// The plain sprite filling these pixels, or a couple of pixels off them, turned by this many half degrees clockwise
+    /// about its centre within a raster that holds it turned, if that has come round often enough lately to be worth its
+    /// own pixels; otherwise null, and the sprite is best stretched from a raster of another size.
     /// </summary>
-    public Raster? GetRepeated(Sprite sprite, SKSizeI size, Look look = default)
+    public Raster? GetRepeated(Sprite sprite, SKSizeI size, Look look = default, int turn = 0)
     {
         if (size.Width < SmallestNear || size.Height < SmallestNear || size.Width * size.Height > LargestRepeated) return null;
-        var key = new Key(sprite, sprite.Revision, size, default, look, Mirror.None);
+        var key = new Key(sprite, sprite.Revision, size, default, look, Mirror.None, (short)turn);
         if ((rasters.GetValueOrDefault(key) ?? FindNear(key, RepeatedReach)) is { } made)
         {
             made.LastUsed = picture;
             return made;
         }
+        if (repeatedBytes >= RepeatedBudget) return null;
         if (picture - roundsSince > RoundsCountedOver)
         {
             rounds.Clear();
@@ -98,7 +105,11 @@ internal sealed class SpriteCache : IDisposable
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(rounds, key, out _);
         if (++count < RoundsBeforeMade) return null;
         rounds.Remove(key);
-        return Get(sprite, size, look: look);
+        var raster = Add(key);
+        raster.LastUsed = picture;
+        repeated.Add(key);
+        repeatedBytes += raster.Bytes;
+        return raster;
     }
 
     /// <summary>How many rasters it holds.</summary>
@@ -152,6 +163,8 @@ internal sealed class SpriteCache : IDisposable
         rasters.Clear();
         plainSizes.Clear();
         rounds.Clear();
+        repeated.Clear();
+        repeatedBytes = 0;
     }
 
     private Raster? FindNear(Key key, int reach = 1)
@@ -159,7 +172,7 @@ internal sealed class SpriteCache : IDisposable
         if (!plainSizes.TryGetValue(key.Sprite, out var made)) return null;
         foreach (var near in made)
         {
-            if (near.Revision != key.Revision || near.Look != key.Look || near.Mirror != key.Mirror
+            if (near.Revision != key.Revision || near.Look != key.Look || near.Mirror != key.Mirror || near.Turn != key.Turn
                 || Math.Abs(near.Size.Width - key.Size.Width) > reach || Math.Abs(near.Size.Height - key.Size.Height) > reach)
             {
                 continue;
@@ -185,7 +198,7 @@ internal sealed class SpriteCache : IDisposable
     {
         try
         {
-            return new Raster(key.Size, canvas => Paint(canvas, key));
+            return new Raster(key.Room, canvas => Paint(canvas, key));
         }
         catch (ContentException)
         {
@@ -193,7 +206,7 @@ internal sealed class SpriteCache : IDisposable
         }
     }
 
-    private Raster Add(Key key) => Keep(key, new Raster(key.Size, canvas => Paint(canvas, key)));
+    private Raster Add(Key key) => Keep(key, new Raster(key.Room, canvas => Paint(canvas, key)));
 
     private Raster Keep(Key key, Raster raster)
     {
@@ -240,6 +253,7 @@ internal sealed class SpriteCache : IDisposable
     private void Forget(Key key, Raster raster)
     {
         bytes -= raster.Bytes;
+        if (repeated.Remove(key)) repeatedBytes -= raster.Bytes;
         rasters.Remove(key);
         raster.Dispose();
         if (plainSizes.TryGetValue(key.Sprite, out var made) && made.Remove(key) && made.Count == 0)
@@ -250,6 +264,12 @@ internal sealed class SpriteCache : IDisposable
 
     private static void Paint(SKCanvas canvas, Key key)
     {
+        if (key.Turn != 0)
+        {
+            canvas.Translate(key.Room.Width / 2f, key.Room.Height / 2f);
+            canvas.RotateDegrees(key.Turn / 2f);
+            canvas.Translate(-key.Size.Width / 2f, -key.Size.Height / 2f);
+        }
         if ((key.Mirror & Mirror.X) != 0) canvas.Scale(-1, 1, key.Size.Width / 2f, 0);
         if ((key.Mirror & Mirror.Y) != 0) canvas.Scale(1, -1, 0, key.Size.Height / 2f);
         if (key.Look == default || key.Look == Look.Plain)
@@ -266,7 +286,7 @@ internal sealed class SpriteCache : IDisposable
 
     private static void PaintPatches(SKCanvas canvas, Key key)
     {
-        var (sprite, _, size, borders, _, _) = key;
+        var (sprite, _, size, borders, _, _, _) = key;
         var slice = borders == default ? default : sprite.Slice;
         float[] fromX = [0, slice.Left, sprite.Size.X - slice.Right, sprite.Size.X];
         float[] fromY = [0, slice.Top, sprite.Size.Y - slice.Bottom, sprite.Size.Y];
@@ -284,7 +304,8 @@ internal sealed class SpriteCache : IDisposable
     private static void PaintPatch(SKCanvas canvas, Sprite sprite, SKRect from, SKRect to)
     {
         canvas.Save();
-        canvas.ClipRect(to);
+        // On whole pixels but for a turned raster, whose edges are smoothed as a turned drawing's are.
+        canvas.ClipRect(to, antialias: true);
         canvas.Translate(to.Left, to.Top);
         canvas.Scale(to.Width / from.Width, to.Height / from.Height);
         canvas.Translate(-from.Left, -from.Top);
@@ -292,8 +313,22 @@ internal sealed class SpriteCache : IDisposable
         canvas.Restore();
     }
 
+    // A turned raster holds the sprite at its size, turned about the raster's centre, with a pixel to spare all round.
     private readonly record struct Key(
-        Sprite Sprite, int Revision, SKSizeI Size, SKRectI Borders, Look Look, Mirror Mirror);
+        Sprite Sprite, int Revision, SKSizeI Size, SKRectI Borders, Look Look, Mirror Mirror, short Turn = 0)
+    {
+        public SKSizeI Room
+        {
+            get
+            {
+                if (Turn == 0) return Size;
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Turn / 2f));
+                return new SKSizeI(
+                    (int)MathF.Ceiling(MathF.Abs(Size.Width * cos) + MathF.Abs(Size.Height * sin)) + 2,
+                    (int)MathF.Ceiling(MathF.Abs(Size.Width * sin) + MathF.Abs(Size.Height * cos)) + 2);
+            }
+        }
+    }
 }
 
 /// <summary>Which ways a raster is turned over from its sprite.</summary>

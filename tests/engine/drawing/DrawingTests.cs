@@ -342,6 +342,45 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(sprites.Count - made, 0, 8);
     }
 
+    // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in
+    // pixels: turned the same way and as far, in the same place. The twin beside it is first drawn at the end, stretched.
+    [Fact]
+    public void WhatKeepsSwayingLooksAsItDoesStretched()
+    {
+        Files.Add("animation", "Sway",
+            "<Clip length='2' loop='true'><Track node='Picture' angle='-9; 9; -9' scale='1; 1.03; 1'/></Clip>");
+        Show("<Node play='Sway' at='-120,0'><Image name='Picture' sprite='Plain' size='150'/></Node>");
+        var twin = Show("<Node play='Sway' at='120,0'><Image name='Picture' sprite='Plain' size='150'/></Node>", "Twin");
+        var image = twin.Find("Picture")!.Require<Image>();
+        image.Enabled = false;
+        Frames(617);
+        var sprites = Host.Get<Renderer>().Painter.Sprites;
+        var made = sprites.Count;
+        image.Enabled = true;
+        Host.Stage.Invalidate();
+        Renderer.Draw(surface, Viewport.Native);
+
+        Assert.True(made > 3, $"{made} rasters");
+        var pixels = surface.PeekPixels();
+        var (across, far) = (0, 0);
+        // Pixels apart by more than a fifth, and by more than two thirds, of their full strength.
+        for (var y = -95; y <= 95; y++)
+        {
+            for (var x = -95; x <= 95; x++)
+            {
+                var kept = pixels.GetPixelColor(Screen.Width / 2 - 120 + x, Screen.Height / 2 + y);
+                var stretched = pixels.GetPixelColor(Screen.Width / 2 + 120 + x, Screen.Height / 2 + y);
+                var apart = Math.Max(Math.Max(Math.Abs(kept.Red - stretched.Red), Math.Abs(kept.Green - stretched.Green)),
+                    Math.Max(Math.Abs(kept.Blue - stretched.Blue), Math.Abs(kept.Alpha - stretched.Alpha)));
+                if (apart > 48) across++;
+                if (apart > 160) far++;
+            }
+        }
+        // Edges differ by where they fall within a pixel; turned the wrong way, over a tenth of the square is far apart.
+        Assert.InRange(far, 0, 600);
+        Assert.InRange(across, 0, 2000);
+    }
+
     // A face changes expression, and a board comes up, long after the scene has started, while the screen moves on.
     [Theory]
     [InlineData("")]

@@ -46,6 +46,27 @@ public sealed class SpriteCacheTests : EngineTest
         Assert.Equal(drawn.Contains('x') ? 1 : 0, cache.Count);
     }
 
+    // Many figures swaying at once would hold more pixels than they save drawing: past a share, they are stretched.
+    [Fact]
+    public void WhatKeepsMovingHoldsNoMoreThanItsShareOfPixels()
+    {
+        using var cache = new SpriteCache();
+        var sprite = new Sprite(new Texture(64, 64));
+        var made = 0;
+        for (var turn = -40; turn <= 40; turn++)
+        {
+            for (var round = 0; round < 3; round++)
+            {
+                if (cache.GetRepeated(sprite, new SKSizeI(400, 400), turn: turn) != null && round == 2) made++;
+            }
+        }
+
+        // Turned by up to twenty degrees, a raster of it takes up to 514 pixels each way.
+        Assert.InRange(cache.Bytes, 8L << 20, (8L << 20) + 4L * 514 * 514);
+        Assert.Equal(made, cache.Count);
+        Assert.InRange(made, 8, 14);
+    }
+
     [Fact]
     public void RastersNotDrawnForAMinuteGoOnceTheCacheHoldsMuch()
     {
