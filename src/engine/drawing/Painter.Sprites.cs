@@ -48,6 +48,7 @@ public sealed partial class Painter
         var scale = RasterScale(rect.Size, ref stillness);
         var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
         var paint = look == default ? Ink(tint, grey) : Ink(Color.White with { A = tint.A }, grey: false);
+        if (stillness.KeepsMoving && CopyRepeated(sprite, rect, look, paint, stillness.WidestTurn)) return;
         if (stillness.IsStill || (sprite.IsSliced && stillness.SizeIsStill))
         {
             var pixels = Raster.PixelsFor(rect.Size, scale);
@@ -66,7 +67,7 @@ public sealed partial class Painter
         {
             DrawPatches(sprite, rect, paint, look);
         }
-        else if (!stillness.KeepsMoving || !CopyRepeated(sprite, rect, look, paint))
+        else
         {
             Stretch(NearestRaster(sprite, rect.Size / sprite.Size, look), rect, paint);
         }
@@ -145,7 +146,7 @@ public sealed partial class Painter
     internal Vector2 RasterScale(Vector2 size, ref Stillness stillness)
     {
         var scale = Matrix.Stretch();
-        if (!Repeats) stillness.Observe(size, scale, RestingScale);
+        if (!Repeats) stillness.Observe(size, scale, RestingScale, TurnOnScreen);
         IsSettled &= stillness.IsStill;
         return stillness.IsStill ? scale : new Vector2(NearestFixedScale(scale));
     }
@@ -185,8 +186,8 @@ public sealed partial class Painter
 
     // What keeps moving comes round to the same sizes and turns. It is copied from pixels of its own for each, once they
     // have come round often enough, turned by the nearest half degree, which moves no edge of it by a visible share of a
-    // pixel; a larger turn, as of a spinning thing, comes round to too many. Unless it is skewed or turned over.
-    private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint)
+    // pixel; what turns farther, as a spinning thing, comes round to too many. Unless it is skewed or turned over.
+    private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint, float widestTurn)
     {
         const float largestTurn = 20;
         var across = new Vector2(Matrix.M11, Matrix.M12);
@@ -197,13 +198,18 @@ public sealed partial class Painter
         {
             return false;
         }
-        var degrees = float.RadiansToDegrees(MathF.Atan2(across.Y, across.X));
-        if (MathF.Abs(degrees) > largestTurn) return false;
-        var pixels = Raster.PixelsFor(rect.Size, new Vector2(width, height));
-        if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2)) is not { } raster) return false;
+        var degrees = TurnOnScreen;
+        if (widestTurn > largestTurn) return false;
+        var scale = new Vector2(width, height);
+        var pixels = Raster.PixelsFor(rect.Size, scale);
+        var borders = sprite.IsSliced ? Borders(sprite, scale * BorderScale(sprite, rect)) : default;
+        if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2), borders) is not { } raster) return false;
         Copy(raster, Vector2.Transform(rect.Center, Matrix), paint);
         return true;
     }
+
+    // Degrees clockwise on screen.
+    private float TurnOnScreen => float.RadiansToDegrees(MathF.Atan2(Matrix.M12, Matrix.M11));
 
     // Centred on the pixels, on whole pixels.
     private void Copy(Raster raster, Rect pixels, SKPaint paint) => Copy(raster, pixels.Center, paint);

@@ -11,7 +11,7 @@ namespace Mokko.Engine;
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
-    private const long Budget = 28L << 20;
+    private const long Budget = 36L << 20;
     private const long KeptWhenIdle = 12L << 20;
     private const double IdleSeconds = 60;
     private const double IdleCheckSeconds = 10;
@@ -31,7 +31,7 @@ internal sealed class SpriteCache : IDisposable
     private const int RepeatedReach = 2;
 
     // What keeps moving gets no more than this in pixels of its own; past it, it is stretched as before.
-    private const long RepeatedBudget = 8L << 20;
+    private const long RepeatedBudget = 12L << 20;
     private const long RoundsCountedOver = 300;
     private const int LargestRepeated = 200_000;
 
@@ -83,15 +83,15 @@ internal sealed class SpriteCache : IDisposable
     }
 
     /// <summary>
-    /// The plain sprite filling these pixels, or a couple of pixels off them, turned by this many half degrees clockwise
+    /// The sprite filling these pixels (when plain, or a couple of pixels off them), turned by this many half degrees clockwise
     /// about its centre within a raster that holds it turned, if that has come round often enough lately to be worth its
     /// own pixels; otherwise null, and the sprite is best stretched from a raster of another size.
     /// </summary>
-    public Raster? GetRepeated(Sprite sprite, SKSizeI size, Look look = default, int turn = 0)
+    public Raster? GetRepeated(Sprite sprite, SKSizeI size, Look look = default, int turn = 0, SKRectI borders = default)
     {
         if (size.Width < SmallestNear || size.Height < SmallestNear || size.Width * size.Height > LargestRepeated) return null;
-        var key = new Key(sprite, sprite.Revision, size, default, look, Mirror.None, (short)turn);
-        if ((rasters.GetValueOrDefault(key) ?? FindNear(key, RepeatedReach)) is { } made)
+        var key = new Key(sprite, sprite.Revision, size, borders, look, Mirror.None, (short)turn);
+        if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, RepeatedReach) : null)) is { } made)
         {
             made.LastUsed = picture;
             return made;

@@ -27,11 +27,22 @@ public struct Stillness
     private double movingSince;
     private double lastMoved;
     private bool hasMoved;
+    private bool movedNow;
+    private float lastTurn;
+    // The farthest turn either way in the seconds counted now, and in those before.
+    private const double TurnsCountedOver = 4;
+    private float widestTurn;
+    private float widestTurnBefore;
+    private double turnsSince;
 
     internal readonly bool SizeIsStill => equalSizes >= PicturesToSettle;
     internal readonly bool IsStill => SizeIsStill && equalScales >= PicturesToSettle;
 
-    internal readonly bool KeepsMoving => !IsStill && lastMoved - movingSince >= KeepsMovingAfter;
+    /// <summary>Whether it grew, shrank or turned in the last picture, as it has kept doing for some seconds.</summary>
+    internal readonly bool KeepsMoving => movedNow && lastMoved - movingSince >= KeepsMovingAfter;
+
+    /// <summary>The farthest it has turned, either way, within the last four to eight seconds on the move.</summary>
+    internal readonly float WidestTurn => Math.Max(widestTurn, widestTurnBefore);
 
     /// <summary>True until the first observation.</summary>
     internal readonly bool IsFresh => lastScale == default;
@@ -40,7 +51,8 @@ public struct Stillness
     internal static bool FirstIsStill(Vector2 scale, float restingScale) =>
         Count(PicturesToSettle, scale, new Vector2(restingScale)) >= PicturesToSettle;
 
-    internal void Observe(Vector2 size, Vector2 scale, float restingScale)
+    /// <param name="turn">Degrees clockwise on screen: a turn alone leaves it still, as its pixels stay the same.</param>
+    internal void Observe(Vector2 size, Vector2 scale, float restingScale, float turn = 0)
     {
         if (lastScale == default)
         {
@@ -50,10 +62,12 @@ public struct Stillness
         equalSizes = Count(equalSizes, size, lastSize);
         equalScales = Count(equalScales, scale, lastScale);
         (lastSize, lastScale) = (size, scale);
-        if (IsStill) return;
+        (movedNow, lastTurn) = (!IsStill || turn != lastTurn, turn);
+        if (!movedNow) return;
         var now = Time.RealSeconds;
-        if (!hasMoved || now - lastMoved > LongestPause) movingSince = now;
-        (lastMoved, hasMoved) = (now, true);
+        if (!hasMoved || now - lastMoved > LongestPause) (movingSince, turnsSince, widestTurn, widestTurnBefore) = (now, now, 0, 0);
+        if (now - turnsSince > TurnsCountedOver) (turnsSince, widestTurnBefore, widestTurn) = (now, widestTurn, 0);
+        (lastMoved, hasMoved, widestTurn) = (now, true, Math.Max(widestTurn, MathF.Abs(turn)));
     }
 
     /// <summary>True once the tint and greying have stayed the same for a few pictures, which is worth new pixels.</summary>

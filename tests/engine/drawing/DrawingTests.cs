@@ -322,16 +322,18 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    // A figure that breathes on and on comes round to the same few sizes, which are then copied from pixels of their own;
-    // one that pops up once, as a score does, stretches the pixels that it has.
+    // A figure that breathes on and on, or a plate that wobbles, comes round to the same few sizes and turns, which are
+    // then copied from pixels of their own; one that pops up once, as a score does, or spins round, stretches the pixels
+    // that it has.
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(bool loops, bool earns)
+    [InlineData("Plain", "true", "scale='1; 1.04; 1'", true)]
+    [InlineData("Plain", "false", "scale='1; 1.04; 1'", false)]
+    [InlineData("Frame", "true", "angle='-3; 3; -3'", true)]
+    [InlineData("Plain", "true", "angle='0; 360'", false)]
+    public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(string sprite, string loops, string track, bool earns)
     {
-        Files.Add("animation", "Breath",
-            $"<Clip length='1' loop='{loops.ToString().ToLowerInvariant()}'><Track node='Picture' scale='1; 1.04; 1'/></Clip>");
-        Show("<Node play='Breath'><Image name='Picture' sprite='Plain' size='200'/></Node>");
+        Files.Add("animation", "Breath", $"<Clip length='1' loop='{loops}'><Track node='Picture' {track}/></Clip>");
+        Show($"<Node play='Breath'><Image name='Picture' sprite='{sprite}' size='200'/></Node>");
         // Past the pop's rest, which is sharp, and short of the seconds that a figure is to keep moving.
         Frames(90);
         var sprites = Host.Get<Renderer>().Painter.Sprites;
@@ -339,7 +341,7 @@ public sealed class DrawingTests : EngineTest
 
         Frames(600);
         Assert.Equal(earns, sprites.Count > made);
-        Assert.InRange(sprites.Count - made, 0, 8);
+        Assert.InRange(sprites.Count - made, 0, 16);
     }
 
     // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in

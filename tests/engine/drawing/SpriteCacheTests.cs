@@ -62,9 +62,9 @@ public sealed class SpriteCacheTests : EngineTest
         }
 
         // Turned by up to twenty degrees, a raster of it takes up to 514 pixels each way.
-        Assert.InRange(cache.Bytes, 8L << 20, (8L << 20) + 4L * 514 * 514);
+        Assert.InRange(cache.Bytes, 12L << 20, (12L << 20) + 4L * 514 * 514);
         Assert.Equal(made, cache.Count);
-        Assert.InRange(made, 8, 14);
+        Assert.InRange(made, 12, 20);
     }
 
     [Fact]
