@@ -48,7 +48,12 @@ public sealed partial class Painter
         var scale = RasterScale(rect.Size, ref stillness);
         var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
         var paint = look == default ? Ink(tint, grey) : Ink(Color.White with { A = tint.A }, grey: false);
-        if (stillness.KeepsMoving && CopyRepeated(sprite, rect, look, paint, stillness.WidestTurn)) return;
+        // A sliced sprite only turns, as a wobbling plate does: one that grows is being stretched to fit.
+        if (stillness.KeepsMoving && (!sprite.IsSliced || stillness.IsStill)
+            && CopyRepeated(sprite, rect, look, paint, stillness.WidestTurn))
+        {
+            return;
+        }
         if (stillness.IsStill || (sprite.IsSliced && stillness.SizeIsStill))
         {
             var pixels = Raster.PixelsFor(rect.Size, scale);
