@@ -209,7 +209,14 @@ public sealed partial class Painter
         var pixels = Raster.PixelsFor(rect.Size, scale);
         var borders = sprite.IsSliced ? Borders(sprite, scale * BorderScale(sprite, rect)) : default;
         if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2), borders) is not { } raster) return false;
+        // Size, turn and place are each rounded, so the copy may lie a pixel or two off the rectangle; it is kept within
+        // the pixels that the picture after will clear. Once it stops, it is drawn again, sharp and exactly turned.
+        var bounds = rect.Transform(Matrix);
+        Canvas.Save();
+        Canvas.ClipRect(new SKRect(bounds.Min.X - 2, bounds.Min.Y - 2, bounds.Max.X + 2, bounds.Max.Y + 2));
         Copy(raster, Vector2.Transform(rect.Center, Matrix), paint);
+        Canvas.Restore();
+        IsSettled = false;
         return true;
     }
 

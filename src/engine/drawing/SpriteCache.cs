@@ -91,17 +91,17 @@ internal sealed class SpriteCache : IDisposable
     {
         if (size.Width < SmallestNear || size.Height < SmallestNear || size.Width * size.Height > LargestRepeated) return null;
         var key = new Key(sprite, sprite.Revision, size, borders, look, Mirror.None, (short)turn);
-        if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, RepeatedReach) : null)) is { } made)
+        if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, turn == 0 ? RepeatedReach : 1) : null)) is { } made)
         {
             made.LastUsed = picture;
             return made;
         }
-        if (repeatedBytes >= RepeatedBudget) return null;
         if (picture - roundsSince > RoundsCountedOver)
         {
             rounds.Clear();
             roundsSince = picture;
         }
+        if (repeatedBytes >= RepeatedBudget) return null;
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(rounds, key, out _);
         if (++count < RoundsBeforeMade) return null;
         rounds.Remove(key);
@@ -269,6 +269,14 @@ internal sealed class SpriteCache : IDisposable
             canvas.Translate(key.Room.Width / 2f, key.Room.Height / 2f);
             canvas.RotateDegrees(key.Turn / 2f);
             canvas.Translate(-key.Size.Width / 2f, -key.Size.Height / 2f);
+            // Slices painted turned would each smooth the edges that they share, which would show as faint seams.
+            if (key.Borders != default)
+            {
+                using var upright = new Raster(key.Size, upright => Paint(upright, key with { Turn = 0 }));
+                using var smooth = new SKPaint();
+                canvas.DrawImage(upright.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), smooth);
+                return;
+            }
         }
         if ((key.Mirror & Mirror.X) != 0) canvas.Scale(-1, 1, key.Size.Width / 2f, 0);
         if ((key.Mirror & Mirror.Y) != 0) canvas.Scale(1, -1, 0, key.Size.Height / 2f);

@@ -41,9 +41,16 @@ public sealed partial class LocalServer : IAsyncDisposable
     public Task RestartAsync(Func<ServerOptions, ServerOptions>? change = null) => Task.Run(async () =>
     {
         await StopAsync();
+        var options = change?.Invoke(Options) ?? Options;
         var bound = held;
         held = null;
-        await OpenAsync(change?.Invoke(Options) ?? Options, bound);
+        // A restart on another port lets go of this one.
+        if (options.Port != Port)
+        {
+            bound?.Dispose();
+            bound = null;
+        }
+        await OpenAsync(options, bound);
     });
 
     /// <summary>Cuts every connection and frees the data folder. The port is kept, refusing connections, until
@@ -92,6 +99,8 @@ public sealed partial class LocalServer : IAsyncDisposable
         catch
         {
             await CloseAsync(listening.IsFaulted ? null : await listening, opening.IsFaulted ? null : await opening);
+            // The web server may have failed before it took the socket over.
+            bound?.Dispose();
             throw;
         }
 

@@ -323,12 +323,13 @@ public sealed class DrawingTests : EngineTest
     }
 
     // A figure that breathes on and on, or a plate that wobbles, comes round to the same few sizes and turns, which are
-    // then copied from pixels of their own; one that pops up once, as a score does, or spins round, stretches the pixels
-    // that it has.
+    // then copied from pixels of their own; one that pops up once, as a score does, spins round, or is a sliced sprite
+    // stretched to fit as it grows, stretches the pixels that it has.
     [Theory]
     [InlineData("Plain", "true", "scale='1; 1.04; 1'", true)]
     [InlineData("Plain", "false", "scale='1; 1.04; 1'", false)]
     [InlineData("Frame", "true", "angle='-3; 3; -3'", true)]
+    [InlineData("Frame", "true", "scale='1; 1.04; 1'", false)]
     [InlineData("Plain", "true", "angle='0; 360'", false)]
     public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(string sprite, string loops, string track, bool earns)
     {
