@@ -9,8 +9,7 @@ public sealed class CommandLine
 {
     private readonly Option<string> language = new Option<string>("--language")
     {
-        Description = "The language at start",
-        DefaultValueFactory = _ => "cn",
+        Description = "The language at start; when not given, the one last chosen",
         Recursive = true,
     }.AcceptOnlyFromAmong("cn", "en", "tw", "jp");
 
@@ -63,7 +62,7 @@ public sealed class CommandLine
     private LaunchSettings Read(ParseResult given) => new()
     {
         DataFolder = given.GetRequiredValue(data).FullName,
-        Language = given.GetRequiredValue(language),
+        Language = given.GetValue(language),
         EnableGM = given.GetValue(gm),
         EnableGuide = !given.GetValue(noGuide),
         Accounts = given.GetValue(accounts),

@@ -21,7 +21,8 @@ public sealed record LaunchSettings
         Title);
 
     public string DataFolder { get; init; } = DefaultDataFolder;
-    public string Language { get; init; } = "cn";
+    /// <summary>The language asked for; null when none was, so that the game starts in the one last chosen.</summary>
+    public string? Language { get; init; }
     public bool EnableGM { get; init; }
     public bool EnableGuide { get; init; } = true;
 
@@ -53,7 +54,7 @@ public sealed record LaunchSettings
             ContentFolder = folder,
             ReadTable = file => tables.Value.Find("tables", file)?.Bytes,
             Port = Port,
-            Language = Language,
+            Language = Language ?? "cn",
             EnableGM = EnableGM,
             Logins = Accounts ? LoginMethods.Account | LoginMethods.Platform : LoginMethods.Guest,
             Logger = logger,

@@ -55,7 +55,7 @@ public sealed class ContestJourneys
             player.Changed(RefreshType.RefreshActivity);
         });
         game.Skip(DayAndAnHour).Advance(1);
-        game.Until(() => game.Text(Cell + "time") == ActivityEntranceItem.EndedText);
+        game.Until(() => game.Text(Cell + "time") == Texts.ActivityEnded.ToLanguage());
         var gold = game.Gold;
         game.Tap(Cell + "btn").Until<UIActivityPKPanel>();
         Assert.Equal("Claim the prize", game.Text(Panel + "Buttons/claimBtn"));

@@ -21,7 +21,7 @@ public sealed class HomeJourneys
         var world = home.WorldManager!;
         Assert.Contains(game.Sent<EnterSceneRequest>(MessageType.EnterScene), request => request.SceneId == 1);
         Assert.Equal(2, world.MokkoHolders.Count);
-        Assert.Contains(world.MokkoHolders, holder => holder.mokkoNameTxt.Value.EndsWith("的Mokko", StringComparison.Ordinal));
+        Assert.Contains(world.MokkoHolders, holder => holder.mokkoNameTxt.Value.EndsWith("'s Mokko", StringComparison.Ordinal));
         Assert.Equal(FurnitureState.Locked, world.FindFurniture(Lamp)!.FurnitureState);
         Assert.Equal("Sunny Room (2/10)", game.Text("UIHomePanel==Root/UIRoot/topPart/namePlate/homeNameTxt"));
 
@@ -47,7 +47,7 @@ public sealed class HomeJourneys
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
         var world = OpenByDoor(game).WorldManager!;
-        var visitor = world.MokkoHolders.Single(holder => holder.mokkoNameTxt.Value.EndsWith("的Mokko", StringComparison.Ordinal));
+        var visitor = world.MokkoHolders.Single(holder => holder.mokkoNameTxt.Value.EndsWith("'s Mokko", StringComparison.Ordinal));
         var pill = visitor.mokkoNameBg;
         visitor.actionRoutine?.Stop();
         game.Advance(5);

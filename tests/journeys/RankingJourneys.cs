@@ -41,7 +41,7 @@ public sealed class RankingJourneys
         });
 
         Assert.True(game.Shows(Panel + "itemBottom"));
-        Assert.Equal(("未上榜", "0", "Level 0"),
+        Assert.Equal(("Not ranked", "0", "Level 0"),
             (game.Text(Panel + "itemBottom/index"), game.Text(Panel + "itemBottom/scoreTxt"), game.Text(Panel + "itemBottom/lvlTxt")));
         Assert.Empty(game.Find<ListView>(Panel + "ScrollView").Cells);
 

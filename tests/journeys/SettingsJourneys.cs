@@ -17,8 +17,9 @@ public sealed class SettingsJourneys
     private const string Close = "UISettingPanel==closeBtn";
     private const string Confirm = "UIChangePlayerNamePanel==Root/Buttons/btn_confirm";
 
+    // The language chosen holds at the next start; one asked for at a start decides and becomes the choice.
     [Fact]
-    public void VolumesAndNotificationsSurviveARestartAndTheLanguageDoesNot()
+    public void VolumesNotificationsAndTheLanguageSurviveARestart()
     {
         using var game = Open(Game.StartAs(Players.Regular)).Tap(SettingsTab);
         game.Tap(General + "music/slider").Drag(General + "sound/slider", new(-300, 0)).Tap(Switches + "second");
@@ -30,11 +31,16 @@ public sealed class SettingsJourneys
         game.Tap(Close).UntilClosed<UISettingPanel>();
         Assert.Equal(new UserSettings { Language = UserLanguage.JaJp, PushSettings = 2 }, Updates(game)[^1]);
 
-        Open(game.Restart().LogIn()).Tap(SettingsTab);
+        Open(game.Restart(options => options with { LanguageGiven = false }).LogIn()).Tap(SettingsTab);
         Assert.Equal(0.5, game.Find<Slider>(General + "music/slider").Value, 0.02);
         Assert.Equal(0, game.Find<Slider>(General + "sound/slider").Value);
         Assert.Equal([true, false, true], SwitchStates(game));
-        Assert.Equal("简体中文", game.Text(General + "language/list"));
+        Assert.Equal("日本語", game.Text(General + "language/list"));
+        Assert.Equal(UserLanguage.JaJp, Updates(game)[^1].Language);
+
+        game.Restart(options => options with { Language = "en", LanguageGiven = true }).LogIn();
+        game.Restart(options => options with { LanguageGiven = false }).LogIn();
+        Assert.Equal(LanguageEnum.English, DataManager.Instance.Lang);
     }
 
     [Fact]

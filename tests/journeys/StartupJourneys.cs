@@ -28,13 +28,13 @@ public sealed class StartupJourneys
         });
         var runner = game.Find("UILoginNewPanel==Loading/runner");
         var head = runner.LocalPosition.X;
-        game.UntilSees("下载资源... (");
-        Assert.Matches(@"^下载资源\.\.\. \([\d.]+ %\)   [\d.]+K?B/[\d.]+K?B  $", game.Text(Status));
+        game.UntilSees("Downloading... (");
+        Assert.Matches(@"^Downloading\.\.\. \([\d.]+ %\)   [\d.]+K?B/[\d.]+K?B  $", game.Text(Status));
         Assert.InRange(GameEntrance.Instance.Progress, 0.01f, 0.9999f);
         Assert.True(runner.LocalPosition.X > head);
 
         UntilEnter(game);
-        Assert.Equal(("更新完成", "Come in!", 1), (game.Text(Status), game.Text(Enter), GameEntrance.Instance.Progress));
+        Assert.Equal(("Update complete", "Come in!", 1), (game.Text(Status), game.Text(Enter), GameEntrance.Instance.Progress));
 
         var downloads = Asked(game, Bundles);
         UntilEnter(game.Restart());
@@ -51,7 +51,7 @@ public sealed class StartupJourneys
             outage = game.Fail(Bundles).Always();
         });
         UntilEnter(game);
-        Assert.Equal(("更新失败", "Play"), (game.Text(Status), game.Text(Enter)));
+        Assert.Equal(("Update failed", "Play"), (game.Text(Status), game.Text(Enter)));
 
         outage!.Dispose();
         game.Tap("UILoginNewPanel==Buttons/btn_resCheck").Tap("Recheck==Root/Intro/btn_yesCheck");
@@ -108,7 +108,7 @@ public sealed class StartupJourneys
         Assert.Equal(0, Asked(game, Bundles));
 
         UntilEnter(game.Tap(AskDownload + "/btn_yesDownload"));
-        Assert.Equal("更新完成", game.Text(Status));
+        Assert.Equal("Update complete", game.Text(Status));
     }
 
     [Fact]

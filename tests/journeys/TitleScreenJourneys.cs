@@ -45,25 +45,29 @@ public sealed class TitleScreenJourneys
     }
 
     [Fact]
-    public void VolumesAreHeardAtOnceAndKeptButTheLanguageStays()
+    // The arrows step through the languages and come round; what they reach is shown at once and kept.
+    public void VolumesAndTheLanguageAreHeardAtOnceAndKept()
     {
         using var game = Game.Start(new() { Language = "jp" });
         game.Tap(Buttons + "btn_settings")
             .Drag("Settings==Root/Music/slider_BGM", new Vector2(200, 0))
             .Drag("Settings==Root/Sound/slider_SOUND", new Vector2(-200, 0))
             .Tap("Settings==Root/Language/btn_right");
-        Assert.Equal("日本語", game.Text("Settings==Root/Language/choice"));
-        AssertSettingsInForce();
+        Assert.Equal("English", game.Text("Settings==Root/Language/choice"));
+        AssertSettingsInForce(LanguageEnum.English);
+        game.Tap("Settings==Root/Language/btn_left");
+        AssertSettingsInForce(LanguageEnum.Japanese);
+        game.Tap("Settings==Root/Language/btn_left");
 
-        game.Restart().Tap("UILoginNewPanel==Info/btn_userAgreement");
-        AssertSettingsInForce();
+        game.Restart(options => options with { LanguageGiven = false }).Tap("UILoginNewPanel==Info/btn_userAgreement");
+        AssertSettingsInForce(LanguageEnum.ChineseTraditional);
         Assert.Equal([GameConfig.Instance.PolicyPage], game.Host.OpenedUrls);
     }
 
-    private static void AssertSettingsInForce()
+    private static void AssertSettingsInForce(LanguageEnum language)
     {
         var music = UIRoot.Instance.Node.Require<AudioSource>();
         Assert.Equal((true, 1, 0), (music.IsPlaying, music.Volume, Audio.SoundVolume));
-        Assert.Equal(LanguageEnum.Japanese, DataManager.Instance.Lang);
+        Assert.Equal(language, DataManager.Instance.Lang);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class Game
     private void Boot()
     {
         Enter();
-        var config = new GameConfig { StartLanguage = Options.Language, enableGM = Options.GM, enableGuide = Options.Guide };
+        var config = new GameConfig { StartLanguage = Options.LanguageGiven ? Options.Language : null, enableGM = Options.GM, enableGuide = Options.Guide };
         if (world.Server is { Address: var address })
         {
             config = config with { ContentServer = address.AbsoluteUri, DefaultServer = address.Authority };

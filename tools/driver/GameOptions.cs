@@ -7,8 +7,11 @@ namespace Mokko;
 /// <summary>How a <see cref="Game"/> is started.</summary>
 public sealed record GameOptions
 {
-    /// <summary>cn, en, tw or jp.</summary>
+    /// <summary>cn, en, tw or jp: the server's language, and the client's when <see cref="LanguageGiven"/>.</summary>
     public string Language { get; init; } = "cn";
+
+    /// <summary>The client is started with its language asked for; otherwise it starts in the one last chosen.</summary>
+    public bool LanguageGiven { get; init; } = true;
 
     /// <summary>The developer console and the server's debug path exist.</summary>
     public bool GM { get; init; }

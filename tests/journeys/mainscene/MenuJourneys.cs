@@ -13,7 +13,7 @@ public sealed class MenuJourneys
     private const string Plays = Menu + "Bottom/Plays/";
     private const string GoldText = Menu + "CurrencyBanner/Pills/Gold/amount";
 
-    // The words on a lock are the same in every language, and stay so when the language is changed and changed back.
+    // The words on a lock follow the language when it is changed and changed back.
     [Fact]
     public void LockedButtonsSayAtWhichLevelTheyOpen()
     {
@@ -21,15 +21,15 @@ public sealed class MenuJourneys
         (string, string, string) Words() => (
             game.Text(Menu + "Left/CollectionLock/level"), game.Text(Menu + "Right/ShopLock/level"), game.Text(Menu + "Bottom/HomeLock/level"));
 
-        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), Words());
+        Assert.Equal(("Clear level 8 to unlock", "Clear level 6 to unlock", "Clear level 7 to unlock"), Words());
         Assert.False(game.Shows(Menu + "Left/Collection") || game.Shows(Menu + "Right/Shop"));
         Assert.True(game.Shows(MiniGame));
 
         UIKit.OpenPanel<UI.Setting.UISettingPanel>();
         game.Advance(0.2).Tap(Settings + "settingsTab").Tap(Settings + "Settings/General/language/list").TapText("日本語").Advance(0.2);
-        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), Words());
+        Assert.Equal(("ステージ8で解放", "ステージ6で解放", "ステージ7で解放"), Words());
         game.Tap(Settings + "Settings/General/language/list").TapText("English").Advance(0.2);
-        Assert.Equal(("8关解锁", "6关解锁", "7关解锁"), Words());
+        Assert.Equal(("Clear level 8 to unlock", "Clear level 6 to unlock", "Clear level 7 to unlock"), Words());
     }
 
     private const string Settings = "UISettingPanel==";

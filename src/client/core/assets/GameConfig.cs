@@ -23,8 +23,8 @@ public sealed record GameConfig
     /// <summary>The login and game server to use when the server list names none.</summary>
     public string DefaultServer { get; init; } = "127.0.0.1:8080";
 
-    /// <summary>The language at start: cn, en, tw or jp.</summary>
-    public string StartLanguage { get; init; } = "cn";
+    /// <summary>The language asked for at start: cn, en, tw or jp; null when none was, so that the one last chosen holds.</summary>
+    public string? StartLanguage { get; init; } = "cn";
 
     /// <summary>What the sign-in platform knows this app by. The local platform needs neither.</summary>
     public string PlatformClientId { get; init; } = "";

@@ -23,22 +23,30 @@ public sealed class SettingInfo
 
     private int index_language = (int)LanguageEnum.ChineseSimplified;
 
-    /// <summary>Always 1, whatever is written: the choice of language is not kept across starts.</summary>
+    /// <summary>The language last chosen, in the order of <see cref="LanguageEnum"/>; a step past either end comes round.</summary>
     [JsonPropertyOrder(1)]
     public int Index_language
     {
         get => index_language;
-        set => index_language = (int)LanguageEnum.ChineseSimplified;
+        set => index_language = ((value % LanguageNames.Count) + LanguageNames.Count) % LanguageNames.Count;
     }
 
-    /// <summary>The language that the game was started in.</summary>
-    public static LanguageEnum StartLanguage => GameConfig.Instance.StartLanguage switch
+    [JsonIgnore]
+    public LanguageEnum Language => (LanguageEnum)index_language;
+
+    /// <summary>The language asked for when the game was started, if any. It decides over the one last chosen.</summary>
+    public static LanguageEnum? AskedLanguage => GameConfig.Instance.StartLanguage switch
     {
+        null => null,
         "en" => LanguageEnum.English,
         "tw" => LanguageEnum.ChineseTraditional,
         "jp" => LanguageEnum.Japanese,
         _ => LanguageEnum.ChineseSimplified,
     };
+
+    /// <summary>The language to start in: the one asked for, else the one last chosen, else Simplified Chinese.</summary>
+    public static LanguageEnum StartLanguage =>
+        AskedLanguage ?? LocalSettingHelper.GetObject<SettingInfo>(Key)?.Language ?? LanguageEnum.ChineseSimplified;
 
     /// <summary>Stores the record. Buttons and panels sound at its volume from now on.</summary>
     public void UpdateSettingInfo()
@@ -55,7 +63,19 @@ public sealed class SettingInfo
         UpdateSettingInfo();
     }
 
-    /// <summary>Applies both volumes, starts the music if it is off, and returns to the start language.</summary>
+    /// <summary>At start, a language asked for becomes the one chosen; then the record is applied.</summary>
+    public void ApplyAtStart()
+    {
+        if (AskedLanguage is { } asked && asked != Language)
+        {
+            Index_language = (int)asked;
+            UpdateSettingInfo();
+        }
+
+        SetSettingInfo();
+    }
+
+    /// <summary>Applies both volumes, starts the music if it is off, and shows the record's language.</summary>
     public void SetSettingInfo()
     {
         if (UIRoot.Instance.Node.Get<AudioSource>() is { } music)
@@ -65,6 +85,6 @@ public sealed class SettingInfo
         }
 
         Audio.SoundVolume = value_SOUND;
-        DataManager.Instance.Lang = StartLanguage;
+        DataManager.Instance.Lang = Language;
     }
 }

@@ -9,8 +9,6 @@ public sealed partial class GameEntrance
     public const long CELLULAR_MAX_DOWNLOAD_SIZE = 10_485_760;
 
     private const float NothingToDownloadSeconds = 0.5f;
-    private const string JsonDownloadText = "下载资源... ({0:P})   {1}/{2}  {3}";
-    private const string AssetDownloadText = "下载资源... ({0:P})   {1}/{2}   {3}";
 
     private IEnumerator DownloadNewAssetsAndJson()
     {
@@ -27,9 +25,9 @@ public sealed partial class GameEntrance
         if (NeedsConsent(download.TotalBytes)) yield return AskToDownload();
         var began = Time.RealSeconds;
         var meter = new DownloadMeter();
-        yield return Download(download, download.Json, meter, "json", JsonDownloadText);
-        yield return Download(download, download.Assets, meter, "assets", AssetDownloadText);
-        desc.Value = download.HasFailed ? "更新失败" : "更新完成";
+        yield return Download(download, download.Json, meter, "json", Texts.DownloadingJson);
+        yield return Download(download, download.Assets, meter, "assets", Texts.DownloadingAssets);
+        desc.Value = StatusText(download.HasFailed ? Texts.UpdateFailed : Texts.UpdateDone);
         LogDownload(download.TotalBytes, Time.RealSeconds - began);
     }
 
@@ -49,7 +47,7 @@ public sealed partial class GameEntrance
         return Wait.Until(() => isAllowed);
     }
 
-    private IEnumerator Download(ContentDownload all, PackageDownloader package, DownloadMeter meter, string name, string text)
+    private IEnumerator Download(ContentDownload all, PackageDownloader package, DownloadMeter meter, string name, int text)
     {
         if (package.TotalCount == 0) yield break;
         package.Start();
@@ -62,11 +60,12 @@ public sealed partial class GameEntrance
         Log.Info(package.Succeeded ? $"download {name} success" : $"download {name} failed {package.Error}");
     }
 
-    private void ShowDownload(ContentDownload download, string speed, string text)
+    private void ShowDownload(ContentDownload download, string speed, int text)
     {
         Progress = download.Fraction;
-        desc.Value = string.Format(CultureInfo.InvariantCulture, text,
-            Progress, CTools.GetBytesShort(download.DownloadedBytes), CTools.GetBytesShort(download.TotalBytes), speed);
+        var share = Progress.ToString("P", CultureInfo.InvariantCulture);
+        desc.Value = StatusText(
+            text, share, CTools.GetBytesShort(download.DownloadedBytes), CTools.GetBytesShort(download.TotalBytes), speed);
         Log.Info(Invariant($"download progress {Progress:P}"));
     }
 

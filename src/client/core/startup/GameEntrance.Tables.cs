@@ -28,6 +28,19 @@ public sealed partial class GameEntrance
         }
     }
 
+    // A retry that mends broken tables runs while the language table cannot be read, and says nothing then.
+    private static string StatusText(int text, params ReadOnlySpan<object?> args) =>
+        Host.Current.Find<DataManager>()?.Tables.IsLoaded<LanguageJson>() == true ? text.ToLanguage(args) : "";
+
+    // Shown before the language table is read, so it carries its own translations.
+    private static string InitialisingText => SettingInfo.StartLanguage switch
+    {
+        LanguageEnum.English => "Getting ready....",
+        LanguageEnum.ChineseTraditional => "初始化中....",
+        LanguageEnum.Japanese => "準備中....",
+        _ => "初始化中....",
+    };
+
     // The language table may be the very one that is broken.
     private IWait AskAboutBrokenTables() => SettingInfo.StartLanguage switch
     {

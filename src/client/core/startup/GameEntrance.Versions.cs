@@ -30,7 +30,7 @@ public sealed partial class GameEntrance
     {
         var began = Time.RealSeconds;
         var package = ZibbetsHelper.Instance.JsonPackage;
-        desc.Value = "检查配置....";
+        desc.Value = StatusText(Texts.CheckingTables);
         var version = package.RequestVersion(appendTimeStamp: true, VersionTimeoutSeconds);
         yield return version;
         Log.Info("json version : " + (version.Succeeded ? version.PackageVersion : version.Error));
@@ -43,7 +43,7 @@ public sealed partial class GameEntrance
     {
         var began = Time.RealSeconds;
         var package = ZibbetsHelper.Instance.AssetPackage;
-        desc.Value = "检查资源版本....";
+        desc.Value = StatusText(Texts.CheckingAssets);
         var version = package.RequestVersion(appendTimeStamp: true, VersionTimeoutSeconds);
         yield return version;
         Log.Info("assets version : " + (version.Succeeded ? version.PackageVersion : version.Error));

@@ -71,12 +71,12 @@ public sealed partial class GameEntrance : SceneSingleton<GameEntrance>
         Host.Current.TargetFrameRate = FrameRate;
         Input.MultiTouchEnabled = false;
         Log.Info("GameStart");
-        desc.Value = "初始化中....";
+        desc.Value = InitialisingText;
         Progress = 0;
 
         yield return Init();
         Log.Info("IDFA: " + CTools.UserID);
-        yield return ReadTables(() => CTools.GetGameSetting().SetSettingInfo());
+        yield return ReadTables(() => CTools.GetGameSetting().ApplyAtStart());
         SetAsideFiles.WhenNoted(TellOfSetAsideFiles);
         TellOfSetAsideFiles();
         loginNewPanel.Node.Active = true;

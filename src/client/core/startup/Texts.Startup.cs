@@ -10,4 +10,10 @@ public static partial class Texts
     public const int OldVersionDescription = 2472;
     public const int SetAsideFiles = 142500;
     public const int SetAsideFilesReplaced = 142511;
+    public const int CheckingTables = 101901;
+    public const int CheckingAssets = 101902;
+    public const int DownloadingJson = 101903;
+    public const int DownloadingAssets = 101904;
+    public const int UpdateFailed = 101905;
+    public const int UpdateDone = 101906;
 }

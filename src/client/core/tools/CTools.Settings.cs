@@ -19,9 +19,9 @@ public static partial class CTools
             return SettingInfo = stored;
         }
 
-        DataManager.Instance.Lang = SettingInfo.StartLanguage;
-        SettingInfo.UpdateSettingInfo(
-            DefaultVolume(SettingIds.Music), DefaultVolume(SettingIds.Sound), (int)LanguageEnum.ChineseSimplified);
+        var language = SettingInfo.StartLanguage;
+        DataManager.Instance.Lang = language;
+        SettingInfo.UpdateSettingInfo(DefaultVolume(SettingIds.Music), DefaultVolume(SettingIds.Sound), (int)language);
         return SettingInfo;
     }
 

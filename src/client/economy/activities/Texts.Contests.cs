@@ -1,5 +1,6 @@
 public static partial class Texts
 {
+    public const int ActivityEnded = 109901;
     /// <summary>The label of the claim button when the player did not win.</summary>
     public const int ContestCollect = 1660;
 

@@ -33,7 +33,7 @@ public sealed class CollectionScoreRewardItem : Component
         countTxt.Value = $"{count}";
         countTxt.Node.Active = count > 1;
         frame.Sprite = ItemGameObjectGenerator.Instance.GetQualityBorderSprite(item?.quality ?? 0);
-        scoreTxt.Value = $"{score}积分";
+        scoreTxt.Value = Texts.CollectionScorePoints.ToLanguage(score);
         claimBtn.Clicked += onClaim;
         Order = index;
     }

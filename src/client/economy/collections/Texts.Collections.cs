@@ -1,6 +1,7 @@
 public static partial class Texts
 {
     public const int CollectionsTitle = 133100;
+    public const int CollectionScorePoints = 109902;
     public const int CollectionHelp = 1548;
     /// <summary>{0} is whole days.</summary>
     public const int CollectionSeasonDays = 1801;

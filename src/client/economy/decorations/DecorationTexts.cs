@@ -4,6 +4,7 @@ namespace UI.UIDecoration;
 public static class DecorationTexts
 {
     public const int BookLevel = 1506;
+    public const int UntilNextPiece = 109903;
     public const int ReactivateQuestion = 1541;
     public const int TooFewPointsToReactivate = 1542;
     public const int Confirm = 1309;

@@ -25,7 +25,7 @@ public sealed class RecycleUnlockThemeItem : Component
         var levels = DataManager.Instance.Tables.All<NpcshopunlockJson>().OrderBy(row => row.id).ToList();
         Level = RecycleUnlockRules.Level(themeType, exp, levels);
         var share = RecycleUnlockRules.Share(themeType, exp, levels);
-        progressDesc.Value = share is { } r ? string.Format(CultureInfo.InvariantCulture, "{0:P2} until the next piece", 1 - r) : "";
+        progressDesc.Value = share is { } r ? DecorationTexts.UntilNextPiece.ToLanguage((1 - r).ToString("P2", CultureInfo.InvariantCulture)) : "";
         progress.Node.Width = (float)(share ?? 1) * RecycleUnlockRules.BarWidth;
 
         foreach (var entry in RecycleUnlockRules.EntriesOf(themeType, DataManager.Instance.Tables.All<NpcshopdrawJson>()))

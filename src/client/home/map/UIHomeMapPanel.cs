@@ -35,7 +35,7 @@ public sealed partial class UIHomeMapPanel : UIPanel<UIHomeMapPanel.UIHomeMapPan
     protected override void OnOpen(IUIData? uiData)
     {
         _data = Data;
-        userNameTxt.Value = _data.Info.Nickname + "的家园";
+        userNameTxt.Value = Texts.SomeonesHome.ToLanguage(_data.Info.Nickname);
         cover.Node.Active = false;
         cover.Opacity = 0;
         if (_data.PlayAnim) UnlockAnim();

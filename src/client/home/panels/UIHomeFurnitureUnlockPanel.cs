@@ -116,7 +116,7 @@ public sealed partial class UIHomeFurnitureUnlockPanel : UIPanel<UIHomeFurniture
         if (style == _selectedFurnitureItemId) return;
         if (!baseFurnitureOwned && style != openedOn)
         {
-            UIManager.Instance.ShowTips("需要解锁" + Tables.Get<FurnitureJson>(openedOn).name.ToLanguage());
+            UIManager.Instance.ShowTips(Texts.UnlockFirst.ToLanguage(Tables.Get<FurnitureJson>(openedOn).name.ToLanguage()));
             return;
         }
 

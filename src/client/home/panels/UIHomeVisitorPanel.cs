@@ -106,7 +106,7 @@ public sealed class UIHomeVisitorPanel : UIPanel<UIHomeVisitorPanel.PanelData>
         var likes = (_curSceneInfo?.LikeCount ?? 0) + (likedNow ? 1u : 0u);
         likedCount.Value = likes.ToString(CultureInfo.InvariantCulture);
         ShowLiked(_curSceneInfo?.Liked == true || likedNow);
-        homeNameTxt.Value = _homeInfo.Nickname + "的" + (row?.name ?? 0).ToLanguage();
+        homeNameTxt.Value = Texts.SomeonesRoom.ToLanguage(_homeInfo.Nickname, (row?.name ?? 0).ToLanguage());
     }
 
     private HomeWorldManager? MakeWorld(string location)

@@ -5,9 +5,6 @@ namespace Game.Mokko;
 // Module buttons show once their function is open; until then their lock says at which level it opens.
 public sealed partial class MainUI
 {
-    /// <summary>The words on a lock, with the number of the level that opens it.</summary>
-    public const string UnlockAtLevel = "{0}关解锁";
-
     /// <summary>The mini-game level that the locks were last applied for.</summary>
     private uint locksAppliedAt;
 
@@ -28,14 +25,20 @@ public sealed partial class MainUI
         }
     }
 
-    // A lock whose row names no level keeps the words of its layout, which follow the language. The level's words are the
-    // same in every language, so they no longer follow it: a change of language would put the layout's words back.
+    // A lock whose row names no level keeps the words of its layout, which follow the language by themselves. The level's
+    // words replace them for good, and are written again when the language changes.
     private static void WriteLockWords(FunctionLock function, Node cover)
     {
         var level = DataManager.Instance.getJson<FunctionlockJson>((int)function)?.showunlock ?? 0;
         if (level == 0 || cover.GetInChildren<Text>(includeInactive: true) is not { } words) return;
         words.Node.Get<SetText>()?.Remove();
-        words.Value = TextFormat.Format(UnlockAtLevel, level);
+        words.Value = Texts.UnlockAtLevel.ToLanguage(level);
+    }
+
+    private void RewriteLockWords()
+    {
+        foreach (var (function, cover) in lockFunctions)
+            if (cover.Active) WriteLockWords(function, cover);
     }
 
     /// <summary>

@@ -91,6 +91,7 @@ public sealed partial class MainUI
     private void RefreshTxt()
     {
         InitTxt();
+        RewriteLockWords();
         shownBattlePassTime = (-1, -1); // the countdown's next tick writes it in the new language
         if (enerySystemPlayCount == enerySystemPlayCountMax) UpdateTimeUI(false);
     }

@@ -1,5 +1,6 @@
 public static partial class Texts
 {
+    public const int UnlockAtLevel = 105901;
     public const int MenuCompanion = 3233;
     public const int MenuMoments = 3234;
     public const int MenuHome = 3235;

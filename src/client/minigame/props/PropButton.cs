@@ -21,6 +21,6 @@ public readonly record struct PropButton(bool Free, bool Unlocked, uint Count)
 
     public float CountFontSize => Count > 0 ? 28 : 40;
 
-    /// <summary>The lock says at which level the prop opens; these words are the same in every language.</summary>
-    public static string UnlockText(int level) => $"{level}关解锁";
+    /// <summary>The lock says at which level the prop opens.</summary>
+    public static string UnlockText(int level) => Texts.UnlockAtLevel.ToLanguage(level);
 }

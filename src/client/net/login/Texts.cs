@@ -15,4 +15,6 @@ public static partial class Texts
     public const int ComplianceUnreachable = 9102;
     public const int ComplianceUnknown = 9103;
     public const int PlayTimeUsedUp = 9104;
+    public const int GameVersion = 102901;
+    public const int CurrentAccount = 102902;
 }

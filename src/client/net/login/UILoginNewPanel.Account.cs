@@ -31,7 +31,7 @@ public sealed partial class UILoginNewPanel
         ShowEnterButton(SavedAccount.Name);
         if (isAutomatic && UIAccountLoginPanel.LoginResponse?.Nickname is { Length: > 0 } nickname)
         {
-            ShowAccountLabel(nickname, "");
+            ShowAccountLabel(nickname, withPrefix: false);
         }
         btn_enter.Node.Active = false;
         btn_enter_account.Node.Active = true;

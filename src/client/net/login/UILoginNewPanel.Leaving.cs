@@ -66,7 +66,7 @@ public sealed partial class UILoginNewPanel
 
     private static void SetLanguage() => HttpRequest.Instance.Post(
         MessageType.UpdateSettings,
-        new UserSettings { Language = UserLanguage.ZhCn, PushSettings = CTools.GetGameSetting().settingScore },
+        new UserSettings { Language = (UserLanguage)DataManager.Instance.Lang, PushSettings = CTools.GetGameSetting().settingScore },
         tiptype: UIManager.TipType.ShowNothing,
         hideLogError: true);
 }

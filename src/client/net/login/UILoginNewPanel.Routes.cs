@@ -3,8 +3,6 @@ namespace Game.Mokko;
 // The ways into the game, as far as they are seen: the enter buttons, the route buttons and the account label.
 public sealed partial class UILoginNewPanel
 {
-    private const string AccountLabelPrefix = "当前账号:";
-
     [Bind] private Node enterPart = null!;
     [Bind] private Button btn_enter = null!;
     [Bind] private Button btn_enter_account = null!;
@@ -43,9 +41,9 @@ public sealed partial class UILoginNewPanel
     }
 
     /// <summary>Says who is about to enter; hides the label when there is no name.</summary>
-    public void ShowAccountLabel(string? name, string prefix = AccountLabelPrefix)
+    public void ShowAccountLabel(string? name, bool withPrefix = true)
     {
-        accountUserNameTxt.Value = prefix + name;
+        accountUserNameTxt.Value = withPrefix ? Texts.CurrentAccount.ToLanguage(name) : name ?? "";
         accountUserNameTxt.Node.Parent!.Active = !string.IsNullOrEmpty(name);
     }
 

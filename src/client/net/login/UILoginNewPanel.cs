@@ -57,7 +57,7 @@ public sealed partial class UILoginNewPanel : UIPanel
     private void RefreshView()
     {
         RefreshSettings();
-        versionTxt.Value = "游戏版本 " + Const.Version;
+        versionTxt.Value = Texts.GameVersion.ToLanguage(Const.Version);
         btn_userAgreement.Node.GetInChildren<SetText>()?.RefreshText();
         btn_privacyProtectionAgreement.Node.GetInChildren<SetText>()?.RefreshText();
         annoBtn1 = Zibbets.Load<Sprite>("LoginNewPic_Interface_prizedraw_tab_acquiesce");

@@ -70,6 +70,8 @@ public sealed partial class UISettingPanel
     {
         languageChanged = true;
         DataManager.Instance.Lang = (LanguageEnum)index;
+        sInfo.Index_language = index;
+        sInfo.UpdateSettingInfo();
         Bus.Send(Const.SETTING2ALL_CHANGELANGUAGE);
     }
 

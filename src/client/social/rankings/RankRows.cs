@@ -6,9 +6,6 @@ namespace Game.Mokko;
 /// </summary>
 public static class RankRows
 {
-    /// <summary>What a row whose rank is 0 says.</summary>
-    public const string NotRanked = "未上榜";
-
     /// <summary>Level ids start here; a player who has won no level yet is on this one or below it.</summary>
     public const uint LevelIdOffset = 1000;
 
@@ -22,7 +19,9 @@ public static class RankRows
     public static float Pack(uint homeScore, uint levelId) =>
         unchecked((homeScore * Weight) + (Math.Max(levelId, LevelIdOffset) - LevelIdOffset));
 
-    public static string RankText(uint rank) => rank == 0 ? NotRanked : rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>A row whose rank is 0 says that it is not ranked.</summary>
+    public static string RankText(uint rank) =>
+        rank == 0 ? Texts.NotRanked.ToLanguage() : rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The row's look: the first three places have one each, for others and for the player; the rest share one of each.

@@ -6,4 +6,5 @@ public static partial class Texts
     public const int RankFriends = 127012;
     public const int RankNoFriends = 127013;
     public const int RankHomeScore = 127014;
+    public const int NotRanked = 108901;
 }

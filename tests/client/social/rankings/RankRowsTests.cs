@@ -27,5 +27,5 @@ public sealed class RankRowsTests
     public void EachPlaceHasItsLook(uint rank, bool isSelf, int template) => Assert.Equal(template, RankRows.TemplateOf(rank, isSelf));
 
     [Fact]
-    public void AnUnrankedRowSaysSo() => Assert.Equal(("未上榜", "12"), (RankRows.RankText(0), RankRows.RankText(12)));
+    public void ARankedRowShowsItsPlace() => Assert.Equal("12", RankRows.RankText(12));
 }

@@ -10,9 +10,6 @@ namespace UI.Activity;
 /// <summary>One contest on the main screen: its name and time left; a tap opens the duel.</summary>
 public class ActivityEntranceItem : Component
 {
-    /// <summary>Shown, as it stands, once the activity has ended.</summary>
-    public const string EndedText = "已结束";
-
     private static readonly object OneSecond = Wait.Seconds(1);
 
     [Bind] private Button btn = null!;
@@ -39,7 +36,7 @@ public class ActivityEntranceItem : Component
         }
         else
         {
-            leftTimeTxt.Value = EndedText;
+            leftTimeTxt.Value = Texts.ActivityEnded.ToLanguage();
             if (!Model.CheckActivityBeginning(activity) && Model.Activities.Contains(activity))
             {
                 Model.Activities.Remove(activity);
