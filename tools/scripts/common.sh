@@ -10,7 +10,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Each need is kind:name:Debian package.
 drawing_needs=(library:libfontconfig.so.1:libfontconfig1)
-font_needs=(font:Quicksand:fonts-quicksand font:NotoSansCJK:fonts-noto-cjk)
+font_needs=(font:NotoSansCJK:fonts-noto-cjk)
 window_needs=(
   library:libX11.so.6:libx11-6 library:libXext.so.6:libxext6 library:libXcursor.so.1:libxcursor1
   library:libXi.so.6:libxi6 library:libXfixes.so.3:libxfixes3 library:libXrandr.so.2:libxrandr2

@@ -4,12 +4,11 @@ using SkiaSharp;
 namespace Mokko.Engine;
 
 /// <summary>
-/// The system's faces for one language: Quicksand, then the Noto CJK face whose shapes that language expects, then any
-/// installed face that has the character.
+/// The faces for one language: Quicksand, which ships with the game, then the system's face for Han characters whose
+/// shapes that language expects, then any installed face that has the character.
 /// </summary>
 public sealed class Font
 {
-    private const string RoundFamily = "Quicksand";
     private const float MeasuringSize = 256;
 
     private static readonly ConcurrentDictionary<string, Font> Fonts = new();
@@ -28,11 +27,12 @@ public sealed class Font
 
     public string Language { get; }
 
-    private string HanFamily => Language switch
+    // Noto on Linux, then the faces that Windows and macOS come with.
+    private string[] HanFamilies => Language switch
     {
-        "ja" => "Noto Sans CJK JP",
-        "zh-Hant" => "Noto Sans CJK TC",
-        _ => "Noto Sans CJK SC",
+        "ja" => ["Noto Sans CJK JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans", "Hiragino Kaku Gothic ProN"],
+        "zh-Hant" => ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
+        _ => ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
     };
 
     /// <summary>The font for a language tag: "en", "zh-Hans", "zh-Hant" or "ja". Safe on any thread.</summary>
@@ -50,10 +50,17 @@ public sealed class Font
 
     private Glyph FindGlyph(int character, bool bold)
     {
-        return In(Face(RoundFamily, bold), character)
-            ?? In(Face(HanFamily, bold), character)
+        return In(ShippedFaces.Round(bold), character)
+            ?? InFirst(HanFamilies, bold, character)
             ?? In(SKFontManager.Default.MatchCharacter(null, StyleOf(bold), [Language], character), character)
             ?? new Glyph(SKTypeface.Default, 0, 0.6f);
+    }
+
+    private static Glyph? InFirst(string[] families, bool bold, int character)
+    {
+        foreach (var family in families)
+            if (In(Face(family, bold), character) is { } glyph) return glyph;
+        return null;
     }
 
     private static Glyph? In(SKTypeface? face, int character)
@@ -64,8 +71,10 @@ public sealed class Font
         return id == 0 ? null : new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
     }
 
+    // A family that the system lacks is matched to its default face, which is not the one asked for.
     private static SKTypeface? Face(string family, bool bold) =>
-        Faces.GetOrAdd((family, bold), static key => SKFontManager.Default.MatchFamily(key.Family, StyleOf(key.Bold)));
+        Faces.GetOrAdd((family, bold), static key =>
+            SKFontManager.Default.MatchFamily(key.Family, StyleOf(key.Bold)) is { } face && face.FamilyName == key.Family ? face : null);
 
     private static SKFontStyle StyleOf(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 }

@@ -24,6 +24,16 @@ public sealed class TextTests : EngineTest
     public void LinesBreakWhereReadersExpect(string value, float width, string expected) =>
         Assert.Equal(expected, Broken(value, width));
 
+    // The round face ships with the engine, so Latin text looks the same whatever the system has installed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LatinTextIsSetInTheShippedRoundFace(bool bold)
+    {
+        var face = Font.For("en").GlyphOf('A', bold).Face;
+        Assert.Equal(("Quicksand", bold), (face.FamilyName, face.IsBold));
+    }
+
     [Fact]
     public void AShortWordLeftOnTheSecondLineIsBalancedWithTheFirst()
     {
