@@ -1,7 +1,7 @@
 namespace Game.Mokko.MiniGame;
 
-// What the plates do not hold of a square: how many steps it has sat, the change it waits for, and the life and
-// rounds left to its effects. Undo gives these back to the squares that the previous plate puts back.
+// What the plates do not hold of a square: its colour, how many steps it has sat, the change it waits for, and the life
+// and rounds left to its effects. Undo gives these back to the squares that the previous plate puts back.
 public sealed partial class ChessboardController
 {
     /// <summary>The state of every square on the board as it stands now, cell by cell, bottom first.</summary>
@@ -9,7 +9,7 @@ public sealed partial class ChessboardController
     {
         var copy = new DeepCopy();
         return new SquaresKept([.. cells.Select(cell => cell.subBlocksInCell
-            .Select(square => new SquareKept(square.m_id, square.step, square.ToChangeId, (BlockSpecialData)copy.Of(square.dataSpecial)!))
+            .Select(square => new SquareKept(square.m_id, square.Shade, square.step, square.ToChangeId, (BlockSpecialData)copy.Of(square.dataSpecial)!))
             .ToArray())]);
     }
 
@@ -25,6 +25,7 @@ public sealed partial class ChessboardController
             {
                 var (square, was) = (stack[t], squares[t]);
                 if (square.m_id != was.Id) continue;
+                if (square.Shade != was.Shade) square.Shade = was.Shade;
                 square.step = was.Step;
                 square.ToChangeId = was.ToChangeId;
                 copy.Into(square.dataSpecial, was.Data);
@@ -32,7 +33,7 @@ public sealed partial class ChessboardController
         }
     }
 
-    public sealed record SquareKept(int Id, int Step, int ToChangeId, BlockSpecialData Data);
+    public sealed record SquareKept(int Id, int Shade, int Step, int ToChangeId, BlockSpecialData Data);
 
     public sealed class SquaresKept(SquareKept[][] cells)
     {
