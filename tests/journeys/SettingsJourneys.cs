@@ -131,6 +131,19 @@ public sealed class SettingsJourneys
         Assert.Equal("", game.Find<InputField>(Gift + "code").Value);
     }
 
+    [Theory]
+    [InlineData(2027, 1, Texts.GiftCodeNotStarted)]
+    [InlineData(2027, 3, Texts.GiftCodeExpired)]
+    public void ASeasonalCodeSaysWhenItIsOutOfSeason(int year, int month, int words)
+    {
+        using var game = Open(Game.StartAs(new DateTimeOffset(year, month, 15, 12, 0, 0, TimeSpan.Zero), Players.Regular));
+        var gold = game.Gold;
+
+        game.Type(Gift + "code", "spring2027").Press(Key.Enter).UntilSees(words);
+
+        Assert.Equal(gold, game.Gold);
+    }
+
     [Fact]
     public void TheAccountButtonsCopyTheIdOpenTheDeletionPageAndLeave()
     {

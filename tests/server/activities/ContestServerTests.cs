@@ -47,8 +47,11 @@ public sealed class ContestServerTests : ServerTest
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ReceiveActivityReward, Claim));
         ServerLog.TakeErrors();
 
+        // The contest rests before its next round.
+        Assert.Empty((await guest.Sections(RefreshType.RefreshActivity)).Activity);
+        Server.MoveClock(Rest);
         var next = await Contest(guest);
-        Assert.Equal((end + TimeSpan.FromHours(72), "", 0u), (next.EndTime.ToDateTimeOffset(), next.PkNickname, next.Progress));
+        Assert.Equal((end + Rest + TimeSpan.FromHours(72), "", 0u), (next.EndTime.ToDateTimeOffset(), next.PkNickname, next.Progress));
     }
 
     [Fact]
@@ -74,9 +77,16 @@ public sealed class ContestServerTests : ServerTest
         Server.Arrange(guest.PlayerId, player => player.Raise(new RoundEnded(true, 50)));
         Assert.Equal(0u, (await Contest(guest)).Progress);
 
+        // Through the rest the ended round stays listed and its claim brings nothing; then the next one begins.
         Server.MoveClock(first.EndTime.ToDateTimeOffset() - Server.Now + TimeSpan.FromSeconds(1));
+        Assert.Equal(first.EndTime, (await Contest(guest)).EndTime);
+        Assert.Equal(Code.EventExpired, await guest.CodeOf(MessageType.BeginActivity, Begin));
+        ServerLog.TakeErrors();
+        Assert.Empty((await guest.Ask<ItemRewards>(MessageType.ReceiveActivityReward, Claim)).Rewards);
+        Assert.Empty((await guest.Sections(RefreshType.RefreshActivity)).Activity);
+        Server.MoveClock(Rest);
         var next = await Contest(guest);
-        Assert.Equal(first.EndTime.ToDateTimeOffset() + TimeSpan.FromHours(72), next.EndTime.ToDateTimeOffset());
+        Assert.Equal(first.EndTime.ToDateTimeOffset() + Rest + TimeSpan.FromHours(72), next.EndTime.ToDateTimeOffset());
     }
 
     [Fact]
@@ -89,6 +99,17 @@ public sealed class ContestServerTests : ServerTest
 
         Server.Arrange(guest.PlayerId, player => player.SetLevelNumber(12));
         Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BeginActivity, Begin));
+    }
+
+    /// <summary>The rest of the shipped contest between two rounds.</summary>
+    private TimeSpan Rest
+    {
+        get
+        {
+            var hours = Server.Use(world => world.Tables.Find<ActivityJson>(1)!.cd);
+            Assert.True(hours > 0);
+            return TimeSpan.FromHours(hours);
+        }
     }
 
     private static async Task<Activity> Contest(WireClient guest) =>

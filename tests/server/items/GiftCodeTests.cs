@@ -29,6 +29,25 @@ public class GiftCodeTests : ServerTest
         Assert.Equal(Code.RedeemCodeAllUsed, (await Redeem(NewGuest(), "PAIR")).Code);
     }
 
+    [Fact]
+    public async Task TheShippedCodesKeepTheirSeasonAndTheirCountOfPlayers()
+    {
+        Clock.Now = new DateTimeOffset(2027, 1, 31, 23, 0, 0, TimeSpan.Zero);
+        var early = NewGuest();
+        Assert.Equal(Code.RedeemCodeNotStarted, (await Redeem(early, "spring2027")).Code);
+        Clock.Now = new DateTimeOffset(2027, 2, 14, 12, 0, 0, TimeSpan.Zero);
+        Assert.Equal(1000u, (await Redeem(early, "SPRING2027")).RefreshInfo.GoldCount);
+        Clock.Now = new DateTimeOffset(2027, 3, 1, 0, 0, 0, TimeSpan.Zero);
+        Assert.Equal(Code.RedeemCodeExpired, (await Redeem(NewGuest(), "SPRING2027")).Code);
+
+        // Only the first two players of the server take the second code; a refusal does not use it up.
+        Assert.Equal(Code.Success, (await Redeem(early, "FIRSTTWO")).Code);
+        Assert.Equal(Code.RedeemCodeUsed, (await Redeem(early, "FIRSTTWO")).Code);
+        Assert.Equal(Code.Success, (await Redeem(NewGuest(), "FIRSTTWO")).Code);
+        Assert.Equal(Code.RedeemCodeAllUsed, (await Redeem(NewGuest(), "FIRSTTWO")).Code);
+        Assert.Equal(Code.RedeemCodeAllUsed, (await Redeem(NewGuest(), "FIRSTTWO")).Code);
+    }
+
     private static Task<Response> Redeem(WireClient client, string code) =>
         client.Post(MessageType.Redeem, new RedeemRequest { Code = code });
 }

@@ -40,9 +40,38 @@ public sealed class MainSceneMomentTests : ServerTest
         var trip = Server.Read(guest.PlayerId, player => player.World.Tables.Get<EventJson>(moment.EventID));
         Assert.Equal((MainSceneMoments.TripEvent, (uint)trip.story), (trip.type, moment.CurrentStoryID));
         var now = Clock.GetUtcNow() + LongestGap;
-        Assert.InRange(companion.NextMomentTime.ToDateTimeOffset(), now + TimeSpan.FromSeconds(1800), now + LongestGap);
+        var kept = 1 - Server.Read(guest.PlayerId, DecorationBook.OutingCut);
+        Assert.InRange(companion.NextMomentTime.ToDateTimeOffset(), now + TimeSpan.FromSeconds(1800) * kept, now + LongestGap * kept);
 
         Assert.Null((await guest.Send(MessageType.GenMainSceneMoment)).RefreshInfo);
+    }
+
+    [Fact]
+    public async Task EachLevelOfTheDecorationBookShortensTheOutings()
+    {
+        // The companion's own parts reach the first level; every decoration of the tables reaches the last.
+        var guest = NewGuest(Players.Regular);
+        var (first, last) = Server.Read(guest.PlayerId, player => player.World.Tables.All<ModulesCollectJson>() is var rows
+            ? (rows.First(), rows.Last())
+            : throw new InvalidOperationException());
+        Assert.InRange(Server.Read(guest.PlayerId, player => player.Owned().Parts.Count), first.num, last.num - 1);
+        Assert.Equal(first.eventtimevalue / 10000.0, Server.Read(guest.PlayerId, DecorationBook.OutingCut), 6);
+
+        Server.Arrange(guest.PlayerId, player =>
+        {
+            foreach (var part in player.World.Tables.All<ItemJson>().Where(item => item.type == ItemKinds.Wearable)) player.Grant(part.id, 1);
+        });
+        var cut = Server.Read(guest.PlayerId, DecorationBook.OutingCut);
+        Assert.Equal(last.eventtimevalue / 10000.0, cut, 6);
+
+        // Every gap from now on is that much shorter than the tuned longest.
+        await guest.Connect();
+        for (var moment = 0; moment < 12; moment++)
+        {
+            Server.MoveClock(LongestGap);
+            var next = (await guest.Send(MessageType.GenMainSceneMoment)).RefreshInfo.Mokkos[0].NextMomentTime.ToDateTimeOffset();
+            Assert.InRange(next - Server.Now, TimeSpan.FromSeconds(1800) * (1 - cut), LongestGap * (1 - cut));
+        }
     }
 
     [Fact]

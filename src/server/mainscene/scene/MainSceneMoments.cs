@@ -2,7 +2,7 @@ namespace Mokko.Server;
 
 /// <summary>
 /// Each companion comes back from its trips with a moment. The moment is written only once it is due, and the next one is
-/// set between the tuned shortest and longest gap.
+/// set between the tuned shortest and longest gap, less what the decoration book takes off.
 /// </summary>
 public static class MainSceneMoments
 {
@@ -15,7 +15,7 @@ public static class MainSceneMoments
 
     /// <summary>Gives the companion a due time if it has none, as every companion record must carry one.</summary>
     public static void Schedule(Player player, MokkoInfo companion) =>
-        companion.NextMomentTime ??= (player.World.Now + NextGap(player.World)).ToStamp();
+        companion.NextMomentTime ??= (player.World.Now + NextGap(player)).ToStamp();
 
     // A request that comes too early, or for nobody, is answered with no change: the client asks again a minute later.
     [Handles(MessageType.GenMainSceneMoment)]
@@ -38,7 +38,7 @@ public static class MainSceneMoments
             });
             player.Changed(RefreshType.RefreshMoment);
         }
-        companion.NextMomentTime = (world.Now + NextGap(world)).ToStamp();
+        companion.NextMomentTime = (world.Now + NextGap(player)).ToStamp();
         player.Changed(RefreshType.RefreshWexo);
     }
 
@@ -49,9 +49,12 @@ public static class MainSceneMoments
         return trips.FirstOrDefault(row => (roll -= row.weight) <= 0);
     }
 
-    private static TimeSpan NextGap(World world)
+    // The decoration book shortens every outing.
+    private static TimeSpan NextGap(Player player)
     {
+        var world = player.World;
         if (world.Tuning(Tuning.Emotions).valuegroup1 is not [var shortest, var longest, ..] || longest <= 0) return FallbackGap;
-        return TimeSpan.FromSeconds(world.Random.Next(shortest, Math.Max(shortest, longest) + 1));
+        var gap = TimeSpan.FromSeconds(world.Random.Next(shortest, Math.Max(shortest, longest) + 1));
+        return gap * (1 - DecorationBook.OutingCut(player));
     }
 }
