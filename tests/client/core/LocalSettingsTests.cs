@@ -6,17 +6,19 @@ namespace Mokko.Tests;
 
 public sealed class LocalSettingsTests : ClientTest
 {
-    private const string Defaults = """{"value_BGM":0.6,"value_SOUND":0.8,"settingScore":0,"Index_language":1}""";
+    // The defaults take the language that the game was started in.
+    private const string Defaults = """{"value_BGM":0.6,"value_SOUND":0.8,"settingScore":0,"Index_language":0}""";
 
     [Theory]
-    [InlineData("", 0.6f, 0.8f, Defaults)]
-    [InlineData("{broken", 0.6f, 0.8f, Defaults)]
-    [InlineData("""{"value_BGM":0.5,"Index_language":3}""", 0.5f, 0, """{"value_BGM":0.5,"Index_language":3}""")]
-    public void SettingsAreReadOrElseTheDefaultsAreStored(string stored, float music, float sound, string storedAfter)
+    [InlineData("", 0.6f, 0.8f, 0, Defaults)]
+    [InlineData("{broken", 0.6f, 0.8f, 0, Defaults)]
+    [InlineData("""{"value_BGM":0.5,"Index_language":3}""", 0.5f, 0, 3, """{"value_BGM":0.5,"Index_language":3}""")]
+    [InlineData("""{"Index_language":-1}""", 0, 0, 3, """{"Index_language":-1}""")]
+    public void SettingsAreReadOrElseTheDefaultsAreStored(string stored, float music, float sound, int language, string storedAfter)
     {
         Preferences.SetString("PlayerSetting", stored);
         var settings = CTools.GetGameSetting();
-        Assert.Equal((music, sound, 1), (settings.value_BGM, settings.value_SOUND, settings.Index_language));
+        Assert.Equal((music, sound, language), (settings.value_BGM, settings.value_SOUND, settings.Index_language));
         Assert.Equal((sound, LanguageEnum.English), (Audio.SoundVolume, DataManager.Instance.Lang));
         Assert.Same(settings, CTools.SettingInfo);
         Assert.Equal(storedAfter, Preferences.GetString("PlayerSetting"));
