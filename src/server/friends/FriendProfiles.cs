@@ -17,10 +17,11 @@ internal static class FriendProfiles
             RegisterTime = other.Get<Profile>().RegisteredAt.ToStamp(),
             CrystalGameMaxLevel = other.Get<PuzzleState>().Level,
             ModuleCount = (uint)other.Get<WardrobeState>().Parts.Count,
-            CollectionCount = 0,
+            CollectionCount = other.Kinds(),
             Mokkos = { companions.Mokkos.OrderByDescending(mokko => mokko == playing) },
             HomeScore = other.Get<HomeState>().Score,
             ScarpbookCount = (uint)other.Get<StoryBook>().Pages.Count,
+            AchievementCount = AchievementProgress.Reached(other),
             HomeLikeCount = (uint)other.Get<HomeLikes>().ByScene.Values.Sum(likes => likes.Count),
         };
     }

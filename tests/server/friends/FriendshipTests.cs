@@ -103,6 +103,31 @@ public class FriendshipTests : ServerTest
     }
 
     [Fact]
+    public async Task AProfileCountsTheAchievementsReachedAndTheDifferentCollectionItemsHeld()
+    {
+        var player = NewGuest();
+        await player.Connect();
+        await player.Send(MessageType.StartCrystalGame, new StartCrystalGameRequest { Level = 1001 });
+        var won = await player.Send(MessageType.EndCrystalGame, new EndCrystalGameRequest { IsSuccess = true, Score = 3000, DestroyCount = 40 });
+        Assert.Equal(Code.Success, won.Code);
+        var guest = NewGuest();
+        var neighbour = Server.Use(world => world.AllNeighbours().OrderByDescending(other => other.Get<HomeState>().Score).First());
+        var shipped = Server.Use(world => world.Tables.All<ItemJson>().Count(item => item.type == ItemKinds.Collection));
+        var homeGoals = Server.Use(world => world.Tables.All<AchievementJson>()
+            .Count(row => row.logic == (int)AchievementGoal.HomeScore && row.value <= neighbour.Get<HomeState>().Score));
+
+        async Task<GetUserInfoResponse> Profile(uint id) =>
+            await guest.Ask<GetUserInfoResponse>(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = id });
+        var (played, lived) = (await Profile(player.PlayerId), await Profile(neighbour.Id));
+
+        // The first win reaches the achievement of one round won; nothing has come into the collection yet.
+        Assert.Equal((1u, 0u), (played.AchievementCount, played.CollectionCount));
+        // A neighbour holds copies of every collection item, and its furnished home reaches the home's achievements.
+        Assert.True(homeGoals > 0);
+        Assert.Equal(((uint)shipped, (uint)homeGoals), (lived.CollectionCount, lived.AchievementCount));
+    }
+
+    [Fact]
     public async Task TheInvitationRewardIsGivenOncePerKind()
     {
         var guest = NewGuest();

@@ -13,6 +13,13 @@ public static class CollectionCopies
         return player.Collection().Counts.GetValueOrDefault(itemId);
     }
 
+    /// <summary>How many different items the collection holds, of every season.</summary>
+    public static uint Kinds(this Player player)
+    {
+        if (player.Neighbour != null) NeighbourTrades.Stock(player);
+        return (uint)player.Collection().Counts.Count(held => held.Value > 0);
+    }
+
     /// <summary>Copies held, and those received but not yet seen, which join when the player sees them.</summary>
     public static uint Owned(this Player player, uint itemId) =>
         player.Copies(itemId) + (uint)player.Collection().History.Count(entry => entry.IsNew && entry.ItemID == itemId);
