@@ -57,9 +57,10 @@ public sealed class FriendJourneys
         Assert.False(model.CheckIdInFriendList(first.UserId));
     }
 
-    // A neighbour's profile counts the achievements its home has reached and the collection items that it holds.
+    // A neighbour's profile counts the parts that its companion came with, the achievements its home has reached and the
+    // collection items that it holds.
     [Fact]
-    public void AFriendsProfileShowsItsAchievementsAndItsCollection()
+    public void AFriendsProfileShowsItsPartsAchievementsAndCollection()
     {
         const string Records = "UIFriendInfoPanel==Root/pages/RecordInfo/list/";
         using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
@@ -69,16 +70,18 @@ public sealed class FriendJourneys
         game.Tap(FriendRow + "/clip/row/userInfoBtn").Until<UIFriendInfoPanel>();
         game.Tap("UIFriendInfoPanel==Root/pageTabs/records/recordTabBtn").Advance(1);
         // Asked after the profile, since a neighbour is given its collection the first time that anyone looks.
-        var (achievements, collection) = game.Server.Read(friend, neighbour =>
+        var (parts, achievements, collection) = game.Server.Read(friend, neighbour =>
         {
             var score = neighbour.Get<HomeState>().Score;
-            return (neighbour.World.Tables.All<AchievementJson>().Count(row => row.logic == (int)AchievementGoal.HomeScore && row.value <= score),
+            return (neighbour.Get<CompanionState>().Mokkos.SelectMany(mokko => mokko.OriginalModules).Where(part => part != 0).Distinct().Count(),
+                neighbour.World.Tables.All<AchievementJson>().Count(row => row.logic == (int)AchievementGoal.HomeScore && row.value <= score),
                 neighbour.Collection().Counts.Count(held => held.Value > 0));
         });
 
-        Assert.True(achievements > 0 && collection > 0, $"{achievements} achievements, {collection} collection items");
-        Assert.Equal((achievements.ToString(System.Globalization.CultureInfo.InvariantCulture), collection.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            (game.Text(Records + "record3/value"), game.Text(Records + "record5/value")));
+        Assert.True(parts > 0 && achievements > 0 && collection > 0, $"{parts} parts, {achievements} achievements, {collection} collection items");
+        Assert.Equal(
+            [parts, achievements, collection],
+            new[] { "record2", "record3", "record5" }.Select(record => int.Parse(game.Text(Records + record + "/value"), System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     // The villagers' tab leads to an NPC's profile, whose reward is taken once; a lost answer gives the button back.

@@ -49,7 +49,7 @@ public sealed class TitleScreenJourneys
     [Fact]
     public void TheEventNoticesComeAndGoWithTheKeepsakeSeasons()
     {
-        const string LastDays = "The last days of the keepsake season";
+        const string LastDays = "Last days of the season";
         const string Winter = "Winter keepsakes";
         using var game = Game.Start(new() { Language = "en" });
         string[] Shown()

@@ -103,7 +103,7 @@ public class FriendshipTests : ServerTest
     }
 
     [Fact]
-    public async Task AProfileCountsTheAchievementsReachedAndTheDifferentCollectionItemsHeld()
+    public async Task AProfileCountsThePartsOwnedTheAchievementsReachedAndTheDifferentCollectionItemsHeld()
     {
         var player = NewGuest();
         await player.Connect();
@@ -122,9 +122,10 @@ public class FriendshipTests : ServerTest
 
         // The first win reaches the achievement of one round won; nothing has come into the collection yet.
         Assert.Equal((1u, 0u), (played.AchievementCount, played.CollectionCount));
-        // A neighbour holds copies of every collection item, and its furnished home reaches the home's achievements.
+        // A neighbour holds copies of every collection item, its furnished home reaches the home's achievements, and it owns
+        // the parts that its companion came with.
         Assert.True(homeGoals > 0);
-        Assert.Equal(((uint)shipped, (uint)homeGoals), (lived.CollectionCount, lived.AchievementCount));
+        Assert.Equal(((uint)shipped, (uint)homeGoals, 8u), (lived.CollectionCount, lived.AchievementCount, lived.ModuleCount));
     }
 
     [Fact]
