@@ -23,6 +23,10 @@ internal static class FriendProfiles
             ScarpbookCount = (uint)other.Get<StoryBook>().Pages.Count,
             AchievementCount = AchievementProgress.Reached(other),
             HomeLikeCount = (uint)other.Get<HomeLikes>().ByScene.Values.Sum(likes => likes.Count),
+
+            // Every player of this server stands in the world ranking, so a flag that hid the add-friend button of
+            // those ranked would hide it on every profile; nobody here is out of reach of a friendship.
+            InLeaderboard = false,
         };
     }
 }
