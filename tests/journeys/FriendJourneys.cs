@@ -58,7 +58,7 @@ public sealed class FriendJourneys
     }
 
     // A neighbour's profile counts the parts that its companion came with, the achievements its home has reached and the
-    // collection items that it holds.
+    // collection items that it holds in the season's categories, as its own card would.
     [Fact]
     public void AFriendsProfileShowsItsPartsAchievementsAndCollection()
     {
@@ -75,7 +75,7 @@ public sealed class FriendJourneys
             var score = neighbour.Get<HomeState>().Score;
             return (neighbour.Get<CompanionState>().Mokkos.SelectMany(mokko => mokko.OriginalModules).Where(part => part != 0).Distinct().Count(),
                 neighbour.World.Tables.All<AchievementJson>().Count(row => row.logic == (int)AchievementGoal.HomeScore && row.value <= score),
-                neighbour.Collection().Counts.Count(held => held.Value > 0));
+                FriendshipTests.OwnCollectionCard(neighbour));
         });
 
         Assert.True(parts > 0 && achievements > 0 && collection > 0, $"{parts} parts, {achievements} achievements, {collection} collection items");
