@@ -24,8 +24,8 @@ internal static class FriendProfiles
             AchievementCount = AchievementProgress.Reached(other),
             HomeLikeCount = (uint)other.Get<HomeLikes>().ByScene.Values.Sum(likes => likes.Count),
 
-            // Every player of this server stands in the world ranking, so a flag that hid the add-friend button of
-            // those ranked would hide it on every profile; nobody here is out of reach of a friendship.
+            // The world ranking lists the first hundred players, which on a server of this size is everyone, so a flag
+            // that hid the add-friend button of those ranked would hide it on every profile: nobody is kept from it.
             InLeaderboard = false,
         };
     }
