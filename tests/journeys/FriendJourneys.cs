@@ -57,6 +57,33 @@ public sealed class FriendJourneys
         Assert.False(model.CheckIdInFriendList(first.UserId));
     }
 
+    // A neighbour's profile counts the parts that its companion came with, the achievements its home has reached and the
+    // collection items that it holds in the season's categories, as its own card would.
+    [Fact]
+    public void AFriendsProfileShowsItsPartsAchievementsAndCollection()
+    {
+        const string Records = "UIFriendInfoPanel==Root/pages/RecordInfo/list/";
+        using var game = Game.StartAs(Players.WithFriends, new() { Language = "en" });
+        Dismiss(game);
+        game.Tap(Social).Until<UIFriendPanel>();
+        var friend = game.Model<FriendModel>().friendList[0].UserId;
+        game.Tap(FriendRow + "/clip/row/userInfoBtn").Until<UIFriendInfoPanel>();
+        game.Tap("UIFriendInfoPanel==Root/pageTabs/records/recordTabBtn").Advance(1);
+        // Asked after the profile, since a neighbour is given its collection the first time that anyone looks.
+        var (parts, achievements, collection) = game.Server.Read(friend, neighbour =>
+        {
+            var score = neighbour.Get<HomeState>().Score;
+            return (neighbour.Get<CompanionState>().Mokkos.SelectMany(mokko => mokko.OriginalModules).Where(part => part != 0).Distinct().Count(),
+                neighbour.World.Tables.All<AchievementJson>().Count(row => row.logic == (int)AchievementGoal.HomeScore && row.value <= score),
+                FriendshipTests.OwnCollectionCard(neighbour));
+        });
+
+        Assert.True(parts > 0 && achievements > 0 && collection > 0, $"{parts} parts, {achievements} achievements, {collection} collection items");
+        Assert.Equal(
+            [parts, achievements, collection],
+            new[] { "record2", "record3", "record5" }.Select(record => int.Parse(game.Text(Records + record + "/value"), System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
     // The villagers' tab leads to an NPC's profile, whose reward is taken once; a lost answer gives the button back.
     [Fact]
     public void AnNpcsIntroductionIsReadAndItsRewardClaimedAfterALostAnswer()

@@ -44,6 +44,31 @@ public sealed class TitleScreenJourneys
         Assert.False(game.Sees(Texts.OldVersionTitle));
     }
 
+    // The event page follows the calendar of the keepsake seasons: the first season's last days are told in its last
+    // fortnight, and the winter season is announced for a month from its first day.
+    [Fact]
+    public void TheEventNoticesComeAndGoWithTheKeepsakeSeasons()
+    {
+        const string LastDays = "Last days of the season";
+        const string Winter = "Winter keepsakes";
+        using var game = Game.Start(new() { Language = "en" });
+        string[] Shown()
+        {
+            game.Tap(Buttons + "btn_announcement").Tap("Announcements==Root/btn_eventAnno").Advance(0.5);
+            return [.. new[] { LastDays, Winter, "A welcome present" }.Where(game.Sees)];
+        }
+
+        void Until(DateTimeOffset day) => game.Restart(whileClosed: () => game.Clock.Advance(day - game.Clock.GetUtcNow()));
+
+        Assert.Equal(["A welcome present"], Shown());
+        Until(new(2026, 12, 20, 9, 0, 0, TimeSpan.Zero));
+        Assert.Equal([LastDays, "A welcome present"], Shown());
+        Until(new(2027, 1, 2, 9, 0, 0, TimeSpan.Zero));
+        Assert.Equal([Winter, "A welcome present"], Shown());
+        Until(new(2027, 2, 2, 9, 0, 0, TimeSpan.Zero));
+        Assert.Equal(["A welcome present"], Shown());
+    }
+
     [Fact]
     // The arrows step through the languages and come round; what they reach is shown at once and kept.
     public void VolumesAndTheLanguageAreHeardAtOnceAndKept()

@@ -93,10 +93,18 @@ public class TableRulesTests
         Assert.Contains(Check([.. Content, function, Added("Energyblocklevel", level)]), problem => problem.Contains(fragment));
     }
 
+    [Fact]
+    public void AnEmptyTableIsReportedOnlyWhenCodeReadsIt()
+    {
+        Assert.Empty(Check(Content));
+        Assert.Equal(["Pic.json: the table is empty, and code reads it, so whatever it reads it for never happens"],
+            Check(Content, new HashSet<Type> { typeof(NpcJson), typeof(PicJson) }));
+    }
+
     // Real sprites are looked for by the content check, which has the art's loader.
-    private static List<string> Check(IEnumerable<TableSource> sources) =>
+    private static List<string> Check(IEnumerable<TableSource> sources, IReadOnlySet<Type>? read = null) =>
     [
-        .. TableRules.Check(sources, sprite => !sprite.EndsWith("absent", StringComparison.Ordinal))
+        .. TableRules.Check(sources, sprite => !sprite.EndsWith("absent", StringComparison.Ordinal), read)
             .Select(problem => problem.ToString().Replace('"', '\'')),
     ];
 

@@ -55,6 +55,13 @@ public static class AchievementProgress
         if (changed) player.Changed(RefreshType.RefreshAchievement);
     }
 
+    /// <summary>How many achievements the player's totals reach now, whether or not their records have caught up yet.</summary>
+    public static uint Reached(Player player)
+    {
+        var state = player.Get<AchievementState>();
+        return (uint)player.World.Tables.All<AchievementJson>().Count(row => Total(player, state, (AchievementGoal)row.logic) >= row.value);
+    }
+
     private static void Complete(Player player, Achievement record)
     {
         record.Time = Timestamp.FromDateTimeOffset(player.World.Now);

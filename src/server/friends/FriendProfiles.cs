@@ -16,12 +16,17 @@ internal static class FriendProfiles
             Headpic = other.Headpic,
             RegisterTime = other.Get<Profile>().RegisteredAt.ToStamp(),
             CrystalGameMaxLevel = other.Get<PuzzleState>().Level,
-            ModuleCount = (uint)other.Get<WardrobeState>().Parts.Count,
-            CollectionCount = 0,
+            ModuleCount = (uint)other.Owned().Parts.Count(part => part.Status == ModuleStatus.Unlocked),
+            CollectionCount = other.Kinds(),
             Mokkos = { companions.Mokkos.OrderByDescending(mokko => mokko == playing) },
             HomeScore = other.Get<HomeState>().Score,
             ScarpbookCount = (uint)other.Get<StoryBook>().Pages.Count,
+            AchievementCount = AchievementProgress.Reached(other),
             HomeLikeCount = (uint)other.Get<HomeLikes>().ByScene.Values.Sum(likes => likes.Count),
+
+            // The world ranking lists the first hundred players, which on a server of this size is everyone, so a flag
+            // that hid the add-friend button of those ranked would hide it on every profile: nobody is kept from it.
+            InLeaderboard = false,
         };
     }
 }

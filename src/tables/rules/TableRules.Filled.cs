@@ -19,5 +19,10 @@ public sealed partial class TableRules
         {
             Report(table, $"the table is empty, so {rule}");
         }
+
+        foreach (var table in TableCatalog.RecordClasses.Where(table => read.Contains(table) && !HasRows(table) && !ReadWhole.Any(entry => entry.Table == table)))
+        {
+            Report(table, "the table is empty, and code reads it, so whatever it reads it for never happens");
+        }
     }
 }

@@ -7,13 +7,16 @@ public sealed partial class TableRules
     private readonly List<TableProblem> problems = [];
     private readonly Func<string, bool> spriteExists;
 
-    private TableRules(Func<string, bool> spriteExists) => this.spriteExists = spriteExists;
+    private readonly IReadOnlySet<Type> read;
+
+    private TableRules(Func<string, bool> spriteExists, IReadOnlySet<Type> read) => (this.spriteExists, this.read) = (spriteExists, read);
 
     /// <summary>Checks all table and text files together.</summary>
     /// <param name="spriteExists">Whether there is a sprite at a location such as "Texture/Prop/gold".</param>
-    public static IReadOnlyList<TableProblem> Check(IEnumerable<TableSource> sources, Func<string, bool> spriteExists)
+    /// <param name="read">The tables that the game's code reads; each must ship a row.</param>
+    public static IReadOnlyList<TableProblem> Check(IEnumerable<TableSource> sources, Func<string, bool> spriteExists, IReadOnlySet<Type>? read = null)
     {
-        var rules = new TableRules(spriteExists);
+        var rules = new TableRules(spriteExists, read ?? new HashSet<Type>());
 
         // Rows that could not be read would make every reference to them look broken.
         if (rules.ReadAll(sources))

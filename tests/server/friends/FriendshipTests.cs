@@ -103,6 +103,33 @@ public class FriendshipTests : ServerTest
     }
 
     [Fact]
+    public async Task AProfileCountsThePartsOwnedTheAchievementsReachedAndTheDifferentCollectionItemsHeld()
+    {
+        var player = NewGuest();
+        await player.Connect();
+        await player.Send(MessageType.StartCrystalGame, new StartCrystalGameRequest { Level = 1001 });
+        var won = await player.Send(MessageType.EndCrystalGame, new EndCrystalGameRequest { IsSuccess = true, Score = 3000, DestroyCount = 40 });
+        Assert.Equal(Code.Success, won.Code);
+        var guest = NewGuest();
+        var neighbour = Server.Use(world => world.AllNeighbours().OrderByDescending(other => other.Get<HomeState>().Score).First());
+        var homeGoals = Server.Use(world => world.Tables.All<AchievementJson>()
+            .Count(row => row.logic == (int)AchievementGoal.HomeScore && row.value <= neighbour.Get<HomeState>().Score));
+
+        async Task<GetUserInfoResponse> Profile(uint id) =>
+            await guest.Ask<GetUserInfoResponse>(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = id });
+        var (played, lived) = (await Profile(player.PlayerId), await Profile(neighbour.Id));
+        // What the neighbour's own card would show, once it has been given its collection: the entries of its categories.
+        var ownCard = Server.Read(neighbour.Id, OwnCollectionCard);
+
+        // The first win reaches the achievement of one round won; nothing has come into the collection yet.
+        Assert.Equal((1u, 0u), (played.AchievementCount, played.CollectionCount));
+        // A neighbour holds copies of the season's collection items, its furnished home reaches the home's achievements,
+        // and it owns the parts that its companion came with.
+        Assert.True(homeGoals > 0 && ownCard > 0);
+        Assert.Equal(((uint)ownCard, (uint)homeGoals, 8u), (lived.CollectionCount, lived.AchievementCount, lived.ModuleCount));
+    }
+
+    [Fact]
     public async Task TheInvitationRewardIsGivenOncePerKind()
     {
         var guest = NewGuest();
@@ -114,6 +141,13 @@ public class FriendshipTests : ServerTest
         Assert.Single(first.Rewards);
         Assert.Equal(Code.AlreadySelled, second);
         ServerLog.TakeErrors();
+    }
+
+    internal static int OwnCollectionCard(Player player)
+    {
+        var refresh = new RefreshUserResponse();
+        CollectionSection.Write(player, refresh);
+        return refresh.Collections.Sum(type => type.Collections.Count);
     }
 
     private static FriendStatus Status(RefreshUserResponse refresh, uint userId) =>

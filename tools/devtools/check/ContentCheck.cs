@@ -37,7 +37,7 @@ public sealed partial class ContentCheck
     private void CheckTables(string folder)
     {
         problems.UnionWith(content.Problems);
-        foreach (var (file, line, message) in TableRules.Check(TableSource.ReadAll(folder), HasSprite))
+        foreach (var (file, line, message) in TableRules.Check(TableSource.ReadAll(folder), HasSprite, TablesRead()))
         {
             if (!content.Problems.Any(known => known.Source == file && known.Line == line)) Report(file, line, message);
         }

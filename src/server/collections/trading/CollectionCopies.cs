@@ -13,6 +13,18 @@ public static class CollectionCopies
         return player.Collection().Counts.GetValueOrDefault(itemId);
     }
 
+    /// <summary>
+    /// How many different items the collection holds in the categories of the season in force, the number that the
+    /// player's own card shows.
+    /// </summary>
+    public static uint Kinds(this Player player)
+    {
+        if (player.Neighbour != null) NeighbourTrades.Stock(player);
+        var world = player.World;
+        var state = player.Collection();
+        return (uint)Collections.CurrentSeason(world).collecttype.Skip(1).Sum(category => CollectionSection.CategoryCount(world, state, (uint)category));
+    }
+
     /// <summary>Copies held, and those received but not yet seen, which join when the player sees them.</summary>
     public static uint Owned(this Player player, uint itemId) =>
         player.Copies(itemId) + (uint)player.Collection().History.Count(entry => entry.IsNew && entry.ItemID == itemId);
