@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mokko.DevTools;
 
 namespace Mokko.Tests;
@@ -28,6 +29,7 @@ public class GalleryTests
     private static void Take(string name)
     {
         using var game = Gallery.Stage(Assert.Single(Gallery.Shots, shot => shot.Name == name), "en");
+        AssertAllInEnglish(game);
         var renderer = game.Host.Get<Renderer>();
         using var drawn = game.WindowPicture();
         var moving = renderer.Settling.ToList();
@@ -46,6 +48,20 @@ public class GalleryTests
         }
         Assert.True(unlike.Count <= CutEdgePixels, $"{unlike.Count} pixels differ from a whole picture, first at {unlike.FirstOrDefault()}");
     }
+
+    // An English player reads no Chinese or Japanese, but for each language's own name in the list to choose from and what
+    // was typed.
+    private static void AssertAllInEnglish(Game game)
+    {
+        var foreign = game.ShownTexts
+            .Where(text => EastAsian.IsMatch(text.Value) && !LanguageNames.Contains(text.Value) && text.Node.GetInParents<InputField>() == null)
+            .Select(text => $"{text.Node.Path}: {text.Value}");
+        Assert.Empty(foreign);
+    }
+
+    private static readonly Regex EastAsian = new(@"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]");
+
+    private static readonly IReadOnlyList<string> LanguageNames = UI.Setting.SettingInfo.LanguageNames;
 
     // Smoothing reaches a pixel or two past a thing's rectangle.
     private const float MovingEdge = 3;

@@ -11,7 +11,7 @@ internal sealed class TitlePage : IGalleryPage
     public IEnumerable<Shot> Shots =>
     [
         Title(game => Preferences.SetString("guestUserId", "#100001")).Then(UntilIdle),
-        Title(PublishSlowly).As("download").Then(game => game.UntilSees("下载资源")),
+        Title(PublishSlowly).As("download").Then(game => game.UntilSees("... (")),
         Routes(LoginMethods.Account).As("account"),
         Routes(LoginMethods.Account | LoginMethods.Platform).As("routes"),
         Tip("btn_announcement").As("announcements"),
