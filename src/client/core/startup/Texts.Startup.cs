@@ -10,4 +10,6 @@ public static partial class Texts
     public const int OldVersionDescription = 2472;
     public const int SetAsideFiles = 142500;
     public const int SetAsideFilesReplaced = 142511;
+    public const int SetAsideFilesOlderCopy = 142512;
+    public const int SignInLost = 142513;
 }
