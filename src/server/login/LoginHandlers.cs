@@ -36,6 +36,7 @@ internal static class LoginHandlers
     [Handles(MessageType.Register, Open = true)]
     public static LoginResponse Register(Call call, World world, RegisterRequest request)
     {
+        Understood.Check(request);
         var applicant = world.Accounts.TakeApplicant(call.Request.DeviceCode, call.Request.Token, world.Now)
             ?? throw new Refusal(Code.ErrorUserToken);
         Registrations.Admit(world);
