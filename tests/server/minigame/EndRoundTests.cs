@@ -103,6 +103,27 @@ public class EndRoundTests : ServerTest
         ServerLog.TakeErrors();
     }
 
+    // The paid track's result panel gives steps without a purchase, once for the round.
+    [Fact]
+    public async Task ALostRoundGoesOnOnceWithTheStepsOfThePaidTrack()
+    {
+        UseLevels();
+        var guest = NewGuest(Players.Regular + (player => player.Get<PuzzleState>().Level = 1000));
+        await guest.Connect();
+        await Start(guest);
+        await End(guest, Lost);
+        var beforeTheTrack = await CodeOfEnd(guest, new EndCrystalGameRequest(Lost) { Score = 850 });
+
+        await guest.Do(MessageType.BuyShopItem, new BuyShopItemRequest { Count = 1 });
+        await End(guest, new EndCrystalGameRequest(Lost) { Score = 900 });
+        var again = await CodeOfEnd(guest, new EndCrystalGameRequest(Won) { Time = Lost.Time });
+
+        Assert.Equal((Code.Bug, Code.Bug), (beforeTheTrack, again));
+        Assert.Equal((1u, 1000u), Server.Read(guest.PlayerId, player =>
+            (player.Get<PuzzleResults>().FailedTimes, player.Get<PuzzleState>().Level)));
+        ServerLog.TakeErrors();
+    }
+
     public static TheoryData<string, EndCrystalGameRequest> Overclaims => new()
     {
         { "coins beyond any clear", new EndCrystalGameRequest(Won) { ExtraDamage = { 4294967295 } } },
