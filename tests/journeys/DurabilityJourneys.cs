@@ -9,6 +9,8 @@ public sealed class DurabilityJourneys
 {
     private const string SetAside = "Some saved data could not be read and was set aside";
     private const string CopyUsed = "The last good copy was used, so nothing is lost.";
+    private const string OlderCopyUsed = "An older copy was used, so what was saved last may be missing.";
+    private const string SignInLost = "The saved sign-in could not be read. Play starts a new guest.";
     private const string Database = "players.db";
 
     public enum Damage
@@ -54,8 +56,10 @@ public sealed class DurabilityJourneys
 
         game.Restart(whileClosed: () => Spoil(path, damage));
 
-        game.UntilSees(CopyUsed, 10);
+        // Of a folder that stands in the file's place, nobody can tell whether the copy had the last write.
+        game.UntilSees(damage == Damage.Folder ? OlderCopyUsed : CopyUsed, 10);
         Assert.True(game.Sees(Path.GetFileName(path)));
+        Assert.False(game.Sees(SignInLost));
         Assert.True(Path.Exists(path + ".damaged"));
         game.LogIn();
         Assert.Equal(player, game.PlayerId);
@@ -63,6 +67,40 @@ public sealed class DurabilityJourneys
         Assert.Equal("kept", ProtectedStorage.GetString("durability"));
     }
 
+    [Fact]
+    public void ACopyThatMissedTheLastWriteIsToldAsOlder()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var player = game.PlayerId;
+        var path = Resolve(game.DataFolder, "settings/preferences.json");
+
+        game.Restart(whileClosed: () =>
+        {
+            File.SetLastWriteTimeUtc(KeptFile.CopyOf(path), File.GetLastWriteTimeUtc(path).AddMinutes(-1));
+            Spoil(path, Damage.Truncated);
+        });
+
+        game.UntilSees(OlderCopyUsed, 10);
+        Assert.False(game.Sees(CopyUsed));
+        Assert.Equal(player, game.LogIn().PlayerId);
+    }
+
+    [Fact]
+    public void AMissingFileWhoseCopyIsUsedIsToldAsAnOlderCopy()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var player = game.PlayerId;
+        var path = Resolve(game.DataFolder, "settings/preferences.json");
+
+        game.Restart(whileClosed: () => File.Delete(path));
+
+        game.UntilSees(OlderCopyUsed, 10);
+        Assert.True(game.Sees("preferences.json"));
+        Assert.Equal(player, game.LogIn().PlayerId);
+    }
+
+    // The preferences hold the guest's token, and the keys decrypt it: without either, the title must not offer an id
+    // that no longer signs in.
     [Theory]
     [MemberData(nameof(ClientFiles))]
     public void ADamagedStoredFileWithADamagedCopyIsSetAsideAndThePlayerIsTold(string file, Damage damage)
@@ -70,7 +108,9 @@ public sealed class DurabilityJourneys
         using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
         game.Enter();
         ProtectedStorage.SetString("durability", "kept");
+        var player = game.PlayerId;
         var path = Resolve(game.DataFolder, file);
+        var holdsSignIn = !file.StartsWith("protected/values", StringComparison.Ordinal);
 
         game.Restart(whileClosed: () =>
         {
@@ -83,6 +123,10 @@ public sealed class DurabilityJourneys
         Assert.True(game.Sees(Path.GetFileName(path)));
         Assert.True(Path.Exists(path + ".damaged"));
         game.Until(() => game.CanTap(Game.EnterButton));
+        Assert.Equal(holdsSignIn, game.Sees(SignInLost));
+        Assert.NotEqual(holdsSignIn, game.Sees($"#{player}"));
+        game.Tap(Game.EnterButton).Until(() => game.Model<LoginModel>().loginResponse != null);
+        Assert.Equal(holdsSignIn, game.PlayerId != player);
     }
 
     [Theory]
@@ -154,9 +198,11 @@ public sealed class DurabilityJourneys
         return name.Contains('*', StringComparison.Ordinal) ? Assert.Single(Directory.GetFiles(inside, name)) : Path.Combine(inside, name);
     }
 
+    // As a failing disk does: a file keeps the time of its last write.
     private static void Spoil(string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
+        var written = File.GetLastWriteTimeUtc(path);
         switch (damage)
         {
             case Damage.Truncated:
@@ -178,5 +224,7 @@ public sealed class DurabilityJourneys
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
                 break;
         }
+
+        if (File.Exists(path)) File.SetLastWriteTimeUtc(path, written);
     }
 }

@@ -161,8 +161,8 @@ public sealed class TutorialJourneys
 
         if (!game.IsOpen<UIMiniGameRoundPanel>()) game.Tap("MainScenePanel==MainUI/Bottom/MiniGame");
         Assert.Equal(1002u, game.Until<UIMiniGameRoundPanel>().Data.level);
-        // Steps enough to reach the level's points however the blocks come.
-        game.Round.StepNumProperty = 60;
+        // Steps enough to reach the level's points however the blocks come, as many as its effects could give.
+        game.Round.StepNumProperty = 36;
         Assert.True(game.PlayRound().Data.win);
 
         Assert.Equal("Village", game.Text(win + "WCloseBtn"));
@@ -246,6 +246,7 @@ public sealed class TutorialJourneys
         using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1008), WithTutorial);
         // Straight into the round: the guide's card comes first, and the page of the prop that the level gives away
         // waits until it has been read, rather than open under it.
+        game.BeginRoundOnServer(1009);
         UIMiniGameRoundPanel.OpenRound(1009);
         game.Until<UIGuidePanel>();
         game.Advance(3);
@@ -258,6 +259,7 @@ public sealed class TutorialJourneys
         Assert.False(game.IsOpen<UIGuidePanel>());
         game.Restart().LogIn();
         Assert.Equal(112u, game.Model<GuideModel>().scatteredGuideidList.Single(entry => entry.StepIndex == 11).StepId);
+        game.BeginRoundOnServer(1009);
         UIMiniGameRoundPanel.OpenRound(1009);
         game.Advance(2);
         Assert.False(game.IsOpen<UIGuidePanel>());

@@ -8,14 +8,22 @@ namespace Mokko;
 // Steps for the props of a round.
 public sealed partial class Game
 {
-    /// <summary>Opens a round of the level without the server, and waits until it can be played, past any prop's welcome page.</summary>
+    /// <summary>
+    /// Opens a round of the level without asking the server, which is told that it began, and waits until it can be
+    /// played, past any prop's welcome page.
+    /// </summary>
     public Game OpenRound(uint level)
     {
+        BeginRoundOnServer(level);
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = level });
         Until(() => IsOpen<UIMiniGamePropsDescription>() || !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
         if (IsOpen<UIMiniGamePropsDescription>()) Tap("UIMiniGamePropsDescription==Root/Buttons/okBtn");
         return Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
     }
+
+    /// <summary>Has the server take a round of the level as begun, as a start would, so that it settles its end.</summary>
+    public void BeginRoundOnServer(uint level) => Server.Arrange(PlayerId, player =>
+        player.Get<Mokko.Server.PuzzleState>().Round = new(level, player.World.Now));
 
     /// <summary>
     /// Closes what a round may put up between steps, as a player would: the page of a prop given free at this level,

@@ -70,9 +70,10 @@ public static class AtomicFile
 
     /// <summary>
     /// Renames a damaged file, or a folder where the file should be, to a free name ending in ".damaged", says so in the
-    /// log, and notes it in <see cref="SetAsideFiles"/>, with whether a copy of it stood in.
+    /// log, and notes it in <see cref="SetAsideFiles"/>, with whether a copy of it stood in, and whether that copy may
+    /// be older than the file.
     /// </summary>
-    public static void SetAside(string path, string reason, bool isReplaced = false)
+    public static void SetAside(string path, string reason, bool isReplaced = false, bool isOlder = false)
     {
         var aside = $"{path}.damaged";
         for (var number = 2; Path.Exists(aside); number++)
@@ -85,8 +86,8 @@ public static class AtomicFile
             if (Directory.Exists(path)) Directory.Move(path, aside);
             else File.Move(path, aside);
             Log.Warning($"{path} is damaged ({reason}); it was set aside as {Path.GetFileName(aside)}"
-                + (isReplaced ? ", and the copy kept beside it was used." : "."));
-            SetAsideFiles.Note(path, isReplaced);
+                + (isReplaced ? $", and the copy kept beside it was used{(isOlder ? ", which is older" : "")}." : "."));
+            SetAsideFiles.Note(path, isReplaced, isOlder);
         }
         catch (Exception problem) when (IsFileProblem(problem))
         {

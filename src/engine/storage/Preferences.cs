@@ -26,6 +26,9 @@ public static class Preferences
 
     public static void DeleteAll() => Current.Change(file => file.Clear());
 
+    /// <summary>Values had been stored, but neither their file nor its copy could be read at start.</summary>
+    public static bool WereLost => Current.File.IsLost;
+
     /// <summary>Writes the changes now.</summary>
     public static void Save() => Current.File.Save();
 

@@ -22,14 +22,16 @@ public sealed class SetAsideFiles
     public static void Add(string path) => Note(path, isReplaced: false);
 
     /// <summary>Notes a file on the host of this thread; a background thread without one has nobody to tell.</summary>
-    internal static void Note(string path, bool isReplaced)
+    internal static void Note(string path, bool isReplaced, bool isOlder = false)
     {
         if (Host.CurrentOrNull is not { } host) return;
         var files = host.Get<SetAsideFiles>();
-        files.untold.Add(new(path, isReplaced));
+        files.untold.Add(new(path, isReplaced, isReplaced && isOlder));
         if (files.noted is { } tell) host.Post(tell);
     }
 }
 
-/// <summary>A damaged file that was set aside, and whether the copy kept beside it stood in, so that nothing was lost.</summary>
-public readonly record struct SetAsideFile(string Path, bool IsReplaced);
+/// <summary>
+/// A damaged or missing file, and whether the copy kept beside it stood in; when that copy is not older, nothing was lost.
+/// </summary>
+public readonly record struct SetAsideFile(string Path, bool IsReplaced, bool IsOlder = false);

@@ -5,9 +5,20 @@ using System.Text.Json;
 namespace Mokko.Engine;
 
 /// <summary>A JSON file of named ints, floats and strings, each written as <c>"key": { "int": 1 }</c>.</summary>
-internal sealed class ValueFile(string path)
+internal sealed class ValueFile
 {
-    private readonly Dictionary<string, object> values = KeptFile.Read(path, Parse) ?? [];
+    private readonly string path;
+    private readonly Dictionary<string, object> values;
+
+    public ValueFile(string path)
+    {
+        this.path = path;
+        values = KeptFile.Read(path, Parse, out var isLost) ?? [];
+        IsLost = isLost;
+    }
+
+    /// <summary>Values were stored, but neither the file nor its copy could be read when it was opened.</summary>
+    public bool IsLost { get; }
 
     public bool HasUnsavedChanges { get; private set; }
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
 
 namespace Mokko.Server;
 
@@ -121,8 +122,17 @@ public sealed partial class LocalServer : IAsyncDisposable
         return Task.CompletedTask;
     }
 
+    private static Task Forbidden(GameServer game, HttpContext http)
+    {
+        game.Options.Logger.LogWarning("Refused {Method} {Path} for host {Host} from origin {Origin}",
+            http.Request.Method, http.Request.Path.Value, http.Request.Host.Value, http.Request.Headers.Origin.ToString());
+        http.Response.StatusCode = StatusCodes.Status403Forbidden;
+        return Task.CompletedTask;
+    }
+
     private static Task ServeAsync(GameServer game, HttpContext http) => (http.Request.Method, http.Request.Path.Value) switch
     {
+        _ when !Callers.MayCall(http.Request) => Forbidden(game, http),
         ("POST", Routes.RequestPath) => RequestEndpoint.PostAsync(game, http),
         ("POST", Routes.DebugPath) when game.Options.EnableGM => RequestEndpoint.PostAsync(game, http),
         ("GET", Routes.SocketPath) when http.WebSockets.IsWebSocketRequest => SocketEndpoint.RunAsync(game, http),

@@ -21,19 +21,29 @@ internal sealed class AccountStore(Database database)
         row => (row.GetFieldValue<uint>(0), row.GetString(1)),
         "SELECT player, secret_hash FROM credentials WHERE method = $1 AND name = $2", (int)method, name).FirstOrDefault();
 
-    /// <summary>Keeps an unknown credential until its device registers. The token given back is valid from then on.</summary>
-    public string AddApplicant(string device, Credential credential)
+    /// <summary>How long a login that found nobody waits for its device to register.</summary>
+    public static readonly TimeSpan ApplicantPatience = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// Keeps an unknown credential until its device registers, for a while. The token given back is valid from then on,
+    /// and only a registration that brings it takes the applicant's place. Applicants that waited too long are let go.
+    /// </summary>
+    public string AddApplicant(string device, Credential credential, DateTimeOffset now)
     {
+        database.Execute("DELETE FROM applicants WHERE made < $1 OR made > $2",
+            (now - ApplicantPatience).ToUnixTimeSeconds(), now.ToUnixTimeSeconds());
         var token = Credential.NewToken();
         database.Execute(
-            "INSERT OR REPLACE INTO applicants VALUES ($1, $2, $3, $4, $5)",
-            device, (int)credential.Method, credential.Name, credential.HashSecret(), Credential.HashToken(token));
+            "INSERT OR REPLACE INTO applicants VALUES ($1, $2, $3, $4, $5, $6)",
+            device, (int)credential.Method, credential.Name, credential.HashSecret(), Credential.HashToken(token), now.ToUnixTimeSeconds());
         return token;
     }
 
-    public Applicant? TakeApplicant(string device) => database.Query(
+    /// <summary>The applicant of the device whose login handed out the token, while they may still register.</summary>
+    public Applicant? TakeApplicant(string device, string token, DateTimeOffset now) => database.Query(
         row => new Applicant((LoginMethods)row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetString(3)),
-        "DELETE FROM applicants WHERE device = $1 RETURNING method, name, secret_hash, token_hash", device).FirstOrDefault();
+        "DELETE FROM applicants WHERE device = $1 AND token_hash = $2 AND made >= $3 RETURNING method, name, secret_hash, token_hash",
+        device, Credential.HashToken(token), (now - ApplicantPatience).ToUnixTimeSeconds()).FirstOrDefault();
 
     public void Admit(Applicant applicant, uint playerId)
     {

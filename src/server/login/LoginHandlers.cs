@@ -32,11 +32,14 @@ internal static class LoginHandlers
         return LogInWith(call, new Credential(LoginMethods.Platform, keys.Kid, keys.Mackey), Code.ErrorUserToken);
     }
 
-    // The request names nobody and its envelope holds an earlier token; only the device ties it to its login.
+    // The request names nobody: the device and the token that its login was handed out tie it to that login.
     [Handles(MessageType.Register, Open = true)]
     public static LoginResponse Register(Call call, World world, RegisterRequest request)
     {
-        var applicant = world.Accounts.TakeApplicant(call.Request.DeviceCode) ?? throw new Refusal(Code.ErrorUserToken);
+        Understood.Check(request);
+        var applicant = world.Accounts.TakeApplicant(call.Request.DeviceCode, call.Request.Token, world.Now)
+            ?? throw new Refusal(Code.ErrorUserToken);
+        Registrations.Admit(world);
         Refusal.Unless(!world.Options.WhiteList || EntryRules.IsEmailAddress(request.Email), Code.NeedWhiteListEmail);
         Refusal.Unless(world.Accounts.Find(applicant.Method, applicant.Name) == null, Code.DuplicateUsername);
 
@@ -85,7 +88,7 @@ internal static class LoginHandlers
     private static LoginResponse InviteToRegister(Call call, Credential credential)
     {
         Refusal.Unless(call.Request.DeviceCode != "", "The envelope has no device code.");
-        var token = call.World.Accounts.AddApplicant(call.Request.DeviceCode, credential);
+        var token = call.World.Accounts.AddApplicant(call.Request.DeviceCode, credential, call.World.Now);
         return new LoginResponse { Token = token, ServerUrl = ThisServer, SocketUrl = ThisServer };
     }
 

@@ -4,7 +4,9 @@ internal static class EndRoundHandler
 {
     /// <summary>
     /// Settles a round of the next level: a win advances the level and pays coins first, a loss counts against the level.
-    /// A report sent again after a lost connection gets the first answer and changes nothing.
+    /// A report sent again after a lost connection gets the first answer and changes nothing. Only the round that the
+    /// player started is settled, once, or a lost one that goes on with steps bought for it; and only with what its
+    /// level can give.
     /// </summary>
     [Handles(MessageType.EndCrystalGame)]
     public static ItemRewards End(Player player, EndCrystalGameRequest request)
@@ -16,11 +18,18 @@ internal static class EndRoundHandler
             return answered;
         }
 
-        // The round is over, so the next start, even of the same level, is a new one and costs a play.
-        var tookNoPlay = puzzle.Round is { Free: true };
-        puzzle.Round = null;
+        var round = puzzle.Round;
+        var continued = round is { Ended: true } && results.LastEnd is { IsSuccess: false } lost
+            && (results.StepsBought || (Continues(lost, request) && player.HoldsMvp() && !results.ContinuedFree));
+        Refusal.Unless(round is { Ended: false } || continued, "No round was started, or it has ended.");
+        RoundReports.Hold(player.World, player.World.Row<EnergyblocklevelJson>(round!.Level), request);
+        results.ContinuedFree |= continued && !results.StepsBought;
+
+        // The round is over, so the next start, even of the same level, is a new one and costs a play; a lost one may
+        // still go on with steps.
+        var tookNoPlay = round.Free;
+        puzzle.Round = request.IsSuccess ? null : round with { Ended = true };
         results.BestScore = Math.Max(results.BestScore, request.Score);
-        var continued = results.LastEnd is { IsSuccess: false } lost && (results.StepsBought || Continues(lost, request));
         results.StepsBought = false;
         var rewards = request.IsSuccess ? Win(player, puzzle, results, request) : Lose(results, continued);
         if (!continued && request.VitalityFree && !tookNoPlay)

@@ -21,4 +21,7 @@ public sealed class PuzzleResults : IPlayerState
 
     /// <summary>Steps were bought for the last lost round, so its next report goes on with the same play.</summary>
     public bool StepsBought { get; set; }
+
+    /// <summary>The round begun last went on once with the steps that come with the paid track of the pass.</summary>
+    public bool ContinuedFree { get; set; }
 }

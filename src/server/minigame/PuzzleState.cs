@@ -21,7 +21,10 @@ public sealed class PuzzleState : IPlayerState
     /// <summary>Until when rounds cost no play: the free play that free-play items bring. Empty or past when none runs.</summary>
     public DateTimeOffset? FreeUntil { get; set; }
 
-    /// <summary>The round begun last and not yet ended, so that a start sent twice is paid for once.</summary>
+    /// <summary>
+    /// The round begun last, so that a start sent twice is paid for once, and its end is taken once; a lost one is kept
+    /// as ended, since steps bought let it go on.
+    /// </summary>
     public OpenRound? Round { get; set; }
 
     void IPlayerState.Begin(Player player) => Level += (uint)(player.Neighbour?.level ?? 0);
@@ -59,6 +62,9 @@ public sealed class PuzzleState : IPlayerState
         return true;
     }
 
-    /// <summary>A round and when it began; <paramref name="Free"/> when it took no play, so that none is given back.</summary>
-    public sealed record OpenRound(uint Level, DateTimeOffset Began, bool Free = false);
+    /// <summary>
+    /// A round and when it began; <paramref name="Free"/> when it took no play, so that none is given back; and whether
+    /// its end was reported.
+    /// </summary>
+    public sealed record OpenRound(uint Level, DateTimeOffset Began, bool Free = false, bool Ended = false);
 }

@@ -15,7 +15,7 @@ internal static class ProfileHandlers
     public static UserSettings GetSettings(Player player) => player.Get<Profile>().Settings;
 
     [Handles(MessageType.UpdateSettings)]
-    public static void UpdateSettings(Player player, UserSettings settings) => player.Get<Profile>().Settings = settings;
+    public static void UpdateSettings(Player player, UserSettings settings) => player.Get<Profile>().Settings = Understood.Check(settings);
 
     [Handles(MessageType.ChangeNicknameAndPic)]
     public static void ChangeNicknameAndPic(Player player, ChangeNicknameAndPicRequest request)

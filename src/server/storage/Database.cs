@@ -22,7 +22,7 @@ internal sealed class Database : IDisposable
             player INTEGER NOT NULL REFERENCES players ON DELETE CASCADE, PRIMARY KEY (method, name));
         CREATE TABLE IF NOT EXISTS applicants (
             device TEXT PRIMARY KEY, method INTEGER NOT NULL, name TEXT NOT NULL,
-            secret_hash TEXT NOT NULL, token_hash TEXT NOT NULL);
+            secret_hash TEXT NOT NULL, token_hash TEXT NOT NULL, made INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS errands (
             id INTEGER PRIMARY KEY, due INTEGER NOT NULL, event TEXT NOT NULL, json TEXT NOT NULL,
             player INTEGER NOT NULL REFERENCES players ON DELETE CASCADE);
@@ -67,6 +67,11 @@ internal sealed class Database : IDisposable
         {
             database.connection.Open();
             database.Execute(Schema);
+            // A store made before applicants had a time: theirs counts as long past.
+            if (database.Value<long>("SELECT COUNT(*) FROM pragma_table_info('applicants') WHERE name = 'made'") == 0)
+            {
+                database.Execute("ALTER TABLE applicants ADD COLUMN made INTEGER NOT NULL DEFAULT 0");
+            }
 
             // A file cut short opens well and fails only at the pages that it lacks.
             var check = database.Value<string>("PRAGMA quick_check");

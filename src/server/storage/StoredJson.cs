@@ -18,7 +18,8 @@ internal static class StoredJson
     public static object Read(string json, Type type) =>
         JsonSerializer.Deserialize(json, type, Format) ?? throw new JsonException($"A stored {type.Name} is null.");
 
-    // Messages are kept as their wire bytes, whose field numbers are already promised never to change.
+    // Messages are kept as their wire bytes, whose field numbers are already promised never to change. Only the fields
+    // that the server knows are kept: what a client adds of its own is dropped, also from what was stored before.
     private sealed class MessageConverter : JsonConverterFactory
     {
         public override bool CanConvert(Type typeToConvert) => typeToConvert.IsAssignableTo(typeof(IMessage));
@@ -27,16 +28,14 @@ internal static class StoredJson
             (JsonConverter)Activator.CreateInstance(typeof(MessageConverter<>).MakeGenericType(typeToConvert))!;
     }
 
-    private sealed class MessageConverter<T> : JsonConverter<T> where T : IMessage, new()
+    private sealed class MessageConverter<T> : JsonConverter<T> where T : IMessage<T>, new()
     {
-        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-        {
-            var message = new T();
-            message.MergeFrom(reader.GetBytesFromBase64());
-            return message;
-        }
+        private static readonly MessageParser<T> Known = new MessageParser<T>(() => new T()).WithDiscardUnknownFields(true);
+
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Known.ParseFrom(reader.GetBytesFromBase64());
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            writer.WriteBase64StringValue(value.ToByteArray());
+            writer.WriteBase64StringValue(Known.ParseFrom(value.ToByteArray()).ToByteArray());
     }
 }

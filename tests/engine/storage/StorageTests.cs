@@ -120,10 +120,38 @@ public sealed class StorageTests : IDisposable
         Restart();
 
         AssertOneOfEachIsBack();
-        SetAsideFile[] told = damage == Damage.Gone ? [] : [new(path, IsReplaced: true)];
-        Assert.Equal(told, SetAsideFiles.TakeUntold());
+        // Only a file that is still there can show that its copy has its last write.
+        Assert.Equal([new(path, IsReplaced: true, IsOlder: damage is Damage.Gone or Damage.Folder)], SetAsideFiles.TakeUntold());
         Assert.Equal(damage != Damage.Gone, Path.Exists(path + ".damaged"));
         Assert.True(File.Exists(path));
+    }
+
+    [Fact]
+    public void ACopyThatMissedTheLastWriteIsToldAsOlder()
+    {
+        StoreOneOfEach();
+        var path = data.PathOf("saves/round.json");
+        // As when the game stops between writing the file and its copy.
+        File.SetLastWriteTimeUtc(KeptFile.CopyOf(path), File.GetLastWriteTimeUtc(path).AddMinutes(-1));
+        Spoil(path, Damage.Halved);
+        Restart();
+
+        AssertOneOfEachIsBack();
+        Assert.Equal([new(path, IsReplaced: true, IsOlder: true)], SetAsideFiles.TakeUntold());
+    }
+
+    [Fact]
+    public void PreferencesDamagedWithTheirCopyAreToldAsLost()
+    {
+        Preferences.SetString("token", "guest 12");
+        Restart();
+        Assert.False(Preferences.WereLost);
+
+        Spoil(data.PathOf("settings/preferences.json"), Damage.Garbage);
+        Spoil(data.PathOf("settings/preferences.json.bak"), Damage.Empty);
+        Restart();
+        Assert.True(Preferences.WereLost);
+        Assert.Equal("", Preferences.GetString("token"));
     }
 
     [Fact]
@@ -217,9 +245,11 @@ public sealed class StorageTests : IDisposable
         ("guest 12", "open sesame", "forty"),
         (Preferences.GetString("token"), ProtectedStorage.GetString("password"), KeyValueSaves.Load<string>("round")));
 
+    // As a failing disk does: the file keeps the time of its last write.
     private static void Spoil(string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
+        var written = File.GetLastWriteTimeUtc(path);
         File.Delete(path);
         switch (damage)
         {
@@ -236,6 +266,8 @@ public sealed class StorageTests : IDisposable
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
                 break;
         }
+
+        if (File.Exists(path)) File.SetLastWriteTimeUtc(path, written);
     }
 
     private HeadlessHost Start() => new(new HostOptions { DataFolder = data.Path });

@@ -25,6 +25,8 @@ public sealed class EffectJourneys
         using var game = Game.StartAs(Equipped);
         Assert.Equal([601u, 602u, 701u, 702u, 703u, 607u], game.Player.GameEffects.Select(effect => effect.EffectId));
 
+        game.BeginRoundOnServer(FirstLevel);
+
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
         game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
 
@@ -56,6 +58,8 @@ public sealed class EffectJourneys
         Assert.Equal([603u, 608u, 701u, 702u, 703u, 607u, 705u, 706u, 606u, 708u, 709u, 710u, 711u], game.Player.GameEffects.Select(effect => effect.EffectId));
         Assert.Equal([1u, 2u, 3u, 4u], game.Player.GameEffectChanges.Select(change => change.EffectId));
 
+        game.BeginRoundOnServer(FirstLevel);
+
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
         game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
 
@@ -84,6 +88,7 @@ public sealed class EffectJourneys
                 player.GiveCompanion("Mochi");
                 player.Get<HomeState>().Score = homeScore;
             });
+            game.BeginRoundOnServer(FirstLevel);
             UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
             game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
             var round = game.Round;
@@ -104,6 +109,7 @@ public sealed class EffectJourneys
             player.GiveCompanion("Mochi");
             player.Get<HomeState>().Score = 400;
         });
+        game.BeginRoundOnServer(FirstLevel);
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = FirstLevel });
         game.Until(() => !UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!.Active);
         var round = game.Round;

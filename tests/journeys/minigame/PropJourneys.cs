@@ -165,6 +165,7 @@ public sealed class PropJourneys
     public void AFreePropIsWelcomedCostsNothingAndALockedOneSaysWhenItOpens()
     {
         using var game = Game.StartAs(Players.Regular, new() { Language = "en", Guide = true });
+        game.BeginRoundOnServer(BarrierLevel);
         UIKit.OpenPanel<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = BarrierLevel });
         game.Until<UI.UIMiniGame.UIMiniGamePropsDescription>();
         Assert.True(game.Shows("UIMiniGamePropsDescription==Root/Body/Revert"));

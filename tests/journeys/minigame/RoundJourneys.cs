@@ -255,6 +255,7 @@ public sealed class RoundJourneys
         Assert.False(game.PlayRound().Data.win);
 
         // What the result panel does once the steps are paid for.
+        game.Server.Arrange(game.PlayerId, player => player.Get<PuzzleResults>().StepsBought = true);
         Bus.Send(Const.MINI_GAME_ADD_STEP);
         UIKit.ClosePanel<UIMiniGameResultPanel>();
         // The first report's answer came long ago; its check must not call the connection lost now.

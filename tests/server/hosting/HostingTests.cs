@@ -45,6 +45,36 @@ public class HostingTests : ServerTest
         }
     }
 
+    // A page in the player's browser may post to the server, or point a name of its own at it: neither is served.
+    [Theory]
+    [InlineData("127.0.0.1", null, HttpStatusCode.OK)]
+    [InlineData("localhost", "http://localhost:{0}", HttpStatusCode.OK)]
+    [InlineData("[::1]", "http://127.0.0.1:{0}", HttpStatusCode.OK)]
+    [InlineData("attacker.example", null, HttpStatusCode.Forbidden)]
+    [InlineData("127.0.0.1", "http://attacker.example", HttpStatusCode.Forbidden)]
+    [InlineData("127.0.0.1", "http://127.0.0.1:1", HttpStatusCode.Forbidden)]
+    [InlineData("127.0.0.1", "null", HttpStatusCode.Forbidden)]
+    public async Task OnlyRequestsForThisServerFromNoPageOrItsOwnAreServed(string host, string? origin, HttpStatusCode expected)
+    {
+        var client = NewClient();
+        using var request = new HttpRequestMessage(HttpMethod.Post, Routes.RequestPath)
+        {
+            Content = new ByteArrayContent(client.Envelope(MessageType.OpenGame)),
+            Headers = { Host = $"{host}:{Server.Port}" },
+        };
+        if (origin != null) request.Headers.Add("Origin", string.Format(System.Globalization.CultureInfo.InvariantCulture, origin, Server.Port));
+
+        Assert.Equal(expected, (await client.Http.SendAsync(request)).StatusCode);
+
+        using var socket = new ClientWebSocket { Options = { Proxy = null } };
+        if (origin != null) socket.Options.SetRequestHeader("Origin", string.Format(System.Globalization.CultureInfo.InvariantCulture, origin, Server.Port));
+        var opening = socket.ConnectAsync(new Uri($"ws://127.0.0.1:{Server.Port}{Routes.SocketPath}"), default);
+        // The socket names this server as its host in every case; only the origin tells.
+        if (origin == null || expected == HttpStatusCode.OK) await opening;
+        else await Assert.ThrowsAsync<WebSocketException>(() => opening);
+        ServerLog.TakeErrors();
+    }
+
     [Fact]
     public async Task TheClientsLinksLeadToPagesInTheServersLanguage()
     {

@@ -21,10 +21,10 @@ public class AccountLoginTests : ServerTest
         var first = await client.Ask<LoginResponse>(MessageType.Login, Account());
         Assert.Equal(0u, first.Userid);
         Assert.Equal(Code.ErrorUserToken, await NewClient(first.Token).CodeOf(MessageType.ConfirmToken));
+        client.Token = first.Token;
         Assert.Equal(Code.NeedWhiteListEmail, await client.CodeOf(MessageType.Register));
 
         await client.Do(MessageType.Register, Invited);
-        client.Token = first.Token;
         await client.Do(MessageType.ConfirmToken);
         Assert.Equal(Code.Kycerror, await client.CodeOf(MessageType.LoginGame));
         foreach (var wrong in (string[])["", "12345", "110101199002304518", "110101209901014518"])
@@ -59,7 +59,7 @@ public class AccountLoginTests : ServerTest
     public async Task OfTwoDevicesThatWantOneNameOnlyTheFirstToRegisterGetsIt()
     {
         var late = NewClient();
-        var token = (await late.Ask<LoginResponse>(MessageType.Login, Account("another"))).Token;
+        var token = late.Token = (await late.Ask<LoginResponse>(MessageType.Login, Account("another"))).Token;
         await Registered(AdultId);
 
         Assert.Equal(Code.DuplicateUsername, await late.CodeOf(MessageType.Register, Invited));
@@ -85,13 +85,34 @@ public class AccountLoginTests : ServerTest
     public async Task APlatformAccountBelongsToTheKeyItRegisteredWith()
     {
         var client = NewClient();
-        Assert.Equal(0u, (await client.Ask<LoginResponse>(MessageType.OauthLogin, Platform("key"))).Userid);
+        var invited = await client.Ask<LoginResponse>(MessageType.OauthLogin, Platform("key"));
+        Assert.Equal(0u, invited.Userid);
+        client.Token = invited.Token;
         var registered = await client.Ask<LoginResponse>(MessageType.Register, Invited);
         client.Token = registered.Token;
         await client.Do(MessageType.LoginGame);
 
         Assert.Equal(registered.Userid, (await client.Ask<LoginResponse>(MessageType.OauthLogin, Platform("key"))).Userid);
         Assert.Equal(Code.ErrorUserToken, await client.CodeOf(MessageType.OauthLogin, Platform("guess")));
+    }
+
+    // The device code goes with every request and is no secret: only the token that the login handed out registers, and
+    // only while the login is recent.
+    [Fact]
+    public async Task ARegistrationIsBoundToTheTokenThatItsLoginHandedOut()
+    {
+        var client = NewClient();
+        var invited = await client.Ask<LoginResponse>(MessageType.Login, Account());
+        using var thief = new WireClient(Server.Address, "device-0") { Version = Server.Options.AppVersion, Token = "guessed" };
+        var late = NewClient();
+        late.Token = (await late.Ask<LoginResponse>(MessageType.Login, Account("late"))).Token;
+
+        Assert.Equal(Code.ErrorUserToken, await thief.CodeOf(MessageType.Register, Invited));
+        Assert.Equal(Code.ErrorUserToken, await client.CodeOf(MessageType.Register, Invited));
+        client.Token = invited.Token;
+        Assert.NotEqual(0u, (await client.Ask<LoginResponse>(MessageType.Register, Invited)).Userid);
+        Clock.Now += AccountStore.ApplicantPatience + TimeSpan.FromSeconds(1);
+        Assert.Equal(Code.ErrorUserToken, await late.CodeOf(MessageType.Register, Invited));
     }
 
     [Fact]
@@ -125,9 +146,8 @@ public class AccountLoginTests : ServerTest
     private async Task<WireClient> Registered(string idNumber)
     {
         var client = NewClient();
-        var token = (await client.Ask<LoginResponse>(MessageType.Login, Account())).Token;
+        client.Token = (await client.Ask<LoginResponse>(MessageType.Login, Account())).Token;
         await client.Do(MessageType.Register, Invited);
-        client.Token = token;
         await client.Do(MessageType.Kycverify, RealName(idNumber));
         return client;
     }

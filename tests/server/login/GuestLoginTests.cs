@@ -13,6 +13,7 @@ public class GuestLoginTests : ServerTest
         var unknown = await client.Ask<LoginResponse>(MessageType.Login, new LoginRequest { Token = client.Token });
         Assert.Equal((0u, "same", "same"), (unknown.Userid, unknown.ServerUrl, unknown.SocketUrl));
 
+        client.Token = unknown.Token;
         client.Token = (await client.Ask<LoginResponse>(MessageType.Register)).Token;
         await client.Do(MessageType.ConfirmToken);
         var record = await client.Ask<LoginResponse>(MessageType.LoginGame);
@@ -76,6 +77,22 @@ public class GuestLoginTests : ServerTest
 
         Assert.Equal([2u, 1u], board.Announcements.Select(notice => notice.Title));
         Assert.Equal(Code.OldVersion, await client.CodeOf(MessageType.OpenGame));
+    }
+
+    [Fact]
+    public async Task OnlySoManyGuestsAreMadeAMinute()
+    {
+        async Task<Code> NewGuestCode()
+        {
+            var client = NewClient();
+            client.Token = (await client.Ask<LoginResponse>(MessageType.Login, new LoginRequest())).Token;
+            return await client.CodeOf(MessageType.Register);
+        }
+
+        for (var i = 0; i < Registrations.MostPerMinute; i++) Assert.Equal(Code.Success, await NewGuestCode());
+        Assert.Equal(Code.FunctionForbidden, await NewGuestCode());
+        Clock.Now += TimeSpan.FromSeconds(61);
+        Assert.Equal(Code.Success, await NewGuestCode());
     }
 
     [Fact]

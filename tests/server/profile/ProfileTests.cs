@@ -1,3 +1,4 @@
+using Google.Protobuf;
 using Message;
 using Mokko.Server;
 using Code = Message.Response.Types.Code;
@@ -32,10 +33,46 @@ public class ProfileTests : ServerTest
         UseRows(new BlockwordJson { id = 1, block = "rude" });
         var guest = NewGuest(player => player.Grant(ItemIds.Diamond, 500));
 
-        foreach (var name in (string[])["", "  ", "一二三四五六七八9", "<b>x", "{0}", "a\nb", "so RUDE"])
+        // Besides markup and control characters: what turns text around (an override, an isolate), hides or joins
+        // letters (zero-width ones, a soft hyphen), breaks the line, or piles marks on one letter.
+        string[] refused =
+        [
+            "", "  ", "一二三四五六七八9", "<b>x", "{0}", "a\nb", "so RUDE", "Ann\u202Egnp.exe", "\u2067Bo\u2069", "B\u200Bo",
+            "B\u200Do", "\uFEFFBo", "Bo\u00AD", "a\u2028b", "a\u2029b", "Z\u0351\u0352\u0353\u0354o",
+        ];
+        foreach (var name in refused)
         {
             Assert.Equal((name, Code.InvalidChar), (name, await guest.CodeOf(MessageType.ChangeNicknameAndPic, Name(name))));
         }
+
+        // Letters with their accents, written apart or together, and one emoji with its variation selector, are names.
+        foreach (var name in (string[])["Nguye\u0302\u0303n", "Nguyễn", "ก\u0e35\u0e48", "Bo\u2764\uFE0F", "José"])
+        {
+            Assert.Equal((name, Code.Success), (name, await guest.CodeOf(MessageType.ChangeNicknameAndPic, Name(name))));
+        }
+    }
+
+    // A client's own fields are not kept, nor a language that the game does not have.
+    [Fact]
+    public async Task SettingsKeepOnlyWhatTheServerUnderstands()
+    {
+        var guest = NewGuest();
+        var settings = new UserSettings { Language = UserLanguage.ZhTw, PushSettings = 3 };
+        var extra = new MemoryStream();
+        var output = new CodedOutputStream(extra);
+        output.WriteTag(99, WireFormat.WireType.LengthDelimited);
+        output.WriteString(new string('x', 60_000));
+        output.Flush();
+        var bytes = settings.ToByteArray().Concat(extra.ToArray()).ToArray();
+
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.UpdateSettings, new UserSettings { Language = (UserLanguage)99999 }));
+        await guest.Do(MessageType.UpdateSettings, UserSettings.Parser.ParseFrom(bytes));
+        await Server.RestartAsync();
+
+        var stored = Server.Read(guest.PlayerId, player => player.Get<Profile>().Settings.ToByteArray());
+        Assert.Equal(settings.ToByteArray(), stored);
+        Assert.Equal(Code.Bug, await NewClient().CodeOf(MessageType.Register, new RegisterRequest { Language = (UserLanguage)99999 }));
+        ServerLog.TakeErrors();
     }
 
     [Theory]

@@ -16,4 +16,6 @@ public static partial class Texts
     public const int DownloadingAssets = 101904;
     public const int UpdateFailed = 101905;
     public const int UpdateDone = 101906;
+    public const int SetAsideFilesOlderCopy = 142512;
+    public const int SignInLost = 142513;
 }

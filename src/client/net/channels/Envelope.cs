@@ -9,13 +9,14 @@ internal static class Envelope
 {
     public const string TimeFormat = "yyyy-MM-ddTHH:mm:ss:ffffffzzz";
 
-    public static byte[] Wrap(MessageType type, IMessage? message, uint nonce = 0) => new Request
+    /// <param name="token">In place of the stored token, as the one that a login step handed out.</param>
+    public static byte[] Wrap(MessageType type, IMessage? message, uint nonce = 0, string? token = null) => new Request
     {
         Type = type,
         Data = message?.ToByteString() ?? ByteString.Empty,
         Time = Time.LocalNow.ToString(TimeFormat, CultureInfo.InvariantCulture),
         Version = Const.Version,
-        Token = LoginToken.Value,
+        Token = token ?? LoginToken.Value,
         DeviceCode = CTools.UserID,
         DeviceType = DeviceType.Android,
         Nonce = nonce,

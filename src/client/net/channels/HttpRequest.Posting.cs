@@ -14,6 +14,10 @@ public sealed partial class HttpRequest
     public static ServerCall Send(MessageType type, IMessage? request = null, TipType tips = TipType.ShowLoading) =>
         Instance.Post(type, request, tiptype: tips);
 
+    /// <summary>As <see cref="Send"/>, with a token of its own in the envelope in place of the stored one.</summary>
+    public static ServerCall SendWith(string token, MessageType type, IMessage? request = null) =>
+        Instance.PostRequestEnhanced(Instance.UrlOf(type), type, request, token: token);
+
     /// <summary>
     /// Posts to the server that the type belongs to. On a later frame exactly one of the callbacks runs: the first with
     /// any reply, refused or not, after its state is applied and its code shown; the second when no reply came.
@@ -23,9 +27,8 @@ public sealed partial class HttpRequest
         Action<WebResult>? callbackConnFall = null, TipType tiptype = TipType.ShowLoading, bool hideLogError = false,
         bool isLongWait = false)
     {
-        var url = Routes.Of(messageType).Server == ServerRole.Login ? LoginBaseURL : BaseURL;
         return PostRequestEnhanced(
-            url, messageType, messageParams, callback, callbackConnFall, tiptype, hideLogError, isLongWait);
+            UrlOf(messageType), messageType, messageParams, callback, callbackConnFall, tiptype, hideLogError, isLongWait);
     }
 
     /// <summary>Like <see cref="Post"/>, to the game server's debug path.</summary>
@@ -39,12 +42,12 @@ public sealed partial class HttpRequest
     public ServerCall PostRequestEnhanced(
         string url, MessageType messageType, IMessage? messageParams = null, Action<Response>? callback = null,
         Action<WebResult>? callbackConnFall = null, TipType tiptype = TipType.ShowLoading, bool hideLogError = false,
-        bool isLongWait = false)
+        bool isLongWait = false, string? token = null)
     {
         Log.Info($"url======={url}++++++posttype=====+++++{messageType}");
         var transfer = new HttpTransfer(url)
         {
-            Body = CreateRequest(messageType, messageParams),
+            Body = Envelope.Wrap(messageType, messageParams, token: token),
             TimeoutSeconds = isLongWait ? timeoutLogin : timeNoNetwork,
             Headers = { ["Content-Type"] = Routes.ContentType },
         };
@@ -52,6 +55,8 @@ public sealed partial class HttpRequest
         this.StartRoutine(Exchange(transfer, call));
         return call;
     }
+
+    private string UrlOf(MessageType type) => Routes.Of(type).Server == ServerRole.Login ? LoginBaseURL : BaseURL;
 
     public byte[] CreateRequest(MessageType messageType, IMessage? messageParams) => Envelope.Wrap(messageType, messageParams);
 

@@ -18,6 +18,12 @@ public static class LoginToken
         }
     }
 
+    /// <summary>
+    /// A sign-in was stored but can no longer be read: the preferences that held it, or the key that decrypts it, were
+    /// damaged with their copies. Play then makes a new guest.
+    /// </summary>
+    public static bool IsLost => Value.Length == 0 && (Preferences.GetString(Key).Length > 0 || Preferences.WereLost);
+
     private sealed class Decrypted
     {
         private string cipher = "";

@@ -31,7 +31,7 @@ public sealed partial class LoginModel
             UIAccountLoginPanel.LoginResponse = answer;
             UseServers(answer);
             if (answer.Userid != 0) Confirm();
-            else Register(new RegisterRequest(), call => ReportFailure(call).OnSuccess(Confirm));
+            else Register(answer, new RegisterRequest(), call => ReportFailure(call).OnSuccess(Confirm));
         });
 
         void Confirm() => HttpRequest.Instance.ConfirmToken(login.Reply!, callback, broken);
@@ -70,13 +70,14 @@ public sealed partial class LoginModel
         {
             UseServers(answer);
             if (answer.Userid != 0) GoOn(login);
-            else Register(registration, call => call.OnFailure(OfferChoices).OnSuccess<LoginResponse>(_ => GoOn(call)));
+            else Register(answer, registration, call => call.OnFailure(OfferChoices).OnSuccess<LoginResponse>(_ => GoOn(call)));
         });
 
         void GoOn(ServerCall answered) => HttpRequest.Instance.OnLoginResponse(answered.Reply!, type);
     }
 
-    private void Register(RegisterRequest request, Action<ServerCall> follow)
+    // The registration carries the token of the login that invited it, which only this device was handed.
+    private void Register(LoginResponse invitation, RegisterRequest request, Action<ServerCall> follow)
     {
         if (NeedWhitelistCheck) UIKit.OpenPanel<UIWhiteListCheckPanel>(new UIWhiteListCheckPanelData { ActionCheck = Send });
         else Send("");
@@ -85,7 +86,7 @@ public sealed partial class LoginModel
         {
             request.Language = UserLanguage.ZhCn;
             request.Email = email;
-            follow(HttpRequest.Send(MessageType.Register, request));
+            follow(HttpRequest.SendWith(invitation.Token, MessageType.Register, request));
         }
     }
 

@@ -55,7 +55,15 @@ public sealed partial class UILoginNewPanel
         btn_enter.Node.Active = LoginBtnsRoot.Active = false;
         if (AccountLoginEnabled && SavedAccount.LogsInAutomatically) LogInWithSavedAccount();
         else if (AccountLoginEnabled || TapTapLoginEnabled) ShowRouteButtons();
-        else ShowEnterButton(Preferences.GetString(LoginModel.GuestUserIdKey));
+        else ShowGuestEnterButton();
+    }
+
+    // A guest whose token can no longer be read is told so, and offered no id that would not sign in.
+    private void ShowGuestEnterButton()
+    {
+        var isLost = LoginToken.IsLost;
+        ShowEnterButton(isLost ? null : Preferences.GetString(LoginModel.GuestUserIdKey));
+        signInLostNote.Active = isLost;
     }
 
     private void ShowEnterButton(string? playerName)

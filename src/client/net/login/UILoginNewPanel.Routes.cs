@@ -7,6 +7,7 @@ public sealed partial class UILoginNewPanel
     [Bind] private Button btn_enter = null!;
     [Bind] private Button btn_enter_account = null!;
     [Bind] private Text accountUserNameTxt = null!;
+    [Bind] private Node signInLostNote = null!;
     [Bind] private Node LoginBtnsRoot = null!;
     [Bind] private Button TapLoginBigBtn = null!;
     [Bind] private Button TapLoginSmallBtn = null!;

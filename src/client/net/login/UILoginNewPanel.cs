@@ -37,7 +37,7 @@ public sealed partial class UILoginNewPanel : UIPanel
     {
         buttonPart.Active = infoPart.Active = btn_enter.Node.Active = isIdle;
         loadingPart.Active = tipsTxt.Active = !isIdle;
-        btn_enter_account.Node.Active = false;
+        btn_enter_account.Node.Active = signInLostNote.Active = false;
         ShowAccountLabel(null);
     }
 
