@@ -1,0 +1,65 @@
+using Game.Mokko;
+using Message;
+using UI.UIMokkoInfo;
+using Zarquet;
+
+namespace Mokko.Tests;
+
+public sealed class MoodJourneys
+{
+    private const string Info = "UIInfoDetailPanel==Root/";
+    private const string Detail = "UIEmotionDetailPanel==Root/";
+    private const int MostTrips = 8;
+
+    // The companion comes back from each trip in the mood of its story, until one leaves it unhappy: the map shows its
+    // wish only then, and the profile and its detail say which mood it is in.
+    [Fact]
+    public void TripsBringTheirStoriesMoodsWhichTheMapAndTheProfileShow()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { GM = true, Language = "en" });
+        Assert.NotNull(game.Find("MainMokko1"));
+        var band = DataManager.Instance.Config(Tuning.Emotions).valuegroup2;
+        var (line, low, mood) = (0, false, EmoitonType.None);
+        for (var trip = 1; trip <= MostTrips && !low; trip++)
+        {
+            var moment = Trip(game, trip);
+            var expected = DataManager.Instance.getJson<EventJson>(moment.EventID)!.emotionset;
+            var companion = game.Player.GetCurrentPlayingMokkoInfo()!;
+            Assert.Equal(expected, companion.Emotions);
+
+            line = expected.FindIndex(value => value != 0);
+            low = line >= 0 && expected[line] < band[0];
+            mood = EmotionRule.TypeOf(companion);
+            var feels = line >= 0 && (expected[line] < band[0] || expected[line] > band[1]);
+            Assert.Equal(feels ? (EmoitonType)(2 * line + (low ? 1 : 0)) : EmoitonType.None, mood);
+            Assert.Equal(low, game.Find("MainMokko1").Find("Wish")!.Active);
+        }
+        Assert.True(low, $"no unhappy trip in {MostTrips}");
+
+        game.Until<UIMokkoLifeTipPanel>();
+        StoryJourneys.Dismiss(game);
+        game.Tap("MainScenePanel==MainUI/Bottom/Pet").Until<UIInfoDetailPanel>();
+        Assert.Same(Zibbets.Load<Sprite>($"CommonIcon_ledger_emoji{line + 1}_B"), game.Find<Image>(Info + "Card/Moods/emojiImg/face").Sprite);
+        Assert.Equal(mood, game.Find(Info + "Stage/mokkoObj").AllInChildren<AssembleMokkoController>(true).Single().CurEmoitonType);
+
+        game.Tap(Info + "Card/Moods/emojiImg").Until<UIEmotionDetailPanel>();
+        Assert.Equal(((uint)(9514 + line)).ToLanguage(), game.Text(Detail + "title/label"));
+        Assert.Equal(((uint)(9509 + line)).ToLanguage(), game.Text(Detail + "tip"));
+        Assert.True(game.Shows(Detail + "Content/Negative"));
+        Assert.False(game.Shows(Detail + "Content/Positive") || game.Shows(Detail + "Content/Normal"));
+    }
+
+    // The server's clock moves on past the next moment; the client learns of it at its next login and sends the
+    // companion away, which comes back with it.
+    private static EventInfo Trip(Game game, int trip)
+    {
+        game.Command("move_clock=3601");
+        game.Restart().LogIn();
+        var scene = game.Find<MainScenePanelController>("MainScenePanel");
+        game.Advance(5).Until(() => !scene.isPlayingTravelAni, 60).Advance(0.5);
+        StoryJourneys.Dismiss(game);
+        var moments = game.Model<ChatMomentsModel>().CurMokoEventList;
+        Assert.Equal(trip, moments.Count);
+        return moments.MaxBy(moment => moment.CreateTime.ToDateTime())!;
+    }
+}
