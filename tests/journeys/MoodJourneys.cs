@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Message;
+using UI;
 using UI.UIMokkoInfo;
 using Zarquet;
 
@@ -9,6 +10,7 @@ public sealed class MoodJourneys
 {
     private const string Info = "UIInfoDetailPanel==Root/";
     private const string Detail = "UIEmotionDetailPanel==Root/";
+    private const string Reader = "UIEventPanel==Root/";
     private const int MostTrips = 8;
 
     // The companion comes back from each trip in the mood of its story, until one leaves it unhappy: the map shows its
@@ -47,6 +49,37 @@ public sealed class MoodJourneys
         Assert.Equal(((uint)(9509 + line)).ToLanguage(), game.Text(Detail + "tip"));
         Assert.True(game.Shows(Detail + "Content/Negative"));
         Assert.False(game.Shows(Detail + "Content/Positive") || game.Shows(Detail + "Content/Normal"));
+    }
+
+    // Read to its end, the trip's story brings luck, and the luck history shows beside it the mood that the story left.
+    [Fact]
+    public void TheLuckHistoryShowsTheMoodOfTheStoryThatBroughtTheLuck()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { GM = true, Language = "en" });
+        Assert.NotNull(game.Find("MainMokko1"));
+        var moment = Trip(game, 1);
+        StoryJourneys.Open(game, moment);
+        while (!game.IsOpen<UIRewardItemsPanel>())
+        {
+            game.Until(() => game.CanTap(Reader + "textNextBtn") || game.IsOpen<UIRewardItemsPanel>());
+            if (!game.IsOpen<UIRewardItemsPanel>()) game.Tap(Reader + "textNextBtn").Advance(1);
+        }
+        game.Advance(1).Tap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
+        game.Until(() => game.Player.GetCurrentPlayingMokkoInfo()!.LastLuckyChange.Count == 1);
+        StoryJourneys.Dismiss(game);
+        game.Tap(Reader + "BackBtn").Advance(1);
+        if (game.IsOpen<UIChatMomentsPanel>()) game.Tap("UIChatMomentsPanel==Root/back_btn").UntilClosed<UIChatMomentsPanel>();
+        StoryJourneys.Dismiss(game);
+        game.Tap("MainScenePanel==MainUI/Bottom/Pet").Until<UIInfoDetailPanel>();
+        game.Tap(Info + "Card/Moods/img_desBtn").Until<UILuckInfoPanel>();
+
+        var band = DataManager.Instance.Config(Tuning.Emotions).valuegroup2;
+        var line = moment.Emotion.ToList().FindIndex(value => value != 0);
+        var value = moment.Emotion[line];
+        var face = value > band[1] ? $"ledger_emoji{line + 1}_A" : value < band[0] ? $"ledger_emoji{line + 1}_B" : "ledger_emoji0";
+        var row = game.Find("UILuckInfoPanel==Root/List/scroller/Container").Children.Single();
+        Assert.Same(Zibbets.Load<Sprite>("CommonIcon_" + face), row.Find("emoitonIcon")!.Require<Image>().Sprite);
+        Assert.True(row.Find("emoitonIcon")!.Active);
     }
 
     // The server's clock moves on past the next moment; the client learns of it at its next login and sends the
