@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Message;
+using Mokko.Server;
 using UI;
 using UI.UIMokkoInfo;
 using Zarquet;
@@ -12,6 +13,7 @@ public sealed class MoodJourneys
     private const string Detail = "UIEmotionDetailPanel==Root/";
     private const string Reader = "UIEventPanel==Root/";
     private const int MostTrips = 8;
+    private const uint Tidying = 9507;
 
     // The companion comes back from each trip in the mood of its story, until one leaves it unhappy: the map shows its
     // wish only then, and the profile and its detail say which mood it is in.
@@ -49,6 +51,23 @@ public sealed class MoodJourneys
         Assert.Equal(((uint)(9509 + line)).ToLanguage(), game.Text(Detail + "tip"));
         Assert.True(game.Shows(Detail + "Content/Negative"));
         Assert.False(game.Shows(Detail + "Content/Positive") || game.Shows(Detail + "Content/Normal"));
+
+        // The detail names what would help, and doing it with the companion helps: tidying lifts affection, a line
+        // that these trips leave distant, by the row's amount for each spot swept, back into the calm.
+        Assert.Equal(2, line);
+        var things = game.Find(Detail + "Content/Negative/Things").Children.Select(thing => thing.Find("name")!.Require<Text>().Value);
+        Assert.Contains(Tidying.ToLanguage(), things);
+        game.Tap(Detail + "closeBtn").UntilClosed<UIEmotionDetailPanel>();
+        game.Tap(Info + "btnBottomObj/btn_close").UntilClosed<UIInfoDetailPanel>();
+        var before = game.Player.GetCurrentPlayingMokkoInfo()!.Emotions[line];
+        var lift = DataManager.Instance.Tables.Get<MainActionJson>(FixedRows.RubbishClearing).emotionvalue[0];
+
+        game.Tap("RubbishRoot==Rubbish0").Advance(3).DropCompanionOn("RubbishRoot==Rubbish2").Advance(3);
+        game.Until(() => game.Props.gameState == PlayGameState.None).Advance(1);
+
+        var swept = game.Player.GetCurrentPlayingMokkoInfo()!.Emotions[line];
+        Assert.Equal(before + (2 * lift), swept);
+        Assert.Equal(swept < band[0], game.Find("MainMokko1").Find("Wish")!.Active);
     }
 
     // Read to its end, the trip's story brings luck, and the luck history shows beside it the mood that the story left.

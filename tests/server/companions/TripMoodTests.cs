@@ -66,4 +66,42 @@ public sealed class TripMoodTests : ServerTest
         Assert.True(line >= 0 && (mood[line] < low || mood[line] > high), "a trip that leaves its companion calm");
         return 2 * line + (mood[line] < 0 ? 1 : 0);
     }
+
+    // A job on the map lifts its own line; a good mood on another line gives up as much, as the floating text says.
+    [Theory]
+    [InlineData(new[] { 40, 0, 0 }, 1, 10, new[] { 30, 10, 0 })]
+    [InlineData(new[] { 0, 0, -40 }, 2, 5, new[] { 0, 0, -35 })]
+    [InlineData(new[] { 20, 0, 0 }, 1, 10, new[] { 20, 10, 0 })]
+    [InlineData(new[] { 0, 40, 0 }, 1, 10, new[] { 0, 50, 0 })]
+    [InlineData(new[] { 98, 0, 0 }, 0, 3, new[] { 100, 0, 0 })]
+    [InlineData(new[] { 300, 0, 0 }, 0, 3, new[] { 300, 0, 0 })]
+    [InlineData(new[] { 0, 0 }, 2, 5, new[] { 0, 0, 5 })]
+    public void AJobLiftsItsLineAndTakesAsMuchFromAnotherGoodMood(int[] before, int line, int amount, int[] after)
+    {
+        var guest = NewGuest(Players.Regular);
+
+        var emotions = Server.Read(guest.PlayerId, player =>
+        {
+            var companion = player.Get<CompanionState>().Playing()!;
+            companion.Emotions.Clear();
+            companion.Emotions.Add(before);
+            Moods.Lift(player, line, amount);
+            return companion.Emotions.ToArray();
+        });
+
+        Assert.Equal(after, emotions);
+    }
+
+    // The light mended by the companion gives its row's courage, which the companion's record then carries.
+    [Fact]
+    public async Task MendingTheLightGivesTheCompanionCourage()
+    {
+        var guest = NewGuest(Players.WithBrokenProps);
+        await guest.Connect();
+        var courage = Server.Use(world => world.Tables.Get<MainActionJson>(FixedRows.LightRepair).emotionvalue[0]);
+
+        var reply = await guest.Do(MessageType.RepairTrafficLight);
+
+        Assert.Equal([0, courage, 0], Assert.Single(reply.RefreshInfo.Mokkos).Emotions);
+    }
 }
