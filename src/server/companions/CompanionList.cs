@@ -39,8 +39,20 @@ internal static class CompanionList
     {
         var companions = player.Get<CompanionState>();
         if (companions.Mokkos.Count != 1 || companions.SecondGranted || player.LevelNumber() < SecondCompanionLevel) return;
-        GrantAnother(player);
+        DressInTheFormSuit(player.World, GrantAnother(player));
         AnnounceArrival(player);
+    }
+
+    // The companion that the level brings comes in the suit of the figures' shining form, which no draw or shop gives,
+    // so that the form can be met: tapped on the map while it plays, it takes the form.
+    private static void DressInTheFormSuit(World world, MokkoInfo mokko)
+    {
+        if (world.Tables.Find<ItemJson>((uint)world.Tuning(Tuning.Figures).value3) is not { } suit) return;
+        foreach (var item in suit.valuegroup1.Select(id => (uint)id))
+        {
+            var slot = Wardrobe.SlotOf(world, item) - 1;
+            mokko.Modules[slot] = mokko.OriginalModules[slot] = Wardrobe.PartOf(world, item);
+        }
     }
 
     // The newcomer would otherwise arrive unseen, and only the badge leads to the list where it can be chosen: a player

@@ -31,6 +31,8 @@ public static class Companions
         };
         MainSceneMoments.Schedule(player, mokko);
         companions.Mokkos.Add(mokko);
+        // A tag that the player meets for the first time waits in the codex as not yet looked at.
+        companions.UnseenTags.UnionWith(proposal.Offer.Tags.Except(companions.Tags));
         companions.Tags.UnionWith(proposal.Offer.Tags);
         if (companions.Playing() == null) companions.PlayingId = mokko.MokkoID;
         // Its parts come with it, worn, so that the wardrobe shows them in its slots at once.

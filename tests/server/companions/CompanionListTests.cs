@@ -45,6 +45,11 @@ public sealed class CompanionListTests : ServerTest
         await guest.Do(MessageType.LoginGame);
         await guest.Do(MessageType.LoginGame);
         Assert.Equal(2, Server.Read(guest.PlayerId, player => player.Get<CompanionState>().Mokkos.Count));
+        // It comes in the suit of the figures' shining form, its own from the start.
+        var (second, suit) = Server.Read(guest.PlayerId, player =>
+            (player.Get<CompanionState>().Mokkos[1], player.World.Tables.Get<ItemJson>((uint)player.World.Tuning(Tuning.Figures).value3)));
+        Assert.All(suit.valuegroup1, part => Assert.Contains((uint)part, second.Modules));
+        Assert.Equal(second.Modules, second.OriginalModules);
         // The postie announces it once, with the badge that leads to the list where it can be chosen.
         var arrivals = Server.Read(guest.PlayerId, player => player.Get<MailState>().Mails.Where(mail => mail.TitleID == CompanionList.ArrivalTitle).ToList());
         Assert.Equal([CompanionList.FriendshipBadge], arrivals.Single().Rewards.Rewards.Select(reward => reward.ID));

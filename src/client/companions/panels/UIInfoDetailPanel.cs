@@ -26,6 +26,7 @@ public sealed partial class UIInfoDetailPanel : UIPanel
     [Bind] private List<Slider> SlidersArry = null!;
     [Bind] private Node mokkoObj = null!;
     [Bind] private Button btn_tagDetail = null!;
+    [Bind] private Button btn_codex = null!;
     [Bind] private Node TagDetailObj = null!;
 
     /// <summary>The companion shown: the playing one at the latest open.</summary>
@@ -45,6 +46,8 @@ public sealed partial class UIInfoDetailPanel : UIPanel
         img_desBtn.Clicked += OnClicLuckyBtn;
         emojiBtn.Clicked += OnClickEmojiBtn;
         btn_tagDetail.Clicked += () => TagDetailObj.Active = true;
+        // The codex of every trait, the companions' own in colour, opens from beside the figure.
+        btn_codex.Clicked += () => UIKit.OpenPanel<UIIllustrationPanel>();
         if_name.Changed += OnNickNameValueChange;
         if_name.EditEnded += OnIfNameEndEdit;
         this.Listen(Const.WEBSOCKET_REFRESH_WEXO, OnCompanionsChanged);

@@ -11,13 +11,15 @@ internal static class PropHandlers
     public static void Use(World world, Player player, TrampolineUseRequest request)
     {
         var props = Props(world, player);
+        var row = PropsState.Trampoline(world);
         if (!request.IsSuccess)
         {
             props.JumpsInGame = 0;
+            Moods.Lift(player, Moods.Cheer, row.emotionvalue.ElementAtOrDefault(JumpWear.FallEntry));
             return;
         }
         Refusal.Unless(props.TrampolineHp > 0, "The trampoline is broken.");
-        var row = PropsState.Trampoline(world);
+        Moods.Lift(player, Moods.Cheer, row.emotionvalue.ElementAtOrDefault((int)JumpWear.HeightOfReport(props.JumpsInGame, row)));
         var wear = (uint)JumpWear.OfReport(props.JumpsInGame, row);
         props.TrampolineHp -= Math.Min(wear, props.TrampolineHp);
         props.TrampolineCount++;
@@ -41,7 +43,9 @@ internal static class PropHandlers
     {
         var props = Props(world, player);
         Refusal.Unless(props.LightBreaksAt == null, "The light is not broken.");
-        props.LightBreaksAt = world.Now + PropsState.Seconds(world.Row<MainActionJson>(FixedRows.LightRepair).cd);
+        var row = world.Row<MainActionJson>(FixedRows.LightRepair);
+        props.LightBreaksAt = world.Now + PropsState.Seconds(row.cd);
+        Moods.Lift(player, Moods.Courage, row.emotionvalue.ElementAtOrDefault(0));
     }
 
     [Handles(MessageType.ClearRubbish)]
@@ -51,7 +55,9 @@ internal static class PropHandlers
         var spot = (int)request.Position - 1;
         Refusal.Unless(spot >= 0 && spot < PropsState.RubbishSpots, Code.Bug, $"There is no rubbish spot {request.Position}.");
         Refusal.Unless(props.HasRubbish(spot), $"Spot {request.Position} is clean.");
-        props.RubbishReturnsAt[spot] = world.Now + PropsState.Seconds(world.Row<MainActionJson>(FixedRows.RubbishClearing).cd);
+        var row = world.Row<MainActionJson>(FixedRows.RubbishClearing);
+        props.RubbishReturnsAt[spot] = world.Now + PropsState.Seconds(row.cd);
+        Moods.Lift(player, Moods.Affection, row.emotionvalue.ElementAtOrDefault(0));
     }
 
     private static PropsState Props(World world, Player player)

@@ -27,7 +27,7 @@ public static class MainSceneMoments
 
         if (PickEvent(world) is { } trip)
         {
-            player.Get<MomentsState>().Add(new EventInfo
+            var moment = new EventInfo
             {
                 MokkoID = companion.MokkoID,
                 EventID = trip.id,
@@ -35,7 +35,9 @@ public static class MainSceneMoments
                 CreateTime = world.Now.ToStamp(),
                 CurrentStoryID = (uint)trip.story,
                 MokkoModules = { companion.Modules },
-            });
+            };
+            Moods.Bring(companion, moment, trip);
+            player.Get<MomentsState>().Add(moment);
             player.Changed(RefreshType.RefreshMoment);
         }
         companion.NextMomentTime = (world.Now + NextGap(player)).ToStamp();

@@ -12,5 +12,12 @@ public static class JumpWear
     /// later landing goes by the bounce number before it, which is what the client counts.
     /// </summary>
     public static int OfReport(uint reportsBefore, MainActionJson trampoline) =>
-        trampoline.cosume[(int)(reportsBefore == 0 ? JumpHeight.Low : HeightOf(reportsBefore, trampoline.values))];
+        trampoline.cosume[(int)HeightOfReport(reportsBefore, trampoline)];
+
+    /// <summary>The height of the n-th landing reported in a game, counted from 0, as <see cref="OfReport"/> wears by it.</summary>
+    public static JumpHeight HeightOfReport(uint reportsBefore, MainActionJson trampoline) =>
+        reportsBefore == 0 ? JumpHeight.Low : HeightOf(reportsBefore, trampoline.values);
+
+    /// <summary>The entry of <c>emotionvalue</c> that a fall to the ground gives, after those of the three heights.</summary>
+    public const int FallEntry = 3;
 }
