@@ -3,6 +3,8 @@ namespace Game.Mokko;
 // The ways into the game, as far as they are seen: the enter buttons, the route buttons and the account label.
 public sealed partial class UILoginNewPanel
 {
+    private (string? Name, bool WithPrefix) shownAccount;
+
     [Bind] private Node enterPart = null!;
     [Bind] private Button btn_enter = null!;
     [Bind] private Button btn_enter_account = null!;
@@ -44,6 +46,7 @@ public sealed partial class UILoginNewPanel
     /// <summary>Says who is about to enter; hides the label when there is no name.</summary>
     public void ShowAccountLabel(string? name, bool withPrefix = true)
     {
+        shownAccount = (name, withPrefix);
         accountUserNameTxt.Value = withPrefix ? Texts.CurrentAccount.ToLanguage(name) : name ?? "";
         accountUserNameTxt.Node.Parent!.Active = !string.IsNullOrEmpty(name);
     }

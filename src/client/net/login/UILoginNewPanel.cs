@@ -24,6 +24,14 @@ public sealed partial class UILoginNewPanel : UIPanel
         RegisterBtn();
         RefreshView();
         ShowBtns(false);
+        this.Listen(Const.SETTING2ALL_CHANGELANGUAGE, RefreshWrittenTexts);
+    }
+
+    // What the panel writes itself rather than through a text id of its layout.
+    private void RefreshWrittenTexts()
+    {
+        versionTxt.Value = Texts.GameVersion.ToLanguage(Const.Version);
+        ShowAccountLabel(shownAccount.Name, shownAccount.WithPrefix);
     }
 
     /// <summary>Reads every language text again, as after new tables have come.</summary>
@@ -57,7 +65,7 @@ public sealed partial class UILoginNewPanel : UIPanel
     private void RefreshView()
     {
         RefreshSettings();
-        versionTxt.Value = Texts.GameVersion.ToLanguage(Const.Version);
+        RefreshWrittenTexts();
         btn_userAgreement.Node.GetInChildren<SetText>()?.RefreshText();
         btn_privacyProtectionAgreement.Node.GetInChildren<SetText>()?.RefreshText();
         annoBtn1 = Zibbets.Load<Sprite>("LoginNewPic_Interface_prizedraw_tab_acquiesce");
