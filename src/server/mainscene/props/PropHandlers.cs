@@ -1,8 +1,15 @@
 namespace Mokko.Server;
 
-/// <summary>The companion's jobs at the props of the map. The client plays them; the server keeps the state they leave.</summary>
+/// <summary>
+/// The companion's jobs at the props of the map. The client plays them; the server keeps the state they leave, and lifts
+/// the playing companion's emotions by the gains that the client shows over each job: bouncing the first line, mending
+/// the light the second, sweeping the third.
+/// </summary>
 internal static class PropHandlers
 {
+    // The fall that ends a game gains the last entry of the trampoline's row.
+    private const int FallGain = 3;
+
     /// <summary>
     /// The client counts the wear itself and reports only whether the companion landed, so the same count runs here:
     /// the first report of a game wears like a low bounce, each later one by the height that its bounce number gives.
@@ -11,13 +18,15 @@ internal static class PropHandlers
     public static void Use(World world, Player player, TrampolineUseRequest request)
     {
         var props = Props(world, player);
+        var row = PropsState.Trampoline(world);
         if (!request.IsSuccess)
         {
             props.JumpsInGame = 0;
+            Cheer(player, line: 0, row.emotionvalue.ElementAtOrDefault(FallGain));
             return;
         }
         Refusal.Unless(props.TrampolineHp > 0, "The trampoline is broken.");
-        var row = PropsState.Trampoline(world);
+        Cheer(player, line: 0, row.emotionvalue.ElementAtOrDefault((int)JumpWear.HeightOfReport(props.JumpsInGame, row)));
         var wear = (uint)JumpWear.OfReport(props.JumpsInGame, row);
         props.TrampolineHp -= Math.Min(wear, props.TrampolineHp);
         props.TrampolineCount++;
@@ -41,7 +50,9 @@ internal static class PropHandlers
     {
         var props = Props(world, player);
         Refusal.Unless(props.LightBreaksAt == null, "The light is not broken.");
-        props.LightBreaksAt = world.Now + PropsState.Seconds(world.Row<MainActionJson>(FixedRows.LightRepair).cd);
+        var row = world.Row<MainActionJson>(FixedRows.LightRepair);
+        props.LightBreaksAt = world.Now + PropsState.Seconds(row.cd);
+        Cheer(player, line: 1, row.emotionvalue.ElementAtOrDefault(0));
     }
 
     [Handles(MessageType.ClearRubbish)]
@@ -51,7 +62,18 @@ internal static class PropHandlers
         var spot = (int)request.Position - 1;
         Refusal.Unless(spot >= 0 && spot < PropsState.RubbishSpots, Code.Bug, $"There is no rubbish spot {request.Position}.");
         Refusal.Unless(props.HasRubbish(spot), $"Spot {request.Position} is clean.");
-        props.RubbishReturnsAt[spot] = world.Now + PropsState.Seconds(world.Row<MainActionJson>(FixedRows.RubbishClearing).cd);
+        var row = world.Row<MainActionJson>(FixedRows.RubbishClearing);
+        props.RubbishReturnsAt[spot] = world.Now + PropsState.Seconds(row.cd);
+        Cheer(player, line: 2, row.emotionvalue.ElementAtOrDefault(0));
+    }
+
+    private static void Cheer(Player player, int line, int gain)
+    {
+        if (gain == 0 || player.Get<CompanionState>().Playing() is not { } companion || companion.Emotions.Count <= line) return;
+        var lifted = Math.Clamp((long)companion.Emotions[line] + gain, -Companions.EmotionCap, Companions.EmotionCap);
+        if (lifted == companion.Emotions[line]) return;
+        companion.Emotions[line] = (int)lifted;
+        player.Changed(RefreshType.RefreshWexo);
     }
 
     private static PropsState Props(World world, Player player)

@@ -11,6 +11,9 @@ public static class JumpWear
     /// The wear of the n-th landing reported in a game, counted from 0. The first jump of a game is always a low one; each
     /// later landing goes by the bounce number before it, which is what the client counts.
     /// </summary>
-    public static int OfReport(uint reportsBefore, MainActionJson trampoline) =>
-        trampoline.cosume[(int)(reportsBefore == 0 ? JumpHeight.Low : HeightOf(reportsBefore, trampoline.values))];
+    public static int OfReport(uint reportsBefore, MainActionJson trampoline) => trampoline.cosume[(int)HeightOfReport(reportsBefore, trampoline)];
+
+    /// <summary>The height of the n-th landing reported in a game, counted from 0, which also sets the cheer it brings.</summary>
+    public static JumpHeight HeightOfReport(uint reportsBefore, MainActionJson trampoline) =>
+        reportsBefore == 0 ? JumpHeight.Low : HeightOf(reportsBefore, trampoline.values);
 }
