@@ -18,6 +18,7 @@ public sealed class HomePanelJourneys
     private const uint Rug = 10201;
     private const uint LilacRug = 10202;
     private const uint Table = 10501;
+    private const uint Sofa = 10401;
     private const string Unlock = "UIHomeFurnitureUnlockPanel==Anim/Main/";
 
     private static HomeModel Home => GameMokko.Interface.GetModel<HomeModel>();
@@ -74,6 +75,24 @@ public sealed class HomePanelJourneys
         Assert.Equal(SkyBed, game.Sent<UseFurnitureRequest>(MessageType.UseFurniture).Last().Furnitures.Single().ItemId);
         Assert.Equal(HomeWorldState.Building, home.WorldManager.CurState);
         Assert.Same(home.WorldManager.FindFurniture(SkyBed), ((HomeStateBuildingState)home.WorldManager.CurStateBase!).Placing);
+    }
+
+    // The sofa waits for the second level of the puzzle: before it, the panel sends the player to play and the server
+    // refuses the purchase; once it is passed, the sofa can be bought.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void APieceWaitsForItsPuzzleLevel(int passed, bool open)
+    {
+        using var game = Game.StartAs(Furnished(built: 3) + (player => player.SetLevelNumber(passed)), new() { Language = "en" });
+        OpenUnlock(Sofa, build: true);
+        game.Until<UIHomeFurnitureUnlockPanel>();
+        game.Advance(1);
+
+        Assert.Equal((open, !open), (game.Shows(Unlock + "buyBtn"), game.Shows(Unlock + "goGameBtn")));
+        Assert.Equal(open ? "" : "Clear level 2 to unlock", game.Shows(Unlock + "needGameLvlTxt") ? game.Text(Unlock + "needGameLvlTxt") : "");
+        Assert.Equal(open, Home.GetCanUnlockFurniture(1).Contains(Sofa));
+        if (open) game.Tap(Unlock + "buyBtn").Until(() => Home.JudgeFurnitureStyleUnlocked(Sofa));
     }
 
     // The table stands on the rug, and its panel draws it there, over the style of the rug that stands in the home now.

@@ -29,6 +29,7 @@ internal static class VillagerStays
     /// </summary>
     public static void Settle(Player player, NpcState npcs)
     {
+        if (npcs.Met.Count == 0) return;
         CallAtEnd(player);
         var turn = TurnOf(player.World.Now);
         var home = player.Get<HomeState>().LastScene;
