@@ -3,6 +3,7 @@ using Message;
 using Mokko.Server;
 using UI.UIHome;
 
+
 namespace Mokko.Tests;
 
 public sealed class VillagerJourneys
@@ -34,7 +35,22 @@ public sealed class VillagerJourneys
         Assert.Equal("WexoPos", figure.Parent.Parent!.Name);
         Assert.Single(scene.npcObjects);
 
-        UIManager.Instance.OpenUIHomePanel();
+        // A tap on the villager plays one of its groups of actions, then its idle loop again.
+        var bones = figure.Find("Npc/Bones")!.Require<Skeleton>();
+        var actions = DataManager.Instance.Tables.Get<NpcJson>(walker).actiongroup.Select(group => group[0])
+            .Select(id => DataManager.Instance.Tables.Get<NpcActionJson>((uint)id).action).ToList();
+        var button = figure.Find("Npc/NpcBtn")!;
+        for (var pans = 0; !game.CanTap(button) && pans < 8; pans++)
+        {
+            var toward = button.ScreenRect.Center.X < 375 ? 300 : -300;
+            game.Drag(new Vector2(375, 700), new Vector2(375 + toward, 700)).Advance(0.5);
+        }
+        game.Tap(button).Advance(0.1);
+        Assert.Contains(bones.Current()!.Name, actions);
+        game.Advance(4);
+        Assert.Equal("idle", bones.Current()!.Name);
+
+        global::Game.Mokko.UIManager.Instance.OpenUIHomePanel();
         var home = game.Until<UIHomePanel>();
         game.Until(() => home.WorldManager?.furnitureItems.Count > 0).Advance(1);
         var caller = Assert.Single(home.WorldManager!.NpcHolders);
