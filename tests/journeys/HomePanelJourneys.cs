@@ -92,7 +92,16 @@ public sealed class HomePanelJourneys
         Assert.Equal((open, !open), (game.Shows(Unlock + "buyBtn"), game.Shows(Unlock + "goGameBtn")));
         Assert.Equal(open ? "" : "Clear level 2 to unlock", game.Shows(Unlock + "needGameLvlTxt") ? game.Text(Unlock + "needGameLvlTxt") : "");
         Assert.Equal(open, Home.GetCanUnlockFurniture(1).Contains(Sofa));
-        if (open) game.Tap(Unlock + "buyBtn").Until(() => Home.JudgeFurnitureStyleUnlocked(Sofa));
+        if (open)
+        {
+            game.Tap(Unlock + "buyBtn").Until(() => Home.JudgeFurnitureStyleUnlocked(Sofa));
+            return;
+        }
+
+        // Asked to play, the player goes straight into the next round.
+        game.Tap(Unlock + "goGameBtn").Until<UIConfirmPanel>();
+        game.Tap("UIConfirmPanel==Root/Buttons/btn_confirm").Until<global::Game.Mokko.MiniGame.UIMiniGameRoundPanel>();
+        Assert.False(game.IsOpen<UIHomeFurnitureUnlockPanel>());
     }
 
     // The table stands on the rug, and its panel draws it there, over the style of the rug that stands in the home now.
