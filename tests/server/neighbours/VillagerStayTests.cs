@@ -38,7 +38,7 @@ public class VillagerStayTests : ServerTest
         var next = Clock.Now.AddTicks(VillagerStays.Turn.Ticks - Clock.Now.UtcTicks % VillagerStays.Turn.Ticks);
 
         Server.MoveClock(next - Clock.Now);
-        var push = await guest.ReceivePush();
+        var push = await guest.ReceivePush(RefreshType.RefreshNpc);
 
         Assert.Equal([RefreshType.RefreshNpc], push.Type);
         var turn = VillagerStays.TurnOf(next);
