@@ -126,7 +126,11 @@ public sealed class ChatJourneys
         game.Tap(PetButton).Until<UIInfoDetailPanel>();
         game.Tap(ChatTab).Until<UIAIChatPanel>();
         var index = game.Model<AiChatModel>().AIFriendInfos.FindIndex(info => info.isNpc && info.id == Snow);
+        var snowsCard = FirstPartner.Replace("(Clone)/mBtn", $"(Clone)[{index}]/portrait/img_BG", StringComparison.Ordinal);
+        Assert.Equal(("AIChat_Interface_ai_bgWexo", "AIChat_Interface_ai_snow"),
+            (game.Find<Image>(FirstPartner.Replace("mBtn", "portrait/img_BG", StringComparison.Ordinal)).Sprite!.Name, game.Find<Image>(snowsCard).Sprite!.Name));
         game.Tap(FirstPartner.Replace("(Clone)", $"(Clone)[{index}]", StringComparison.Ordinal)).Until(() => game.CanTap(Input));
+        Assert.Equal("AIChat_Interface_ai_snow", game.Find<Image>(Chat + "ChatPart/Anim/chatBg").Sprite!.Name);
         Assert.Equal(0.9f, game.Find<Image>(Heart(0)).FillAmount, 3);
         Assert.False(game.Shows(Heart(1)));
 

@@ -41,6 +41,23 @@ public sealed class HomeJourneys
         Assert.False(companion.transportEffect.Active);
     }
 
+    // The neighbour whose companion calls likes the room; the next time in, the count says so.
+    [Fact]
+    public void TheNeighbourWhoseCompanionCallsLikesTheRoom()
+    {
+        const string Likes = "UIHomePanel==Root/UIRoot/topPart/likedIcon/likedCount";
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        OpenByDoor(game);
+        Assert.Equal("0", game.Text(Likes));
+
+        game.Tap("UIHomePanel==Root/UIRoot/closeBtn").UntilClosed<UIHomePanel>().Advance(1);
+        UIManager.Instance.OpenUIHomePanel();
+        var home = game.Until<UIHomePanel>();
+        game.Until(() => home.WorldManager?.furnitureItems.Count > 0).Advance(1);
+
+        Assert.Equal("1", game.Text(Likes));
+    }
+
     // A visitor near the edge of the screen keeps its whole name in view; one out of sight leaves no piece of it behind.
     [Fact]
     public void AVisitorsNameStaysWholeOnTheScreenOrGoesWithTheVisitor()

@@ -15,6 +15,10 @@ public sealed class HomePanelJourneys
     private const uint Bed = 10101;
     private const uint SkyBed = 10102;
     private const uint Lamp = 10301;
+    private const uint Rug = 10201;
+    private const uint LilacRug = 10202;
+    private const uint Table = 10501;
+    private const uint Sofa = 10401;
     private const string Unlock = "UIHomeFurnitureUnlockPanel==Anim/Main/";
 
     private static HomeModel Home => GameMokko.Interface.GetModel<HomeModel>();
@@ -71,6 +75,57 @@ public sealed class HomePanelJourneys
         Assert.Equal(SkyBed, game.Sent<UseFurnitureRequest>(MessageType.UseFurniture).Last().Furnitures.Single().ItemId);
         Assert.Equal(HomeWorldState.Building, home.WorldManager.CurState);
         Assert.Same(home.WorldManager.FindFurniture(SkyBed), ((HomeStateBuildingState)home.WorldManager.CurStateBase!).Placing);
+    }
+
+    // The sofa waits for the second level of the puzzle: before it, the panel sends the player to play and the server
+    // refuses the purchase; once it is passed, the sofa can be bought.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void APieceWaitsForItsPuzzleLevel(int passed, bool open)
+    {
+        using var game = Game.StartAs(Furnished(built: 3) + (player => player.SetLevelNumber(passed)), new() { Language = "en" });
+        OpenUnlock(Sofa, build: true);
+        game.Until<UIHomeFurnitureUnlockPanel>();
+        game.Advance(1);
+
+        Assert.Equal((open, !open), (game.Shows(Unlock + "buyBtn"), game.Shows(Unlock + "goGameBtn")));
+        Assert.Equal(open ? "" : "Clear level 2 to unlock", game.Shows(Unlock + "needGameLvlTxt") ? game.Text(Unlock + "needGameLvlTxt") : "");
+        Assert.Equal(open, Home.GetCanUnlockFurniture(1).Contains(Sofa));
+        if (open)
+        {
+            game.Tap(Unlock + "buyBtn").Until(() => Home.JudgeFurnitureStyleUnlocked(Sofa));
+            return;
+        }
+
+        // Asked to play, the player goes straight into the next round.
+        game.Tap(Unlock + "goGameBtn").Until<UIConfirmPanel>();
+        game.Tap("UIConfirmPanel==Root/Buttons/btn_confirm").Until<global::Game.Mokko.MiniGame.UIMiniGameRoundPanel>();
+        Assert.False(game.IsOpen<UIHomeFurnitureUnlockPanel>());
+    }
+
+    // The table stands on the rug, and its panel draws it there, over the style of the rug that stands in the home now.
+    [Fact]
+    public void TheTableIsShownOnTheRugInTheRugsStandingStyle()
+    {
+        using var game = Game.StartAs(Furnished(built: 2, LilacRug));
+        OpenUnlock(Table, build: true);
+        Assert.Equal(("rug_rose", false), RugBehind(game));
+
+        game.Tap(Unlock + "closeBtn").UntilClosed<UIHomeFurnitureUnlockPanel>();
+        OpenUnlock(Rug, build: false);
+        game.Tap(Unlock + "styles/style2/btn").Tap(Unlock + "confirmBtn").UntilClosed<UIHomeFurnitureUnlockPanel>();
+        OpenUnlock(Table, build: true);
+
+        Assert.Equal(("rug_lilac", false), RugBehind(game));
+        Assert.EndsWith("rug_lilac", game.Find<Image>(Unlock + "styles/style1/pic/back1").Sprite!.Name, StringComparison.Ordinal);
+    }
+
+    // The rug drawn behind the piece on view, and whether a second piece is drawn there too.
+    private static (string, bool) RugBehind(Game game)
+    {
+        var back = game.Find<Image>(Unlock + "Stage/pieces/back1").Sprite!.Name;
+        return (back[(back.LastIndexOf('/') + 1)..], game.Shows(Unlock + "Stage/pieces/back2"));
     }
 
     [Fact]

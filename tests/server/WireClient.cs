@@ -10,6 +10,7 @@ public sealed class WireClient(Uri address, string deviceCode) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private readonly Queue<Response> pushes = [];
     private ClientWebSocket socket = new();
 
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
@@ -74,8 +75,20 @@ public sealed class WireClient(Uri address, string deviceCode) : IDisposable
         return answer.RefreshInfo;
     }
 
-    /// <summary>Sends a frame and gives the next one that arrives.</summary>
-    public Task<Response> Send(MessageType type, IMessage? body = null) => Send(Envelope(type, body));
+    /// <summary>
+    /// Sends a request and gives its answer. Pushes that come first, as when a moved clock has the server tell of
+    /// something, wait for <see cref="ReceivePush"/>.
+    /// </summary>
+    public async Task<Response> Send(MessageType type, IMessage? body = null)
+    {
+        await socket.SendAsync(Envelope(type, body), WebSocketMessageType.Binary, endOfMessage: true, default);
+        while (true)
+        {
+            var frame = await Receive();
+            if (type == MessageType.RefreshUser || frame.Type != MessageType.RefreshUser) return frame;
+            pushes.Enqueue(frame);
+        }
+    }
 
     public async Task<Response> Send(byte[] frame)
     {
@@ -98,9 +111,32 @@ public sealed class WireClient(Uri address, string deviceCode) : IDisposable
         return Response.Parser.ParseFrom(frame.ToArray());
     }
 
+    /// <summary>
+    /// The next push that tells of more than the villagers' hourly moves, which go on in the background whenever a test
+    /// moves the clock past the hour.
+    /// </summary>
     public async Task<RefreshUserResponse> ReceivePush()
     {
-        var push = await Receive();
+        while (true)
+        {
+            var push = await NextPush();
+            if (push.Type is not [RefreshType.RefreshNpc]) return push;
+        }
+    }
+
+    /// <summary>The next push that carries the section.</summary>
+    public async Task<RefreshUserResponse> ReceivePush(RefreshType section)
+    {
+        while (true)
+        {
+            var push = await NextPush();
+            if (push.Type.Contains(section)) return push;
+        }
+    }
+
+    private async Task<RefreshUserResponse> NextPush()
+    {
+        var push = pushes.TryDequeue(out var waiting) ? waiting : await Receive();
         Assert.Equal(MessageType.RefreshUser, push.Type);
         return RefreshUserResponse.Parser.ParseFrom(push.Data);
     }

@@ -7,7 +7,6 @@ public static class ChatHandlers
     public static readonly TimeSpan AnswerDelay = TimeSpan.FromSeconds(2);
 
     private const int Suggestions = 3;
-    private const int EmotionCap = 1000;
 
     [Handles(MessageType.Aichat)]
     public static void Say(World world, Player player, AIChatMessage line)
@@ -100,7 +99,7 @@ public static class ChatHandlers
         if (row.emotion is >= 1 and <= 3 && companion.Emotions.Count >= row.emotion)
         {
             var index = row.emotion - 1;
-            if (companion.Emotions[index] < EmotionCap)
+            if (companion.Emotions[index] < Companions.EmotionCap)
             {
                 companion.Emotions[index]++;
                 (line.EmotionId, line.EmotionChanged) = ((uint)row.emotion, 1);

@@ -45,7 +45,8 @@ internal static class FurnitureShop
 
         home.LastScene = request.SceneId;
         Furnishing.Fill(player, home);
-        player.Changed(RefreshType.RefreshHome);
+        // The villagers who call at the home follow it into the new scene.
+        player.Changed(RefreshType.RefreshHome, RefreshType.RefreshNpc);
     }
 
     /// <summary>Grants the rewards of every home level reached since the last claim, and nothing to a claim made again.</summary>

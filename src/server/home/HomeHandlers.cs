@@ -22,14 +22,23 @@ internal static class HomeHandlers
         player.Changed(RefreshType.RefreshHome);
     }
 
-    /// <summary>A neighbour's companion drops by whenever the player walks into a scene.</summary>
+    /// <summary>
+    /// A neighbour's companion drops by whenever the player walks into a scene, and its owner likes the scene the first
+    /// time that they come.
+    /// </summary>
     [Handles(MessageType.EnterScene)]
     public static void EnterScene(World world, Player player, EnterSceneRequest request)
     {
         var scene = player.Get<HomeState>().Scene(request.SceneId) ?? throw new Refusal($"Scene {request.SceneId} is not unlocked.");
         var callers = world.AllNeighbours().Where(neighbour => neighbour.Get<CompanionState>().Playing() != null).ToList();
         scene.Visitors.Clear();
-        if (callers.Count > 0) scene.Visitors.Add(VisitorFrom(callers[world.Random.Next(callers.Count)]));
+        if (callers.Count > 0)
+        {
+            var caller = callers[world.Random.Next(callers.Count)];
+            scene.Visitors.Add(VisitorFrom(caller));
+            HomeVisits.LikeOnce(player, caller, scene);
+        }
+
         player.Changed(RefreshType.RefreshHome);
     }
 

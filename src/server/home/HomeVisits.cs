@@ -31,11 +31,17 @@ internal static class HomeVisits
         var host = world.GetPlayer(request.UserId);
         Refusal.Unless(host.Id != player.Id, $"Player {player.Id} liked their own home.");
         var scene = host.Get<HomeState>().Scene(request.SceneId) ?? throw new Refusal($"Scene {request.SceneId} is not unlocked.");
-        if (!host.Get<HomeLikes>().Of(scene.SceneId).Add(player.Id)) return;
+        LikeOnce(host, player, scene);
+    }
+
+    /// <summary>Counts the liker's like of the host's scene, the first time only; a friend's reaches the host's news.</summary>
+    public static void LikeOnce(Player host, Player liker, SceneInfo scene)
+    {
+        if (!host.Get<HomeLikes>().Of(scene.SceneId).Add(liker.Id)) return;
 
         scene.LikeCount++;
         host.Changed(RefreshType.RefreshHome);
-        if (IsFriendOf(host, player)) host.Record(player, SocialActionType.ActionLikeHome, scene.SceneId.ToString(CultureInfo.InvariantCulture));
+        if (IsFriendOf(host, liker)) host.Record(liker, SocialActionType.ActionLikeHome, scene.SceneId.ToString(CultureInfo.InvariantCulture));
     }
 
     // Only what friends do reaches the host's news.

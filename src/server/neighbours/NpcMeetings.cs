@@ -7,7 +7,12 @@ namespace Mokko.Server;
 internal static class NpcMeetings
 {
     [Writes(RefreshType.RefreshNpc)]
-    public static void Write(Player player, RefreshUserResponse refresh) => refresh.Npc.Add(player.Get<NpcState>().Met);
+    public static void Write(Player player, RefreshUserResponse refresh)
+    {
+        var npcs = player.Get<NpcState>();
+        VillagerStays.Settle(player, npcs);
+        refresh.Npc.Add(npcs.Met);
+    }
 
     [Handles(MessageType.RemoveNewNpctag)]
     public static void Announced(Player player, RemoveNewNPCTagRequest request)

@@ -10,6 +10,7 @@ public sealed partial class TableRules
         CheckNoGaps<FurnitureSkillJson>();
         CheckNoGaps<BlockstepJson>();
         CheckHomeLevels();
+        CheckFurnitureLevels();
         CheckFunctionLocks();
         CheckPeriods();
         foreach (var (row, _) in Rows<CollectJson>().Where(category => category.Record.id < 2))
@@ -29,6 +30,16 @@ public sealed partial class TableRules
         foreach (var (row, level) in Rows<FurnitureSkillJson>().Where(entry => entry.Record.needpoint > most))
         {
             Report(row, $"all the furniture gives {most} points, short of the {level.needpoint} of this level");
+        }
+    }
+
+    // A piece waits for the puzzle level of that id to be passed; 0 waits for none.
+    private void CheckFurnitureLevels()
+    {
+        if (!Rows<EnergyblocklevelJson>().Any()) return;
+        foreach (var (row, piece) in Rows<FurnitureJson>().Where(entry => entry.Record.needlevel != 0))
+        {
+            if (Find<EnergyblocklevelJson>((uint)piece.needlevel) == null) Report(row, $"\"needlevel\" names {piece.needlevel}, which is no level");
         }
     }
 

@@ -25,6 +25,8 @@ public sealed class PropsJourneys
 
         Assert.Equal([1u, 3u], game.Sent<ClearRubbishRequest>(MessageType.ClearRubbish).Select(sweep => sweep.Position));
         Assert.Equal([false, true, false], game.Server.Read(game.PlayerId, player => player.Get<PropsState>().RubbishReturnsAt.Select(at => at == null)));
+        // Each sweep brought the third emotion line the gain that showed over the spot.
+        Assert.Equal([0, 0, 10], game.Model<UserInfoModel>().GetCurrentPlayingMokkoInfo()!.Emotions);
         // The spot left alone lies a little way along the map, to the left of home.
         game.Drag(new Vector2(375, 700), new Vector2(675, 700)).Advance(1);
         Assert.True(game.Shows("RubbishRoot==Rubbish1"));

@@ -73,4 +73,21 @@ public sealed class HomeHandlerTests : ServerTest
         Assert.NotEmpty(visitor.Modules);
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.EnterScene, new EnterSceneRequest { SceneId = 3 }));
     }
+
+    // The owner of each companion that calls likes the scene, once: the count is that of the different callers so far.
+    [Fact]
+    public async Task EachNeighbourWhoseCompanionCallsLikesTheSceneOnce()
+    {
+        var guest = NewGuest();
+        var callers = new HashSet<string>();
+        for (var entries = 0; entries < 8; entries++)
+        {
+            await guest.Do(MessageType.EnterScene, new EnterSceneRequest { SceneId = 1 });
+            var scene = (await guest.Sections(RefreshType.RefreshHome)).Homeinfo.Scene[0];
+            callers.Add(scene.Visitors.Single().Nickname);
+            Assert.Equal((uint)callers.Count, scene.LikeCount);
+        }
+
+        Assert.InRange(callers.Count, 2, 7);
+    }
 }

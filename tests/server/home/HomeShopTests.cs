@@ -105,4 +105,18 @@ public sealed class HomeShopTests : ServerTest
         Assert.Equal(7u, again.GoldCount);
         Assert.False(again.HasHomeCollectionReward);
     }
+
+    // The sofa of the first room waits for the second level of the puzzle.
+    [Fact]
+    public async Task APieceIsSoldOnceItsPuzzleLevelIsPassed()
+    {
+        const uint sofa = 10401;
+        var guest = NewGuest(Players.Regular + (player => player.Grant(ItemIds.Gold, 1000)));
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.BuyFurniture, Buy(sofa)));
+        ServerLog.TakeErrors();
+
+        Server.Arrange(guest.PlayerId, player => player.SetLevelNumber(2));
+
+        Assert.Equal(Code.Success, await guest.CodeOf(MessageType.BuyFurniture, Buy(sofa)));
+    }
 }

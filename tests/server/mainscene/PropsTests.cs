@@ -105,4 +105,24 @@ public sealed class PropsTests : ServerTest
         Assert.Equal([true, true, true], (await guest.Sections(RefreshType.RefreshMainPanel)).HaveRubbish);
         ServerLog.TakeErrors();
     }
+
+    // Each job lifts the playing companion's emotion line by the gain that the client shows over it: two low bounces and
+    // the fall on the first line, the mended light on the second, a swept spot on the third.
+    [Fact]
+    public async Task TheJobsLiftTheCompanionsEmotionsByTheGainsShown()
+    {
+        var guest = NewGuest(Players.Regular);
+        await guest.Connect();
+        foreach (var landed in new[] { true, true, false })
+        {
+            await guest.Send(MessageType.TrampolineUse, new TrampolineUseRequest { IsSuccess = landed });
+        }
+        var rows = Server.Use(world => world.Tables.All<MainActionJson>().ToList());
+        Server.MoveClock(TimeSpan.FromSeconds(rows[1].cd + 1));
+        await guest.Do(MessageType.RepairTrafficLight);
+        var swept = await guest.Do(MessageType.ClearRubbish, new ClearRubbishRequest { Position = 2 });
+
+        var gains = rows[0].emotionvalue;
+        Assert.Equal([gains[0] + gains[0] + gains[3], rows[1].emotionvalue[0], rows[2].emotionvalue[0]], swept.RefreshInfo.Mokkos.Single().Emotions);
+    }
 }

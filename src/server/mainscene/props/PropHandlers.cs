@@ -1,6 +1,9 @@
 namespace Mokko.Server;
 
-/// <summary>The companion's jobs at the props of the map. The client plays them; the server keeps the state they leave.</summary>
+/// <summary>
+/// The companion's jobs at the props of the map. The client plays them; the server keeps the state they leave, and lifts
+/// the playing companion's emotions by the gains that the client shows over each job.
+/// </summary>
 internal static class PropHandlers
 {
     /// <summary>
