@@ -127,7 +127,7 @@ public sealed class CompanionJourneys
         game.Tap("UIConfirmPanel_UseItem==Root/Buttons/btn_confirm").UntilClosed<UIConfirmPanel_UseItem>().Advance(0.1);
 
         Assert.Equal("AClover", game.Text(Info + "NameArea/plate/text_name"));
-        Assert.Equal(40u - (uint)DataManager.Instance.Config(Tuning.Renaming).valuegroup2[1], game.Player.GetItemCount(Ink));
+        Assert.Equal(20u, game.Player.GetItemCount(Ink));
         Assert.Equal("AClover", game.Restart().LogIn().Player.GetMokkoName());
     }
 

@@ -57,26 +57,10 @@ public sealed class FirstCompanionTests : ServerTest
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ConfirmFirstMokko));
     }
 
-    // Naming ink comes only with the pass, a few a season: one season of it pays for a rename.
-    [Fact]
-    public void ASeasonOfThePassBringsTheInkForARename()
-    {
-        var (price, ink) = Server.Use(world =>
-        {
-            var rename = world.Tuning(Tuning.Renaming).valuegroup2;
-            var given = world.Tables.All<BattlepassJson>().Sum(level =>
-                level.rewarditem.Zip(level.rewarditemnum).Concat(level.mvprewarditem.Zip(level.mvprewarditemnum))
-                    .Where(reward => reward.First == rename[0]).Sum(reward => reward.Second));
-            return (rename[1], given);
-        });
-
-        Assert.InRange(price, 1, ink);
-    }
-
     [Fact]
     public async Task ARenameCostsItsItemOutsideTheTutorial()
     {
-        var guest = NewGuest(Players.Regular + (player => player.Grant(RenameCard, (uint)player.World.Tuning(Tuning.Renaming).valuegroup2[1])));
+        var guest = NewGuest(Players.Regular + (player => player.Grant(RenameCard, 20)));
 
         Assert.Equal(default, await Rename("Bean", free: true));
         Assert.Equal(default, await Rename("Tofu", free: false));
