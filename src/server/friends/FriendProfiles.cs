@@ -21,7 +21,8 @@ internal static class FriendProfiles
             Mokkos = { companions.Mokkos.OrderByDescending(mokko => mokko == playing) },
             HomeScore = other.Get<HomeState>().Score,
             ScarpbookCount = (uint)other.Get<StoryBook>().Pages.Count,
-            HomeLikeCount = (uint)other.Get<HomeLikes>().ByScene.Values.Sum(likes => likes.Count),
+            // The likes that the rooms themselves count, so that the card and the room agree.
+            HomeLikeCount = (uint)other.Get<HomeState>().Scenes.Sum(scene => (long)scene.LikeCount),
         };
     }
 }
