@@ -116,7 +116,12 @@ public sealed class HomeJourneys
         using var game = Game.StartAs(Players.Regular + Players.WithFurniture(Lamp), new() { Language = "en" });
         var home = OpenByDoor(game);
         var world = home.WorldManager!;
-        // The bought lamp already lifts the home a level, whose reward waits to be claimed.
+        // The bought lamp already lifts the home a level, whose reward waits to be claimed; the button says only that,
+        // and the coin bonus is told beside the reward, not on the button as if it were the prize.
+        game.Until<UIHomeLevelUpPanel>();
+        Assert.Equal(["Claim"], game.Find("UIHomeLevelUpPanel==Root/closeBtn").AllInChildren<Text>().Select(words => words.Value).Where(words => words.Length > 0));
+        Assert.Equal(1, game.Find("UIHomeLevelUpPanel==Root").AllInChildren<Text>().Count(words => words.Value.EndsWith('%')));
+        Assert.EndsWith("%", game.Text("UIHomeLevelUpPanel==Root/Reward/goldEffectValueTxt"), StringComparison.Ordinal);
         game.Tap("UIHomeLevelUpPanel==Root/closeBtn").UntilSees("X200").Advance(1);
         game.Tap("UIRewardItemsPanel==Root/One/OneRowConfirmBtn").UntilClosed<UIRewardItemsPanel>();
 

@@ -44,6 +44,37 @@ public sealed class StoryJourneys
         game.Tap(Reader + "BackBtn").Until<UIChatMomentsPanel>();
     }
 
+    // The button beside the reply field sends what was typed, as Enter does, and the reader stays; with nothing typed
+    // it leads to the moment's thread.
+    [Fact]
+    public void TheButtonBesideTheReplyFieldSendsWhatWasTyped()
+    {
+        using var game = Game.StartAs(Players.WithStories(neighbours: 0), new() { Language = "en" });
+        var tip = game.Until<UIMokkoLifeTipPanel>();
+        game.Advance(3.5).TapAt(tip.Node.Find("Anim/picFrame")!.ScreenRect.Center).Advance(0.5);
+        var reader = game.Until<UIEventPanel>();
+        game.UntilClosed<UIMokkoLifeTipPanel>();
+        game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn");
+        game.Until(() => game.Sees("together again")).Until(() => game.CanTap(Reader + "textNextBtn"));
+        game.Tap(Reader + "textNextBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+        var button = Reader + "keyboardHelper/detailBtn";
+        string Icon() => game.Find(button + "/icon").Require<Image>().Sprite!.Location;
+        Assert.Equal(UIEventPanel.ThreadIcon, Icon());
+
+        game.Tap(Reader + "keyboardHelper/inputfiledRt/inputField").Type("What a day!");
+        Assert.Equal(UIEventPanel.SendIcon, Icon());
+        game.Tap(button).Advance(1);
+
+        Assert.Equal("What a day!", game.Sent<ReplyMomentsRequest>(MessageType.ReplyMoments).Single().Text);
+        Assert.True(game.IsOpen<UIEventPanel>() && !game.IsOpen<UIChatMomentsPanel>());
+        Assert.Equal("", reader.Node.Find("Root/keyboardHelper/inputfiledRt/inputField")!.Require<InputField>().Value);
+        Assert.Equal(UIEventPanel.ThreadIcon, Icon());
+
+        game.Tap(button).Until<UIChatMomentsPanel>();
+        Assert.Single(game.Sent<ReplyMomentsRequest>(MessageType.ReplyMoments));
+    }
+
     private static void TextSitsUnderThePhoto(UIEventPanel reader)
     {
         var photo = reader.Node.Find("Root/eventPicRoot")!.ScreenRect;

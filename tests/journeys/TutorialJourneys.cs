@@ -25,7 +25,8 @@ public sealed class TutorialJourneys
         using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
         game.Type(Game.FirstNameForm + "if_name", "Pip").Press(Key.Enter).Until<MainScenePanel>();
 
-        var seen = new TutorialPlayer(game).PlayToTheEnd();
+        var player = new TutorialPlayer(game);
+        var seen = player.PlayToTheEnd();
 
         // Side tutorials come in between where the player meets their moments; the main steps resume after them.
         var main = seen.Where(step => step < SideSteps).Where((step, i) => i == 0 || step != seen.Where(s => s < SideSteps).ElementAt(i - 1)).ToList();
@@ -39,6 +40,9 @@ public sealed class TutorialJourneys
         Assert.Contains(companion.Modules, part => part != 0 && !companion.OriginalModules.Contains(part));
         Assert.Equal(0u, game.Model<GuideModel>().stepId);
         Assert.False(game.IsOpen<UIGuidePanel>());
+        // The plays filled up are told where the hearts show, not over a moment or the wardrobe.
+        Assert.NotEmpty(player.PlaysToldOver);
+        Assert.All(player.PlaysToldOver, panels => Assert.True(panels == "MainScenePanel" || panels.Contains("UIMiniGameRoundPanel"), panels));
 
         // The home's first level came with the first furniture, and the side tutorial it started is kept as done.
         Assert.Contains(141u, seen);
@@ -274,7 +278,24 @@ internal sealed class TutorialPlayer(Game game)
 
     private static GuideModel Guide => GameMokko.Interface.GetModel<GuideModel>();
 
+    private bool toldPlays;
+
+    /// <summary>The panels on screen each time the tip that the tutorial filled the plays up came into sight.</summary>
+    public List<string> PlaysToldOver { get; } = [];
+
     public List<uint> PlayToTheEnd() => PlayTo(0);
+
+    private void WatchPlaysTip()
+    {
+        var told = game.Sees(Texts.GuidePlaysFilled);
+        if (told && !toldPlays)
+        {
+            PlaysToldOver.Add(string.Join(", ", UIKit.Table.All
+                .Where(panel => panel.State == PanelState.Opening && panel is not UITips && panel.Info?.Level is UILevel.Common or UILevel.PopUI)
+                .Select(panel => panel.Node.Name)));
+        }
+        toldPlays = told;
+    }
 
     /// <summary>Follows the tutorial until it reaches the step; 0 for its end.</summary>
     public List<uint> PlayTo(uint step)
@@ -286,6 +307,7 @@ internal sealed class TutorialPlayer(Game game)
             try
             {
                 Act();
+                WatchPlaysTip();
             }
             catch (GameException fault)
             {

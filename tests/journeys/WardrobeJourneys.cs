@@ -69,6 +69,17 @@ public sealed class WardrobeJourneys
         var worn = Playing(game).Modules;
         Assert.All(SailorParts, part => Assert.Contains(part, worn));
         Assert.True(game.Find(Panel + "Stage/Flashes/flashDress").Active);
+        // A worn piece's box counts the set's pieces worn and shows their slots on that line, with none left on its own.
+        game.Tap(Panel + "Stage/LeftSlots/Hat/btn");
+        const string Count = Panel + "SlotBoxes/equipInfoRootLeft/ShadowPart/count/";
+        Assert.Equal("Seaside: 5 worn", game.Text(Count + "countTxt"));
+        var line = game.Find(Count + "countTxt").ScreenRect;
+        var slots = game.Find(Count + "shadows").Children.Where(slot => slot.Active).ToList();
+        Assert.Equal(SailorParts.Length, slots.Count);
+        Assert.All(slots, slot => Assert.InRange(slot.ScreenRect.Center.Y, line.Min.Y, line.Max.Y));
+        Assert.All(slots, slot => Assert.True(slot.ScreenRect.Min.X >= line.Max.X));
+        Assert.False(game.Find(Count + "shadowImage").Active);
+        game.Tap(Panel + "Stage/LeftSlots/Hat/btn");
 
         game.Tap(FirstCell);
         Assert.False(game.Find(Box + "suitBtns/replaceSuitBtn").Active);

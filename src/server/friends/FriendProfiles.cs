@@ -22,7 +22,9 @@ internal static class FriendProfiles
             HomeScore = other.Get<HomeState>().Score,
             ScarpbookCount = (uint)other.Get<StoryBook>().Pages.Count,
             AchievementCount = AchievementProgress.Reached(other),
-            HomeLikeCount = (uint)other.Get<HomeLikes>().ByScene.Values.Sum(likes => likes.Count),
+
+            // The likes that the rooms themselves count, so that the card and the room agree.
+            HomeLikeCount = (uint)other.Get<HomeState>().Scenes.Sum(scene => (long)scene.LikeCount),
 
             // The world ranking lists the first hundred players, which on a server of this size is everyone, so a flag
             // that hid the add-friend button of those ranked would hide it on every profile: nobody is kept from it.

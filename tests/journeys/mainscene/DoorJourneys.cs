@@ -1,4 +1,5 @@
 using Game.Mokko;
+using Message;
 using UI.Friend;
 using UI.Setting;
 using UI.UIHome;
@@ -60,6 +61,27 @@ public sealed class DoorJourneys
         game.Tap(target);
 
         UntilOpen(game, screen);
+    }
+
+    // Before its level, the shop stands with a padlock and the level that opens it, in place of its name; a tap on it
+    // opens nothing and is only logged.
+    [Fact]
+    public void ALockedBuildingShowsItsPadlockAndTheLevelThatOpensIt()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en", Guide = true });
+        const string target = "PathShop==btn/Image";
+        BringIntoView(game, "PathShop", target);
+
+        Assert.True(game.Shows("PathShop==lockMark/padlock"));
+        Assert.Equal("Clear level 6 to unlock", game.Text("PathShop==lockMark/plate"));
+        Assert.False(game.Shows("PathShop==nameMark"));
+        // An open building has no padlock.
+        Assert.False(game.Find("PathSetting").Find("lockMark") is { Active: true });
+        Assert.False(game.Find("Path03").Find("lockMark") is { Active: true });
+
+        game.Tap(target).Advance(1);
+        Assert.False(game.IsOpen<UIShopPanel>());
+        Assert.Contains(game.Sent<LogEventRequest>(MessageType.LogEvent), sent => sent.ParamStr == "FunctionLocked");
     }
 
     private static void UntilOpen(Game game, Type screen) =>

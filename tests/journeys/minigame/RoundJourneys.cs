@@ -289,6 +289,12 @@ public sealed class RoundJourneys
         var pop = round.ballController.ScoreRoot.GetInChildren<HitScoreNumAnimController>()!;
         Assert.Equal(Vector2.One, pop.one.Node.Scale);
         Assert.Matches("^NS[1-9]$", pop.one.img.Sprite!.Name);
+        // The points rise beside the ball, clear of the steps' word above it, all the while they show.
+        var steps = game.Find("StepsPlate").ScreenRect;
+        for (var moment = 0; moment < 9; moment++, game.Advance(0.1))
+        {
+            Assert.All(pop.Node.AllInChildren<Image>(), digit => Assert.False(digit.Node.ScreenRect.Overlaps(steps), $"{digit.Node.Name} covers the steps"));
+        }
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class HomeVisitTests : ServerTest
 
         Assert.Equal((host.Scene[0].LikeCount + 1, true), (again.Scene[0].LikeCount, again.Scene[0].Liked));
         Assert.False(host.Scene[0].Liked);
+        // The profile card counts the likes that the rooms show.
+        var profile = await guest.Ask<GetUserInfoResponse>(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = host.UserId });
+        Assert.Equal(again.Scene.Sum(scene => (long)scene.LikeCount), profile.HomeLikeCount);
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.LikeFriendHome, new LikeFriendHomeRequest { UserId = guest.PlayerId, SceneId = 1 }));
     }
 

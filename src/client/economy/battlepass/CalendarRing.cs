@@ -14,9 +14,10 @@ public static class CalendarRing
     {
         if (month is < 1 or > 12) return "Error!!!No Month";
         if (month == 1 && year != 0) return year.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return DataManager.Instance.Lang == UI.Setting.LanguageEnum.ChineseSimplified
-            ? Texts.PassMonthName.ToLanguage(month)
-            : MonthNames[month];
+        // English keeps its short names; every other language says the month in its own words.
+        return DataManager.Instance.Lang == UI.Setting.LanguageEnum.English
+            ? MonthNames[month]
+            : Texts.PassMonthName.ToLanguage(month);
     }
 
     /// <summary>The months around <paramref name="month"/>: one and two before it, it, and three after it.</summary>

@@ -22,6 +22,13 @@ public sealed partial class UIEventPanel
 
     private void OnClickDetailBtn()
     {
+        // Words typed beside the button are sent by it, as the keyboard's send would; an empty field leads to the thread.
+        if (!string.IsNullOrWhiteSpace(inputField.Value))
+        {
+            SendReplyMomentsRequest(inputField.Value);
+            return;
+        }
+
         SendEventConfirmReques();
         if (Data.jumpIndex < 0)
         {

@@ -112,9 +112,23 @@ public sealed partial class UIEventPanel
     private void OnInputChanged(string text)
     {
         var (kept, wasCut) = StoryChain.Limit(text, inputMaxCount);
-        if (!wasCut) return;
-        inputField.SetWithoutNotify(kept);
-        UIManager.Instance.ShowTips(Texts.ReplyTooLong.ToLanguage());
+        if (wasCut)
+        {
+            inputField.SetWithoutNotify(kept);
+            UIManager.Instance.ShowTips(Texts.ReplyTooLong.ToLanguage());
+        }
+
+        ShowDetailIcon();
+    }
+
+    public const string SendIcon = "Chat/send";
+    public const string ThreadIcon = "Stories/thread";
+
+    // The button beside the field sends once something is typed, and shows so.
+    private void ShowDetailIcon()
+    {
+        var typed = !string.IsNullOrWhiteSpace(inputField.Value);
+        detailBtn.Node.Find("icon")!.Require<Image>().Sprite = Zibbets.Load<Sprite>(typed ? SendIcon : ThreadIcon);
     }
 
     private void SendReplyMomentsRequest(string text)
@@ -128,6 +142,7 @@ public sealed partial class UIEventPanel
         var momentId = Moment.MomentsId;
         var request = new ReplyMomentsRequest { MomentID = momentId, Text = text };
         inputField.SetWithoutNotify("");
+        ShowDetailIcon();
         var call = HttpRequest.Send(MessageType.ReplyMoments, request).For(this);
         call.OnSuccess(() =>
         {
@@ -141,6 +156,7 @@ public sealed partial class UIEventPanel
         {
             // The words are not lost: they go back into the field to be sent again.
             if (inputField.Value.Length == 0) inputField.SetWithoutNotify(text);
+            ShowDetailIcon();
             Log.Warning($"UIChatMomentsReplyPanel.SendReplyMomentsRequest error!code=={CodeName(call)}");
         });
     }

@@ -112,6 +112,7 @@ public sealed partial class UIEventPanel : UIPanel<UIEventPanelData>, IDragHandl
         this.Listen(Const.SHARE_COUNT_UPDATE, RefreshShareReward);
         this.Listen(Const.EVENT_CATENA_KEY, RefreshCatenaEntranceState);
         CTools.SetAvatar(CTools.OwnHeadpic(Player), CTools.OwnParts(), null, selfheadRoot);
+        ShowDetailIcon();
     }
 
     protected override void OnShow()

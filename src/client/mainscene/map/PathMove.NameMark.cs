@@ -8,6 +8,7 @@ public sealed partial class PathMove
 {
     public void RefreshText()
     {
+        ShowLock();
         if (nameMarkSkeleton == null) return;
         if (SkinPrefix(DataManager.Instance.Lang) is { } prefix) nameMarkSkeleton.Skin = prefix + (CTools.IsNight() ? "_B" : "_W");
     }

@@ -50,6 +50,7 @@ public sealed partial class PathMove : Component, IScreenMove
         useCamera = Node.FindActive(CameraName)?.Get<Camera>();
         SetEvent();
         RefreshText();
+        ShowLock();
     }
 
     protected override void Update()
@@ -63,6 +64,7 @@ public sealed partial class PathMove : Component, IScreenMove
     {
         if (mBtn == null) return;
         CTools.SetObjectVisable(NameMark, IsUnlocked);
+        ShowLock();
         OnShowRedPoint(redPointShow);
         WhetherInsideScreen();
     }

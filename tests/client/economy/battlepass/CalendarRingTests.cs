@@ -8,9 +8,9 @@ public sealed class CalendarRingTests : ClientTest
     [Theory]
     [InlineData(LanguageEnum.English, "May")]
     [InlineData(LanguageEnum.ChineseSimplified, "5月")]
-    [InlineData(LanguageEnum.ChineseTraditional, "May")]
-    [InlineData(LanguageEnum.Japanese, "May")]
-    public void OnlySimplifiedChineseNamesTheMonthInItsOwnWords(LanguageEnum language, string expected)
+    [InlineData(LanguageEnum.ChineseTraditional, "5月")]
+    [InlineData(LanguageEnum.Japanese, "5月")]
+    public void EachLanguageNamesTheMonthInItsOwnWords(LanguageEnum language, string expected)
     {
         DataManager.Instance.Lang = language;
 
