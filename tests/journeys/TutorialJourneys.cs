@@ -278,6 +278,29 @@ public sealed class TutorialJourneys
         Assert.All(cards, card => Assert.False(words.Overlaps(card.ScreenRect), $"the words hide {card.Name}"));
     }
 
+    // A failed round brings its side tutorial once: the companion cheers the player on, the robot offers a trick, and the
+    // player answers with one of the two answers it offers before hearing the trick.
+    [Fact]
+    public void AFailedRoundsTutorialLetsThePlayerAnswerBeforeTheTrick()
+    {
+        using var game = Game.StartAs(Players.Regular, WithTutorial);
+        FriendJourneys.Dismiss(game);
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+
+        new TutorialPlayer(game).PlayTo(133);
+        game.Until(() => ViewOn(133) is UIPlayerSelectGuide);
+        var choice = (UIPlayerSelectGuide)ViewOn(133)!;
+        game.Advance(0.6);
+        Assert.Equal(("Yes, please!", "What's the trick?"), (choice.text_option1.Value, choice.text_option2.Value));
+        game.Tap(choice.btn_option2.Node).Until(() => ViewOn(132) != null);
+        Assert.True(game.Sees(142031));
+
+        new TutorialPlayer(game).PlayToTheEnd();
+        Assert.Equal(132u, game.Model<GuideModel>().scatteredGuideidList.Single(entry => entry.StepIndex == 13).StepId);
+    }
+
     private static GuideObj? ViewOn(uint step) =>
         UIKit.GetPanel<UIGuidePanel>()?.guideTypeObj.FirstOrDefault(node => node.Active)?.GetInChildren<GuideObj>() is { mInfo.id: var id } view && id == step ? view : null;
 
@@ -403,6 +426,9 @@ internal sealed class TutorialPlayer(Game game)
                 break;
             case UIMiniGameSkillGuideObj card:
                 game.Advance(0.6).Tap(card.btn.Node).Advance(0.3);
+                break;
+            case UIPlayerSelectGuide choice:
+                game.Advance(0.6).Tap(choice.btn_option1.Node).Advance(0.5);
                 break;
             case UIFunctionUnlockGuideObj unlock:
                 game.Advance(0.6).Tap(unlock.btn.Node).Advance(1.2);
