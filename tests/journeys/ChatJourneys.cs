@@ -132,6 +132,26 @@ public sealed class ChatJourneys
         game.Until(() => game.Find("GameStart(Clone)").ActiveInScene);
     }
 
+    // Each villager is seen before a backdrop of its own, in the list and in the conversation; a companion before the
+    // common one.
+    [Fact]
+    public void EachVillagerChatsBeforeABackdropOfItsOwn()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        game.Tap(PetButton).Until<UIInfoDetailPanel>();
+        game.Tap(ChatTab).Until<UIAIChatPanel>();
+        var partners = game.Model<AiChatModel>().AIFriendInfos;
+        var cells = game.Find(Chat + "content_AIfriend/Container").Children.Where(cell => cell.Active).ToList();
+        var backdrops = cells.Select(cell => cell.Find("portrait/img_BG")!.Require<Image>().Sprite?.Name ?? "").ToList();
+        var expected = partners.Select(partner => "AIChat_Interface_ai_" + (partner.isNpc ? DataManager.Instance.getJson<NpcJson>(partner.id)!.listimg : "bgWexo")).ToList();
+        Assert.Equal(expected, backdrops);
+        Assert.Equal(partners.Count(partner => partner.isNpc) + 1, backdrops.Distinct().Count());
+
+        var index = partners.FindIndex(info => info.isNpc && info.id == Snow);
+        game.Tap(FirstPartner.Replace("(Clone)", $"(Clone)[{index}]", StringComparison.Ordinal)).Until(() => game.CanTap(Input));
+        Assert.Equal("AIChat_Interface_ai_snow", game.Find<Image>(Chat + "ChatPart/Anim/chatBg").Sprite?.Name);
+    }
+
     // Talking with a villager raises its favour: the answer says by how much, and its hearts fill as the server says.
     [Fact]
     public void AVillagersAnswerRaisesItsFavourAndFillsItsHearts()
