@@ -95,16 +95,16 @@ public sealed class ChatJourneys
         Assert.False(game.Model<AiChatModel>().ChatItems![0].unread);
     }
 
-    // The robot greets a newcomer, the player picks a suggestion, the robot answers it, and the screen hands over to
-    // the questions of the first companion; every line was acknowledged, so the server holds none unseen.
+    // A new player is greeted by the robot before anything else: the player picks a suggestion, the robot answers it, and
+    // the screen hands over to the questions of the first companion; every line was acknowledged, so the server holds none
+    // unseen. The script is over once the first companion has come, and the robot then chats as any villager does.
     [Fact]
     public void TheScriptedFirstChatPlaysThroughToTheQuestions()
     {
         const string intro = "UIAIChatIntroPanel==";
         const string pick = intro + "chatList/Container/AutoReplyItem(Clone)/items/reply1/mBtn";
-        using var game = Game.StartAs(Players.Newcomer + (player => player.Get<ChatState>().GuideStep = 1), English);
-        game.Until<UIAIStartPanel>();
-        UIKit.OpenPanel<UIAIChatIntroPanel>();
+        using var game = Game.StartAs(Players.Arriving, English);
+        game.Until<UIAIChatIntroPanel>();
 
         game.UntilSees(132000);
         Assert.Equal("Where am I?", game.Until(() => game.CanTap(pick)).Text(pick));
@@ -116,6 +116,40 @@ public sealed class ChatJourneys
         var lines = game.Server.Read(game.PlayerId, player => player.Get<ChatState>());
         Assert.Equal((8u, 0), (lines.GuideStep, lines.Unseen.Count));
         Assert.Equal(3, game.Sent<AIChatCheckRequest>(MessageType.AichatCheck).Count);
+    }
+
+    // A player who leaves during the robot's script is greeted back on return and goes on to the questions.
+    [Fact]
+    public void AScriptLeftUnderWayGreetsThePlayerBackBeforeTheQuestions()
+    {
+        using var game = Game.StartAs(Players.Arriving, English);
+        game.Until<UIAIChatIntroPanel>();
+        game.UntilSees(132000);
+
+        game.Restart().LogIn().Until<UIAIStartPanel>();
+        Assert.False(game.IsOpen<UIAIChatIntroPanel>());
+        game.Tap("UIAIStartPanel==Root/Buttons/okBtn").UntilClosed<UIAIStartPanel>();
+        game.Until(() => game.Find("GameStart(Clone)").ActiveInScene);
+    }
+
+    // Each villager is seen before a backdrop of its own, in the list and in the conversation; a companion before the
+    // common one.
+    [Fact]
+    public void EachVillagerChatsBeforeABackdropOfItsOwn()
+    {
+        using var game = Game.StartAs(Players.Regular, English);
+        game.Tap(PetButton).Until<UIInfoDetailPanel>();
+        game.Tap(ChatTab).Until<UIAIChatPanel>();
+        var partners = game.Model<AiChatModel>().AIFriendInfos;
+        var cells = game.Find(Chat + "content_AIfriend/Container").Children.Where(cell => cell.Active).ToList();
+        var backdrops = cells.Select(cell => cell.Find("portrait/img_BG")!.Require<Image>().Sprite?.Name ?? "").ToList();
+        var expected = partners.Select(partner => "AIChat_Interface_ai_" + (partner.isNpc ? DataManager.Instance.getJson<NpcJson>(partner.id)!.listimg : "bgWexo")).ToList();
+        Assert.Equal(expected, backdrops);
+        Assert.Equal(partners.Count(partner => partner.isNpc) + 1, backdrops.Distinct().Count());
+
+        var index = partners.FindIndex(info => info.isNpc && info.id == Snow);
+        game.Tap(FirstPartner.Replace("(Clone)", $"(Clone)[{index}]", StringComparison.Ordinal)).Until(() => game.CanTap(Input));
+        Assert.Equal("AIChat_Interface_ai_snow", game.Find<Image>(Chat + "ChatPart/Anim/chatBg").Sprite?.Name);
     }
 
     // Talking with a villager raises its favour: the answer says by how much, and its hearts fill as the server says.

@@ -75,6 +75,48 @@ public sealed class StoryJourneys
         Assert.Single(game.Sent<ReplyMomentsRequest>(MessageType.ReplyMoments));
     }
 
+    // A companion's story read to its end moves its mood, which the luck history shows beside the luck it brought, and
+    // this one ends with a letter from the companion: signed with its name and drawn in its figure, counting their stories.
+    [Fact]
+    public void AStoryThatEndsWithALetterLeavesOneFromTheCompanionAndItsMoodInTheLuckHistory()
+    {
+        using var game = Game.StartAs(Players.WithStories(trip: 118170, neighbours: 0), new() { Language = "en" });
+        var tip = game.Until<UIMokkoLifeTipPanel>();
+        game.Advance(3.5).TapAt(tip.Node.Find("Anim/picFrame")!.ScreenRect.Center).Advance(0.5);
+        game.Until<UIEventPanel>();
+        game.UntilClosed<UIMokkoLifeTipPanel>();
+        game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn");
+        game.Until(() => game.CanTap(Reader + "textNextBtn")).Tap(Reader + "textNextBtn").Until<UIRewardItemsPanel>();
+        game.Advance(1).Tap(Confirm).UntilClosed<UIRewardItemsPanel>();
+        game.Tap(Reader + "BackBtn").UntilClosed<UIEventPanel>();
+        if (game.IsOpen<UIChatMomentsPanel>()) game.Tap("UIChatMomentsPanel==Root/back_btn").UntilClosed<UIChatMomentsPanel>();
+        // The neighbour's story that the end brought is announced; it waits.
+        game.Until<UIMokkoLifeTipPanel>();
+        game.Advance(1).Tap("UIMokkoLifeTipPanel==Anim/btn_close").UntilClosed<UIMokkoLifeTipPanel>();
+
+        const string Banner = "MainScenePanel==MainUI/CurrencyBanner/";
+        game.Tap(Banner + "SettingBtn").Tap(Banner + "settingPanel/Sheet/Entries/MailBtn").Until<UIMailPanel>();
+        game.Advance(0.5);
+        // The newest letter comes first.
+        game.Tap("UIMailPanel==Root/Scroll View/Container/MailItem(Clone)/button").Until<UIMailDetailPanel>();
+        game.Advance(0.5);
+        const string Letter = "UIMailDetailPanel==Root/";
+        Assert.Equal(("A lantern by your window", "Mochi"), (game.Text(Letter + "ribbon/label"), game.Text(Letter + "sender/userName")));
+        Assert.True(game.Sees("Stories we have lived together so far: 1."));
+        Assert.Contains(game.Find(Letter + "sender/head/mokkoHolder").Children, child => child.Active);
+        Assert.False(game.Shows(Letter + "sender/head/avatar"));
+        game.Tap(Letter + "closeBtn").UntilClosed<UIMailDetailPanel>();
+        game.Tap("UIMailPanel==Root/CloseBtn").UntilClosed<UIMailPanel>();
+
+        game.Tap("MainScenePanel==MainUI/Bottom/Pet").Until<UIInfoDetailPanel>();
+        game.Tap("UIInfoDetailPanel==Root/Card/Moods/img_desBtn").Until<UI.UILuckInfoPanel>();
+        game.Advance(0.5);
+        var row = game.Find("UILuckInfoPanel==Root/List/scroller/Container").Children.First(cell => cell.Active);
+        var face = row.Find("emoitonIcon")!;
+        Assert.True(face.Active);
+        Assert.Equal("CommonIcon_ledger_emoji3_A", face.Require<Image>().Sprite?.Name);
+    }
+
     private static void TextSitsUnderThePhoto(UIEventPanel reader)
     {
         var photo = reader.Node.Find("Root/eventPicRoot")!.ScreenRect;
@@ -204,6 +246,9 @@ public sealed class StoryJourneys
         game.Until(() => game.Player.HistoryEventIdList.Contains(first.EventID));
         game.Tap(Reader + "BackBtn").Advance(1);
         if (game.IsOpen<UIChatMomentsPanel>()) game.Tap("UIChatMomentsPanel==Root/back_btn").UntilClosed<UIChatMomentsPanel>();
+        // The neighbour's story that the end brought is announced; it waits.
+        game.Until<UIMokkoLifeTipPanel>();
+        game.Advance(1).Tap("UIMokkoLifeTipPanel==Anim/btn_close").UntilClosed<UIMokkoLifeTipPanel>();
 
         game.Server.Arrange(game.PlayerId, player => Players.BackFromTrip(player, (int)first.EventID));
         bool IsRetold(EventInfo moment) => moment.EventID == first.EventID && moment.MomentsId != first.MomentsId;

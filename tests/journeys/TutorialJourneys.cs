@@ -243,6 +243,71 @@ public sealed class TutorialJourneys
         Assert.False(words.Overlaps(game.Find("UIHomeLevelUpPanel==Root/closeBtn").ScreenRect));
     }
 
+    // The guide's hands keep clear of the screen's edge and of what they point at: on the board the hand that shows a full
+    // row comes once the placed block has settled and leaves the board to the player after a while, the hand on the home's
+    // Build button at the right edge points from the left with its words still reading left to right, and the words
+    // under the first furniture leave the others in sight.
+    [Fact]
+    public void TheGuidesHandsAndWordsKeepClearOfWhatTheyShow()
+    {
+        using var game = Game.StartAs(Players.Newcomer, WithTutorial).UntilNaming();
+        game.Type(Game.FirstNameForm + "if_name", "Pip").Press(Key.Enter).Until<MainScenePanel>();
+        var tutorial = new TutorialPlayer(game);
+
+        tutorial.PlayTo(9);
+        game.Until(() => ViewOn(9) is UIAnimGuide);
+        var board = (UIAnimGuide)ViewOn(9)!;
+        Assert.False(board.Anims.Single(anim => anim.Name == "41").Active);
+        game.Advance(0.6);
+        Assert.True(board.Anims.Single(anim => anim.Name == "41").Active);
+        game.Advance(8);
+        Assert.False(board.Anims.Single(anim => anim.Name == "41").Active);
+        Assert.Equal(9u, game.Model<GuideModel>().stepId);
+
+        var screen = Rect.Between(Vector2.Zero, new Vector2(Mokko.Engine.Screen.Width, Mokko.Engine.Screen.Height));
+        tutorial.PlayTo(33);
+        game.Until(() => ViewOn(33) is UIPointGuide { selfObj.Active: true });
+        var build = (UIPointGuide)ViewOn(33)!;
+        game.Advance(1);
+        var hand = build.selfObj.ScreenRect;
+        Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max), $"{hand} leaves the screen");
+        Assert.True(build.text_conversation!.Node.WorldScale.X > 0);
+
+        tutorial.PlayTo(34);
+        game.Until(() => ViewOn(34) is UIPointGuide { selfObj.Active: true });
+        var pick = ViewOn(34)!;
+        game.Advance(1);
+        var words = pick.conversationObj!.Find("Anim/Bubble")!.ScreenRect;
+        var cards = game.Find("UIHomePanel==Root/UIRoot/buildPanel/Scroll View/Viewport/buildPanelContent").Children.Where(card => card.Active).Skip(1).Take(2);
+        Assert.All(cards, card => Assert.False(words.Overlaps(card.ScreenRect), $"the words hide {card.Name}"));
+    }
+
+    // A failed round brings its side tutorial once: the companion cheers the player on, the robot offers a trick, and the
+    // player answers with one of the two answers it offers before hearing the trick.
+    [Fact]
+    public void AFailedRoundsTutorialLetsThePlayerAnswerBeforeTheTrick()
+    {
+        using var game = Game.StartAs(Players.Regular, WithTutorial);
+        FriendJourneys.Dismiss(game);
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        game.Round.StepNumProperty = 1;
+        Assert.False(game.PlayRound().Data.win);
+
+        new TutorialPlayer(game).PlayTo(133);
+        game.Until(() => ViewOn(133) is UIPlayerSelectGuide);
+        var choice = (UIPlayerSelectGuide)ViewOn(133)!;
+        game.Advance(0.6);
+        Assert.Equal(("Yes, please!", "What's the trick?"), (choice.text_option1.Value, choice.text_option2.Value));
+        game.Tap(choice.btn_option2.Node).Until(() => ViewOn(132) != null);
+        Assert.True(game.Sees(142031));
+
+        new TutorialPlayer(game).PlayToTheEnd();
+        Assert.Equal(132u, game.Model<GuideModel>().scatteredGuideidList.Single(entry => entry.StepIndex == 13).StepId);
+    }
+
+    private static GuideObj? ViewOn(uint step) =>
+        UIKit.GetPanel<UIGuidePanel>()?.guideTypeObj.FirstOrDefault(node => node.Active)?.GetInChildren<GuideObj>() is { mInfo.id: var id } view && id == step ? view : null;
+
     // A side tutorial starts where the player first meets its situation, here the first round with stars, and runs once.
     [Fact]
     public void ASideTutorialRunsOnceWhereThePlayerMeetsIt()
@@ -385,6 +450,9 @@ internal sealed class TutorialPlayer(Game game)
                 break;
             case UIMiniGameSkillGuideObj card:
                 game.Advance(0.6).Tap(card.btn.Node).Advance(0.3);
+                break;
+            case UIPlayerSelectGuide choice:
+                game.Advance(0.6).Tap(choice.btn_option1.Node).Advance(0.5);
                 break;
             case UIFunctionUnlockGuideObj unlock:
                 game.Advance(0.6).Tap(unlock.btn.Node).Advance(1.2);

@@ -68,7 +68,7 @@ public static class ChatHandlers
         var key = ChatState.KeyOf(due.MokkoId, due.NpcId);
         var companion = player.Get<CompanionState>().Mokkos.Find(mokko => mokko.MokkoID == due.MokkoId);
         if (due.MokkoId != 0 && companion == null) return;
-        if (due.MokkoId == 0 && ChatScript.Runs(world, chat, due.NpcId))
+        if (due.MokkoId == 0 && ChatScript.Runs(player, due.NpcId))
         {
             ChatScript.Typed(player);
             return;

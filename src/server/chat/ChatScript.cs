@@ -9,16 +9,28 @@ public static class ChatScript
     /// <summary>The partner of the script.</summary>
     public static uint Partner(World world) => (uint)world.Tuning(Tuning.ChatIntro).value1;
 
+    /// <summary>A new player meets the robot's script before anything else; a neighbour never does.</summary>
+    [Listens]
+    internal static void Greet(Player player, PlayerCreated created)
+    {
+        if (player.Neighbour != null || player.World.Tables.All<AiGuideJson>().FirstOrDefault() is not { } first) return;
+        player.Get<ChatState>().GuideStep = first.id;
+    }
+
+    /// <summary>The step under way: the script belongs to the time before the first companion, and ends with its coming.</summary>
+    public static uint StepOf(Player player) =>
+        player.Get<CompanionState>().Mokkos.Count == 0 ? player.Get<ChatState>().GuideStep : 0;
+
     /// <summary>Whether a line to this partner belongs to a script under way.</summary>
-    public static bool Runs(World world, ChatState chat, uint npcId) =>
-        chat.GuideStep != 0 && npcId == Partner(world) && world.Tables.Find<AiGuideJson>(chat.GuideStep) != null;
+    public static bool Runs(Player player, uint npcId) =>
+        StepOf(player) is var step and not 0 && npcId == Partner(player.World) && player.World.Tables.Find<AiGuideJson>(step) != null;
 
     /// <summary>Goes on with the script: choice 0 asks for the step's own line, choice n picks suggestion n.</summary>
     public static void Choose(Player player, uint choice)
     {
         var world = player.World;
         var chat = player.Get<ChatState>();
-        Refusal.Unless(Runs(world, chat, Partner(world)), $"There is no scripted chat under way (choice {choice}).");
+        Refusal.Unless(Runs(player, Partner(world)), $"There is no scripted chat under way (choice {choice}).");
         var step = world.Tables.Get<AiGuideJson>(chat.GuideStep);
         if (choice == 0)
         {

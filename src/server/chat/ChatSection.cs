@@ -16,7 +16,7 @@ internal static class ChatSection
         refresh.NextChatChargeTime = chat.Companions.Next?.ToStamp();
         refresh.NpcChatChargeCount = chat.Npcs.Count;
         refresh.NextNpcChatChargeTime = chat.Npcs.Next?.ToStamp();
-        refresh.ChatGuideStep = chat.GuideStep;
+        refresh.ChatGuideStep = ChatScript.StepOf(player);
         refresh.Messages.Add(chat.Unseen.Select(line => line.Clone()));
     }
 

@@ -1,8 +1,8 @@
 namespace Mokko.Server;
 
 /// <summary>
-/// The player reads a moment's story page by page. The last page brings its scrapbook page, its reward, the next chapter of
-/// its series and a neighbour's story.
+/// The player reads a moment's story page by page. The last page brings its scrapbook page, its reward, its companion's luck and
+/// mood, a letter where the story has one, the next chapter of its series and a neighbour's story.
 /// </summary>
 internal static class StoryReading
 {
@@ -38,6 +38,8 @@ internal static class StoryReading
         if (story.reward is [var item, var count, ..]) reply.Rewards = new ItemRewards { Rewards = { player.Grant(item, count) } };
         CountStory(player, moment);
         StoryLuck.Give(world, player, moment, story);
+        StoryMood.Give(player, moment, story);
+        StoryLetters.Send(player, moment, story);
         StorySeries.Continue(world, player, moment, story);
         StorySeeds.GiveNext(player);
     }

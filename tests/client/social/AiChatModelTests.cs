@@ -85,6 +85,20 @@ public sealed class AiChatModelTests : AiChatTest
         Assert.Equal("", Lines());
     }
 
+    // The script's greeting comes again with each section until it is acknowledged, and each coming asks for its
+    // suggestions: they still make one row at the end of the chat.
+    [Fact]
+    public void SuggestionsAskedForTwiceMakeOneRow()
+    {
+        Push(Said(5, "hello"));
+        Chat.CreateAutoReply();
+        Chat.CreateAutoReply();
+
+        Assert.Equal(2, Chat.TotalItemCount);
+        Assert.Single(Chat.ChatItems!, line => line.mType == AiChatType.GuideAutoReply);
+        Assert.Equal(AiChatType.GuideAutoReply, Chat.ChatItems![^1].mType);
+    }
+
     [Fact]
     public void EachLineIsShownOnceAndOnlyThoseOutOfSightReachTheBanner()
     {

@@ -108,6 +108,21 @@ public sealed class ChatServerTests : ServerTest
         Assert.Equal(3, (await guest.Sections(RefreshType.RefreshChat)).Messages.Count);
     }
 
+    // A player is made at the script's first step; a neighbour is not, and with the first companion the script is over:
+    // the robot is then asked for nothing scripted.
+    [Fact]
+    public async Task ANewPlayerStartsTheScriptAndTheFirstCompanionEndsIt()
+    {
+        var guest = NewGuest();
+        Assert.Equal(1u, (await guest.Sections(RefreshType.RefreshChat)).ChatGuideStep);
+        Assert.Equal(0u, Server.Use(world => world.AllNeighbours().First().Get<ChatState>().GuideStep));
+
+        Server.Arrange(guest.PlayerId, player => player.GiveCompanion("Pip"));
+        Assert.Equal(0u, (await guest.Sections(RefreshType.RefreshChat)).ChatGuideStep);
+        Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.ChooseRecommendReply, new ChooseRecommendReplyRequest { Index = 0 }));
+        ServerLog.TakeErrors();
+    }
+
     // A line typed in the script is answered by the script; without a script under way, 803 is refused.
     [Fact]
     public async Task ATypedLineInTheScriptGetsTheScriptsAnswer()

@@ -74,6 +74,50 @@ public sealed class StoryServerTests : ServerTest
         Assert.Equal([118110u], (await guest.Sections(RefreshType.RefreshUserLevel)).HistoryEventsId);
     }
 
+    // Trips come from the main scene as in play. Each read to its end moves its companion's mood as its row says, and the
+    // moment keeps the change; a story that writes a letter leaves one signed by the companion, counting their stories.
+    [Fact]
+    public async Task ReadingTripsToTheirEndMovesTheCompanionsMoodAndSomeEndWithALetter()
+    {
+        var guest = NewGuest(Players.Regular);
+        await guest.Connect();
+        var tables = Server.Use(world => world.Tables);
+        var companion = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single();
+        var mood = companion.Emotions.ToArray();
+        var (read, faces) = (0u, new HashSet<bool>());
+        List<Mail> letters = [];
+        while (letters.Count == 0)
+        {
+            Assert.InRange(read, 0u, 60u);
+            Server.MoveClock(TimeSpan.FromHours(1));
+            await guest.Send(MessageType.GenMainSceneMoment);
+            foreach (var moment in (await guest.Sections(RefreshType.RefreshMoment)).Events.Where(held => held.MokkoID != 0 && held.CurrentStoryID != 0).ToList())
+            {
+                await ReadToTheEnd(guest, moment);
+                read++;
+                var change = tables.Get<EventJson>(moment.EventID).emotionchange;
+                for (var line = 0; line < change.Count; line++) mood[line] += change[line];
+                var kept = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.MomentsId == moment.MomentsId);
+                Assert.Equal(change, kept.Emotion);
+                faces.Add(kept.Emotion.Any(value => Math.Abs(value) > 30));
+                letters = [.. (await guest.Sections(RefreshType.RefreshMail)).Mails.Where(mail => mail.NPCID == 0)];
+                if (letters.Count > 0)
+                {
+                    Assert.Equal((uint)tables.Get<EventJson>(moment.EventID).mail[1], letters.Single().ContentID);
+                    break;
+                }
+            }
+        }
+
+        var now = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single();
+        Assert.Equal(mood, now.Emotions);
+        Assert.Equal([false, true], faces.Order());
+        var letter = letters.Single();
+        Assert.Equal((now.Nickname, read.ToString(System.Globalization.CultureInfo.InvariantCulture)), (letter.MokkoName, letter.Params.Single()));
+        Assert.Equal(now.Modules, letter.Modules);
+        Assert.NotEqual(0u, letter.TitleID);
+    }
+
     private static async Task ReadToTheEnd(WireClient guest, EventInfo moment)
     {
         var next = new EventNextRequest { MokkoID = moment.MokkoID, MomentID = moment.MomentsId };

@@ -34,9 +34,11 @@ public abstract partial class GuideObj
 
         if (!hasOrigin) (orginPos, hasOrigin) = (conversationObj.Position, true);
         conversationObj.Position = orginPos + Lift(conversationObj, Row.chatoffset * 7 * WorldUnit);
-        var mirrored = Row.rightspeaker == 1;
-        conversationObj.Scale = text_conversation.Node.Scale = new Vector2(mirrored ? -1 : 1, 1);
-        text_conversation.Node.LocalPosition = new Vector2(mirrored ? -conversationLocalX : conversationLocalX, conversationLocalY);
+        var box = Row.rightspeaker == 1 ? -1 : 1;
+        // The line is turned back from both the box's turn and the mirrored group's, so that it always reads left to right.
+        conversationObj.Scale = new Vector2(box, 1);
+        text_conversation.Node.Scale = new Vector2(box * (Row.mirror == 1 ? -1 : 1), 1);
+        text_conversation.Node.LocalPosition = new Vector2(box * conversationLocalX, conversationLocalY);
         SetTMPText();
         if (robot != null) SetSpeakingPerson();
     }

@@ -36,9 +36,12 @@ public sealed partial class UILoginNewPanel
         UIKit.OpenPanel<UIGetNewMokkoPanel>(UILevel.NetUI, new UIGetNewMokkoPanelData { mState = state, reConnect = isUnnamed });
     }
 
+    // A script that has not begun is played; one left under way greets the player back before the questions.
     private static void CheckChatGuide()
     {
-        if (GameMokko.Interface.GetModel<UserInfoModel>().chatGuideStep != 0) UIKit.OpenPanel<UIAIStartPanel>();
+        var step = GameMokko.Interface.GetModel<UserInfoModel>().chatGuideStep;
+        if (step != 0 && step == DataManager.Instance.Tables.All<AiGuideJson>().FirstOrDefault()?.id) UIKit.OpenPanel<UIAIChatIntroPanel>();
+        else if (step != 0) UIKit.OpenPanel<UIAIStartPanel>();
         else UIManager.Instance.OpenFirstChannelPanel(true);
     }
 

@@ -6,9 +6,11 @@ public sealed partial class AiChatModel
     /// <summary>It waits for the partner's answer.</summary>
     public bool introPanelShowReply { get; set; }
 
-    /// <summary>Appends the row of suggestions to the current chat.</summary>
+    /// <summary>Appends the row of suggestions to the current chat, in place of one that ends it already.</summary>
     public void CreateAutoReply()
     {
+        // Each coming of the same line asks for its suggestions; the chat still ends with only one row of them.
+        RemoveAutoReplyItemInDic();
         var row = NewPlayerLine("");
         row.mType = AiChatType.GuideAutoReply;
         AddChatItemInDic(row);

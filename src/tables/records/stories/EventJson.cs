@@ -32,6 +32,7 @@ public sealed class EventJson : JsonClass
     public List<List<int>> endingmutex = [];
     public int needhome;
     public List<int> emotion = [];
+    /// <summary>For a companion's story: what reading it to its end adds to each of the companion's emotion lines.</summary>
     public List<int> emotionchange = [];
     public List<int> emotionset = [];
     public List<int> needmbti = [];
@@ -73,7 +74,8 @@ public sealed class EventJson : JsonClass
     public List<int> reward = [];
     public List<int> rewardtext = [];
     public List<int> unlock = [];
-    public List<int> mail = [];
+    /// <summary>For a companion's story: the title and body text ids of the letter that it writes once the story is read.</summary>
+    [TextId] public List<int> mail = [];
     public List<int> ratemail = [];
     public List<int> ratereward = [];
 }
