@@ -12,12 +12,12 @@ public static partial class Players
         for (var i = 0; i < neighbours; i++) StorySeeds.GiveNext(player);
     });
 
-    /// <summary>The first companion comes back from a trip with this story, unread.</summary>
+    /// <summary>The first companion comes back from a trip with this story, unread, in the story's mood.</summary>
     public static void BackFromTrip(Player player, int trip)
     {
         var companion = player.Get<CompanionState>().Mokkos[0];
         var story = player.World.Tables.Get<EventJson>(trip);
-        player.Get<MomentsState>().Add(new EventInfo
+        var moment = new EventInfo
         {
             MokkoID = companion.MokkoID,
             EventID = (uint)story.id,
@@ -25,7 +25,9 @@ public static partial class Players
             CreateTime = player.World.Now.ToStamp(),
             CurrentStoryID = (uint)story.story,
             MokkoModules = { companion.Modules },
-        });
+        };
+        Moods.Bring(companion, moment, story);
+        player.Get<MomentsState>().Add(moment);
         player.Changed(RefreshType.RefreshMoment);
     }
 }

@@ -74,17 +74,16 @@ public sealed class StoryServerTests : ServerTest
         Assert.Equal([118110u], (await guest.Sections(RefreshType.RefreshUserLevel)).HistoryEventsId);
     }
 
-    // Trips come from the main scene as in play. Each read to its end moves its companion's mood as its row says, and the
-    // moment keeps the change; a story that writes a letter leaves one signed by the companion, counting their stories.
+    // Trips come from the main scene as in play. A trip's return has left its companion in the trip's mood, and reading
+    // it to its end changes that only by a chapter's own change; a story that writes a letter leaves one signed by the companion, counting
+    // their stories.
     [Fact]
-    public async Task ReadingTripsToTheirEndMovesTheCompanionsMoodAndSomeEndWithALetter()
+    public async Task ReadingTripsToTheirEndKeepsTheirMoodAndSomeEndWithALetter()
     {
         var guest = NewGuest(Players.Regular);
         await guest.Connect();
         var tables = Server.Use(world => world.Tables);
-        var companion = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single();
-        var mood = companion.Emotions.ToArray();
-        var (read, faces) = (0u, new HashSet<bool>());
+        var read = 0u;
         List<Mail> letters = [];
         while (letters.Count == 0)
         {
@@ -93,13 +92,11 @@ public sealed class StoryServerTests : ServerTest
             await guest.Send(MessageType.GenMainSceneMoment);
             foreach (var moment in (await guest.Sections(RefreshType.RefreshMoment)).Events.Where(held => held.MokkoID != 0 && held.CurrentStoryID != 0).ToList())
             {
+                var mood = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions.ToArray();
                 await ReadToTheEnd(guest, moment);
                 read++;
                 var change = tables.Get<EventJson>(moment.EventID).emotionchange;
-                for (var line = 0; line < change.Count; line++) mood[line] += change[line];
-                var kept = (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.MomentsId == moment.MomentsId);
-                Assert.Equal(change, kept.Emotion);
-                faces.Add(kept.Emotion.Any(value => Math.Abs(value) > 30));
+                Assert.Equal(mood.Select((value, line) => value + change.ElementAtOrDefault(line)), (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions);
                 letters = [.. (await guest.Sections(RefreshType.RefreshMail)).Mails.Where(mail => mail.NPCID == 0)];
                 if (letters.Count > 0)
                 {
@@ -110,12 +107,27 @@ public sealed class StoryServerTests : ServerTest
         }
 
         var now = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single();
-        Assert.Equal(mood, now.Emotions);
-        Assert.Equal([false, true], faces.Order());
         var letter = letters.Single();
         Assert.Equal((now.Nickname, read.ToString(System.Globalization.CultureInfo.InvariantCulture)), (letter.MokkoName, letter.Params.Single()));
         Assert.Equal(now.Modules, letter.Modules);
         Assert.NotEqual(0u, letter.TitleID);
+    }
+
+    // A chapter of a companion's series moves its mood by its row's change once read to its end, and the moment keeps
+    // the change, for the luck history's face.
+    [Fact]
+    public async Task AChapterReadToItsEndMovesItsCompanionsMoodByItsChange()
+    {
+        const int Chapter = 118240;
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, Chapter)));
+        var before = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions.ToArray();
+        var change = Server.Use(world => world.Tables.Get<EventJson>(Chapter).emotionchange);
+
+        await ReadToTheEnd(guest, (await guest.Sections(RefreshType.RefreshMoment)).Events.Single());
+
+        var after = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions;
+        Assert.Equal(before.Select((value, line) => value + change.ElementAtOrDefault(line)), after);
+        Assert.Equal(change, (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.EventID == Chapter).Emotion);
     }
 
     private static async Task ReadToTheEnd(WireClient guest, EventInfo moment)
