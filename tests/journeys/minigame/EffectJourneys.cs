@@ -66,12 +66,13 @@ public sealed class EffectJourneys
         Assert.Equal(4, BlockEffectManager.Instance.EffectList.Count(record => record is { effectrate: 500, time: 11 }));
 
         // The last warm heart hatches eggs a step sooner and the last lucky star makes stars worth 15 points; the tulip
-        // makes candies worth 10 and the overalls let a prism gem reach four squares.
+        // makes candies worth 10 and the overalls let the gems reach a square more: a prism gem four, a twin gem three.
         SubBlockController Made(int pos, int id) => round.Chessboard!.AllCells[pos].MakeTopSubBlock(id, Cell_Direction.None);
         Assert.Equal(2, Made(0, 112).dataSpecial.effectDatas.Single().Conditions.Single().conditionvalue);
         Assert.Equal([15f], Made(7, 9).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
         Assert.Equal([10f], Made(56, 122).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
         Assert.Equal(4, Made(63, 109).dataSpecial.effectDatas.Single().Range.rangevalue);
+        Assert.Equal(3, Made(62, 110).dataSpecial.effectDatas.Single().Range.rangevalue);
     }
 
     [Fact]
