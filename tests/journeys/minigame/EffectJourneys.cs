@@ -119,4 +119,33 @@ public sealed class EffectJourneys
 
         Assert.Equal(1, Stars());
     }
+
+    // The dungarees' gems come for the first twelve steps only: the record prepares the first step as the round begins
+    // and the next at each step end, and the eleventh step end, which prepares the twelfth, spends it.
+    [Fact]
+    public void TheDungareesTurnSquaresIntoGemsForTheFirstTwelveStepsOnly()
+    {
+        const uint longLevel = 1036;
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[6] = Overalls;
+            player.SetLevelNumber(35);
+        });
+        game.OpenRound(longLevel);
+        var round = game.Round;
+        var gems = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 608);
+
+        for (var step = 1; step <= 11; step++)
+        {
+            Assert.True(round.HasBlockEffectIDThisRound(608), $"step {step}");
+            game.PlayOneStep();
+            game.Until(() => round.stepNum == round.stepTarget - step);
+            game.Advance(2);
+        }
+
+        Assert.Equal((2, 0), (gems.lifetimetype, gems.lifetimevalue));
+        Assert.False(round.HasBlockEffectIDThisRound(608));
+        Assert.False(gems.OnEffectExecute());
+    }
 }

@@ -13,7 +13,7 @@ public sealed class SpecialPieceJourneys
     // Level 17 starts with a candy and level 32 with a prism gem; the tulip strengthens candies, the dungarees prism gems.
     [Theory]
     [InlineData(1017, 122, TulipInPaw, 3, "After three steps without a turn, each step ends with 15 points. Candies give 5 points more.")]
-    [InlineData(1032, 109, Dungarees, 6, "At the start of three steps in four, a square turns into a gem. Prism and twin gems turn one square more.")]
+    [InlineData(1032, 109, Dungarees, 6, "In the first twelve steps, three steps in four begin with a square turning into a gem. Prism and twin gems turn one square more.")]
     public void APieceListsTheWornPartThatStrengthensIt(uint level, int piece, uint part, int slot, string said)
     {
         using var game = Game.StartAs(Players.Regular + (player =>
