@@ -20,7 +20,7 @@ internal sealed class RoundPropsPage : IGalleryPage
         player.Grant(ItemIds.GoldBlockProp, 2);
     });
 
-    private const uint Candy = 122, TulipInPaw = 4002;
+    private const uint Candy = 122, Arrow = 125, TulipInPaw = 4002;
 
     // The tulip in the companion's paw makes candies worth more.
     private static Action<Player> WearingTulip => Players.Regular + (player =>
@@ -52,6 +52,7 @@ internal sealed class RoundPropsPage : IGalleryPage
         Backed(Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemRefresh }).As("reroll")),
         Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 })),
         Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = Candy }).As("worn-part")) with { Start = options => Game.StartAs(WearingTulip, options) },
+        Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = Arrow }).As("arrow")),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 })),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play")),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full")),
