@@ -94,4 +94,27 @@ public sealed class SpecialPieceJourneys
         Assert.All(Enumerable.Range(16, 24), pos => Assert.True(round.Chessboard.IsCellEmpty(pos, true), $"cell {pos}"));
         Assert.Equal(1, cells[9].GetTopSubBlockID());
     }
+
+    // A board on which only single cells are free, two in each row and column, where the level's second block, three
+    // in a row, fits nowhere once the first, a single square, is dropped: the board is swept, all but the balloon.
+    [Fact]
+    public void ABalloonStaysWhenTheBoardIsSweptClear()
+    {
+        const int balloon = 115;
+        using var game = Game.StartAs(Players.Regular);
+        game.OpenRound(1001);
+        var round = game.Round;
+        var cells = round.Chessboard!.AllCells;
+        var free = Enumerable.Range(0, 7).SelectMany(row => new[] { row * 8 + row, row * 8 + (row + 3) % 7 }).Append(63).ToHashSet();
+        foreach (var cell in cells.Where(cell => !free.Contains(cell.pos) && cell.GetTopSubBlockID() == 0))
+        {
+            cell.MakeTopSubBlock(cell.pos == 13 ? balloon : 1, Cell_Direction.None);
+        }
+
+        game.DropBlock(round.blockGoNow!, 0, cells[0]).Advance(3);
+
+        Assert.Equal(balloon, cells[13].GetTopSubBlockID());
+        Assert.Equal([13], Enumerable.Range(0, 64).Where(pos => !round.Chessboard.IsCellEmpty(pos, true)));
+        Assert.True(round.stepNum > 0);
+    }
 }
