@@ -44,9 +44,12 @@ public sealed partial class Game
         }
         if (UIKit.GetPanel<UIMiniGameBuyItemPanel>() is { State: PanelState.Opening })
         {
-            // Its request may still fail and cover it; that notice goes first.
+            // Its request may still fail and cover it; that notice goes first. A round that ended meanwhile shows its
+            // result over it, out of reach; it is put away as the result leaves it, so that it does not stay open
+            // beneath the next round.
             Advance(3);
-            if (UIKit.GetPanel<UINoInternetPanel>() is not { State: PanelState.Opening }) Tap("UIMiniGameBuyItemPanel==Root/closeBtn").Advance(0.3);
+            if (UIKit.GetPanel<UIMiniGameResultPanel>() is { State: PanelState.Opening }) UIKit.ClosePanel<UIMiniGameBuyItemPanel>();
+            else if (UIKit.GetPanel<UINoInternetPanel>() is not { State: PanelState.Opening }) Tap("UIMiniGameBuyItemPanel==Root/closeBtn").Advance(0.3);
             return true;
         }
         return false;

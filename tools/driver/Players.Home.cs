@@ -5,7 +5,16 @@ namespace Mokko;
 public static partial class Players
 {
     /// <summary>Every scene unlocked, with every piece bought and built.</summary>
-    public static Action<Player> WithFurnishedHome => player => Furnishing.FurnishAll(player, 3);
+    public static Action<Player> WithFurnishedHome => player => Furnishing.FurnishAll(player, Furnishing.SceneCount(player.World));
+
+    /// <summary>The first scene furnished and the second begun with its blanket and bench: home level 5.</summary>
+    public static Action<Player> AtHomeLevelFive => player =>
+    {
+        Furnishing.FurnishAll(player, 1);
+        player.Get<HomeState>().LastScene = 2;
+        Furnishing.Fill(player, player.Get<HomeState>());
+        WithFurniture(20101, 20201)(player);
+    };
 
     /// <summary>Every scene unlocked, with every style of every piece bought: the most that the home can score.</summary>
     public static Action<Player> WithEveryStyle => player =>
@@ -22,7 +31,7 @@ public static partial class Players
         home.Score = Furnishing.ScoreOf(player.World, home);
     };
 
-    /// <summary>The first scene with the given pieces bought; those that take building time stand finished.</summary>
+    /// <summary>The given pieces of the unlocked scenes bought; those that take building time stand finished.</summary>
     public static Action<Player> WithFurniture(params uint[] pieces) => player =>
     {
         var home = player.Get<HomeState>();

@@ -70,12 +70,13 @@ public sealed class EffectJourneys
         Assert.Equal(4, BlockEffectManager.Instance.EffectList.Count(record => record is { effectrate: 500, time: 11 }));
 
         // The last warm heart hatches eggs a step sooner and the last lucky star makes stars worth 15 points; the tulip
-        // makes candies worth 10 and the overalls let a prism gem reach four squares.
+        // makes candies worth 10 and the overalls let the gems reach a square more: a prism gem four, a twin gem three.
         SubBlockController Made(int pos, int id) => round.Chessboard!.AllCells[pos].MakeTopSubBlock(id, Cell_Direction.None);
         Assert.Equal(2, Made(0, 112).dataSpecial.effectDatas.Single().Conditions.Single().conditionvalue);
         Assert.Equal([15f], Made(7, 9).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
         Assert.Equal([10f], Made(56, 122).dataSpecial.effectDatas.Single().Effects.Single().effectvalue);
         Assert.Equal(4, Made(63, 109).dataSpecial.effectDatas.Single().Range.rangevalue);
+        Assert.Equal(3, Made(62, 110).dataSpecial.effectDatas.Single().Range.rangevalue);
     }
 
     [Fact]
@@ -123,5 +124,34 @@ public sealed class EffectJourneys
         game.PlayOneStep().PlayOneStep().Advance(1);
 
         Assert.Equal(1, Stars());
+    }
+
+    // The dungarees' gems come for the first twelve steps only: the record prepares the first step as the round begins
+    // and the next at each step end, and the eleventh step end, which prepares the twelfth, spends it.
+    [Fact]
+    public void TheDungareesTurnSquaresIntoGemsForTheFirstTwelveStepsOnly()
+    {
+        const uint longLevel = 1036;
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[6] = Overalls;
+            player.SetLevelNumber(35);
+        });
+        game.OpenRound(longLevel);
+        var round = game.Round;
+        var gems = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 608);
+
+        for (var step = 1; step <= 11; step++)
+        {
+            Assert.True(round.HasBlockEffectIDThisRound(608), $"step {step}");
+            game.PlayOneStep();
+            game.Until(() => round.stepNum == round.stepTarget - step);
+            game.Advance(2);
+        }
+
+        Assert.Equal((2, 0), (gems.lifetimetype, gems.lifetimevalue));
+        Assert.False(round.HasBlockEffectIDThisRound(608));
+        Assert.False(gems.OnEffectExecute());
     }
 }

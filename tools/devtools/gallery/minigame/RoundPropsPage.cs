@@ -20,6 +20,17 @@ internal sealed class RoundPropsPage : IGalleryPage
         player.Grant(ItemIds.GoldBlockProp, 2);
     });
 
+    private const uint Candy = 122, Arrow = 125, TulipInPaw = 4002;
+
+    // The tulip in the companion's paw makes candies worth more.
+    private static Action<Player> WearingTulip => Players.Regular + (player =>
+    {
+        player.Grant(TulipInPaw, 1);
+        var mochi = player.Get<CompanionState>().Mokkos[0];
+        player.Owned().Find(TulipInPaw)!.CurrentMokkoId = mochi.MokkoID;
+        mochi.Modules[3] = TulipInPaw;
+    });
+
     private static Shot Round(uint level) => Shot.Of<UIMiniGameRoundPanel>(new UIMiniGameRoundData { level = level }) with
     {
         Start = options => Game.StartAs(WithProps, options),
@@ -40,6 +51,8 @@ internal sealed class RoundPropsPage : IGalleryPage
         Backed(Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemSwitch })),
         Backed(Shot.Of<UIMiniGamePropsDescription>(new UIMiniGamePropsDescription.PanelData { functionLock = FunctionLock.MiniGameItemRefresh }).As("reroll")),
         Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 })),
+        Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = Candy }).As("worn-part")) with { Start = options => Game.StartAs(WearingTulip, options) },
+        Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = Arrow }).As("arrow")),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 })),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play")),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full")),
