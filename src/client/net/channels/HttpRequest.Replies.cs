@@ -39,6 +39,7 @@ public sealed partial class HttpRequest
         }
 
         if (outcome.Body.Length > 0) LogReply(reply);
+        if (call.BeforeState is { } first) Log.Guard(first, reply);
         Log.Guard(ApplyState, reply);
         Log.Guard(() => ReportCode(reply, call.HidesLogError));
         call.Answer(reply);

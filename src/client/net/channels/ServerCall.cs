@@ -29,6 +29,9 @@ public sealed class ServerCall(Action<Response>? answered, Action<WebResult>? lo
     /// <summary>Whether no answer came because the server could not be reached, broke off or took too long.</summary>
     public bool Unreached { get; private set; }
 
+    /// <summary>Runs on a reply before its state is applied, as for a clock that the reply moves.</summary>
+    internal Action<Response>? BeforeState { get; set; }
+
     internal UIManager.TipType Tips { get; init; }
     internal bool HidesLogError { get; init; }
 
