@@ -22,4 +22,16 @@ public sealed class ClockJourneys
 
         Assert.StartsWith("04:5", game.Text(HeartCountdown));
     }
+
+    // The server's clock moves past the end of the pass round: the record that brings the next round, which lists the
+    // mail before the pass, brings the letter with what was reached and not taken.
+    [Fact]
+    public void TheLetterOfAPassRoundThatEndsArrivesWithTheNextRound()
+    {
+        using var game = Game.StartAs(Players.InThePass(level: 2), new() { GM = true, Language = "en" });
+
+        game.Command("move_clock=" + 24 * 86400).Advance(1);
+
+        Assert.Contains(game.Model<MailModel>().mails.Values, mail => mail.TitleID == 127104);
+    }
 }
