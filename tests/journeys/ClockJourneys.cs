@@ -34,4 +34,24 @@ public sealed class ClockJourneys
 
         Assert.Contains(game.Model<MailModel>().mails.Values, mail => mail.TitleID == 127104);
     }
+
+    // The pass stays open on its quests over midnight, the night passing in one long frame: the day's quests begin
+    // afresh and the calendar marks the new day, without a tab switched or a restart.
+    [Fact]
+    public void ThePassOpenOverMidnightShowsTheNewDaysQuestsAndCalendar()
+    {
+        const string Quests = "UIBattlePassPanel==TypeBtn/JobOrderBtn/Button";
+        using var game = Game.StartAs(new DateTimeOffset(2026, 12, 20, 23, 58, 0, TimeSpan.Zero), Players.Regular, new() { Language = "en" });
+        game.Tap("MainScenePanel==MainUI/Right/BattlePass").Until<UIBattlePassPanel>();
+        game.Advance(0.5).Tap(Quests).Advance(0.5);
+        game.Tap("UIBattlePassPanel==JobOrdersPanel/Scroll View/Viewport/Content/JobOrderCell(Clone)/expBtn").Advance(2);
+        var tab = game.Find<UIJobOrdersController>("UIBattlePassPanel==JobOrdersPanel");
+        Assert.True(tab.Quests[0].rewardsReceived);
+
+        game.Skip(TimeSpan.FromMinutes(3)).Advance(2);
+
+        Assert.False(tab.Quests[0].rewardsReceived);
+        var days = game.Model<BattlePassModel>().GetBattlePassData().playerCalendarDatas;
+        Assert.Contains(days, day => (day.year, day.month, day.day) == (2026u, 12u, 21u));
+    }
 }
