@@ -177,4 +177,26 @@ public sealed class ClockJourneys
             _ => 60,
         });
     }
+
+    // The winter season runs out and runs again under its id, with the collections open: the countdown shows the new
+    // run's whole length, the score starts from nothing and what the run before reached comes by post.
+    [Fact]
+    public void AnOpenCollectionsScreenFollowsTheWinterSeasonIntoItsNextRun()
+    {
+        using var game = Game.StartAs(new DateTimeOffset(2027, 3, 31, 23, 55, 0, TimeSpan.Zero), Players.Regular + (Action<Player>)(player =>
+        {
+            foreach (var id in new uint[] { 190134, 190135, 190136 }) Collections.Give(player, player.World.Tables.Get<ItemJson>(id), 1, Message.CollectionSource.FromEvent);
+            foreach (var entry in player.Collection().History.ToList()) Collections.Join(player, entry);
+        }), new() { Language = "en" });
+        game.Tap("MainScenePanel==MainUI/Left/Collection").Until<UICollectionPanel>();
+        game.Advance(0.5);
+        Assert.Equal("0d 0h 5m", game.Text("UICollectionPanel==Anim/Main/Banner/coolDownTxt"));
+        Assert.Equal(40u, game.Player.CollectionScore);
+
+        game.Skip(TimeSpan.FromMinutes(6)).Advance(2);
+
+        Assert.StartsWith("90d ", game.Text("UICollectionPanel==Anim/Main/Banner/coolDownTxt"), StringComparison.Ordinal);
+        Assert.Equal((2u, 0u), (game.Player.CollectionSeasonID, game.Player.CollectionScore));
+        Assert.Contains(game.Model<MailModel>().mails.Values, mail => mail.TitleID == 127106);
+    }
 }
