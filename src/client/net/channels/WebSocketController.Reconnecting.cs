@@ -38,7 +38,10 @@ public sealed partial class WebSocketController
     /// <summary>Whether anything came over the current connection.</summary>
     private bool answeredSinceOpen;
 
-    /// <summary>When the last connection that lasted was lost, or the attempts began again, on the real clock.</summary>
+    /// <summary>
+    /// When the last connection that lasted was lost, or the attempts began again, in game seconds, which a device's sleep
+    /// does not stretch, so that waking from one gives the attempts their time before the player is told.
+    /// </summary>
     private double? lostSince;
 
     /// <summary>The screen in front, which decides how long reconnecting goes on.</summary>
@@ -78,7 +81,7 @@ public sealed partial class WebSocketController
     // the player hears of it at once, without a last wait.
     private IEnumerator reconnectCFunc()
     {
-        lostSince ??= Time.RealSeconds;
+        lostSince ??= Time.Seconds;
         if (quickCloses > 0 && attemptsMade < reconnRetrySum && !IsOutageTooLong())
         {
             var seconds = Math.Min(BackOff(quickCloses), (float)OutageSecondsLeft());
@@ -111,7 +114,7 @@ public sealed partial class WebSocketController
     }
 
     private double OutageSecondsLeft() =>
-        Math.Max(LongestOutageSeconds, (double)reconnIntervalTime * reconnRetrySum) - (Time.RealSeconds - (lostSince ?? Time.RealSeconds));
+        Math.Max(LongestOutageSeconds, (double)reconnIntervalTime * reconnRetrySum) - (Time.Seconds - (lostSince ?? Time.Seconds));
 
     private bool IsOutageTooLong() => OutageSecondsLeft() <= 0;
 
@@ -126,13 +129,13 @@ public sealed partial class WebSocketController
         if (Time.RealSeconds - opened < QuickCloseSeconds || !answeredSinceOpen)
         {
             quickCloses++;
-            lostSince ??= Time.RealSeconds;
+            lostSince ??= Time.Seconds;
             return;
         }
 
         quickCloses = 0;
         attemptsMade = 0;
-        lostSince = Time.RealSeconds;
+        lostSince = Time.Seconds;
     }
 
     private void ForgetAttempts()
@@ -146,7 +149,7 @@ public sealed partial class WebSocketController
         if (connected) return;
         StopReconnecting();
         attemptsMade = 0;
-        lostSince = Time.RealSeconds;
+        lostSince = Time.Seconds;
         Reconnect();
     }
 
