@@ -199,4 +199,18 @@ public sealed class ClockJourneys
         Assert.Equal((2u, 0u), (game.Player.CollectionSeasonID, game.Player.CollectionScore));
         Assert.Contains(game.Model<MailModel>().mails.Values, mail => mail.TitleID == 127106);
     }
+
+    // The winter season introduces itself at the start of each of its runs, as a new season does.
+    [Fact]
+    public void TheWinterSeasonIntroducesItselfAgainInItsNextRun()
+    {
+        using var game = Game.StartAs(new DateTimeOffset(2027, 3, 20, 9, 0, 0, TimeSpan.Zero), Players.Regular, new() { Language = "en", SeasonIntro = true });
+        game.Until<UICollectionSeasonPanel>();
+        UIKit.ClosePanel<UICollectionSeasonPanel>();
+        game.Restart().LogIn().Advance(3);
+        Assert.False(game.IsOpen<UICollectionSeasonPanel>());
+
+        game.Server.MoveClock(TimeSpan.FromDays(13));
+        game.Restart().LogIn().Until<UICollectionSeasonPanel>();
+    }
 }
