@@ -73,13 +73,14 @@ public sealed class CollectionTradingItem : ListCell
     /// <summary>A cell put away by the list stops counting down.</summary>
     public override void OnRecycle() => StopCoolDown();
 
-    // Read off the server's clock each second, so that time spent in the background or in a long frame counts.
+    // Read off the server's clock each second, so that time spent in the background or in a long frame counts. It shows
+    // the whole seconds left less one, so that the last second reads 00:00:00.
     private System.Collections.IEnumerator CoolDown(CollectionTrade offer)
     {
         var second = Wait.RealSeconds(1);
         while (TradeRules.SecondsLeft(offer, DataManager.Instance.CurTimeStamp) is var left && left >= 1)
         {
-            coolDownTimeTxt.Value = TradeRules.Countdown(left);
+            coolDownTimeTxt.Value = TradeRules.Countdown(left - 1);
             yield return second;
         }
 
