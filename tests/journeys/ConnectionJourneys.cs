@@ -32,24 +32,46 @@ public sealed class ConnectionJourneys
         Assert.All(gaps.Zip(gaps.Skip(1)), pair => Assert.True(pair.Second > pair.First * 1.1, $"{pair.First} then {pair.Second}"));
         Assert.False(game.IsOpen<UINoInternetPanel>());
 
-        // Each quick close counts as an attempt: the main screen's 30th brings the no-network panel, with no further wait.
-        var lastOpen = 0.0;
-        var waited = 0.0;
-        for (; waited < 2400 && !game.IsOpen<UINoInternetPanel>(); waited += Frame)
-        {
-            var before = storm.Count;
-            game.Step(Frame);
-            if (storm.Count > before) lastOpen = waited;
-        }
+        // Each quick close counts as an attempt, but however long the waits have grown, the no-network panel comes two
+        // minutes after the loss.
+        var waited = 60.0;
+        for (; waited < 600 && !game.IsOpen<UINoInternetPanel>(); waited += Frame) game.Step(Frame);
 
         Assert.True(game.IsOpen<UINoInternetPanel>());
-        Assert.Equal(30, storm.Count);
-        Assert.InRange(waited - lastOpen, 0, 3);
+        Assert.InRange(waited, 119, 122);
+        Assert.InRange(storm.Count, opens.Count, 29);
 
         storm.Dispose();
         game.Tap("UINoInternetPanel==Root/Buttons/okBtn").Until(() => game.CanTap(Game.EnterButton));
         Assert.Equal(gold, game.LogIn().Gold);
         Assert.True(game.Advance(10).Host.Get<Network>().Sockets.Single().IsOpen);
+    }
+
+    // The server takes each connection and answers it with the whole state, then drops it 7 s later: that is no
+    // connection that lasted, so each next one waits longer, and the player hears of it within two minutes.
+    [Fact]
+    public void AConnectionDroppedSoonAfterEachOpenIsAskedEverMoreSlowly()
+    {
+        using var game = Game.StartAs(Players.Regular);
+        var opens = new List<double>();
+        game.Host.Listen(Const.Reconnect_Websocket, () => opens.Add(game.Host.Clock.RealSeconds));
+        game.CutSockets();
+        game.Until(() => !WebSocketController.Instance.connected);
+
+        while (!game.IsOpen<UINoInternetPanel>() && game.Host.Clock.RealSeconds < 600)
+        {
+            game.Until(() => WebSocketController.Instance.connected || game.IsOpen<UINoInternetPanel>(), seconds: 120);
+            if (game.IsOpen<UINoInternetPanel>()) break;
+            Assert.Contains(game.Advance(7).Requests, request => request.Type == MessageType.SocketConnect);
+            game.CutSockets();
+            game.Until(() => !WebSocketController.Instance.connected);
+        }
+
+        var gaps = opens.Zip(opens.Skip(1), (earlier, later) => later - earlier - 7).ToList();
+        Assert.InRange(gaps.Count, 3, 12);
+        Assert.All(gaps, gap => Assert.True(gap > 1, $"opened again {gap:0.00} s after the close"));
+        Assert.True(gaps[^1] > gaps[0] * 2, string.Join(", ", gaps));
+        Assert.InRange(game.Host.Clock.RealSeconds - opens[0], 100, 125);
     }
 
     [Fact]

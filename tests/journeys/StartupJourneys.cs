@@ -86,6 +86,23 @@ public sealed class StartupJourneys
         Assert.Empty(game.Requests);
     }
 
+    // The list names an address where nothing answers, and is then mended: Play gets no answer, the player is asked as
+    // for a list that cannot be read, and Retry reads the list again, so that the next Play goes where it now says.
+    [Fact]
+    public void ALoginThatGetsNoAnswerReadsTheServerListAgainOnRetry()
+    {
+        using var game = Start(game => game.Answer(ServerList, 200, """{"Android":{"default":"http://127.0.0.1:9/"}}"""u8.ToArray()));
+        game.ExpectError("Network error occurred");
+        UntilEnter(game).Tap(Enter).UntilSees(Texts.NoServerDescription);
+        Assert.Equal(1, Asked(game, ServerList));
+        Assert.False(game.IsOpen<UIConfirmSimplePanel>());
+
+        game.Tap(PopUp + "/yes");
+        Assert.Equal(2, Asked(UntilEnter(game), ServerList));
+        game.LogIn();
+        Assert.Contains(game.Server.Address + "mokko/m", game.RequestedUrls);
+    }
+
     [Fact]
     public void AServerListWithoutAnAddressLeavesTheDefaultServer()
     {

@@ -10,8 +10,8 @@ namespace Mokko.Tests;
 public sealed class TradingJourneys
 {
     private const uint Acorn = 190101, Toadstool = 190103, Seashell = 190106, Pearl = 190107;
-    private const string Trading = "UICollectionTradingPanel==Root/";
-    private const string TradingRows = Trading + "scrollView/Container";
+    internal const string Trading = "UICollectionTradingPanel==Root/";
+    internal const string TradingRows = Trading + "scrollView/Container";
     private const string FriendRows = "UIFriendPanel==Root/friendPart/content_friend/Container";
     private const string Exchange = "UICollectionExchangePanel==Root/";
     private const string Social = "MainScenePanel==MainUI/Right/Social";
@@ -159,7 +159,7 @@ public sealed class TradingJourneys
     }
 
     /// <summary>Three neighbour friends: the first offers a pearl, the second asks for an acorn, the third has no business.</summary>
-    private static void Trader(Player player)
+    internal static void Trader(Player player)
     {
         Players.Regular(player);
         var neighbours = player.World.AllNeighbours();
@@ -175,7 +175,7 @@ public sealed class TradingJourneys
         player.Get<PlayRequests>().NeighbourAskedOn = player.World.Today;
     }
 
-    private static (uint Offerer, uint Asker, uint Other) Neighbours(Game game)
+    internal static (uint Offerer, uint Asker, uint Other) Neighbours(Game game)
     {
         var trades = game.Player.CollectionTrades;
         var offerer = trades.Single(trade => !trade.IsWanted).FromUserId;
@@ -187,7 +187,7 @@ public sealed class TradingJourneys
     private static uint Copies(Game game, uint playerId, uint item) => game.Server.Read(playerId, player => player.Owned(item));
 
     /// <summary>A control of the row that shows this friend.</summary>
-    private static Node Row(Game game, string rows, uint friendId, string control)
+    internal static Node Row(Game game, string rows, uint friendId, string control)
     {
         var row = game.Find(rows).Children.First(cell => cell.Active && (cell.Get<CollectionTradingItem>()?.Friend.UserId == friendId
             || cell.Get<UIFriendItem>()?.Info.UserId == friendId));

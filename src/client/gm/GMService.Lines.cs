@@ -46,15 +46,27 @@ public sealed partial class GMService
     private void AskServer(string line)
     {
         var call = PostGMCommand(line).For(this);
-        call.OnSuccess<Timestamp>(TakeServerTime);
+        call.BeforeState = TakeServerTime;
         call.OnSuccess(() => OnServerAccepted(line, call.Reply!.Debugtext)).OnRefused(code =>
         {
             if (code == Code.Bug) ReportError($"指令{line}无效");
         });
     }
 
-    // A command may have moved the server's clock; every countdown reads the client's copy of it.
-    private static void TakeServerTime(Timestamp serverTime) => DataManager.Instance.InitServerTime(serverTime);
+    // A command may have moved the server's clock; every countdown reads the client's copy of it, also those that the
+    // reply's state sets going, so the time is taken first.
+    private static void TakeServerTime(Response reply)
+    {
+        if (reply.Code != Code.Success || reply.Data.IsEmpty) return;
+        try
+        {
+            DataManager.Instance.InitServerTime(Timestamp.Parser.ParseFrom(reply.Data));
+        }
+        catch (Google.Protobuf.InvalidProtocolBufferException)
+        {
+            // The reply is another command's, without the time.
+        }
+    }
 
     private void OnServerAccepted(string line, string debugText)
     {

@@ -42,7 +42,19 @@ internal static class CollectionRewards
     }
 
     /// <summary>Every reward of the season that has been reached and not claimed: score, total, then each category.</summary>
-    public static IEnumerable<(int Item, int Count)> Unclaimed(World world, CollectionState state, SeasonJson season)
+    public static IEnumerable<(int Item, int Count)> Unclaimed(World world, CollectionState state, SeasonJson season) =>
+        UnclaimedLevels(world, state, season).Select(reward => (reward.Item, reward.Count));
+
+    /// <summary>Marks the total's and the categories' rewards that have been reached as claimed, as when they were posted.</summary>
+    public static void MarkHeldClaimed(World world, CollectionState state, SeasonJson season)
+    {
+        foreach (var (type, level, _, _) in UnclaimedLevels(world, state, season).Where(reward => reward.Type != ScoreType).ToList())
+        {
+            (state.Claimed.TryGetValue(type, out var levels) ? levels : state.Claimed[type] = []).Add((uint)level);
+        }
+    }
+
+    private static IEnumerable<(uint Type, int Level, int Item, int Count)> UnclaimedLevels(World world, CollectionState state, SeasonJson season)
     {
         var kinds = new List<(uint Type, int Have, List<int> Needs, List<int> Items, List<int> Counts)>
         {
@@ -61,7 +73,7 @@ internal static class CollectionRewards
             var claimed = state.Claimed.GetValueOrDefault(type) ?? [];
             for (var level = 1; level <= Math.Min(needs.Count, items.Count); level++)
             {
-                if (have >= needs[level - 1] && !claimed.Contains((uint)level)) yield return (items[level - 1], counts.ElementAtOrDefault(level - 1));
+                if (have >= needs[level - 1] && !claimed.Contains((uint)level)) yield return (type, level, items[level - 1], counts.ElementAtOrDefault(level - 1));
             }
         }
     }

@@ -21,6 +21,9 @@ public sealed class CollectionState : IPlayerState, IWaitsForTurn
 
     public uint Score { get; set; }
 
+    /// <summary>The end of the run of the season that the score belongs to; a season that runs again has a later one.</summary>
+    public DateTimeOffset? RunEnd { get; set; }
+
     /// <summary>The end of the season for which the player is to hear of the next one; none while no call waits.</summary>
     public DateTimeOffset? TurnCalled { get; set; }
 

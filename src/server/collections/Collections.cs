@@ -17,18 +17,32 @@ public static class Collections
         return Times.CutShort(end, world.Tables.All<SeasonJson>().Select(row => row.starttime), season.starttime);
     }
 
-    /// <summary>The state, with the score and claims of an earlier season dropped.</summary>
+    /// <summary>
+    /// The state, with the score and claims of an earlier season dropped. A season that runs again under its id is a new
+    /// run: what the run before reached and did not claim comes by post, and the score and its rewards start again; the
+    /// items held still count for the categories and the total, whose rewards, posted, stay taken.
+    /// </summary>
     public static CollectionState Collection(this Player player)
     {
+        var world = player.World;
         var state = player.Get<CollectionState>();
-        var season = CurrentSeason(player.World).id;
-        if (state.SeasonId != season)
+        var season = CurrentSeason(world);
+        var end = SeasonEnd(world, season);
+        if (state.SeasonId != season.id)
         {
             CollectionLeftovers.Send(player, state);
-            (state.SeasonId, state.Score) = (season, 0);
+            (state.SeasonId, state.Score) = (season.id, 0);
             state.Claimed.Clear();
         }
+        else if (state.RunEnd is { } ran && ran != end && world.Now >= ran)
+        {
+            CollectionLeftovers.Send(player, state);
+            CollectionRewards.MarkHeldClaimed(world, state, season);
+            state.Score = 0;
+            state.Claimed.Remove(CollectionRewards.ScoreType);
+        }
 
+        state.RunEnd = end;
         return state;
     }
 

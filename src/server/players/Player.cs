@@ -4,6 +4,8 @@ namespace Mokko.Server;
 public sealed class Player
 {
     private readonly StateSet states;
+    private const int MostWritings = 3;
+
     private readonly SortedSet<RefreshType> changed = [];
 
     internal Player(World world, uint id, NeighbourJson? neighbour)
@@ -51,17 +53,33 @@ public sealed class Player
     /// <summary>The one place where sections are written. Null when none has changed.</summary>
     internal RefreshUserResponse? TakeRefresh(IReadOnlyCollection<RefreshType> withheld)
     {
-        var refresh = new RefreshUserResponse();
-
-        // A writer may bring state up to date, and so mark further sections.
-        while (changed.Except(withheld).Except(refresh.Type).ToList() is [var section, ..])
+        // A writer may bring state up to date, and so mark further sections, even one written before it, as when the
+        // pass's turn posts a letter after the mail was listed: then the record is written again whole, now that the
+        // state is up to date. What is marked again in the last try waits for the next record.
+        var wanted = new SortedSet<RefreshType>();
+        for (var tries = 1; ; tries++)
         {
-            refresh.Type.Add(section);
-            Features.Sections.GetValueOrDefault(section)?.Invoke(this, refresh);
-        }
+            wanted.UnionWith(changed.Except(withheld));
+            changed.Clear();
+            var refresh = new RefreshUserResponse();
+            var again = false;
+            var later = new List<RefreshType>();
+            while (!again && wanted.Except(refresh.Type).ToList() is [var section, ..])
+            {
+                refresh.Type.Add(section);
+                Features.Sections.GetValueOrDefault(section)?.Invoke(this, refresh);
+                var marked = changed.Except(withheld).ToList();
+                changed.Clear();
+                wanted.UnionWith(marked);
+                var stale = marked.FindAll(refresh.Type.Contains);
+                again = stale.Count > 0 && tries < MostWritings;
+                later.AddRange(stale);
+            }
 
-        changed.Clear();
-        return refresh.Type.Count > 0 ? refresh : null;
+            if (again) continue;
+            changed.UnionWith(later);
+            return refresh.Type.Count > 0 ? refresh : null;
+        }
     }
 
     internal void Save() => states.Save();

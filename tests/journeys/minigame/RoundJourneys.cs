@@ -190,6 +190,32 @@ public sealed class RoundJourneys
         Assert.True(result.Data.win);
     }
 
+    // The server goes away during a round, which the player gives up: once it is back, the result goes out once, the
+    // no-network panel closes by itself and the round closes as a round given up does.
+    [Fact]
+    public void ARoundGivenUpWhileTheServerIsDownIsReportedOnceItIsBack()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.Get<PuzzleState>().Level = 1005));
+        game.Tap("MainScenePanel==MainUI/Bottom/MiniGame").Until<UIMiniGameRoundPanel>();
+        var mask = UIKit.GetPanel<UIMiniGameRoundPanel>()!.Node.Find("Root/Mask")!;
+        game.Until(() =>
+        {
+            game.DismissRoundPopUps();
+            return !mask.Active;
+        });
+        game.StopServer();
+        game.Until(() => !WebSocketController.Instance.connected);
+
+        game.Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn").Advance(0.5).Tap("UIMiniGameRoundPanel==Root/FrontUICanvas/Sheet/GiveUpBtn");
+        game.Until<UINoInternetPanel>();
+        game.Advance(20);
+        game.StartServer();
+
+        game.UntilClosed<UINoInternetPanel>(seconds: 30).UntilClosed<UIMiniGameRoundPanel>().Advance(5);
+        Assert.Single(game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame));
+        Assert.False(game.IsOpen<UINoInternetPanel>());
+    }
+
     [Fact]
     public void AReportSentAgainAfterTheSocketDropsIsNotPaidTwice()
     {

@@ -78,6 +78,21 @@ public sealed class BattlePassServerTests : ServerTest
         Assert.Equal(1003u, letter.NPCID);
     }
 
+    // The first record after the turn lists the mail before the pass, whose writing posts the letter: the letter is in
+    // that record all the same.
+    [Fact]
+    public async Task TheLetterOfARoundThatEndsComesInTheRecordThatBringsTheNextRound()
+    {
+        var guest = NewGuest(player => player.Pass().Level = 2);
+
+        Server.MoveClock(TimeSpan.FromDays(24));
+        var refresh = await guest.Sections(RefreshType.RefreshMail, RefreshType.RefreshBattlePass);
+
+        Assert.Single(refresh.Mails, mail => mail.TitleID == 127104);
+        Assert.Equal([RefreshType.RefreshMail, RefreshType.RefreshBattlePass], refresh.Type);
+        Assert.Single((await guest.Sections(RefreshType.RefreshMail)).Mails, mail => mail.TitleID == 127104);
+    }
+
     // Whoever is in the game when the season turns hears of the new one at once.
     [Fact]
     public async Task APlayerInTheGameHearsOfTheNewSeasonWhenItBegins()

@@ -149,6 +149,33 @@ public sealed class CollectionTests : ServerTest
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.GetUserCollections, new GetUserCollectionsRequest { ItemId = ItemIds.Gold }));
     }
 
+    // The winter season runs again under its id: a new run, whose score and score rewards start from nothing, while what
+    // the run before reached and did not claim comes by post, once; the player in the game hears of it when it begins.
+    [Fact]
+    public async Task ASeasonThatRunsAgainIsANewRun()
+    {
+        Server.MoveClock(new DateTimeOffset(2027, 3, 20, 12, 0, 0, TimeSpan.Zero) - Clock.Now);
+        var guest = NewGuest(player => Collect(player, 190134, 190135, 190136, 190137, 190138, 190139));
+        var before = await guest.Sections(RefreshType.RefreshItem);
+        Assert.Equal((2u, 130u), (before.CollectionSeasonId, before.CollectionScore));
+        await guest.Ask<LoginResponse>(MessageType.LoginGame);
+        await guest.Ask<LoginResponse>(MessageType.LoginGame);
+        await guest.Connect();
+
+        Server.MoveClock(new DateTimeOffset(2027, 4, 1, 0, 0, 1, TimeSpan.Zero) - Server.Use(world => world.Now));
+        var push = await guest.ReceivePush();
+        Assert.Equal((2u, 0u), (push.CollectionSeasonId, push.CollectionScore));
+        Assert.Equal(new DateTime(2027, 7, 1, 0, 0, 0, DateTimeKind.Utc), push.CollectionSeasonEndTime.ToDateTime());
+        Assert.Empty(push.CollectionScoreRewardsReceived);
+
+        var after = await guest.Sections(RefreshType.RefreshItem, RefreshType.RefreshMail);
+        var letter = Assert.Single(after.Mails, mail => mail.TitleID == 127106);
+        Assert.Equal([(3u, 800ul), (301u, 1ul), (304u, 1ul)], letter.Rewards.Rewards.Select(reward => (reward.ID, reward.Count)));
+        Assert.All(after.Collections.Single(record => record.Type == 16).RewardsReceived, Assert.True);
+        Assert.Empty((await guest.Ask<ItemRewards>(MessageType.ReceiveCollectionRewards, new ReceiveCollectionRewardsRequest { Type = 16, Level = 1 })).Rewards);
+        Assert.Single((await guest.Sections(RefreshType.RefreshMail)).Mails, mail => mail.TitleID == 127106);
+    }
+
     private static void Collect(Player player, params uint[] items)
     {
         foreach (var id in items) Collections.Give(player, player.World.Tables.Get<ItemJson>(id), 1, CollectionSource.FromEvent);

@@ -186,6 +186,15 @@ public sealed partial class Monkey
     /// <summary>A screen that nothing on it can be pressed, and that does not say it waits, is locked.</summary>
     private void Watch()
     {
+        // A choice to quit, as the question after a failed connection offers, ends the game: the player launches it again.
+        if (GameEntrance.IsQuitting)
+        {
+            Record("the game quit, and is launched again");
+            game.Restart();
+            deadSince = -1;
+            return;
+        }
+
         var waiting = IsWaiting;
         waitingSince = waiting ? (waitingSince < 0 ? played : waitingSince) : -1;
         if (waiting && played - waitingSince > LongestWait) throw Failed($"the waiting sign stayed for {LongestWait} s");

@@ -10,6 +10,9 @@ public static partial class Const
     public const string EVENT_GET_KEY = "Event_get_key";
     public const string SEASON_JOURNEY_KEY = "Seaon_journey_key";
     public const string SEASON_POPUP_OPENED_MARK = "SeasonPopUpOpenedMark";
+
+    /// <summary>The day, counted from 1970, on which the run of the season last introduced ends.</summary>
+    public const string SEASON_POPUP_RUN_MARK = "SeasonPopUpRunMark";
     public const string KEYBOARD_POP_UP_TIME = "Keyboard_pop_up_time";
     public const string EVENT_CONFIRM_KEY = "Event_Confirm_Key";
     public const string EVENT_GETPHOTO_KEY = "Event_GetPhoto_Key";

@@ -1,3 +1,4 @@
+using Zarquet;
 using System.Collections;
 using System.Text.Json;
 using Game.Mokko;
@@ -13,6 +14,8 @@ public sealed partial class GameEntrance
 
     private static string ServerListUrl => ZibbetsHelper.CdnHttp + "serversIPMap.json";
 
+    private bool askingAgain;
+
     private IEnumerator FetchServerIP()
     {
         UILoginNewPanel.AccountLoginEnabled = false;
@@ -27,12 +30,40 @@ public sealed partial class GameEntrance
                 Log.Error($"Cannot find ServerIPMap.json  第{attempt}次尝试 Error:{error}");
             }
 
-            var texts = DataManager.Instance;
-            yield return AskRetryOrQuit(
-                texts.getLanguageJson(Texts.NoServerTitle), texts.getLanguageJson(Texts.NoServerDescription),
-                texts.getLanguageJson(Texts.NoServerRetry), texts.getLanguageJson(Texts.NoServerQuit));
+            yield return AskNoServer();
             Log.Info("重新尝试获取服务器列表");
         }
+    }
+
+    private static bool ReadsServerList => GameConfig.Instance.fetchServerIP || !CTools.IsDebug(ignoreForceToRelease: true);
+
+    /// <summary>
+    /// A login that got no answer may have gone to an address that the list no longer names: the player is asked as for
+    /// a list that cannot be read, and on Retry the list is read again before the choices come back.
+    /// </summary>
+    public void AskAgainAfterLostLogin()
+    {
+        if (askingAgain) return;
+        askingAgain = true;
+        this.StartRoutine(AskAgain());
+    }
+
+    private IEnumerator AskAgain()
+    {
+        UIKit.ClosePanel<UIConfirmSimplePanel>();
+        yield return AskNoServer();
+        Log.Info("The login got no answer: the server list is read again");
+        if (ReadsServerList) yield return FetchServerIP();
+        askingAgain = false;
+        LoginModel.OfferChoices();
+    }
+
+    private IWait AskNoServer()
+    {
+        var texts = DataManager.Instance;
+        return AskRetryOrQuit(
+            texts.getLanguageJson(Texts.NoServerTitle), texts.getLanguageJson(Texts.NoServerDescription),
+            texts.getLanguageJson(Texts.NoServerRetry), texts.getLanguageJson(Texts.NoServerQuit));
     }
 
     /// <summary>Answers what is wrong with the list, or null. One that names no address leaves the default in force.</summary>

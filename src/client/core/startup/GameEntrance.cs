@@ -86,7 +86,7 @@ public sealed partial class GameEntrance : SceneSingleton<GameEntrance>
         loginNewPanel.RefreshAllTxt();
         TapSDKMgr.Instance.Init();
         UIKit.PanelLoaderPool = new ZibbetsPanelLoaderPool();
-        if (GameConfig.Instance.fetchServerIP || !CTools.IsDebug(ignoreForceToRelease: true)) yield return FetchServerIP();
+        if (ReadsServerList) yield return FetchServerIP();
 
         InitGameLogic();
         OpenGame();

@@ -26,7 +26,11 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
     [Bind] private Node JobOrderRedLeft = null!;
     [Bind] private Node JobOrderRedRight = null!;
 
+    private static readonly object DayCheck = Wait.RealSeconds(1);
+
     private BattlePassData _battlePassData = new();
+    private DateTime _day;
+    private Routine? _dayWatch;
     private Node? _mokko;
     private uint _outfitPeriod;
 
@@ -79,6 +83,24 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
         // The login told of the day it was made on: the calendar and the round follow the server's answer.
         Model.FollowServer();
         if (_mokko == null) ShowOutfit();
+        _day = Today;
+        _dayWatch?.Stop();
+        _dayWatch = this.StartRoutine(WatchTheDay());
+    }
+
+    private static DateTime Today => DataManager.Instance.ServerTime.Date;
+
+    // At midnight, server time, the day's quests and the calendar's new day are asked for; read off the clock, so that a
+    // night spent in the background or in one long frame counts as well.
+    private System.Collections.IEnumerator WatchTheDay()
+    {
+        while (true)
+        {
+            yield return DayCheck;
+            if (Today == _day) continue;
+            _day = Today;
+            Model.FollowServer();
+        }
     }
 
     // The companion in the period's gift outfit.
@@ -106,6 +128,8 @@ public sealed class UIBattlePassPanel : UIPanel<UIBattlePassPanelData>
 
     protected override void OnClose()
     {
+        _dayWatch?.Stop();
+        _dayWatch = null;
         AssembleMokkoManager.Existing?.ReleaseMokko(_mokko);
         _mokko = null;
     }

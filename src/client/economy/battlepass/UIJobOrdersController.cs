@@ -5,8 +5,8 @@ using Zarquet;
 namespace Game.Mokko;
 
 /// <summary>
-/// The quest tab: daily quests and those of the period. One claim collects every finished quest; at midnight, server
-/// time, the day's new quests are fetched.
+/// The quest tab: daily quests and those of the period. One claim collects every finished quest; the panel asks for the
+/// day's new quests at midnight, server time.
 /// </summary>
 public sealed class UIJobOrdersController : Component, IListSource
 {
@@ -14,8 +14,6 @@ public sealed class UIJobOrdersController : Component, IListSource
 
     /// <summary>Time for the claimed rows to be seen before the list is drawn again.</summary>
     private const float ClaimedPause = 0.5f;
-
-    private static readonly object OneSecond = Wait.RealSeconds(1);
 
     [Bind] private ListView scroller = null!;
 
@@ -26,24 +24,15 @@ public sealed class UIJobOrdersController : Component, IListSource
     public string AtlasNew = "BattlePass/";
 
     private JobOrderDatas mDatas = new();
-    private double timer;
-    private Routine? countdown;
-    private DateTime beforePauseDT;
-    private DateTime afterPauseDT;
-    private TimeSpan timeUntilTomorrow;
 
     private static BattlePassModel Model => GameMokko.Interface.GetModel<BattlePassModel>();
 
     public IReadOnlyList<JobOrderData> Quests => mDatas.mDatas;
 
-    /// <summary>The seconds until the day's quests are fetched again.</summary>
-    public double SecondsToRefresh => timer;
-
     public void Init()
     {
         scroller.Source = this;
         UpdateJobDataAndView();
-        InitCDDaily();
         UPDATE_BATTLEPASS_JOBORDER_RED_ROW();
     }
 
@@ -60,14 +49,6 @@ public sealed class UIJobOrdersController : Component, IListSource
         Bus.Send(Const.UPDATE_BATTLEPASS_JOBORDER_RED, red);
         return red;
     }
-
-    public ServerCall RefreshDailyQuest() => HttpRequest.Send(MessageType.GetBattlePassInfo)
-        .For(this)
-        .OnSuccess<GetBattlePassInfoResponse>(reply =>
-        {
-            mDatas = new JobOrderDatas { mDatas = [.. reply.Quests.Select(JobOrderData.From)] };
-            scroller.Reload();
-        });
 
     /// <summary>Claims every finished quest. The panel stays masked until the list shows the outcome.</summary>
     public void GetAll()
@@ -97,20 +78,6 @@ public sealed class UIJobOrdersController : Component, IListSource
         this.Listen(Const.JOBORDER_GET_ALL, GetAll);
     }
 
-    protected override void OnPause(bool paused)
-    {
-        var now = DataManager.Instance.ServerTime;
-        if (paused)
-        {
-            beforePauseDT = now;
-            return;
-        }
-
-        afterPauseDT = now;
-        var away = (afterPauseDT - beforePauseDT).TotalSeconds;
-        if (away > 0) timer -= away;
-    }
-
     private void TakeClaim(CompleteBattlePassQuestResponse reply)
     {
         var gained = new EXPData { level = reply.Level, exp = reply.Exp };
@@ -130,25 +97,5 @@ public sealed class UIJobOrdersController : Component, IListSource
             scroller.Reload();
             UIKit.GetPanel<UIBattlePassPanel>()?.SetMask(false);
         });
-    }
-
-    private void InitCDDaily()
-    {
-        var now = DataManager.Instance.ServerTime;
-        timeUntilTomorrow = now.Date.AddDays(1) - now;
-        timer = timeUntilTomorrow.TotalSeconds;
-        countdown?.Stop();
-        countdown = this.StartRoutine(CountDownDaily());
-    }
-
-    private IEnumerator CountDownDaily()
-    {
-        while (timer > 0)
-        {
-            yield return OneSecond;
-            timer -= 1;
-        }
-
-        RefreshDailyQuest();
     }
 }

@@ -7,7 +7,7 @@ namespace Game.Mokko;
 /// <summary>The collections of the season: a cell per category, the season's progress and its countdown.</summary>
 public sealed class UICollectionPanel : UIPanel
 {
-    private const float CountdownStep = 60;
+    private const float CountdownStep = 1;
 
     [Bind] private Button btn_close = null!;
     [Bind] private Button bannerBtn = null!;
@@ -74,14 +74,15 @@ public sealed class UICollectionPanel : UIPanel
     private static void OpenCategory(UICollectionCategoryItem cell) =>
         UIKit.OpenPanel<UICollectionSubPanel>(new UICollectionSubPanel.PanelData { CatalogID = (int)cell.CategoryID });
 
-    // The end is read once: a new season shows in the counts at once, in the countdown on the next opening.
+    // The end and the clock are read each time, so that a new season, time in the background and a long frame all show.
     private IEnumerator Countdown()
     {
-        var end = _model.CollectionSeasonEndTime?.ToDateTime() ?? DateTime.UnixEpoch;
+        var step = Wait.RealSeconds(CountdownStep);
         while (true)
         {
+            var end = _model.CollectionSeasonEndTime?.ToDateTime() ?? DateTime.UnixEpoch;
             coolDownTxt.Value = SeasonLeft(end - DataManager.Instance.ServerTime);
-            yield return Wait.Seconds(CountdownStep);
+            yield return step;
         }
     }
 

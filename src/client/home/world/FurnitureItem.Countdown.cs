@@ -4,7 +4,7 @@ using Mokko.Engine;
 
 namespace GameLogic.Home;
 
-// The build countdown: one tick a second, then the completion clip, then the world hears of it.
+// The build countdown: a tick a second, by the server's clock, then the completion clip, then the world hears of it.
 public sealed partial class FurnitureItem
 {
     private const string CompletedClip = "Home/ConstructionCompleted";
@@ -34,12 +34,14 @@ public sealed partial class FurnitureItem
         _buildingCountDown = null;
     }
 
+    // Read off the server's clock each second, so that time spent in the background or in a long frame counts.
     private IEnumerator CountDown(int seconds)
     {
+        var end = DataManager.Instance.ServerTime.AddSeconds(seconds);
         yield return Wait.RealSeconds(CountdownDelay);
-        for (var n = seconds; n > 0; n--)
+        while (Math.Ceiling((end - DataManager.Instance.ServerTime).TotalSeconds) is var left && left > 0)
         {
-            buildLeftTimeTxt.Value = n.ToString(CultureInfo.InvariantCulture);
+            buildLeftTimeTxt.Value = ((int)left).ToString(CultureInfo.InvariantCulture);
             yield return Wait.Seconds(1);
         }
 

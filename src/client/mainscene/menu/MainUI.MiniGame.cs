@@ -24,9 +24,11 @@ public sealed partial class MainUI
     private int enerySystemPlayCount;
     private int countdownTimeOnce;
     private int countdownTime;
+    private DateTime nextPlayAt;
     private Routine? playCountCD;
     private bool InfinitePlayCount;
     private int freeStopCountDownTime;
+    private DateTime freePlayEnd;
     private Routine? freeStopCoroutine;
 
     public void InitPlayCount()
@@ -54,7 +56,8 @@ public sealed partial class MainUI
                 return;
             }
 
-            countdownTime = MenuRules.SecondsUntil(refill.ToDateTime(), ServerNow);
+            nextPlayAt = refill.ToDateTime();
+            countdownTime = MenuRules.SecondsUntil(nextPlayAt, ServerNow);
             playCountCD = this.StartRoutine(RefillPlays());
         }
         else
@@ -98,7 +101,8 @@ public sealed partial class MainUI
 
     private void InitFreePlay()
     {
-        freeStopCountDownTime = Player.CrystalGameFreeEntryTime is { } end ? MenuRules.SecondsUntil(end.ToDateTime(), ServerNow) : 0;
+        freePlayEnd = Player.CrystalGameFreeEntryTime?.ToDateTime() ?? DateTime.MinValue;
+        freeStopCountDownTime = MenuRules.SecondsUntil(freePlayEnd, ServerNow);
         StopRoutine(ref freeStopCoroutine);
         var free = freeStopCountDownTime > 0;
         Player.playCountless = free;
@@ -106,31 +110,38 @@ public sealed partial class MainUI
         if (free) freeStopCoroutine = this.StartRoutine(CountDownFreePlay());
     }
 
+    // Both countdowns are read off the server's clock each second, so that time spent in the background or in a long
+    // frame counts: a refill that fell due meanwhile adds its play, and the next one counts on from when that was due.
     private IEnumerator RefillPlays()
     {
         while (true)
         {
+            countdownTime = MenuRules.SecondsUntil(nextPlayAt, ServerNow);
             UpdateTimeUI(true);
-            if (countdownTime <= 0) break;
+            if (countdownTime <= 0)
+            {
+                // Shown ahead of the server, which sends the true count with its next refresh.
+                enerySystemPlayCount++;
+                UpdateCountUI();
+                if (enerySystemPlayCount >= enerySystemPlayCountMax || countdownTimeOnce <= 0) break;
+                nextPlayAt = nextPlayAt.AddSeconds(countdownTimeOnce);
+                continue;
+            }
+
             yield return OneSecond;
-            countdownTime--;
         }
 
-        // Shown ahead of the server, which sends the true count with its next refresh.
+        playCountCD = null;
         countdownTime = countdownTimeOnce;
-        enerySystemPlayCount++;
-        UpdateCountUI();
-        if (enerySystemPlayCount < enerySystemPlayCountMax) playCountCD = this.StartRoutine(RefillPlays());
-        else UpdateTimeUI(false);
+        UpdateTimeUI(false);
     }
 
     private IEnumerator CountDownFreePlay()
     {
-        while (freeStopCountDownTime > 0)
+        while ((freeStopCountDownTime = MenuRules.SecondsUntil(freePlayEnd, ServerNow)) > 0)
         {
             InfinitePlayCountTick.Value = CTools.Get00_00TimeFormatBySeconds(freeStopCountDownTime);
             yield return OneSecond;
-            freeStopCountDownTime--;
         }
 
         freeStopCountDownTime = 0;

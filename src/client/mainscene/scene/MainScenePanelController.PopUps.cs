@@ -84,12 +84,22 @@ public sealed partial class MainScenePanelController
         return true;
     }
 
-    /// <summary>Once, at start: a new collection season introduces itself, even over other panels.</summary>
+    /// <summary>
+    /// Once, at start: a new collection season introduces itself, even over other panels, and so does a season that runs
+    /// again under its id, told by the day that its run ends.
+    /// </summary>
     private static void CheckSeasonPopUp()
     {
-        var season = Player.CollectionSeasonID;
-        if (Guide.CheckInGuide() || LocalSettingHelper.GetInt(Const.SEASON_POPUP_OPENED_MARK) >= season) return;
+        var season = (int)Player.CollectionSeasonID;
+        var runEnds = Player.CollectionSeasonEndTime is { } end ? (int)(end.Seconds / 86400) : 0;
+        var seen = LocalSettingHelper.GetInt(Const.SEASON_POPUP_OPENED_MARK);
+        var runSeen = LocalSettingHelper.GetInt(Const.SEASON_POPUP_RUN_MARK, -1);
+
+        // A mark from before runs were told apart stands for the run in force.
+        if (seen == season && runSeen < 0) LocalSettingHelper.SetInt(Const.SEASON_POPUP_RUN_MARK, runSeen = runEnds);
+        if (Guide.CheckInGuide() || seen > season || (seen == season && runSeen == runEnds)) return;
         UIKit.OpenPanel<UICollectionSeasonPanel>();
-        LocalSettingHelper.SetInt(Const.SEASON_POPUP_OPENED_MARK, (int)season);
+        LocalSettingHelper.SetInt(Const.SEASON_POPUP_OPENED_MARK, season);
+        LocalSettingHelper.SetInt(Const.SEASON_POPUP_RUN_MARK, runEnds);
     }
 }

@@ -22,9 +22,8 @@ public sealed class UIMiniGameBuyPlayCountPanel : UIPanel<UIMiniGameBuyPlayCount
     [Bind] private Node MVP = null!;
 
     public int CountlessCD;
-    public int timeFromBS;
 
-    private DateTime? sentAway;
+    private DateTime countlessEnd;
     private Routine? countdown;
     private uint price;
 
@@ -88,8 +87,10 @@ public sealed class UIMiniGameBuyPlayCountPanel : UIPanel<UIMiniGameBuyPlayCount
         BuyBtn.Node.Active = AskFriendBtn.Node.Active = buying;
     }
 
+    /// <summary>Counts <see cref="CountlessCD"/> down by the server's clock, so that time in the background counts.</summary>
     public void StartCountdown()
     {
+        countlessEnd = DataManager.Instance.ServerTime.AddSeconds(CountlessCD);
         countdown?.Stop();
         countdown = this.StartRoutine(Countdown());
     }
@@ -101,7 +102,7 @@ public sealed class UIMiniGameBuyPlayCountPanel : UIPanel<UIMiniGameBuyPlayCount
             UpdateCDTxt();
             if (CountlessCD <= 0) break;
             yield return Wait.Seconds(1);
-            CountlessCD--;
+            CountlessCD = Math.Max(0, (int)(countlessEnd - DataManager.Instance.ServerTime).TotalSeconds);
         }
 
         if (Data.playCountEnough) OnPlayerCountEnough();
@@ -110,23 +111,6 @@ public sealed class UIMiniGameBuyPlayCountPanel : UIPanel<UIMiniGameBuyPlayCount
 
     public void UpdateCDTxt() => Title.Value = string.Format(
         Texts.MiniGameFreePlayLeft.ToLanguage(), CountlessCD < 0 ? "0" : $"{CountlessCD / 60}");
-
-    // Routines stand still in the background, so the time spent there comes off the countdown on return.
-    protected override void OnPause(bool paused)
-    {
-        var now = DataManager.Instance.ServerTime;
-        if (paused)
-        {
-            timeFromBS = 0;
-            sentAway = now;
-            return;
-        }
-
-        if (sentAway is not { } away) return;
-        timeFromBS = (int)(now - away).TotalSeconds;
-        CountlessCD = Math.Max(0, CountlessCD - timeFromBS);
-        sentAway = null;
-    }
 
     // The panel stays open until the new plays arrive; the button waits for the answer, so one tap buys once.
     private void Buy()

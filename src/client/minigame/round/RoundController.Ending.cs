@@ -257,9 +257,10 @@ public sealed partial class RoundController
         this.StartRoutine(EndRound(!charged));
     }
 
+    // A report that could not go out, or got no answer, goes out with the new connection, also for a round given up.
     private void OnWebSocketReconnected()
     {
-        if (!_hadSendEnd || !endRound || isEndGameSuccess) return;
+        if (!_hadSendEnd || !(endRound || giveUp) || isEndGameSuccess) return;
         UIKit.ClosePanel<UINoInternetPanel>();
         SendEndGameRequest(!roundData.GetIsPlayCountDeductedThisRound());
     }

@@ -39,6 +39,7 @@ public sealed partial class HttpRequest
         }
 
         if (outcome.Body.Length > 0) LogReply(reply);
+        if (call.BeforeState is { } first) Log.Guard(first, reply);
         Log.Guard(ApplyState, reply);
         Log.Guard(() => ReportCode(reply, call.HidesLogError));
         call.Answer(reply);
@@ -69,10 +70,16 @@ public sealed partial class HttpRequest
         }
     }
 
-    // Codes above Bug are the caller's to show, and so is a wrong password.
+    // Every refusal is logged. Codes above Bug are the caller's to show, and so is a wrong password.
     private static void ReportCode(Response reply, bool hideLogError)
     {
-        if (reply.Code is <= Code.Success or > Code.Bug) return;
+        if (reply.Code <= Code.Success) return;
+        if (reply.Code > Code.Bug)
+        {
+            Log.Warning(Envelope.DescribeRefusal(reply));
+            return;
+        }
+
         if (reply.Code == Code.Bug && !hideLogError) Log.Error(Envelope.DescribeRefusal(reply));
         else Log.Warning(Envelope.DescribeRefusal(reply));
         if (reply.Code is not (Code.Bug or Code.ErrorUsernameOrPassword)) Envelope.ShowRefusal(reply);

@@ -60,16 +60,14 @@ public sealed class ResponseHandler
 
     private static void HandleRefusal(Response reply)
     {
+        if (reply.Code == Code.Bug) Log.Error("WebSocket " + Envelope.DescribeRefusal(reply));
+        else Log.Warning("WebSocket " + Envelope.DescribeRefusal(reply));
         switch (reply.Code)
         {
             case Code.ErrorUserToken:
                 WebSocketController.Instance.Back2LoginScene();
                 break;
-            case Code.Bug:
-                Log.Error("WebSocket " + Envelope.DescribeRefusal(reply));
-                break;
-            case not Code.ErrorUsernameOrPassword:
-                Log.Warning("WebSocket " + Envelope.DescribeRefusal(reply));
+            case not (Code.Bug or Code.ErrorUsernameOrPassword):
                 Envelope.ShowRefusal(reply);
                 break;
         }

@@ -26,6 +26,12 @@ public sealed class ServerCall(Action<Response>? answered, Action<WebResult>? lo
     /// <summary>Null until the server has answered, and for good when it never does.</summary>
     public Response? Reply { get; private set; }
 
+    /// <summary>Whether no answer came because the server could not be reached, broke off or took too long.</summary>
+    public bool Unreached { get; private set; }
+
+    /// <summary>Runs on a reply before its state is applied, as for a clock that the reply moves.</summary>
+    internal Action<Response>? BeforeState { get; set; }
+
     internal UIManager.TipType Tips { get; init; }
     internal bool HidesLogError { get; init; }
 
@@ -70,7 +76,11 @@ public sealed class ServerCall(Action<Response>? answered, Action<WebResult>? lo
         Finish(() => answered?.Invoke(reply));
     }
 
-    internal void Lose(WebResult result) => Finish(() => lost?.Invoke(result));
+    internal void Lose(WebResult result)
+    {
+        Unreached = result == WebResult.ConnectionError;
+        Finish(() => lost?.Invoke(result));
+    }
 
     private void Finish(Action callback)
     {

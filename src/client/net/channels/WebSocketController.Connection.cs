@@ -52,6 +52,7 @@ public sealed partial class WebSocketController
         Log.Info("WebSocket OnOpen: " + socket);
         connected = true;
         openedAt = Time.RealSeconds;
+        answeredSinceOpen = false;
         var key = reconnectC == null ? Const.OPEN_WEBSOCKET : Const.Reconnect_Websocket;
         StopReconnecting();
         Bus.Send(key);
@@ -61,6 +62,7 @@ public sealed partial class WebSocketController
 
     private void OnBinaryRecv(WebSocketClient socket, byte[] frame)
     {
+        answeredSinceOpen = true;
         try
         {
             Answered(handler.Handle(frame));

@@ -16,7 +16,12 @@ public sealed partial class WebSocketController
     private int reconnRetrySum;
     private Routine? reconnectC;
 
-    private const double QuickCloseSeconds = 5;
+    // A connection that closes this soon, or before anything came over it, did not last: the attempts go on.
+    private const double QuickCloseSeconds = 30;
+
+    // However long the waits between attempts grow, the player hears of a server that is gone within this time,
+    // unless the screen's own attempts take longer.
+    private const double LongestOutageSeconds = 120;
     private const double BackOffGrowth = 1.5;
     private const double LongestBackOffSeconds = 60;
     private const float BackOffJitter = 0.25f;
@@ -29,6 +34,15 @@ public sealed partial class WebSocketController
 
     /// <summary>When the current connection opened, on the real clock.</summary>
     private double? openedAt;
+
+    /// <summary>Whether anything came over the current connection.</summary>
+    private bool answeredSinceOpen;
+
+    /// <summary>
+    /// When the last connection that lasted was lost, or the attempts began again, in game seconds, which a device's sleep
+    /// does not stretch, so that waking from one gives the attempts their time before the player is told.
+    /// </summary>
+    private double? lostSince;
 
     /// <summary>The screen in front, which decides how long reconnecting goes on.</summary>
     public enum E_WEBSOCKET_RECONNECT_STATUS
@@ -67,14 +81,15 @@ public sealed partial class WebSocketController
     // the player hears of it at once, without a last wait.
     private IEnumerator reconnectCFunc()
     {
-        if (quickCloses > 0 && attemptsMade < reconnRetrySum)
+        lostSince ??= Time.Seconds;
+        if (quickCloses > 0 && attemptsMade < reconnRetrySum && !IsOutageTooLong())
         {
-            var seconds = BackOff(quickCloses);
+            var seconds = Math.Min(BackOff(quickCloses), (float)OutageSecondsLeft());
             Log.Info(FormattableString.Invariant($"WebSocket closed soon after opening: {attemptsMade} of {reconnRetrySum} attempts made, waiting {seconds:0.0} s"));
             yield return Wait.Seconds(seconds);
         }
 
-        while (attemptsMade < reconnRetrySum)
+        while (attemptsMade < reconnRetrySum && !IsOutageTooLong())
         {
             StartWebSocket();
             attemptsMade++;
@@ -84,6 +99,8 @@ public sealed partial class WebSocketController
 
         reconnectC = null;
         attemptsMade = 0;
+        lostSince = null;
+        quickCloses = 0;
         if (e_WEBSOCKET_RECONNECT_STATUS == E_WEBSOCKET_RECONNECT_STATUS.MINIGAMEUI) yield break;
         UIManager.Instance.OpenNoInternetPanel();
         Log.Info("WebSocket Open UINoInternetPanel");
@@ -96,24 +113,34 @@ public sealed partial class WebSocketController
         return (float)seconds * Chance.Range(1 - BackOffJitter, 1 + BackOffJitter);
     }
 
-    /// <summary>Counts a lost connection that had opened: a quick close carries the attempts on, a longer one ends them.</summary>
+    private double OutageSecondsLeft() =>
+        Math.Max(LongestOutageSeconds, (double)reconnIntervalTime * reconnRetrySum) - (Time.Seconds - (lostSince ?? Time.Seconds));
+
+    private bool IsOutageTooLong() => OutageSecondsLeft() <= 0;
+
+    /// <summary>
+    /// Counts a lost connection that had opened: one that closed soon, or before any answer came over it, carries the
+    /// attempts on; one that lasted ends them, and the outage is counted from now.
+    /// </summary>
     private void CountClose()
     {
         if (openedAt is not { } opened) return;
         openedAt = null;
-        if (Time.RealSeconds - opened < QuickCloseSeconds)
+        if (Time.RealSeconds - opened < QuickCloseSeconds || !answeredSinceOpen)
         {
             quickCloses++;
+            lostSince ??= Time.Seconds;
             return;
         }
 
         quickCloses = 0;
         attemptsMade = 0;
+        lostSince = Time.Seconds;
     }
 
     private void ForgetAttempts()
     {
-        (openedAt, quickCloses, attemptsMade) = (null, 0, 0);
+        (openedAt, quickCloses, attemptsMade, lostSince) = (null, 0, 0, null);
     }
 
     private void ChangeScreen(bool isOpen, E_WEBSOCKET_RECONNECT_STATUS screen)
@@ -122,6 +149,7 @@ public sealed partial class WebSocketController
         if (connected) return;
         StopReconnecting();
         attemptsMade = 0;
+        lostSince = Time.Seconds;
         Reconnect();
     }
 

@@ -66,14 +66,21 @@ public sealed partial class LoginModel
     private void LogIn(MessageType type, IMessage request, RegisterRequest registration)
     {
         var login = HttpRequest.Send(type, request);
-        login.OnFailure(OfferChoices).OnSuccess<LoginResponse>(answer =>
+        login.OnFailure(() => Failed(login)).OnSuccess<LoginResponse>(answer =>
         {
             UseServers(answer);
             if (answer.Userid != 0) GoOn(login);
-            else Register(answer, registration, call => call.OnFailure(OfferChoices).OnSuccess<LoginResponse>(_ => GoOn(call)));
+            else Register(answer, registration, call => call.OnFailure(() => Failed(call)).OnSuccess<LoginResponse>(_ => GoOn(call)));
         });
 
         void GoOn(ServerCall answered) => HttpRequest.Instance.OnLoginResponse(answered.Reply!, type);
+
+        // A server that could not be reached leads to the question whether to read the server list again; else the choices.
+        static void Failed(ServerCall call)
+        {
+            if (call.Unreached) GameEntrance.Instance.AskAgainAfterLostLogin();
+            else OfferChoices();
+        }
     }
 
     // The registration carries the token of the login that invited it, which only this device was handed.

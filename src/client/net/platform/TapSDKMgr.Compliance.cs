@@ -13,6 +13,7 @@ public sealed partial class TapSDKMgr
     private readonly object timer = new();
     private bool hasCheckedCompliance;
     private int remainingTime;
+    private DateTimeOffset playEndsAt;
     private int interval;
 
     public void StartCheckCompliance(string unionId)
@@ -29,15 +30,16 @@ public sealed partial class TapSDKMgr
     {
         if (AskMinorsTime() is not { } seconds) return;
         remainingTime = seconds;
+        playEndsAt = Time.UtcNow.AddSeconds(seconds);
         Log.Info($"CheckRemainingTime=={remainingTime}");
         if (remainingTime > 0) StartCountdown();
         else EndSession();
     }
 
-    /// <summary>One tick of the countdown.</summary>
+    /// <summary>One tick of the countdown, which reads the clock, so that time in the background counts.</summary>
     public void CheckRemainingTime(object target)
     {
-        remainingTime -= interval;
+        remainingTime = (int)Math.Ceiling((playEndsAt - Time.UtcNow).TotalSeconds);
         if (remainingTime <= 0)
         {
             // After the return, which closes every panel and would take the tip with it.

@@ -17,6 +17,7 @@ public sealed partial class UIAIChatPanel
     [Bind] private Button btn_unSend = null!;
 
     private TimeSpan chatEnergyTimer;
+    private DateTime? nextCharge;
     private Routine? countdown;
 
     // Read when shown, since buying or levelling can raise it while the panel is open.
@@ -44,9 +45,8 @@ public sealed partial class UIAIChatPanel
         chatCountText.Value = string.Create(CultureInfo.InvariantCulture, $"{count}/{max}");
         if (!show) return;
 
-        chatEnergyTimer = TimeSpan.Zero;
-        if (next != null) chatEnergyTimer = next.ToDateTime() - DataManager.Instance.ServerTime;
-        if (chatEnergyTimer < TimeSpan.Zero) chatEnergyTimer = TimeSpan.Zero;
+        nextCharge = next?.ToDateTime();
+        ReadTimer();
         ShowTimer();
         if (count < max) countdown = this.StartRoutine(CountDown());
     }
@@ -58,12 +58,20 @@ public sealed partial class UIAIChatPanel
         chatTimeText.Value = "00:00:00";
     }
 
+    // What is left is read off the server's clock each second, so that time spent in the background or in a long frame
+    // counts.
+    private void ReadTimer()
+    {
+        chatEnergyTimer = nextCharge is { } due ? due - DataManager.Instance.ServerTime : TimeSpan.Zero;
+        if (chatEnergyTimer < TimeSpan.Zero) chatEnergyTimer = TimeSpan.Zero;
+    }
+
     private IEnumerator CountDown()
     {
         while (true)
         {
             yield return Wait.RealSeconds(1);
-            chatEnergyTimer -= TimeSpan.FromSeconds(1);
+            ReadTimer();
             if (chatEnergyTimer <= TimeSpan.Zero)
             {
                 chatEnergyTimer = TimeSpan.Zero;

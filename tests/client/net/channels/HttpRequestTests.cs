@@ -100,7 +100,9 @@ public sealed class HttpRequestTests : ModelTest
     [InlineData(Code.ErrorUsernameOrPassword, 0)]
     [InlineData(Code.Bug, 0)]
     [InlineData(Code.MokkoOverLimit, 0)]
-    public void OnlySomeRefusalsAreShown(Code code, int tips)
+    [InlineData(Code.ExpBallAndMailOverLimit, 0)]
+    [InlineData((Code)4000, 0)]
+    public void OnlySomeRefusalsAreShownButEachIsLogged(Code code, int tips)
     {
         Game.Refuse(AnyType, code);
 
@@ -108,6 +110,7 @@ public sealed class HttpRequestTests : ModelTest
         Settle();
 
         Assert.Equal(tips, TipCount);
+        Assert.Contains(Game.Host.LogLines, line => line.StartsWith($"Server Error: Code={code} ", StringComparison.Ordinal));
     }
 
     [Theory]

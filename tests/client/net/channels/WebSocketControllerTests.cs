@@ -35,7 +35,7 @@ public sealed class WebSocketControllerTests : IDisposable
         game.CloseAtOnce(Routes.SocketPath).Times(4);
         var opened = Hear(Const.Reconnect_Websocket);
         game.CutSockets();
-        game.Until(() => opened.Count == 5, seconds: 60).Advance(6);
+        game.Until(() => opened.Count == 5, seconds: 60).Advance(31);
 
         game.CutSockets();
         Assert.True(game.Until(() => Socket.connected, seconds: 1).Advance(6).Host.Get<Network>().Sockets.Single().IsOpen);

@@ -56,9 +56,9 @@ public sealed class CollectionTradingItem : ListCell
         var offer = TradeRules.PendingOffer(player.CollectionTrades, friend.UserId);
         StopCoolDown();
         var left = offer == null ? 0 : TradeRules.SecondsLeft(offer, DataManager.Instance.CurTimeStamp);
-        if (!isGift && left >= 1)
+        if (!isGift && offer != null && left >= 1)
         {
-            coolDown = this.StartRoutine(CoolDown(left));
+            coolDown = this.StartRoutine(CoolDown(offer));
             sendBtn.Node.Active = false;
             coolDownTimeTxt.Node.Active = true;
             return;
@@ -73,21 +73,19 @@ public sealed class CollectionTradingItem : ListCell
     /// <summary>A cell put away by the list stops counting down.</summary>
     public override void OnRecycle() => StopCoolDown();
 
-    private System.Collections.IEnumerator CoolDown(long seconds)
+    // Read off the server's clock each second, so that time spent in the background or in a long frame counts. It shows
+    // the whole seconds left less one, so that the last second reads 00:00:00.
+    private System.Collections.IEnumerator CoolDown(CollectionTrade offer)
     {
-        var second = Wait.Seconds(1);
-        while (true)
+        var second = Wait.RealSeconds(1);
+        while (TradeRules.SecondsLeft(offer, DataManager.Instance.CurTimeStamp) is var left && left >= 1)
         {
-            if (seconds-- <= 0)
-            {
-                coolDown = null;
-                RefreshCell();
-                yield break;
-            }
-
-            coolDownTimeTxt.Value = TradeRules.Countdown(seconds);
+            coolDownTimeTxt.Value = TradeRules.Countdown(left - 1);
             yield return second;
         }
+
+        coolDown = null;
+        RefreshCell();
     }
 
     private void StopCoolDown()
