@@ -406,6 +406,13 @@ internal sealed class TutorialPlayer(Game game)
             return;
         }
         if (game.DismissRoundPopUps()) return;
+
+        // A round given up below the level's home level suggests growing stronger; a player who goes on closes it.
+        if (UIKit.GetPanel<UIBecomeStrongerPanel>() is { State: PanelState.Opening })
+        {
+            game.Tap("UIBecomeStrongerPanel==Root/closeBtn").Advance(0.3);
+            return;
+        }
         if (UIKit.GetPanel<UIMiniGameResultPanel>() is { State: PanelState.Opening })
         {
             if (!TapFirstShown("UIMiniGameResultPanel==Root/", "WinCanvas/WinRaycaster/WBg/WCloseBtn", "WinCanvas/WinRaycaster/WHome/WHomeOk",

@@ -6,7 +6,7 @@ using Zarquet;
 
 namespace Mokko.Tests;
 
-/// <summary>Levels from the eighth on ask for a home level; a round lost below it points to the home.</summary>
+/// <summary>Levels from the twelfth on ask for a home level; a round lost below it points to the home.</summary>
 public sealed class HomeHintJourneys
 {
     private const uint Level = 1012;

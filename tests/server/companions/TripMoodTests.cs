@@ -13,7 +13,6 @@ public sealed class TripMoodTests : ServerTest
     {
         var guest = NewGuest(Players.Regular);
         await guest.Connect();
-        var before = new[] { 0, 0, 0 };
         var seen = new HashSet<uint>();
         var moods = new HashSet<string>();
 
@@ -27,8 +26,7 @@ public sealed class TripMoodTests : ServerTest
 
             var now = Assert.Single(written.Mokkos).Emotions;
             Assert.Equal(mood, now);
-            Assert.Equal(mood.Zip(before, (after, was) => after - was), moment.Emotion);
-            before = [.. now];
+            Assert.Equal(mood, moment.Emotion);
             moods.Add(string.Join(",", now));
         }
         Assert.True(moods.Count > 3, "the trips bring hardly any mood but one");
@@ -47,7 +45,8 @@ public sealed class TripMoodTests : ServerTest
         Assert.Equal([0, 1, 2, 3, 4, 5], moods.Order());
     }
 
-    // A chat may have taken a line far; the story's mood replaces it, and the moment says by how much it moved.
+    // A chat may have taken a line far; the story's mood replaces it, and the moment carries the mood it left, which is
+    // the face that the luck history shows.
     [Fact]
     public void AStorysMoodReplacesWhateverTheCompanionFeltAndAShortListIsFilledOut()
     {
@@ -57,7 +56,7 @@ public sealed class TripMoodTests : ServerTest
         Moods.Bring(companion, moment, new EventJson { emotionset = [0, -40] });
 
         Assert.Equal([0, -40, 0], companion.Emotions);
-        Assert.Equal([-300, -30, 0], moment.Emotion);
+        Assert.Equal([0, -40, 0], moment.Emotion);
     }
 
     private static int EmotionOf(List<int> mood, int low, int high)

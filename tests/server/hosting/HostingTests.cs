@@ -94,7 +94,12 @@ public class HostingTests : ServerTest
         Server.MoveClock(TimeSpan.FromDays(2));
 
         await Server.StopAsync();
-        await Assert.ThrowsAsync<WebSocketException>(guest.Receive);
+
+        // What the clock's move sent before the stop is read first; then the socket is found cut.
+        await Assert.ThrowsAsync<WebSocketException>(async () =>
+        {
+            while (true) await guest.Receive();
+        });
         await Server.RestartAsync();
 
         Assert.Equal(70u, (await guest.Connect()).GoldCount);
