@@ -168,8 +168,13 @@ public sealed partial class Renderer
         drawn.Lags = false;
         if (wasSeen) damage.Add(drawn.Pixels);
         if (drawn.Looks != looks) drawn.RestyledIn = pictures;
+        // Moved or faded, it draws what it drew; anything else may make it draw something new.
+        if (!wasSeen || drawn.Rect != rect || drawn.Looks != looks || drawn.Content != content) drawn.DrewNothing = false;
         (drawn.Matrix, drawn.Alpha, drawn.Clip, drawn.Rect, drawn.Looks, drawn.Content) = (matrix, alpha, clip, rect, looks, content);
-        drawn.Pixels = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach).Transform(matrix).Intersect(clip) : clip;
+        // An extent that is empty or cannot be had says nothing of where it draws, until it has drawn.
+        var reach = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach) : default;
+        drawn.Unknown = reach.IsEmpty && !drawn.DrewNothing;
+        drawn.Pixels = drawn.Unknown ? clip : reach.Transform(matrix).Intersect(clip);
         damage.Add(drawn.Pixels);
     }
 
@@ -240,13 +245,26 @@ public sealed partial class Renderer
         (drawn.Unsettled, drawn.DrawnIn) = (!settled, pictures);
         var reached = painter.Reached;
         if (!reached.IsEmpty && Matrix3x2.Invert(drawn.Matrix, out var toNode)) drawn.Reach = reached.Transform(toNode);
+        if (drawn.Unknown)
+        {
+            // It was drawn over all it could reach; from now on it is followed by where it drew.
+            (drawn.Unknown, drawn.DrewNothing) = (false, reached.IsEmpty);
+            drawn.Pixels = reached;
+            if (!reached.IsEmpty) WarnOfOverreach(graphic, "which is empty, so it is drawn over all it may reach when it changes");
+            return;
+        }
         if (drawn.Pixels.Shrink(new Insets(-2)).Holds(reached)) return;
         drawn.Pixels = drawn.Pixels.Union(reached);
         overreached = true;
         Overreaches++;
+        WarnOfOverreach(graphic, "so the picture after is drawn whole");
+    }
+
+    private void WarnOfOverreach(Graphic graphic, string outcome)
+    {
         if (overreachingGraphics.Add(graphic.GetType()))
         {
-            Log.Warning($"{graphic.Node.Path}: its {graphic.GetType().Name} drew beyond its extent, so the picture after is drawn whole.");
+            Log.Warning($"{graphic.Node.Path}: its {graphic.GetType().Name} drew beyond its extent, {outcome}.");
         }
     }
 

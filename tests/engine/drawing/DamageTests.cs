@@ -212,14 +212,23 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
-    // A graphic that draws beyond its rectangle, as one written for a game may: the next picture is whole, and from then
+    // A graphic that draws beyond its rectangle, as one written for a game may, here one with no extent at all, on the
+    // first picture or coming later between sprites: it is drawn wherever it may reach, a warning names it, and from then
     // on it is followed by where it drew.
-    [Fact]
-    public void AGraphicThatDrawsPastItsExtentIsFollowedByWhereItDrew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGraphicThatDrawsPastItsExtentIsFollowedByWhereItDrew(bool later)
     {
         Host.ExpectError("drew beyond its extent");
+        if (later)
+        {
+            for (var i = 0; i < 6; i++) Cell(i, 10);
+            Settle();
+        }
         var wide = new Node("Wide", Canvas).Add<WideFill>();
         Settle();
+        if (later) AssertLooksWhole();
 
         wide.Node.LocalPosition = new Vector2(150, -300);
         Settle();
