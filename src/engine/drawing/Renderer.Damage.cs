@@ -76,7 +76,7 @@ public sealed partial class Renderer
             if (!Camera.IsShown(stage, layer)) continue;
             var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
             var roots = stage.RootsOf(layer);
-            for (var i = 0; i < roots.Count; i++) _ = Note(roots[i], view, 1, screenRect, false);
+            for (var i = 0; i < roots.Count; i++) _ = Note(roots[i], view, 1, screenRect, false, false);
             effectsRan |= RunsEffects(layer);
         }
         // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
@@ -109,7 +109,7 @@ public sealed partial class Renderer
 
     // Walks as the drawing does: what it leaves out here it leaves out there. Answers the pixels that the node and all
     // below it may cover, which the node keeps, so that the drawing of a part of the screen that they miss passes them by.
-    private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
+    private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked, bool copied)
     {
         if (!node.Active || node.IsCollapsed) return default;
         if (node == hiding?.Node)
@@ -125,13 +125,15 @@ public sealed partial class Renderer
         if (alpha <= 0) return default;
         // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
         if (coverAhead == null && node.EnabledStillLayer is { } layer) layer.LastCopied = (pictures, Time.RealSeconds);
+        // What a still layer's picture holds needs no pixels of its own until the picture is painted again.
+        copied |= node.EnabledStillLayer is { HasPicture: true };
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
         var pixels = default(Rect);
         for (var i = 0; i < node.ComponentList.Count; i++)
         {
             if (node.ComponentList[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
-            Note(graphic, matrix, alpha, clip, restacked);
+            Note(graphic, matrix, alpha, clip, restacked, copied);
             pixels = pixels.Union(graphic.Drawn.Pixels);
         }
         if (node.EnabledMask is { } mask)
@@ -139,11 +141,11 @@ public sealed partial class Renderer
             clip = clip.Intersect(mask.Area.Transform(matrix));
             if (clip.IsEmpty) return node.DrawnPixels = pixels;
         }
-        for (var i = 0; i < node.ChildList.Count; i++) pixels = pixels.Union(Note(node.ChildList[i], matrix, alpha, clip, restacked));
+        for (var i = 0; i < node.ChildList.Count; i++) pixels = pixels.Union(Note(node.ChildList[i], matrix, alpha, clip, restacked, copied));
         return node.DrawnPixels = pixels;
     }
 
-    private void Note(Graphic graphic, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked)
+    private void Note(Graphic graphic, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)
     {
         ref var drawn = ref graphic.Drawn;
         var wasSeen = drawn.NotedIn == pictures - 1;
@@ -163,6 +165,7 @@ public sealed partial class Renderer
         if (wasSeen && !restacked && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content
             && Waits(ref drawn, graphic, matrix, alpha, stopped))
         {
+            if (drawn.Raster != null && !copied && drawn.Pixels.Overlaps(screenRect)) painter.Sprites.StillShows(drawn.Raster);
             return;
         }
         drawn.Lags = false;
@@ -239,10 +242,10 @@ public sealed partial class Renderer
     }
 
     // What a graphic drew is kept for the picture after, and one that drew past its extent is drawn whole there.
-    private void Keep(Graphic graphic, bool settled)
+    private void Keep(Graphic graphic, bool settled, Raster? raster)
     {
         ref var drawn = ref graphic.Drawn;
-        (drawn.Unsettled, drawn.DrawnIn) = (!settled, pictures);
+        (drawn.Unsettled, drawn.DrawnIn, drawn.Raster) = (!settled, pictures, raster);
         var reached = painter.Reached;
         if (!reached.IsEmpty && Matrix3x2.Invert(drawn.Matrix, out var toNode)) drawn.Reach = reached.Transform(toNode);
         if (drawn.Unknown)

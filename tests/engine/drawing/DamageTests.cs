@@ -237,6 +237,29 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // A picture that draws only what changed leaves what stands still undrawn for as long as it stands; when the sprite
+    // cache grows too large, what has left the screen goes first, and what stands still is not painted again.
+    [Fact]
+    public void WhatStandsStillOnScreenIsTheLastThatTheSpriteCacheLetsGo()
+    {
+        var still = new Node("Still", Canvas) { Size = new Vector2(400), LocalPosition = new Vector2(0, 550) }.Add<Image>();
+        still.Sprite = Host.Assets.Require<Sprite>("Square");
+        var growing = new Node("Growing", Canvas) { LocalPosition = new Vector2(0, -350) }.Add<Image>();
+        growing.Sprite = Host.Assets.Require<Sprite>("Round");
+        var sprites = Renderer.Painter.Sprites;
+        var (largest, trimmed) = (0L, false);
+        for (var side = 500; side <= 800 && !trimmed; side += 10)
+        {
+            growing.Node.Size = new Vector2(side);
+            Settle();
+            trimmed = sprites.Bytes < largest;
+            largest = Math.Max(largest, sprites.Bytes);
+        }
+
+        Assert.True(trimmed);
+        Assert.Contains(sprites.Largest(int.MaxValue), raster => raster.Sprite == "Square 400x400");
+    }
+
     public override void Dispose()
     {
         surface.Dispose();
