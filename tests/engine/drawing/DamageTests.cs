@@ -212,6 +212,34 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // A turned mask smooths its edges, and the parts of the screen drawn for a row of neighbours that move across them
+    // give them the pixels that a whole picture gives: plain, round and shaped.
+    [Theory]
+    [InlineData("")]
+    [InlineData("radius='40'")]
+    [InlineData("shape='Round'")]
+    public void ContentUnderATurnedMaskLooksAsAWholePictureWouldWhenDrawnInParts(string settings)
+    {
+        Files.Add("templates", "Turned", $"""
+            <Node>
+              <Mask size='300' angle='17' {settings}>
+                <Image sprite='Square' size='420'/>
+              </Mask>
+            </Node>
+            """);
+        Host.Assets.Require<Template>("Turned").Instantiate(Canvas);
+        var movers = Enumerable.Range(0, Columns).Select(column => Cell(column, 10)).ToList();
+        Settle();
+
+        for (var step = 0; step < 12; step++)
+        {
+            foreach (var mover in movers) mover.Node.LocalPosition += new Vector2(1.3f, 13.1f);
+            Settle();
+        }
+
+        AssertLooksWhole();
+    }
+
     // A graphic that draws beyond its rectangle, as one written for a game may, here one with no extent at all, on the
     // first picture or coming later between sprites: it is drawn wherever it may reach, a warning names it, and from then
     // on it is followed by where it drew.
