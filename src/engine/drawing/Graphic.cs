@@ -66,5 +66,14 @@ public abstract class Graphic : Component, IHitTarget
 
         /// <summary>Whether it waits to be drawn again, its pixels staying as they were drawn.</summary>
         public bool Lags;
+
+        /// <summary>The sprite's pixels that it last drew with, if any: while it shows, they are in use.</summary>
+        public Raster? Raster;
+
+        /// <summary>Whether nothing tells where it draws, so that it is drawn over all of its clip.</summary>
+        public bool Unknown;
+
+        /// <summary>Whether, with no extent, it drew nothing as it is now set.</summary>
+        public bool DrewNothing;
     }
 }

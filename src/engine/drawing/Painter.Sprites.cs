@@ -171,8 +171,23 @@ public sealed partial class Painter
         var raster = sprites.Get(sprite, Raster.PixelsFor(rect.Size, scale), Borders(sprite, scale * BorderScale(sprite, rect)));
         var paint = Ink(Color.White, grey: false);
         paint.Color = SKColors.White;
-        paint.BlendMode = SKBlendMode.DstIn;
-        Stretch(raster, rect, paint);
+        if (Matrix is { M12: 0, M21: 0 })
+        {
+            paint.BlendMode = SKBlendMode.DstIn;
+            Stretch(raster, rect, paint);
+        }
+        else
+        {
+            // Turned, the shape is smoothed on pixels of its own, whole, as a turned clip is: a part of the screen that
+            // cut it short would give its edge other shades.
+            var (screen, matrix, pixels) = (Canvas, Matrix, CutPixels(Matrix, rect));
+            Canvas = RoomFor(ref stencil, pixels.Size).Repaint(pixels.Size);
+            Matrix = matrix * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top);
+            Stretch(raster, rect, paint);
+            (Canvas, Matrix) = (screen, matrix);
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(stencil!.Image, pixels.Left, pixels.Top, SKSamplingOptions.Default, keepPaint);
+        }
         Canvas.Restore();
     }
 

@@ -9,6 +9,11 @@ public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKRoundRect clipShape = new();
+    private readonly SKPaint keepPaint = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly SKPaint shapeFill = new() { IsAntialias = true, Color = SKColors.White };
+    private Raster? cut;
+    private Raster? stencil;
+    private (Matrix3x2 Matrix, Rect Rect, float Radius) cutFor;
 
     internal Painter() { }
 
@@ -94,9 +99,18 @@ public sealed partial class Painter : IDisposable
         var scope = BeginClip(rect);
         radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
         clipShape.SetRect(ToSkia(rect), radius, radius);
-        Canvas.ClipRoundRect(clipShape, SKClipOperation.Intersect, antialias: radius > 0 || !IsUpright);
+        if (Matrix is { M12: 0, M21: 0 })
+        {
+            Canvas.ClipRoundRect(clipShape, SKClipOperation.Intersect, antialias: radius > 0 || !IsUpright);
+            Canvas.ResetMatrix();
+            return scope;
+        }
+        // Skia smooths a turned edge in other shades when the clip already set cuts it short, as a part of the screen
+        // does. So what lies outside a turned clip is cut away by the shape painted on pixels of its own, whole.
         Canvas.ResetMatrix();
-        return scope;
+        Canvas.ClipRect(CutPixels(Matrix, rect));
+        Canvas.SaveLayer();
+        return scope with { Cut = (rect, radius) };
     }
 
     /// <summary>Limits drawing to the path, which lies within the bounds, until the result is disposed.</summary>
@@ -114,6 +128,10 @@ public sealed partial class Painter : IDisposable
         imagePaint.Dispose();
         bands.Dispose();
         clipShape.Dispose();
+        keepPaint.Dispose();
+        shapeFill.Dispose();
+        cut?.Dispose();
+        stencil?.Dispose();
         sprites.Dispose();
     }
 
@@ -134,7 +152,7 @@ public sealed partial class Painter : IDisposable
 
     private ClipScope BeginClip(Rect bounds)
     {
-        var scope = new ClipScope(this, Visible, Canvas.Save());
+        var scope = new ClipScope(this, Visible, Canvas.Save(), Matrix);
         Visible = Visible.Intersect(bounds.Transform(Matrix));
         Canvas.SetMatrix(ToSkia(Matrix));
         return scope;
@@ -153,11 +171,47 @@ public sealed partial class Painter : IDisposable
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 
-    public readonly struct ClipScope(Painter? painter, Rect visibleBefore, int saveCount) : IDisposable
+    // Whole pixels around the turned rectangle, with one to spare for smoothing.
+    private static SKRectI CutPixels(in Matrix3x2 matrix, Rect rect)
     {
+        var pixels = rect.Transform(matrix);
+        var (left, top) = ((int)MathF.Floor(pixels.Min.X) - 1, (int)MathF.Floor(pixels.Min.Y) - 1);
+        return new SKRectI(left, top, (int)MathF.Ceiling(pixels.Max.X) + 1, (int)MathF.Ceiling(pixels.Max.Y) + 1);
+    }
+
+    // Keeps only what the shape covers of the layer drawn since the clip began, and lays the rest over what lies beneath.
+    private void CutAround(in Matrix3x2 matrix, Rect rect, float radius)
+    {
+        var pixels = CutPixels(matrix, rect);
+        if (cutFor != (matrix, rect, radius))
+        {
+            var canvas = RoomFor(ref cut, pixels.Size).Repaint(pixels.Size);
+            canvas.SetMatrix(ToSkia(matrix * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top)));
+            clipShape.SetRect(ToSkia(rect), radius, radius);
+            canvas.DrawRoundRect(clipShape, shapeFill);
+            cutFor = (matrix, rect, radius);
+        }
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(cut!.Image, pixels.Left, pixels.Top, SKSamplingOptions.Default, keepPaint);
+    }
+
+    // Room for the shape turned any way, so that a turning one makes no new pixels each frame.
+    private static Raster RoomFor(ref Raster? raster, SKSizeI size)
+    {
+        if (raster != null && raster.Room.Width >= size.Width && raster.Room.Height >= size.Height) return raster;
+        var side = (int)MathF.Ceiling(MathF.Sqrt((float)size.Width * size.Width + (float)size.Height * size.Height)) + 2;
+        raster?.Dispose();
+        return raster = new Raster(new SKSizeI(side, side));
+    }
+
+    public readonly struct ClipScope(Painter? painter, Rect visibleBefore, int saveCount, Matrix3x2 matrix = default) : IDisposable
+    {
+        internal (Rect Rect, float Radius)? Cut { get; init; }
+
         public void Dispose()
         {
             if (painter == null) return;
+            if (Cut is { } cut) painter.CutAround(matrix, cut.Rect, cut.Radius);
             painter.Canvas.RestoreToCount(saveCount);
             painter.Visible = visibleBefore;
         }

@@ -76,7 +76,7 @@ public sealed partial class Renderer
             if (!Camera.IsShown(stage, layer)) continue;
             var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
             var roots = stage.RootsOf(layer);
-            for (var i = 0; i < roots.Count; i++) _ = Note(roots[i], view, 1, screenRect, false);
+            for (var i = 0; i < roots.Count; i++) _ = Note(roots[i], view, 1, screenRect, false, false);
             effectsRan |= RunsEffects(layer);
         }
         // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
@@ -109,7 +109,7 @@ public sealed partial class Renderer
 
     // Walks as the drawing does: what it leaves out here it leaves out there. Answers the pixels that the node and all
     // below it may cover, which the node keeps, so that the drawing of a part of the screen that they miss passes them by.
-    private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked)
+    private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked, bool copied)
     {
         if (!node.Active || node.IsCollapsed) return default;
         if (node == hiding?.Node)
@@ -125,13 +125,15 @@ public sealed partial class Renderer
         if (alpha <= 0) return default;
         // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
         if (coverAhead == null && node.EnabledStillLayer is { } layer) layer.LastCopied = (pictures, Time.RealSeconds);
+        // What a still layer's picture holds needs no pixels of its own until the picture is painted again.
+        copied |= node.EnabledStillLayer is { HasPicture: true };
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
         var pixels = default(Rect);
         for (var i = 0; i < node.ComponentList.Count; i++)
         {
             if (node.ComponentList[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
-            Note(graphic, matrix, alpha, clip, restacked);
+            Note(graphic, matrix, alpha, clip, restacked, copied);
             pixels = pixels.Union(graphic.Drawn.Pixels);
         }
         if (node.EnabledMask is { } mask)
@@ -139,11 +141,11 @@ public sealed partial class Renderer
             clip = clip.Intersect(mask.Area.Transform(matrix));
             if (clip.IsEmpty) return node.DrawnPixels = pixels;
         }
-        for (var i = 0; i < node.ChildList.Count; i++) pixels = pixels.Union(Note(node.ChildList[i], matrix, alpha, clip, restacked));
+        for (var i = 0; i < node.ChildList.Count; i++) pixels = pixels.Union(Note(node.ChildList[i], matrix, alpha, clip, restacked, copied));
         return node.DrawnPixels = pixels;
     }
 
-    private void Note(Graphic graphic, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked)
+    private void Note(Graphic graphic, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)
     {
         ref var drawn = ref graphic.Drawn;
         var wasSeen = drawn.NotedIn == pictures - 1;
@@ -163,13 +165,19 @@ public sealed partial class Renderer
         if (wasSeen && !restacked && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content
             && Waits(ref drawn, graphic, matrix, alpha, stopped))
         {
+            if (drawn.Raster != null && !copied && drawn.Pixels.Overlaps(screenRect)) painter.Sprites.StillShows(drawn.Raster);
             return;
         }
         drawn.Lags = false;
         if (wasSeen) damage.Add(drawn.Pixels);
         if (drawn.Looks != looks) drawn.RestyledIn = pictures;
+        // Moved or faded, it draws what it drew; anything else may make it draw something new.
+        if (!wasSeen || drawn.Rect != rect || drawn.Looks != looks || drawn.Content != content) drawn.DrewNothing = false;
         (drawn.Matrix, drawn.Alpha, drawn.Clip, drawn.Rect, drawn.Looks, drawn.Content) = (matrix, alpha, clip, rect, looks, content);
-        drawn.Pixels = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach).Transform(matrix).Intersect(clip) : clip;
+        // An extent that is empty or cannot be had says nothing of where it draws, until it has drawn.
+        var reach = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach) : default;
+        drawn.Unknown = reach.IsEmpty && !drawn.DrewNothing;
+        drawn.Pixels = drawn.Unknown ? clip : reach.Transform(matrix).Intersect(clip);
         damage.Add(drawn.Pixels);
     }
 
@@ -234,19 +242,32 @@ public sealed partial class Renderer
     }
 
     // What a graphic drew is kept for the picture after, and one that drew past its extent is drawn whole there.
-    private void Keep(Graphic graphic, bool settled)
+    private void Keep(Graphic graphic, bool settled, Raster? raster)
     {
         ref var drawn = ref graphic.Drawn;
-        (drawn.Unsettled, drawn.DrawnIn) = (!settled, pictures);
+        (drawn.Unsettled, drawn.DrawnIn, drawn.Raster) = (!settled, pictures, raster);
         var reached = painter.Reached;
         if (!reached.IsEmpty && Matrix3x2.Invert(drawn.Matrix, out var toNode)) drawn.Reach = reached.Transform(toNode);
+        if (drawn.Unknown)
+        {
+            // It was drawn over all it could reach; from now on it is followed by where it drew.
+            (drawn.Unknown, drawn.DrewNothing) = (false, reached.IsEmpty);
+            drawn.Pixels = reached;
+            if (!reached.IsEmpty) WarnOfOverreach(graphic, "which is empty, so it is drawn over all it may reach when it changes");
+            return;
+        }
         if (drawn.Pixels.Shrink(new Insets(-2)).Holds(reached)) return;
         drawn.Pixels = drawn.Pixels.Union(reached);
         overreached = true;
         Overreaches++;
+        WarnOfOverreach(graphic, "so the picture after is drawn whole");
+    }
+
+    private void WarnOfOverreach(Graphic graphic, string outcome)
+    {
         if (overreachingGraphics.Add(graphic.GetType()))
         {
-            Log.Warning($"{graphic.Node.Path}: its {graphic.GetType().Name} drew beyond its extent, so the picture after is drawn whole.");
+            Log.Warning($"{graphic.Node.Path}: its {graphic.GetType().Name} drew beyond its extent, {outcome}.");
         }
     }
 

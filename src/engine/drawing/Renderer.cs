@@ -305,6 +305,7 @@ public sealed partial class Renderer : IDisposable
         painter.Alpha = waits ? graphic.Drawn.Alpha : alpha;
         painter.Repeats = waits;
         painter.BeginReaching();
+        painter.Sprites.LastGiven = null;
         var settledBefore = painter.BeginSettling();
         try
         {
@@ -318,7 +319,7 @@ public sealed partial class Renderer : IDisposable
         }
         painter.Repeats = false;
         var settled = painter.EndSettling(settledBefore);
-        if (tracked) Keep(graphic, settled);
+        if (tracked) Keep(graphic, settled, painter.Sprites.LastGiven);
     }
 
     private void DrawMasked(Mask mask, in Matrix3x2 matrix, float alpha)

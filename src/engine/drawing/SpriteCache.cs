@@ -6,8 +6,9 @@ namespace Mokko.Engine;
 /// <summary>
 /// Sprites rasterised at the sizes they are drawn in. The least recently used go when it grows too large, and those not
 /// drawn for a minute go down to a smaller size, so that the screens left behind do not hold on to the whole budget. A
-/// picture draws only what changed, so what is on screen may not be drawn for long: a raster drawn since the last picture
-/// that drew the whole screen may still be on it, and is not idle.
+/// picture draws only what changed, so what is on screen may not be drawn for long: the renderer counts the raster of
+/// each graphic still on screen as used, and a raster drawn since the last picture that drew the whole screen may still
+/// be on it, and is not idle.
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
@@ -63,7 +64,7 @@ internal sealed class SpriteCache : IDisposable
         var key = new Key(sprite, sprite.Revision, size, borders, look, mirror);
         if (!rasters.TryGetValue(key, out var raster)) raster = Add(key);
         raster.LastUsed = picture;
-        return raster;
+        return LastGiven = raster;
     }
 
     /// <summary>
@@ -79,7 +80,7 @@ internal sealed class SpriteCache : IDisposable
             return Get(sprite, size, look: look, mirror: mirror);
         }
         raster.LastUsed = picture;
-        return raster;
+        return LastGiven = raster;
     }
 
     /// <summary>
@@ -94,7 +95,7 @@ internal sealed class SpriteCache : IDisposable
         if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, turn == 0 ? RepeatedReach : 1) : null)) is { } made)
         {
             made.LastUsed = picture;
-            return made;
+            return LastGiven = made;
         }
         if (picture - roundsSince > RoundsCountedOver)
         {
@@ -109,8 +110,17 @@ internal sealed class SpriteCache : IDisposable
         raster.LastUsed = picture;
         repeated.Add(key);
         repeatedBytes += raster.Bytes;
-        return raster;
+        return LastGiven = raster;
     }
+
+    /// <summary>The raster given last, so that whoever drew with it can say later that it is still on screen.</summary>
+    internal Raster? LastGiven { get; set; }
+
+    /// <summary>
+    /// Counts a raster as drawn in this picture, as one still on screen is though only other things are drawn: it goes
+    /// after what has left the screen.
+    /// </summary>
+    internal void StillShows(Raster raster) => raster.LastUsed = picture;
 
     /// <summary>How many rasters it holds.</summary>
     internal int Count => rasters.Count;

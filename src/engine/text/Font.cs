@@ -16,7 +16,12 @@ public sealed class Font
 
     private readonly ConcurrentDictionary<(int Character, bool Bold), Glyph> glyphs = new();
 
-    private Font(string language) => Language = language;
+    private static int made;
+
+    private Font(string language) => (Language, Number) = (language, Interlocked.Increment(ref made));
+
+    /// <summary>Tells fonts apart without a lookup: each has its own.</summary>
+    internal int Number { get; }
 
     /// <summary>The font of every text that was given none, in this game.</summary>
     public static Font Default

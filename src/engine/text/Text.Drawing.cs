@@ -49,6 +49,9 @@ public sealed partial class Text
         painter.Draw(raster!, area, Color.A, stillness.IsStill);
     }
 
+    // Its letters take the shapes of the default font's language, which may change while its settings stay.
+    protected internal override int ContentRevision => Font == null ? Font.Default.Number : 0;
+
     protected internal override Rect Extent =>
         Value.Length == 0 ? default : Bounds.Shrink(new Insets(-Outline - Layout.FontSize * 0.1f - 1));
 

@@ -10,7 +10,8 @@ public sealed partial class Text : Graphic, IPreferredSize
     private readonly TextLayout layout = new();
     private bool isParsed;
     private Vector2? arrangedFor;
-    private (float Width, Vector2 Size)? measured;
+    private Font? arrangedWith;
+    private (float Width, Font Font, Vector2 Size)? measured;
 
     public Text() => Hit = false;
 
@@ -133,7 +134,8 @@ public sealed partial class Text : Graphic, IPreferredSize
     {
         get
         {
-            if (arrangedFor != Room) Fit(Room);
+            // A text given no font follows the default, which changes with the language.
+            if (arrangedFor != Room || arrangedWith != UsedFont) Fit(Room);
             return layout;
         }
     }
@@ -147,16 +149,16 @@ public sealed partial class Text : Graphic, IPreferredSize
             if (size <= MinSize || !(Exceeds(layout, room) || (layout.SplitsWord && layout.Lines.Count == 2))) break;
         }
         if (Ellipsis) layout.Truncate(room, UsedFont, Bold);
-        arrangedFor = room;
+        (arrangedFor, arrangedWith) = (room, UsedFont);
         DropRaster();
     }
 
     private Vector2 Measure(float width)
     {
-        if (measured?.Width == width) return measured.Value.Size;
+        if (measured is { } known && known.Width == width && known.Font == UsedFont) return known.Size;
         var scratch = Host.Current.Get<TextLayout>();
         scratch.Arrange(Letters, UsedFont, Bold, FontSize, LineSpacing, width);
-        measured = (width, scratch.Size);
+        measured = (width, UsedFont, scratch.Size);
         return scratch.Size;
     }
 

@@ -212,20 +212,80 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
-    // A graphic that draws beyond its rectangle, as one written for a game may: the next picture is whole, and from then
+    // A turned mask smooths its edges, and the parts of the screen drawn for a row of neighbours that move across them
+    // give them the pixels that a whole picture gives: plain, round and shaped.
+    [Theory]
+    [InlineData("")]
+    [InlineData("radius='40'")]
+    [InlineData("shape='Round'")]
+    public void ContentUnderATurnedMaskLooksAsAWholePictureWouldWhenDrawnInParts(string settings)
+    {
+        Files.Add("templates", "Turned", $"""
+            <Node>
+              <Mask size='300' angle='17' {settings}>
+                <Image sprite='Square' size='420'/>
+              </Mask>
+            </Node>
+            """);
+        Host.Assets.Require<Template>("Turned").Instantiate(Canvas);
+        var movers = Enumerable.Range(0, Columns).Select(column => Cell(column, 10)).ToList();
+        Settle();
+
+        for (var step = 0; step < 12; step++)
+        {
+            foreach (var mover in movers) mover.Node.LocalPosition += new Vector2(1.3f, 13.1f);
+            Settle();
+        }
+
+        AssertLooksWhole();
+    }
+
+    // A graphic that draws beyond its rectangle, as one written for a game may, here one with no extent at all, on the
+    // first picture or coming later between sprites: it is drawn wherever it may reach, a warning names it, and from then
     // on it is followed by where it drew.
-    [Fact]
-    public void AGraphicThatDrawsPastItsExtentIsFollowedByWhereItDrew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGraphicThatDrawsPastItsExtentIsFollowedByWhereItDrew(bool later)
     {
         Host.ExpectError("drew beyond its extent");
+        if (later)
+        {
+            for (var i = 0; i < 6; i++) Cell(i, 10);
+            Settle();
+        }
         var wide = new Node("Wide", Canvas).Add<WideFill>();
         Settle();
+        if (later) AssertLooksWhole();
 
         wide.Node.LocalPosition = new Vector2(150, -300);
         Settle();
 
         Assert.Contains(Host.LogLines, line => line.Contains("Wide: its WideFill drew beyond its extent", StringComparison.Ordinal));
         AssertLooksWhole();
+    }
+
+    // A picture that draws only what changed leaves what stands still undrawn for as long as it stands; when the sprite
+    // cache grows too large, what has left the screen goes first, and what stands still is not painted again.
+    [Fact]
+    public void WhatStandsStillOnScreenIsTheLastThatTheSpriteCacheLetsGo()
+    {
+        var still = new Node("Still", Canvas) { Size = new Vector2(400), LocalPosition = new Vector2(0, 550) }.Add<Image>();
+        still.Sprite = Host.Assets.Require<Sprite>("Square");
+        var growing = new Node("Growing", Canvas) { LocalPosition = new Vector2(0, -350) }.Add<Image>();
+        growing.Sprite = Host.Assets.Require<Sprite>("Round");
+        var sprites = Renderer.Painter.Sprites;
+        var (largest, trimmed) = (0L, false);
+        for (var side = 500; side <= 800 && !trimmed; side += 10)
+        {
+            growing.Node.Size = new Vector2(side);
+            Settle();
+            trimmed = sprites.Bytes < largest;
+            largest = Math.Max(largest, sprites.Bytes);
+        }
+
+        Assert.True(trimmed);
+        Assert.Contains(sprites.Largest(int.MaxValue), raster => raster.Sprite == "Square 400x400");
     }
 
     public override void Dispose()

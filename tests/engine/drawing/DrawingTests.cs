@@ -163,7 +163,11 @@ public sealed class DrawingTests : EngineTest
         var beneath = new Node("Beneath", Canvas).Add<CountedFill>();
         Show("<Box color='#000080' anchor='fill' script='StillLayer'/>");
         var mover = Show("<Image sprite='Plain' size='40'/>", "Mover");
-        for (var i = 0; i < 3; i++) Renderer.Draw(window, viewport);
+        for (var i = 0; i < 3; i++)
+        {
+            Host.Stage.Invalidate();
+            Renderer.Draw(window, viewport);
+        }
         var drawn = beneath.Draws;
 
         for (var frame = 0; frame < 4; frame++)

@@ -127,5 +127,35 @@ public sealed class TextTests : EngineTest
         Assert.Equal("18446744073709551615", Numerals.Of(ulong.MaxValue));
     }
 
+    // Han characters that Chinese and Japanese shape apart, in a text given no font of its own, as the language changes:
+    // drawn again as they would be in the new language, on a screen that draws only what changed.
+    [Fact]
+    public void ATextWithoutAFontTakesTheShapesOfANewLanguage()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
+        Font.Default = Font.For("zh-Hans");
+        var text = Make("直骨今", new Vector2(600, 200));
+        (text.FontSize, text.MinSize) = (120, 120);
+        var chinese = Drawn();
+
+        Font.Default = Font.For("ja");
+        var followed = Drawn();
+        text.Font = Font.For("ja");
+        var japanese = Drawn();
+
+        Assert.NotEqual(chinese, japanese);
+        Assert.Equal(japanese, followed);
+
+        byte[] Drawn()
+        {
+            for (var i = 0; i < 4 && (i == 0 || Host.Stage.IsDirty); i++)
+            {
+                Host.Step();
+                Renderer.Draw(surface, Viewport.Native);
+            }
+            return surface.PeekPixels().GetPixelSpan().ToArray();
+        }
+    }
+
     private Text Make(string value, Vector2 size) => new Node("Text", Canvas) { Size = size }.Add(new Text { Value = value });
 }

@@ -110,6 +110,27 @@ public sealed class InputFieldTests : ControlTest
         Assert.Equal(Vector2.Zero, field.Label.Node.AnchoredPosition);
     }
 
+    // Spaces at the end of a long line lie past the lines that the text fills, and the caret goes on past them: where it
+    // says it draws holds the caret, so that the part of the screen drawn for it draws it.
+    [Theory]
+    [InlineData("")]
+    [InlineData("""style="area" """)]
+    public void TheCaretAfterSpacesAtTheEndOfALongLineLiesWithinItsExtent(string settings)
+    {
+        var field = Focused(settings);
+        Play("'" + string.Concat(Enumerable.Repeat("words ", 40)) + "end");
+        var caret = field.Caret;
+
+        for (var space = 1; space <= 60; space++)
+        {
+            Type(" ");
+            var bar = caret.Bar!.Value;
+            var offset = field.Label.Node.LocalPosition - caret.Node.LocalPosition;
+            var drawn = Rect.Around(bar.Center + offset, new Vector2(caret.Thickness, bar.Height));
+            Assert.True(caret.Extent.Holds(drawn), $"after {space} spaces, {drawn} lies outside {caret.Extent}");
+        }
+    }
+
     [Fact]
     public void TabGoesToTheNextFieldThatIsNotCovered()
     {

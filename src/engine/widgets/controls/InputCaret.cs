@@ -50,13 +50,18 @@ public sealed class InputCaret : Graphic
     // It is drawn where the text lies, which scrolls within the field to keep the caret in view.
     protected internal override int ContentRevision => text?.Node.LocalPosition.GetHashCode() ?? 0;
 
-    // The caret, the selection and the underline lie on the text's lines or in its rectangle.
+    // The caret, the selection and the underline lie on the text's lines, in its rectangle or after its blanks.
     protected internal override Rect Extent
     {
         get
         {
             if (text == null) return default;
-            var lines = text.Bounds.Union(text.Node.Rect).Shrink(new Insets(-Math.Max(text.FontSize, Thickness)));
+            // Blanks at the end of a line lie past the lines' bounds, and the caret or a selection may stand after them.
+            var lines = text.Bounds.Union(text.Node.Rect);
+            if (Bar is { } bar) lines = lines.Union(Rect.Around(bar.Center, new Vector2(Thickness, bar.Height)));
+            foreach (var box in BoxesOf(selection)) lines = lines.Union(box);
+            foreach (var box in BoxesOf(composition)) lines = lines.Union(box);
+            lines = lines.Shrink(new Insets(-Math.Max(text.FontSize, Thickness)));
             return new Rect(lines.Min + text.Node.LocalPosition - Node.LocalPosition, lines.Size);
         }
     }
