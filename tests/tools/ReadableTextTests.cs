@@ -51,6 +51,27 @@ public class ReadableTextTests
         });
     }
 
+    // A diamond offer's ribbon, tag, picture, amounts and price button lie apart, so none hides another.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("jp")]
+    public void TheShopsDiamondOffersKeepTheirPartsApart(string language)
+    {
+        InShownTexts("UIShopPanel-coins", language, "/amount/diamondText", amounts =>
+        {
+            Assert.Equal(3, amounts.Count);
+            Assert.All(amounts, amount =>
+            {
+                var tile = amount.Node.Parent!.Parent!;
+                var parts = new[] { "doubleObj", "discountIcon", "icon", "amount", "buyBtn" }
+                    .Select(name => tile.Find(name)!).Where(part => part.ActiveInScene).ToList();
+                Assert.True(parts.Count >= 4, $"{tile.Name} shows too few parts");
+                foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+                    Assert.False(one.ScreenRect.Overlaps(other.ScreenRect), $"{tile.Name}: {one.Name} lies over {other.Name}");
+            });
+        });
+    }
+
     // The texts of the shot whose paths end so, while the shot is on stage.
     private static void InShownTexts(string shot, string language, string ending, Action<List<Text>> check)
     {
