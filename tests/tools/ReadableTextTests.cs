@@ -72,6 +72,21 @@ public class ReadableTextTests
         });
     }
 
+    // A draw's prize shows its buttons and its "Tap to continue" above the map's bottom bar, which is dimmed behind it.
+    [Theory]
+    [InlineData("UIGettingDecorationPopUpPanel", "UIGettingDecorationPopUpPanel")]
+    [InlineData("UIGettingDecorationPopUpPanel-of-ten", "UIGettingDecorationPopUpPanel")]
+    [InlineData("UIGettingDecorationSuitPopUpPanel", "UIGettingDecorationSuitPopUpPanel")]
+    public void ADrawsPrizeKeepsItsButtonsOffTheMapsBottomBar(string shot, string panel)
+    {
+        using var game = Gallery.Stage(Assert.Single(Gallery.Shots, each => each.Name == shot), "en");
+        var bar = game.Find("MainScenePanel==MainUI/Bottom").Children.Where(part => part.ActiveInScene).Select(part => part.ScreenRect).ToList();
+        var mine = new[] { "ClaimBtn", "TryOnBtn", "ShareBtn", "Click/label" }
+            .Select(name => game.Find($"{panel}==Anim/{name}")).Where(part => part.ActiveInScene).ToList();
+        Assert.NotEmpty(mine);
+        Assert.All(mine, part => Assert.DoesNotContain(bar, below => below.Overlaps(part.ScreenRect)));
+    }
+
     // The texts of the shot whose paths end so, while the shot is on stage.
     private static void InShownTexts(string shot, string language, string ending, Action<List<Text>> check)
     {
