@@ -51,6 +51,25 @@ public class ReadableTextTests
         });
     }
 
+    // A reward's count keeps inside its tile, five digits and all.
+    [Fact]
+    public void ARewardsCountKeepsInsideItsTile()
+    {
+        InShownTexts("UIRewardItemsPanel-currencies", "en", "/count", counts =>
+        {
+            Assert.Contains(counts, count => count.Value == "X12500");
+            Assert.All(counts, count =>
+            {
+                // The tile's rim takes a tenth of its width on either side.
+                var tile = count.Node.Parent!.ScreenRect;
+                var field = new Rect(tile.Min + new Vector2(tile.Width / 10, 0), tile.Size - new Vector2(tile.Width / 5, 0));
+                var drawn = count.Bounds.Transform(count.Node.ScreenMatrix);
+                Assert.True(!count.IsOverflowing && field.Holds(drawn), $"\"{count.Value}\" runs out of its tile");
+                AssertReadable(count);
+            });
+        });
+    }
+
     // A diamond offer's ribbon, tag, picture, amounts and price button lie apart, so none hides another.
     [Theory]
     [InlineData("en")]
