@@ -70,6 +70,17 @@ public class ReadableTextTests
         });
     }
 
+    // Every score reward names the score it asks for, whether it can be claimed, is claimed or is still locked.
+    [Fact]
+    public void EachScoreRewardNamesItsScore()
+    {
+        InShownTexts("UICollectionScoreRewardPanel", "en", "/scoreTxt", scores =>
+        {
+            var rows = scores.Where(score => score.Node.Path.Contains("ScoreRewardItem", StringComparison.Ordinal)).ToList();
+            Assert.Equal(["150 pts", "300 pts", "60 pts"], rows.Select(row => row.Value).Order(StringComparer.Ordinal));
+        });
+    }
+
     // A diamond offer's ribbon, tag, picture, amounts and price button lie apart, so none hides another.
     [Theory]
     [InlineData("en")]
