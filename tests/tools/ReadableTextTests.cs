@@ -81,6 +81,13 @@ public class ReadableTextTests
         });
     }
 
+    // A decoration book whose decorations add no power says so under its rows of zeros.
+    [Fact]
+    public void PowersOfNothingSaySo()
+    {
+        InShownTexts("UIDecorationBookPanel-powers", "en", "/Root/None", notes => Assert.Equal("None of your decorations adds a power yet.", Assert.Single(notes).Value));
+    }
+
     // A diamond offer's ribbon, tag, picture, amounts and price button lie apart, so none hides another.
     [Theory]
     [InlineData("en")]
