@@ -88,6 +88,15 @@ public class ReadableTextTests
         InShownTexts("UIDecorationBookPanel-powers", "en", "/Root/None", notes => Assert.Equal("None of your decorations adds a power yet.", Assert.Single(notes).Value));
     }
 
+    // A trip's identity panel says so when the companion has no identity, and only then.
+    [Theory]
+    [InlineData("TravelIdentityPanel-none", 1)]
+    [InlineData("TravelIdentityPanel", 0)]
+    public void NoIdentitySaysSo(string shot, int notes)
+    {
+        InShownTexts(shot, "en", "/tagSimpleRoot/none", shown => Assert.Equal(notes, shown.Count));
+    }
+
     // A diamond offer's ribbon, tag, picture, amounts and price button lie apart, so none hides another.
     [Theory]
     [InlineData("en")]
