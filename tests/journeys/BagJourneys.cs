@@ -20,7 +20,7 @@ public sealed class BagJourneys
         OpenBag(game);
         game.Advance(0.5);
         Assert.Equal(8, game.Find(Grid.TrimEnd('/')).Children.Count(child => child.Name.StartsWith("PropItem", StringComparison.Ordinal)));
-        Assert.True(game.Find<Image>(OutfitBox + "New").Enabled);
+        Assert.True(game.Find<Image>(OutfitBox + "New").Enabled && !game.Sees(Texts.BagEmpty));
 
         game.Tap(OutfitBox + "Toggle").Advance(0.5);
         Assert.Equal(("Sailor Outfit Box", "2"), (game.Text(Card + "Title"), game.Text(OutfitBox + "txtNum")));
@@ -135,6 +135,17 @@ public sealed class BagJourneys
     }
 
     /// <summary>Walks the map over to the bag's building and taps it.</summary>
+    [Fact]
+    public void AnEmptyBagSaysSoOnEachTab()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        UIKit.OpenPanel<UIPropPanel>();
+        Assert.True(game.Advance(0.5).Sees(Texts.BagEmpty));
+
+        game.Tap("UIPropPanel==Tabs/ItemPressed/QuibButton").Advance(0.5);
+        Assert.True(game.Sees(Texts.BagBallsKept) && !game.Sees(Texts.BagEmpty));
+    }
+
     private static void OpenBag(Game game)
     {
         for (var i = 0; i < 10 && !game.Shows(Building); i++) game.Drag(new Vector2(600, 300), new Vector2(150, 300)).Advance(0.3);

@@ -147,7 +147,9 @@ public sealed class StartupJourneys
     public void AnOldVersionCannotBeEntered()
     {
         using var game = Start(game => game.Refuse(MessageType.OpenGame, Response.Types.Code.OldVersion));
-        game.UntilSees(Texts.OldVersionDescription).TapText(Texts.Confirm).UntilClosed<UIConfirmPanel_OneBtn>();
+        var tip = game.UntilSees(Texts.OldVersionDescription).Advance(1).Find("UITips==root/bg").ScreenRect;
+        Assert.All(["title", "closeBtn", "Body"], part => Assert.False(tip.Overlaps(game.Find($"UIConfirmPanel_OneBtn==Root/{part}").ScreenRect)));
+        game.TapText(Texts.Confirm).UntilClosed<UIConfirmPanel_OneBtn>();
         Bus.Send(Const.EVENT_LOGIN_SHOW_TAP);
         Assert.False(game.Advance(1).Shows(Enter));
     }

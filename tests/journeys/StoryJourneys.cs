@@ -21,8 +21,10 @@ public sealed class StoryJourneys
         // The page waits in the tip's frame without the reader's buttons, even once its hidden typing is done.
         game.Advance(3);
         Assert.False(game.Shows(Reader + "nextBtn") || game.Shows(Reader + "shareBtn"));
+        Assert.True(game.Sees(Texts.LifeTipTapToOpen));
         // A tap on the photo opens the tip, as one anywhere else does.
         game.Advance(0.5).TapAt(tip.Node.Find("Anim/picFrame")!.ScreenRect.Center).Advance(0.5);
+        Assert.False(game.Sees(Texts.LifeTipTapToOpen));
         var reader = game.Until<UIEventPanel>();
         var window = UIKit.GetPanel<UIMokkoLifeTipPanel>()!.Node.Find("Anim/picFrame/window")!.ScreenRect;
         var typed = reader.storyContentTxt.Node.ScreenRect;

@@ -13,6 +13,7 @@ public sealed class TravelIdentityPanel : TripPanel<TravelTagData>
     [Bind] private Text energyName = null!;
     [Bind] private Node tagSimpleRoot = null!;
     [Bind] private Node tagMultRoot = null!;
+    [Bind] private Node noIdentity = null!;
     [Bind] private TravelTagItem[] identityItemList = null!;
     [Bind] private TravelTagItem[] ownedItemList = null!;
     [Bind] private TravelTagItem[] ownedSimpleItemList = null!;
@@ -42,6 +43,7 @@ public sealed class TravelIdentityPanel : TripPanel<TravelTagData>
         var many = identities.Count > SimpleLayoutMost;
         tagMultRoot.Active = many;
         tagSimpleRoot.Active = !many;
+        noIdentity.Active = identities.Count == 0;
         var chips = many ? ownedItemList : ownedSimpleItemList;
         for (var i = 0; i < chips.Length; i++)
         {

@@ -10,6 +10,7 @@ public static partial class Texts
     public const int BagUse = 117504;
     public const int BagNoCompanions = 117505;
     public const int BagBallsKept = 117506;
+    public const int BagEmpty = 109904;
 
     public const int BallUse = 1008;
     public const int BallCancelSale = 1059;

@@ -29,6 +29,7 @@ public sealed partial class UIPropPanel
         Aside(QuibListLoop.Parent!, quib);
         Aside(MokkoList, mokko);
         ItemList.Active = item;
+        ItemsEmpty.Active = item && itemListController.itemList.Count == 0;
     }
 
     private static void Aside(Node list, bool shown) => list.LocalPosition = list.LocalPosition with { X = shown ? 0 : AsideX };

@@ -15,6 +15,7 @@ public sealed partial class UIPropPanel : UIPanel<UIPropPanelData>
     [Bind] private Node ItemPressed = null!;
     [Bind] private Node QuibPressed = null!;
     [Bind] private Node ItemList = null!;
+    [Bind] private Node ItemsEmpty = null!;
     [Bind] private Node QuibOnLinePanel = null!;
     [Bind] private Node ItemContent = null!;
     [Bind] private Template PropItem = null!;

@@ -17,6 +17,7 @@ public static class DecorationTexts
     public const int RecycleBonusName = 1403;
     public const int PropertiesTitle = 1781;
     public const int PropertiesDesc = 1782;
+    public const int PropertiesNone = 109905;
     public const int TimeProperty = 1786;
     public const int ShareProperty = 1787;
     public const int OwnTheme = 1788;

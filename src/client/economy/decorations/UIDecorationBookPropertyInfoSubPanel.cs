@@ -19,6 +19,7 @@ public sealed class UIDecorationBookPropertyInfoSubPanel : Component
     [Bind] private UIDecorationBookPropertyInfoItem[] infoItems = null!;
     [Bind] private Text Title = null!;
     [Bind] private Text Desc = null!;
+    [Bind] private Node None = null!;
     [Bind] private Button CloseBtn = null!;
 
     public void Init() => CloseBtn.Clicked += Close;
@@ -37,18 +38,22 @@ public sealed class UIDecorationBookPropertyInfoSubPanel : Component
         // A theme that the tables do not have is left out.
         var themes = Themes.Where(theme => theme == OwnTheme || DataManager.Instance.Tables.Find<EventtypeJson>(theme) != null).ToList();
         var row = 0;
+        var any = false;
         foreach (var (kind, description, format) in Kinds)
         {
             foreach (var theme in themes)
             {
-                if (row >= infoItems.Length) return;
+                if (row >= infoItems.Length) break;
                 var sum = Sum(owned, kind, theme);
+                any |= sum != 0;
                 var text = description.ToLanguage(ThemeName(theme));
                 infoItems[row].Node.Active = true;
                 infoItems[row++].SetInfo(text, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, Math.Abs(sum)), sum);
             }
         }
         for (; row < infoItems.Length; row++) infoItems[row].Node.Active = false;
+        // Rows of zeros alone would say nothing; the words say that no decoration adds a power yet.
+        None.Active = !any;
     }
 
     public void Close() => Node.Active = false;

@@ -6,6 +6,7 @@ public static partial class Texts
     public const int NewPhotoDate = 105116;
 
     public const int LifeTipTitle = 105125;
+    public const int LifeTipTapToOpen = 108902;
 
     /// <summary>{0} is how many moments are unread. The moment may be a neighbour's, so no name is given.</summary>
     public const int LifeTipUnread = 6904;

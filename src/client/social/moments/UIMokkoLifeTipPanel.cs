@@ -19,6 +19,7 @@ public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
     [Bind] private Node textEventRoot = null!;
     [Bind] private Text noReadText1 = null!;
     [Bind] private Text noReadText2 = null!;
+    [Bind] private Node tapHint = null!;
     [Bind] private Text titleText = null!;
     [Bind] private Button btn_bg = null!;
     [Bind] private Button btn_close = null!;
@@ -58,6 +59,7 @@ public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
         textFrame.Active = !isPicEvent;
         mEffect.Active = false;
         btn_close.Node.Active = true;
+        tapHint.Active = !opened;
         eventPanel = UIKit.OpenPanel<UIEventPanel>(UILevel.Common, new UIEventPanelData
         {
             info = moment,
@@ -96,7 +98,7 @@ public sealed class UIMokkoLifeTipPanel : UIPanel<UIMokkoLifeTipPanelDate>
         }
 
         opened = true;
-        btn_close.Node.Active = false;
+        btn_close.Node.Active = tapHint.Active = false;
         var moment = eventInfoList[jumpIndex];
         GameMokko.Interface.GetModel<ChatMomentsModel>().SendMomentCheckRequest(moment.MomentsId);
         moment.UserChecked = true;

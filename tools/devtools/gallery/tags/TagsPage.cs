@@ -56,6 +56,8 @@ internal sealed class TagsPage : IGalleryPage
             with { Start = WithTraits },
         Shot.Of<TravelIdentityPanel>(_ => UIKit.OpenPanel<TravelIdentityPanel>(UILevel.Common, Trip()))
             with { Start = WithTraits },
+        Shot.Of<TravelIdentityPanel>(_ => UIKit.OpenPanel<TravelIdentityPanel>(UILevel.Common, Trip())).As("none")
+            with { Start = options => Game.StartAs(Players.Regular, options) },
         Shot.Of<TravelTagPanel>(_ => UIKit.OpenPanel<TravelTagPanel>(UILevel.Common, Trip())) with { Start = WithTraits },
         Shot.Of<TravelTimePanel>(new TravelTimeData
         {
