@@ -103,16 +103,19 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void ALostAutomaticLoginKeepsThePasswordAndOffersTheChoices()
+    public void ALostAutomaticLoginKeepsThePasswordAndAsksToTryAgain()
     {
         using var game = StartWith(LoginMethods.Account);
         game.ExpectError("Network error occurred");
         SavedAccount.Keep("clover", Password, logsInAutomatically: true);
         var fault = game.Fail(MessageType.Login).Always();
 
-        game.Tap("UIConfirmSimplePanel==Root/Buttons/okBtn").Tap(Routes + "AccountLoginBigBtn").Until<UIAccountLoginPanel>();
-
+        // A login that got no answer asks whether to read the server list again; a retry reads it and logs in anew.
+        game.UntilSees(Texts.NoServerDescription);
         Assert.Equal((1, Password), (fault.Count, SavedAccount.Password));
+
+        game.Tap("UILoginNewPanel==CommonPopUp/Root/yes").Until(() => fault.Count == 2).UntilSees(Texts.NoServerDescription);
+        Assert.Equal(Password, SavedAccount.Password);
     }
 
     [Fact]

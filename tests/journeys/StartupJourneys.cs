@@ -103,6 +103,26 @@ public sealed class StartupJourneys
         Assert.Contains(game.Server.Address + "mokko/m", game.RequestedUrls);
     }
 
+    // The account route asks the same, and its next try goes where the list read again says.
+    [Fact]
+    public void AnAccountLoginThatGetsNoAnswerReadsTheServerListAgainOnRetry()
+    {
+        var version = new GameLogic.GameConfig().AppVersion;
+        var dead = "{\"Android\":{\"" + version + "\":{\"url\":\"http://127.0.0.1:9/\",\"account_login\":true},\"default\":\"http://127.0.0.1:9/\"}}";
+        using var game = Game.Start(new()
+        {
+            Language = "en",
+            Server = server => server with { Logins = LoginMethods.Account },
+            BeforeStart = game => game.Answer(ServerList, 200, System.Text.Encoding.UTF8.GetBytes(dead)),
+        });
+        game.ExpectError("Network error occurred");
+        LogInToAccount(game).UntilSees(Texts.NoServerDescription);
+
+        game.Tap(PopUp + "/yes").Until(() => Asked(game, ServerList) == 2);
+        LogInToAccount(game);
+        game.Until(() => game.RequestedUrls.Contains(game.Server.Address + "mokko/m"));
+    }
+
     [Fact]
     public void AServerListWithoutAnAddressLeavesTheDefaultServer()
     {
@@ -191,6 +211,13 @@ public sealed class StartupJourneys
 
     private static Game Start(Action<Game>? beforeStart = null) =>
         Game.Start(new() { Language = "en", BeforeStart = beforeStart });
+
+    private static Game LogInToAccount(Game game) => game
+        .Tap("UILoginNewPanel==LoginBtnsRoot/AccountLoginBigBtn")
+        .Type("UIAccountLoginPanel==Root/account", "clover")
+        .Type("UIAccountLoginPanel==Root/password", "pass1234")
+        .Tap("UIAccountLoginPanel==Root/agree")
+        .Tap("UIAccountLoginPanel==Root/loginBtn");
 
     private static Game UntilEnter(Game game) => game.Until(() => game.CanTap(Enter));
 

@@ -38,8 +38,17 @@ public sealed partial class LoginModel
 
         ServerCall ReportFailure(ServerCall call) => call.OnFailure(() =>
         {
-            if (call.Reply is { IsSuccess: false } refusal) callback(refusal);
-            else broken?.Invoke();
+            if (call.Reply is { IsSuccess: false } refusal)
+            {
+                callback(refusal);
+                return;
+            }
+            broken?.Invoke();
+            if (!call.Unreached) return;
+
+            // The question stands on the title, under the account panel, which the choices bring back.
+            UIKit.ClosePanel<UIAccountLoginPanel>();
+            GameEntrance.Instance.AskAgainAfterLostLogin();
         });
     }
 
