@@ -6,8 +6,8 @@ using UI.UICollection;
 namespace Mokko.DevTools;
 
 /// <summary>
-/// The seasons of the year after winter, each in the middle of its run: its collections half held, and each of its two
-/// categories held in full, so that every keepsake shows its own picture.
+/// The seasons of the year after winter, each in the middle of its run: its introduction, its collections half held,
+/// and each of its two categories held in full, so that every keepsake shows its own picture.
 /// </summary>
 internal sealed class SeasonsPage : IGalleryPage
 {
@@ -23,6 +23,7 @@ internal sealed class SeasonsPage : IGalleryPage
         from shot in new[]
         {
             Shot.Of<UICollectionPanel>().As(season.Name) with { Start = Holding(season.At, season.Season, 3) },
+            Shot.Of<UICollectionSeasonPanel>().As(season.Name) with { Start = Holding(season.At, season.Season, 0) },
         }.Concat(season.Categories.Select(category =>
             Shot.Of<UICollectionSubPanel>(new UICollectionSubPanel.PanelData { CatalogID = (int)category })
                 .As($"{season.Name}-{category}") with
