@@ -178,10 +178,10 @@ public sealed class ClockJourneys
         });
     }
 
-    // The winter season runs out and runs again under its id, with the collections open: the countdown shows the new
-    // run's whole length, the score starts from nothing and what the run before reached comes by post.
+    // The winter season runs out and spring begins, with the collections open: the countdown shows the new season's
+    // whole length, its own categories come, the score starts from nothing and what winter reached comes by post.
     [Fact]
-    public void AnOpenCollectionsScreenFollowsTheWinterSeasonIntoItsNextRun()
+    public void AnOpenCollectionsScreenFollowsTheWinterSeasonIntoSpring()
     {
         using var game = Game.StartAs(new DateTimeOffset(2027, 3, 31, 23, 55, 0, TimeSpan.Zero), Players.Regular + (Action<Player>)(player =>
         {
@@ -196,11 +196,14 @@ public sealed class ClockJourneys
         game.Skip(TimeSpan.FromMinutes(6)).Advance(2);
 
         Assert.StartsWith("90d ", game.Text("UICollectionPanel==Anim/Main/Banner/coolDownTxt"), StringComparison.Ordinal);
-        Assert.Equal((2u, 0u), (game.Player.CollectionSeasonID, game.Player.CollectionScore));
+        Assert.Equal((3u, 0u), (game.Player.CollectionSeasonID, game.Player.CollectionScore));
+        Assert.True(game.Shows("UICollectionPanel==Anim/Main/List/ViewPort/Content/18"));
+        Assert.False(game.Shows("UICollectionPanel==Anim/Main/List/ViewPort/Content/16"));
         Assert.Contains(game.Model<MailModel>().mails.Values, mail => mail.TitleID == 127106);
     }
 
-    // The winter season introduces itself at the start of each of its runs, as a new season does.
+    // The winter season introduces itself at the start of each of its runs, as a new season does: here, as it comes
+    // round again a year later.
     [Fact]
     public void TheWinterSeasonIntroducesItselfAgainInItsNextRun()
     {
@@ -210,7 +213,7 @@ public sealed class ClockJourneys
         game.Restart().LogIn().Advance(3);
         Assert.False(game.IsOpen<UICollectionSeasonPanel>());
 
-        game.Server.MoveClock(TimeSpan.FromDays(13));
+        game.Server.MoveClock(TimeSpan.FromDays(366));
         game.Restart().LogIn().Until<UICollectionSeasonPanel>();
     }
 }

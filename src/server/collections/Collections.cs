@@ -3,24 +3,48 @@ namespace Mokko.Server;
 /// <summary>The season in force, and how items come into the collection.</summary>
 public static class Collections
 {
-    /// <summary>The season whose start has passed last; seasons repeat, so one is always running.</summary>
+    /// <summary>The season whose start has passed last; the seasons go round the year, so one is always running.</summary>
     public static SeasonJson CurrentSeason(World world)
     {
-        var seasons = world.Tables.All<SeasonJson>().OrderBy(row => row.starttime).ToList();
-        return seasons.FindLast(row => Times.FromTable(row.starttime) <= world.Now) ?? seasons.FirstOrDefault() ?? new();
+        var starts = Starts(world);
+        return starts.FindLast(start => start.At <= world.Now).Row ?? starts.FirstOrDefault().Row ?? new();
     }
 
-    /// <summary>The end of the season's running round.</summary>
+    /// <summary>The end of the season's running round: its length after its start, and no later than the next start.</summary>
     public static DateTimeOffset SeasonEnd(World world, SeasonJson season)
     {
-        var end = Times.EndOfCycle(Times.FromTable(season.starttime), TimeSpan.FromDays(Math.Max(season.days, 1)), world.Now);
-        return Times.CutShort(end, world.Tables.All<SeasonJson>().Select(row => row.starttime), season.starttime);
+        var starts = Starts(world);
+        var began = starts.Where(start => start.Row.id == season.id && start.At <= world.Now).Select(start => start.At)
+            .DefaultIfEmpty(Times.FromTable(season.starttime)).Max();
+        var end = Times.EndOfCycle(began, TimeSpan.FromDays(Math.Max(season.days, 1)), world.Now);
+        var next = starts.Where(start => start.At > began).Select(start => start.At).DefaultIfEmpty(end).Min();
+        return next < end ? next : end;
     }
 
     /// <summary>
-    /// The state, with the score and claims of an earlier season dropped. A season that runs again under its id is a new
-    /// run: what the run before reached and did not claim comes by post, and the score and its rewards start again; the
-    /// items held still count for the categories and the total, whose rewards, posted, stay taken.
+    /// Every start of a season up to the first one after now, in order. Each row starts once at its own time; the rows
+    /// that start less than a year before the last one make up the year, and begin again every year on the same dates.
+    /// </summary>
+    private static List<(SeasonJson Row, DateTimeOffset At)> Starts(World world)
+    {
+        var rows = world.Tables.All<SeasonJson>().OrderBy(row => row.starttime).ToList();
+        var starts = rows.Select(row => (Row: row, At: Times.FromTable(row.starttime))).ToList();
+        if (rows.Count == 0) return starts;
+        var last = starts[^1].At;
+        var year = starts.Where(start => start.At > last.AddYears(-1)).ToList();
+        for (var years = 1; starts[^1].At <= world.Now; years++)
+        {
+            starts.AddRange(year.Select(start => (start.Row, start.At.AddYears(years))));
+        }
+
+        return starts;
+    }
+
+    /// <summary>
+    /// The state, with the score and claims of an earlier season dropped. A season that runs again, under its id or as
+    /// it comes round the year again, is a new run: what the run before reached and did not claim comes by post, and the
+    /// score and its rewards start again; the items held still count for the categories and the total, whose rewards,
+    /// posted, stay taken.
     /// </summary>
     public static CollectionState Collection(this Player player)
     {
@@ -33,6 +57,10 @@ public static class Collections
             CollectionLeftovers.Send(player, state);
             (state.SeasonId, state.Score) = (season.id, 0);
             state.Claimed.Clear();
+
+            // A season that comes round again a year on finds the items of its last run held: what they reached was
+            // claimed or posted then.
+            CollectionRewards.MarkHeldClaimed(world, state, season);
         }
         else if (state.RunEnd is { } ran && ran != end && world.Now >= ran)
         {

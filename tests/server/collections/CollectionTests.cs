@@ -149,10 +149,11 @@ public sealed class CollectionTests : ServerTest
         Assert.Equal(Code.Bug, await guest.CodeOf(MessageType.GetUserCollections, new GetUserCollectionsRequest { ItemId = ItemIds.Gold }));
     }
 
-    // The winter season runs again under its id: a new run, whose score and score rewards start from nothing, while what
-    // the run before reached and did not claim comes by post, once; the player in the game hears of it when it begins.
+    // Winter gives way to spring as a new season, which starts from nothing, while what winter reached and did not claim
+    // comes by post, once; the player in the game hears of it when it begins. A year on, winter comes round again: a new
+    // run, whose score starts from nothing, while the rewards that its items held reached then stay taken.
     [Fact]
-    public async Task ASeasonThatRunsAgainIsANewRun()
+    public async Task ASeasonGivesWayToTheNextAndComesRoundAgainAYearOn()
     {
         Server.MoveClock(new DateTimeOffset(2027, 3, 20, 12, 0, 0, TimeSpan.Zero) - Clock.Now);
         var guest = NewGuest(player => Collect(player, 190134, 190135, 190136, 190137, 190138, 190139));
@@ -164,16 +165,56 @@ public sealed class CollectionTests : ServerTest
 
         Server.MoveClock(new DateTimeOffset(2027, 4, 1, 0, 0, 1, TimeSpan.Zero) - Server.Use(world => world.Now));
         var push = await guest.ReceivePush();
-        Assert.Equal((2u, 0u), (push.CollectionSeasonId, push.CollectionScore));
+        Assert.Equal((3u, 0u), (push.CollectionSeasonId, push.CollectionScore));
         Assert.Equal(new DateTime(2027, 7, 1, 0, 0, 0, DateTimeKind.Utc), push.CollectionSeasonEndTime.ToDateTime());
         Assert.Empty(push.CollectionScoreRewardsReceived);
+        Assert.Equal([0u, 18, 19], push.Collections.Select(record => record.Type));
 
-        var after = await guest.Sections(RefreshType.RefreshItem, RefreshType.RefreshMail);
-        var letter = Assert.Single(after.Mails, mail => mail.TitleID == 127106);
+        var spring = await guest.Sections(RefreshType.RefreshItem, RefreshType.RefreshMail);
+        var letter = Assert.Single(spring.Mails, mail => mail.TitleID == 127106);
         Assert.Equal([(3u, 800ul), (301u, 1ul), (304u, 1ul)], letter.Rewards.Rewards.Select(reward => (reward.ID, reward.Count)));
-        Assert.All(after.Collections.Single(record => record.Type == 16).RewardsReceived, Assert.True);
-        Assert.Empty((await guest.Ask<ItemRewards>(MessageType.ReceiveCollectionRewards, new ReceiveCollectionRewardsRequest { Type = 16, Level = 1 })).Rewards);
+
+        Server.MoveClock(new DateTimeOffset(2027, 12, 31, 0, 0, 1, TimeSpan.Zero) - Server.Use(world => world.Now));
+        var winter = await guest.Sections(RefreshType.RefreshItem, RefreshType.RefreshMail);
+        Assert.Equal((2u, 0u), (winter.CollectionSeasonId, winter.CollectionScore));
+        Assert.Equal(new DateTime(2028, 4, 1, 0, 0, 0, DateTimeKind.Utc), winter.CollectionSeasonEndTime.ToDateTime());
+        Assert.Equal([true, true, true], winter.Collections.Single(record => record.Type == 16).RewardsReceived);
+        Assert.Empty((await guest.Ask<ItemRewards>(MessageType.ReceiveCollectionRewards, Claim(16, 1))).Rewards);
         Assert.Single((await guest.Sections(RefreshType.RefreshMail)).Mails, mail => mail.TitleID == 127106);
+    }
+
+    // Walked a day at a time through two years, a leap one among them, the seasons follow one another by the calendar,
+    // each ending where the next begins, and each comes round again on the same date a year later.
+    [Fact]
+    public async Task TheSeasonsFollowOneAnotherRoundTheYear()
+    {
+        Server.MoveClock(new DateTimeOffset(2026, 12, 29, 12, 0, 0, TimeSpan.Zero) - Clock.Now);
+        var guest = NewGuest();
+        var turns = new List<(uint Season, DateTime Day, DateTime End)>();
+        for (var day = 0; day < 2 * 366 + 2; day++)
+        {
+            var refresh = await guest.Sections(RefreshType.RefreshItem);
+            var today = Server.Use(world => world.Now).UtcDateTime.Date;
+            if (turns.Count == 0 || turns[^1].Season != refresh.CollectionSeasonId)
+            {
+                turns.Add((refresh.CollectionSeasonId, today, refresh.CollectionSeasonEndTime.ToDateTime()));
+            }
+            else Assert.Equal(turns[^1].End, refresh.CollectionSeasonEndTime.ToDateTime());
+
+            Server.MoveClock(TimeSpan.FromDays(1));
+        }
+
+        static DateTime On(int year, int month, int day) => new(year, month, day, 0, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(
+            [
+                (1u, On(2026, 12, 29), On(2026, 12, 31)),
+                (2u, On(2026, 12, 31), On(2027, 4, 1)), (3u, On(2027, 4, 1), On(2027, 7, 1)),
+                (4u, On(2027, 7, 1), On(2027, 10, 1)), (5u, On(2027, 10, 1), On(2027, 12, 31)),
+                (2u, On(2027, 12, 31), On(2028, 4, 1)), (3u, On(2028, 4, 1), On(2028, 7, 1)),
+                (4u, On(2028, 7, 1), On(2028, 10, 1)), (5u, On(2028, 10, 1), On(2028, 12, 31)),
+                (2u, On(2028, 12, 31), On(2029, 4, 1)),
+            ],
+            turns);
     }
 
     private static void Collect(Player player, params uint[] items)

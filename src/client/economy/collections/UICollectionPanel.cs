@@ -25,6 +25,7 @@ public sealed class UICollectionPanel : UIPanel
 
     private UserInfoModel _model = null!;
     private Routine? countdown;
+    private uint shownSeason;
 
     protected override void OnInit(IUIData? uiData)
     {
@@ -40,16 +41,7 @@ public sealed class UICollectionPanel : UIPanel
 
     protected override void OnOpen(IUIData? uiData)
     {
-        var season = DataManager.Instance.getJson<SeasonJson>(_model.CollectionSeasonID);
-        var categories = season?.collecttype ?? [];
-        foreach (var row in DataManager.Instance.Tables.All<CollectJson>().Where(row => categories.Contains((int)row.id)))
-        {
-            if (Content.Find($"{row.id}")?.Get<UICollectionCategoryItem>() is not { } cell) continue;
-            cell.Node.Active = true;
-            cell.SetData(row.id, OpenCategory);
-        }
-
-        SkinNodeItemForSquare.SetData((uint)(season?.pointrewardshow ?? 0));
+        ShowSeason();
         Refresh();
         this.StopListening(Const.WEBSOCKET_REFRESH_ITEM);
         this.Listen(Const.WEBSOCKET_REFRESH_ITEM, Refresh);
@@ -59,8 +51,26 @@ public sealed class UICollectionPanel : UIPanel
 
     protected override void OnClose() => this.StopListening(Const.WEBSOCKET_REFRESH_ITEM);
 
+    // The cells and the reward preview of the season in force; a season that begins while the panel is open brings its own.
+    private void ShowSeason()
+    {
+        shownSeason = _model.CollectionSeasonID;
+        var season = DataManager.Instance.getJson<SeasonJson>(shownSeason);
+        var categories = season?.collecttype ?? [];
+        foreach (var cell in UICollectionsItemArray) cell.Node.Active = false;
+        foreach (var row in DataManager.Instance.Tables.All<CollectJson>().Where(row => categories.Contains((int)row.id)))
+        {
+            if (Content.Find($"{row.id}")?.Get<UICollectionCategoryItem>() is not { } cell) continue;
+            cell.Node.Active = true;
+            cell.SetData(row.id, OpenCategory);
+        }
+
+        SkinNodeItemForSquare.SetData((uint)(season?.pointrewardshow ?? 0));
+    }
+
     private void Refresh()
     {
+        if (_model.CollectionSeasonID != shownSeason) ShowSeason();
         var season = DataManager.Instance.getJson<SeasonJson>(_model.CollectionSeasonID);
         var have = CollectionRules.SeasonCount(_model.Collections, _model.CollectionSeasonID,
             item => DataManager.Instance.GetCollectionItemSeasonByItemID(item));
