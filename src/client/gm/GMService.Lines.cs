@@ -49,7 +49,7 @@ public sealed partial class GMService
         call.BeforeState = TakeServerTime;
         call.OnSuccess(() => OnServerAccepted(line, call.Reply!.Debugtext)).OnRefused(code =>
         {
-            if (code == Code.Bug) ReportError($"指令{line}无效");
+            if (code == Code.Bug) ReportError(Texts.GMCommandInvalid.ToLanguage(line));
         });
     }
 
@@ -71,7 +71,7 @@ public sealed partial class GMService
     private void OnServerAccepted(string line, string debugText)
     {
         Hide();
-        Report("GM命令发送成功");
+        Report(Texts.GMCommandSent.ToLanguage());
         if (debugText.Length > 0) Report($"DebugText:{debugText}");
         Bus.Send(Const.GM_COMMAND, line);
     }
