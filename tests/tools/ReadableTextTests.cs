@@ -51,6 +51,24 @@ public class ReadableTextTests
         });
     }
 
+    // The level that opens a locked button keeps under it on one line, in every language.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("jp")]
+    [InlineData("tw")]
+    public void ALocksLevelKeepsToItsButton(string language)
+    {
+        InShownTexts("MainScenePanel-locked", language, "Lock/level", words =>
+        {
+            Assert.NotEmpty(words);
+            Assert.All(words, word =>
+            {
+                Assert.True(word.LineCount == 1 && !word.IsOverflowing, $"\"{word.Value}\" does not fit");
+                AssertReadable(word);
+            });
+        });
+    }
+
     // A reward's count keeps inside its tile, five digits and all.
     [Fact]
     public void ARewardsCountKeepsInsideItsTile()

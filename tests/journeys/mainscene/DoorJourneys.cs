@@ -73,7 +73,7 @@ public sealed class DoorJourneys
         BringIntoView(game, "PathShop", target);
 
         Assert.True(game.Shows("PathShop==lockMark/padlock"));
-        Assert.Equal("Clear level 6 to unlock", game.Text("PathShop==lockMark/plate"));
+        Assert.Equal("Level 6", game.Text("PathShop==lockMark/plate"));
         Assert.False(game.Shows("PathShop==nameMark"));
         // An open building has no padlock.
         Assert.False(game.Find("PathSetting").Find("lockMark") is { Active: true });

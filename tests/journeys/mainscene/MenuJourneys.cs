@@ -21,15 +21,15 @@ public sealed class MenuJourneys
         (string, string, string) Words() => (
             game.Text(Menu + "Left/CollectionLock/level"), game.Text(Menu + "Right/ShopLock/level"), game.Text(Menu + "Bottom/HomeLock/level"));
 
-        Assert.Equal(("Clear level 8 to unlock", "Clear level 6 to unlock", "Clear level 7 to unlock"), Words());
+        Assert.Equal(("Level 8", "Level 6", "Level 7"), Words());
         Assert.False(game.Shows(Menu + "Left/Collection") || game.Shows(Menu + "Right/Shop"));
         Assert.True(game.Shows(MiniGame));
 
         UIKit.OpenPanel<UI.Setting.UISettingPanel>();
         game.Advance(0.2).Tap(Settings + "settingsTab").Tap(Settings + "Settings/General/language/list").TapText("日本語").Advance(0.2);
-        Assert.Equal(("ステージ8で解放", "ステージ6で解放", "ステージ7で解放"), Words());
+        Assert.Equal(("ステージ8", "ステージ6", "ステージ7"), Words());
         game.Tap(Settings + "Settings/General/language/list").TapText("English").Advance(0.2);
-        Assert.Equal(("Clear level 8 to unlock", "Clear level 6 to unlock", "Clear level 7 to unlock"), Words());
+        Assert.Equal(("Level 8", "Level 6", "Level 7"), Words());
     }
 
     private const string Settings = "UISettingPanel==";

@@ -177,7 +177,7 @@ public sealed class PropJourneys
         game.TapProp("Back2PrevStepBtn");
 
         Assert.True(game.Shows("Props==Buttons/Back2PrevStepBtn/Anim/freeTxt"));
-        Assert.Equal("Clear level 11 to unlock", game.Text("Props==Buttons/Gold/SetGoldBlockBtn/Anim/unlockTxt"));
+        Assert.Equal("Level 11", game.Text("Props==Buttons/Gold/SetGoldBlockBtn/Anim/unlockTxt"));
         Assert.False(game.Find<Button>("Props==Buttons/Gold/SetGoldBlockBtn").Interactable);
         Assert.Equal(round.stepTarget, round.stepNum);
         Assert.Empty(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
