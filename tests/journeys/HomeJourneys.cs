@@ -58,6 +58,29 @@ public sealed class HomeJourneys
         Assert.Equal("1", game.Text(Likes));
     }
 
+    // However often the home opens, the companion and the visitor each stand where the player sees them whole.
+    [Fact]
+    public void EveryFigureStandsWholeOnTheScreenWhenTheHomeOpens()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var world = OpenByDoor(game).WorldManager!;
+        for (var opening = 0; opening < 6; opening++)
+        {
+            foreach (var holder in world.MokkoHolders.Concat(world.NpcHolders).Where(holder => holder.abc != null))
+            {
+                var rect = holder.abc!.mokkoBtn.Node.ScreenRect;
+                Assert.True(rect.Min.X >= 0 && rect.Max.X <= Mokko.Engine.Screen.Width && rect.Min.Y >= 0 && rect.Max.Y <= Mokko.Engine.Screen.Height,
+                    $"{holder.mokkoNameTxt.Value} stands at {rect} on opening {opening}");
+            }
+
+            game.Tap("UIHomePanel==Root/UIRoot/closeBtn").UntilClosed<UIHomePanel>().Advance(1);
+            UIManager.Instance.OpenUIHomePanel();
+            var home = game.Until<UIHomePanel>();
+            game.Until(() => home.WorldManager?.furnitureItems.Count > 0).Advance(1);
+            world = home.WorldManager!;
+        }
+    }
+
     // A visitor near the edge of the screen keeps its whole name in view; one out of sight leaves no piece of it behind.
     [Fact]
     public void AVisitorsNameStaysWholeOnTheScreenOrGoesWithTheVisitor()

@@ -26,14 +26,38 @@ public sealed partial class HomeWorldManager
     /// <summary>A cell with no piece standing on it and no companion on it; NPCs do not count.</summary>
     public CellCoordinate GetRandomPosNotOccupied()
     {
-        // Figures teleport often: the candidates go in a kept list rather than a new one each time.
+        CollectFreeCells();
+        return freeCells.Count == 0 ? positionCoordinateList.FirstOrDefault() : freeCells[Chance.Range(0, freeCells.Count)];
+    }
+
+    // Figures teleport often: the candidates go in a kept list rather than a new one each time.
+    private void CollectFreeCells()
+    {
         freeCells.Clear();
         foreach (var (cell, block) in blockMapsManager.BlockMap)
         {
             if (block.OccupiedItem == null && !HasCompanionOn(cell)) freeCells.Add(cell);
         }
-        return freeCells.Count == 0 ? positionCoordinateList.FirstOrDefault() : freeCells[Chance.Range(0, freeCells.Count)];
     }
+
+    /// <summary>
+    /// The room is wider than the screen: a figure whose drawn cell leaves it cut at the edge, or out of sight, when the
+    /// home opens moves to a free cell where the player sees it whole.
+    /// </summary>
+    private void StandInSight(HomeMokkoHolder holder)
+    {
+        if (holder.abc == null) return;
+        var figure = holder.abc.mokkoBtn.Node.ScreenRect;
+        if (IsWhole(figure)) return;
+        var origin = holder.Node.LocalToScreen(Vector2.Zero);
+        CollectFreeCells();
+        freeCells.RemoveAll(cell => PositionOf(cell) is not { } position
+            || !IsWhole(figure with { Min = figure.Min + position.LocalToScreen(Vector2.Zero) - origin }));
+        if (freeCells.Count > 0) holder.StandOn(freeCells[Chance.Range(0, freeCells.Count)]);
+    }
+
+    private static bool IsWhole(Rect rect) =>
+        rect.Min.X >= 0 && rect.Min.Y >= 0 && rect.Max.X <= Screen.Width && rect.Max.Y <= Screen.Height;
 
     private readonly List<CellCoordinate> freeCells = [];
 
@@ -90,6 +114,7 @@ public sealed partial class HomeWorldManager
             var holder = homeMokkoHolderObjectPool.Get();
             holder.SetNPC(controller);
             figure.Scale = new Vector2(FigureScale);
+            StandInSight(holder);
             _npcHolders.Add(holder);
         }
     }
@@ -110,6 +135,7 @@ public sealed partial class HomeWorldManager
         var holder = homeMokkoHolderObjectPool.Get();
         holder.SetMokko(figure, name);
         figure.Node.Scale = new Vector2(FigureScale);
+        StandInSight(holder);
         _mokkoHolders.Add(holder);
         return figure;
     }
