@@ -81,6 +81,36 @@ public sealed class HomeJourneys
         }
     }
 
+    // With the first pieces built, the offers left (the table beside the sofa, the plant behind the bed) keep their lock
+    // and price clear of every piece standing about, and stay beside their own place.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void ALockLiesClearOfThePiecesStandingAboutIt(int built)
+    {
+        using var game = Game.StartAs(Players.Regular + (player =>
+        {
+            foreach (var piece in player.Get<HomeState>().Scenes[0].FurnituresInHome.Take(built)) piece.UnlockedStyle.Add(piece.ItemId);
+        }), new() { Language = "en" });
+        var world = OpenByDoor(game).WorldManager!;
+
+        var locks = world.furnitureItems.Where(piece => piece.lockIcon.ActiveInScene).ToList();
+        Assert.NotEmpty(locks);
+        foreach (var offer in locks)
+        {
+            var rect = offer.lockIcon.ScreenRect;
+            foreach (var standing in world.furnitureItems.Where(piece => piece.image.Node.ActiveInScene && piece.Config.layer == 0))
+            {
+                var overlap = rect.Intersect(standing.image.Node.ScreenRect);
+                Assert.True(overlap.Size.X * overlap.Size.Y == 0, $"the lock of {offer.FurnitureItemID} lies under {standing.FurnitureItemID} by {overlap.Size}");
+            }
+
+            var home = offer.Node.LocalToScreen(Vector2.Zero);
+            Assert.True(Vector2.Distance(rect.Center, home) < rect.Size.Y * 1.5f, $"the lock of {offer.FurnitureItemID} lies at {rect.Center}, its place at {home}");
+        }
+    }
+
     // A visitor near the edge of the screen keeps its whole name in view; one out of sight leaves no piece of it behind.
     [Fact]
     public void AVisitorsNameStaysWholeOnTheScreenOrGoesWithTheVisitor()
