@@ -58,7 +58,8 @@ public sealed class HomeJourneys
         Assert.Equal("1", game.Text(Likes));
     }
 
-    // However often the home opens, the companion and the visitor each stand where the player sees them whole.
+    // However often the home opens, the companion and the visitor each stand where the player sees them whole, clear of
+    // each other and of the lock of the offer.
     [Fact]
     public void EveryFigureStandsWholeOnTheScreenWhenTheHomeOpens()
     {
@@ -66,11 +67,15 @@ public sealed class HomeJourneys
         var world = OpenByDoor(game).WorldManager!;
         for (var opening = 0; opening < 6; opening++)
         {
-            foreach (var holder in world.MokkoHolders.Concat(world.NpcHolders).Where(holder => holder.abc != null))
+            var figures = world.MokkoHolders.Concat(world.NpcHolders).Where(holder => holder.abc != null).Select(holder => holder.abc!.mokkoBtn.Node.ScreenRect).ToList();
+            var locks = world.furnitureItems.Where(piece => piece.lockIcon.ActiveInScene).Select(piece => piece.lockIcon.ScreenRect).ToList();
+            Assert.Equal(2, figures.Count);
+            foreach (var (rect, i) in figures.Select((rect, i) => (rect, i)))
             {
-                var rect = holder.abc!.mokkoBtn.Node.ScreenRect;
                 Assert.True(rect.Min.X >= 0 && rect.Max.X <= Mokko.Engine.Screen.Width && rect.Min.Y >= 0 && rect.Max.Y <= Mokko.Engine.Screen.Height,
-                    $"{holder.mokkoNameTxt.Value} stands at {rect} on opening {opening}");
+                    $"figure {i} stands at {rect} on opening {opening}");
+                Assert.All(locks.Concat(figures.Where((_, j) => j != i)), other => Assert.True(rect.Intersect(other).Size.X * rect.Intersect(other).Size.Y == 0,
+                    $"figure {i} at {rect} hides or is hidden by {other} on opening {opening}"));
             }
 
             game.Tap("UIHomePanel==Root/UIRoot/closeBtn").UntilClosed<UIHomePanel>().Advance(1);

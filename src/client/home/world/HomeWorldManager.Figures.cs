@@ -42,22 +42,58 @@ public sealed partial class HomeWorldManager
 
     /// <summary>
     /// The room is wider than the screen: a figure whose drawn cell leaves it cut at the edge, or out of sight, when the
-    /// home opens moves to a free cell where the player sees it whole.
+    /// home opens moves to a free cell where the player sees it whole; where it can, also clear of the offers' locks and
+    /// of the figures placed before it, so that none hides another.
     /// </summary>
     private void StandInSight(HomeMokkoHolder holder)
     {
         if (holder.abc == null) return;
         var figure = holder.abc.mokkoBtn.Node.ScreenRect;
-        if (IsWhole(figure)) return;
+        if (IsClear(figure, holder)) return;
         var origin = holder.Node.LocalToScreen(Vector2.Zero);
         CollectFreeCells();
         freeCells.RemoveAll(cell => PositionOf(cell) is not { } position
             || !IsWhole(figure with { Min = figure.Min + position.LocalToScreen(Vector2.Zero) - origin }));
-        if (freeCells.Count > 0) holder.StandOn(freeCells[Chance.Range(0, freeCells.Count)]);
+        var whole = freeCells.Count;
+        if (whole == 0) return;
+        var pick = freeCells[Chance.Range(0, whole)];
+        freeCells.RemoveAll(cell => !IsClear(figure with { Min = figure.Min + PositionOf(cell)!.LocalToScreen(Vector2.Zero) - origin }, holder));
+        if (freeCells.Count > 0) pick = freeCells[Chance.Range(0, freeCells.Count)];
+        else if (IsWhole(figure)) return;
+        holder.StandOn(pick);
+    }
+
+    /// <summary>The figures placed before the pieces were loaded look again for a clear place among them.</summary>
+    public void KeepFiguresInSight()
+    {
+        foreach (var holder in _mokkoHolders) StandInSight(holder);
+        foreach (var holder in _npcHolders) StandInSight(holder);
     }
 
     private static bool IsWhole(Rect rect) =>
         rect.Min.X >= 0 && rect.Min.Y >= 0 && rect.Max.X <= Screen.Width && rect.Max.Y <= Screen.Height;
+
+    private bool IsClear(Rect rect, HomeMokkoHolder self)
+    {
+        if (!IsWhole(rect)) return false;
+        foreach (var piece in furnitureItems)
+        {
+            if (piece.lockIcon.ActiveInScene && Overlaps(rect, piece.lockIcon.ScreenRect)) return false;
+        }
+
+        foreach (var other in _mokkoHolders.Concat(_npcHolders))
+        {
+            if (other != self && other.abc != null && Overlaps(rect, other.abc.mokkoBtn.Node.ScreenRect)) return false;
+        }
+
+        return true;
+    }
+
+    private static bool Overlaps(Rect one, Rect other)
+    {
+        var overlap = one.Intersect(other);
+        return overlap.Size.X > 0 && overlap.Size.Y > 0;
+    }
 
     private readonly List<CellCoordinate> freeCells = [];
 
