@@ -58,6 +58,64 @@ public sealed class HomeJourneys
         Assert.Equal("1", game.Text(Likes));
     }
 
+    // However often the home opens, the companion and the visitor each stand where the player sees them whole, clear of
+    // each other and of the lock of the offer.
+    [Fact]
+    public void EveryFigureStandsWholeOnTheScreenWhenTheHomeOpens()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        var world = OpenByDoor(game).WorldManager!;
+        for (var opening = 0; opening < 6; opening++)
+        {
+            var figures = world.MokkoHolders.Concat(world.NpcHolders).Where(holder => holder.abc != null).Select(holder => holder.abc!.mokkoBtn.Node.ScreenRect).ToList();
+            var locks = world.furnitureItems.Where(piece => piece.lockIcon.ActiveInScene).Select(piece => piece.lockIcon.ScreenRect).ToList();
+            Assert.Equal(2, figures.Count);
+            foreach (var (rect, i) in figures.Select((rect, i) => (rect, i)))
+            {
+                Assert.True(rect.Min.X >= 0 && rect.Max.X <= Mokko.Engine.Screen.Width && rect.Min.Y >= 0 && rect.Max.Y <= Mokko.Engine.Screen.Height,
+                    $"figure {i} stands at {rect} on opening {opening}");
+                Assert.All(locks.Concat(figures.Where((_, j) => j != i)), other => Assert.True(rect.Intersect(other).Size.X * rect.Intersect(other).Size.Y == 0,
+                    $"figure {i} at {rect} hides or is hidden by {other} on opening {opening}"));
+            }
+
+            game.Tap("UIHomePanel==Root/UIRoot/closeBtn").UntilClosed<UIHomePanel>().Advance(1);
+            UIManager.Instance.OpenUIHomePanel();
+            var home = game.Until<UIHomePanel>();
+            game.Until(() => home.WorldManager?.furnitureItems.Count > 0).Advance(1);
+            world = home.WorldManager!;
+        }
+    }
+
+    // With the first pieces built, the offers left (the table beside the sofa, the plant behind the bed) keep their lock
+    // and price clear of every piece standing about, and stay beside their own place.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void ALockLiesClearOfThePiecesStandingAboutIt(int built)
+    {
+        using var game = Game.StartAs(Players.Regular + (player =>
+        {
+            foreach (var piece in player.Get<HomeState>().Scenes[0].FurnituresInHome.Take(built)) piece.UnlockedStyle.Add(piece.ItemId);
+        }), new() { Language = "en" });
+        var world = OpenByDoor(game).WorldManager!;
+
+        var locks = world.furnitureItems.Where(piece => piece.lockIcon.ActiveInScene).ToList();
+        Assert.NotEmpty(locks);
+        foreach (var offer in locks)
+        {
+            var rect = offer.lockIcon.ScreenRect;
+            foreach (var standing in world.furnitureItems.Where(piece => piece.image.Node.ActiveInScene && piece.Config.layer == 0))
+            {
+                var overlap = rect.Intersect(standing.image.Node.ScreenRect);
+                Assert.True(overlap.Size.X * overlap.Size.Y == 0, $"the lock of {offer.FurnitureItemID} lies under {standing.FurnitureItemID} by {overlap.Size}");
+            }
+
+            var home = offer.Node.LocalToScreen(Vector2.Zero);
+            Assert.True(Vector2.Distance(rect.Center, home) < rect.Size.Y * 1.5f, $"the lock of {offer.FurnitureItemID} lies at {rect.Center}, its place at {home}");
+        }
+    }
+
     // A visitor near the edge of the screen keeps its whole name in view; one out of sight leaves no piece of it behind.
     [Fact]
     public void AVisitorsNameStaysWholeOnTheScreenOrGoesWithTheVisitor()

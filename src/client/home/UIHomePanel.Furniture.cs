@@ -30,6 +30,8 @@ public sealed partial class UIHomePanel
         {
             WorldManager.HideLockedPieces();
         }
+
+        WorldManager.KeepLocksClear();
     }
 
     /// <summary>The ids of the groups on show when this many pieces are built.</summary>

@@ -138,6 +138,7 @@ public sealed partial class UIHomePanel : UIPanel
 
         RefreshUI();
         ReloadFurniture(CurSceneId);
+        WorldManager?.KeepFiguresInSight();
         EnterScene();
     }
 

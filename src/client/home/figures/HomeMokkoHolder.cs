@@ -92,7 +92,7 @@ public sealed partial class HomeMokkoHolder : Component
         actionRoutine = this.StartRoutine(Tick(Interval));
     }
 
-    private void StandOn(CellCoordinate cell)
+    public void StandOn(CellCoordinate cell)
     {
         if (homeWorldManager.PositionOf(cell) is { } position) Node.SetParent(position);
         Node.LocalPosition = Vector2.Zero;

@@ -26,13 +26,95 @@ public sealed partial class HomeWorldManager
     /// <summary>A cell with no piece standing on it and no companion on it; NPCs do not count.</summary>
     public CellCoordinate GetRandomPosNotOccupied()
     {
-        // Figures teleport often: the candidates go in a kept list rather than a new one each time.
+        CollectFreeCells();
+        return freeCells.Count == 0 ? positionCoordinateList.FirstOrDefault() : freeCells[Chance.Range(0, freeCells.Count)];
+    }
+
+    // Figures teleport often: the candidates go in a kept list rather than a new one each time.
+    private void CollectFreeCells()
+    {
         freeCells.Clear();
         foreach (var (cell, block) in blockMapsManager.BlockMap)
         {
             if (block.OccupiedItem == null && !HasCompanionOn(cell)) freeCells.Add(cell);
         }
-        return freeCells.Count == 0 ? positionCoordinateList.FirstOrDefault() : freeCells[Chance.Range(0, freeCells.Count)];
+    }
+
+    /// <summary>
+    /// The room is wider than the screen: a figure whose drawn cell leaves it cut at the edge, or out of sight, when the
+    /// home opens moves to a free cell where the player sees it whole; where it can, also clear of the offers' locks, of
+    /// the standing pieces and of the figures placed before it, so that none hides another.
+    /// </summary>
+    private void StandInSight(HomeMokkoHolder holder)
+    {
+        if (holder.abc == null) return;
+        var figure = Drawn(holder);
+        var least = Hidings(figure, holder);
+        if (least == 0) return;
+        var origin = holder.Node.LocalToScreen(Vector2.Zero);
+        CollectFreeCells();
+        List<CellCoordinate> best = [];
+        foreach (var cell in freeCells)
+        {
+            if (PositionOf(cell) is not { } position) continue;
+            var hidings = Hidings(figure with { Min = figure.Min + position.LocalToScreen(Vector2.Zero) - origin }, holder);
+            if (hidings < least) (least, best) = (hidings, []);
+            if (hidings == least && hidings < int.MaxValue) best.Add(cell);
+        }
+
+        if (best.Count > 0) holder.StandOn(best[Chance.Range(0, best.Count)]);
+    }
+
+    /// <summary>The figures placed before the pieces were loaded look again for a clear place among them.</summary>
+    public void KeepFiguresInSight()
+    {
+        foreach (var holder in _mokkoHolders) StandInSight(holder);
+        foreach (var holder in _npcHolders) StandInSight(holder);
+    }
+
+    private static bool IsWhole(Rect rect) =>
+        rect.Min.X >= 0 && rect.Min.Y >= 0 && rect.Max.X <= Screen.Width && rect.Max.Y <= Screen.Height;
+
+    // How badly a figure drawn there would hide or be hidden: out of sight is worst, then another figure, a lock, a
+    // standing piece.
+    private int Hidings(Rect rect, HomeMokkoHolder self)
+    {
+        if (!IsWhole(rect)) return int.MaxValue;
+        var hidings = 0;
+        foreach (var piece in furnitureItems)
+        {
+            if (piece.lockIcon.ActiveInScene && Overlaps(rect, piece.lockIcon.ScreenRect)) hidings += 3;
+            if (piece.image.Node.ActiveInScene && piece.Config.layer == 0 && Overlaps(rect, piece.image.Node.ScreenRect)) hidings++;
+        }
+
+        foreach (var other in _mokkoHolders.Concat(_npcHolders))
+        {
+            if (other != self && other.abc != null && Overlaps(rect, Drawn(other))) hidings += 10;
+        }
+
+        return hidings;
+    }
+
+    // The figure with its name above it. The name's pill takes its width from the name only when it is laid out, which
+    // a figure just placed has not been yet, so the width is the name's own with the pill's padding and bounds.
+    private static Rect Drawn(HomeMokkoHolder holder)
+    {
+        var figure = holder.abc!.mokkoBtn.Node.ScreenRect;
+        var pill = holder.mokkoNameBg;
+        if (!pill.Active || pill.Height <= 0) return figure;
+        var at = pill.ScreenRect;
+        var width = Math.Clamp(holder.mokkoNameTxt.Bounds.Size.X + NamePadding, NameLeast, NameMost) * at.Size.Y / pill.Height;
+        return figure.Union(new Rect(new Vector2(at.Center.X - width / 2, at.Min.Y), new Vector2(width, at.Size.Y)));
+    }
+
+    private const float NamePadding = 40;
+    private const float NameLeast = 160;
+    private const float NameMost = 460;
+
+    private static bool Overlaps(Rect one, Rect other)
+    {
+        var overlap = one.Intersect(other);
+        return overlap.Size.X > 0 && overlap.Size.Y > 0;
     }
 
     private readonly List<CellCoordinate> freeCells = [];
@@ -90,6 +172,7 @@ public sealed partial class HomeWorldManager
             var holder = homeMokkoHolderObjectPool.Get();
             holder.SetNPC(controller);
             figure.Scale = new Vector2(FigureScale);
+            StandInSight(holder);
             _npcHolders.Add(holder);
         }
     }
@@ -110,6 +193,7 @@ public sealed partial class HomeWorldManager
         var holder = homeMokkoHolderObjectPool.Get();
         holder.SetMokko(figure, name);
         figure.Node.Scale = new Vector2(FigureScale);
+        StandInSight(holder);
         _mokkoHolders.Add(holder);
         return figure;
     }

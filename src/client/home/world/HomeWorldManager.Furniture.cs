@@ -29,6 +29,57 @@ public sealed partial class HomeWorldManager
         return piece;
     }
 
+    // Where a lock that a standing piece covers tries to lie instead, nearest first: towards the wall, then aside, then
+    // towards the front, in steps of a fifth of the lock, at most a lock and a fifth away.
+    private static readonly Vector2[] LockNudges = [new(0, 1), new(-1, 1), new(1, 1), new(-1, 0), new(1, 0), new(0, -1), new(-1, -1), new(1, -1)];
+    private const int LockNudgeSteps = 6;
+
+    /// <summary>
+    /// The locks lie on the floor, under the pieces and figures standing about. One that a standing piece's picture
+    /// would cover, wholly or in part, slides to the nearest spot close by that no picture covers, so that the offer and
+    /// its price stay in view; when there is none it stays where it is least covered.
+    /// </summary>
+    public void KeepLocksClear()
+    {
+        List<Rect> pictures = [];
+        foreach (var piece in furnitureItems)
+        {
+            if (piece.FurnitureState == FurnitureState.Unlocked && piece.Config.layer == 0) pictures.Add(piece.image.Node.WorldRect);
+        }
+
+        foreach (var piece in furnitureItems)
+        {
+            if (piece.FurnitureState != FurnitureState.Locked || piece.lockIcon.Parent != lockIconLayer) continue;
+            var at = piece.lockIcon.WorldRect;
+            var step = at.Size.Y / 5;
+            var (best, least) = (Vector2.Zero, Covered(at, pictures));
+            for (var k = 1; k <= LockNudgeSteps && least > 0; k++)
+            {
+                foreach (var direction in LockNudges)
+                {
+                    var shift = direction * step * k;
+                    var covered = Covered(at with { Min = at.Min + shift }, pictures);
+                    if (covered < least) (best, least) = (shift, covered);
+                    if (least == 0) break;
+                }
+            }
+
+            piece.lockIcon.Position += best;
+        }
+    }
+
+    private static float Covered(Rect rect, List<Rect> pictures)
+    {
+        var area = 0f;
+        foreach (var picture in pictures)
+        {
+            var overlap = rect.Intersect(picture);
+            if (overlap.Size.X > 0 && overlap.Size.Y > 0) area += overlap.Size.X * overlap.Size.Y;
+        }
+
+        return area;
+    }
+
     public void ReleaseAllFurniture()
     {
         foreach (var piece in furnitureItems) furnitureItemObjectPool.Release(piece);

@@ -20,6 +20,13 @@ internal sealed class HomePage : IGalleryPage
     private static Func<GameOptions, Game> LampBought => options => Game.StartAs(
         Players.Regular + Players.WithFurniture(Lamp) + (player => player.Get<HomeState>().RewardedLevel = 1), options);
 
+    // The first pieces of the first scene built, so that the offers left lie among them; the level rewards are taken.
+    private static Func<GameOptions, Game> Built(int pieces) => options => Game.StartAs(Players.Regular + (player =>
+    {
+        player.Get<HomeState>().RewardedLevel = 10;
+        foreach (var piece in player.Get<HomeState>().Scenes[0].FurnituresInHome.Take(pieces)) piece.UnlockedStyle.Add(piece.ItemId);
+    }), options);
+
     private static UIHomePanel Home => UIKit.GetPanel<UIHomePanel>()!;
 
     public IEnumerable<Shot> Shots =>
@@ -27,6 +34,8 @@ internal sealed class HomePage : IGalleryPage
         Shot.Of<UIHomePanel>(game => Open(game)).As("first-scene") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Open(game)).As("furnished") with { Start = Furnished },
         Shot.Of<UIHomePanel>(game => BehindALock(Open(game))).As("companion-behind-a-lock") with { Start = Start },
+        Shot.Of<UIHomePanel>(game => Open(game)).As("locks-beside-the-sofa") with { Start = Built(4) },
+        Shot.Of<UIHomePanel>(game => Open(game)).As("lock-behind-the-bed") with { Start = Built(8) },
         Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 7, 8))).As("held-over-red") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Hold(Open(game), new CellCoordinate(1, 2, 9))).As("held-over-green") with { Start = Start },
         Shot.Of<UIHomePanel>(game => Build(Open(game))).As("placing") with { Start = LampBought },
