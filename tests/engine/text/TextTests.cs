@@ -30,8 +30,10 @@ public sealed class TextTests : EngineTest
     [InlineData(true)]
     public void LatinTextIsSetInTheShippedRoundFace(bool bold)
     {
-        var face = Font.For("en").GlyphOf('A', bold).Face;
-        Assert.Equal(("Quicksand", bold), (face.FamilyName, face.IsBold));
+        var shipped = ShippedFaces.Round(bold);
+        Assert.NotNull(shipped);
+        Assert.Same(shipped, Font.For("en").GlyphOf('A', bold).Face);
+        Assert.Equal(("Quicksand", bold), (shipped.FamilyName, shipped.IsBold));
     }
 
     [Fact]
