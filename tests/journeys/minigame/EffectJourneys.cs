@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Game.Mokko.MiniGame;
+using Message;
 using Mokko.Server;
 using Zarquet;
 
@@ -9,6 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
+    private const uint Kerchief = 3003, ArmFloat = 4003;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -153,5 +155,62 @@ public sealed class EffectJourneys
         Assert.Equal((2, 0), (gems.lifetimetype, gems.lifetimevalue));
         Assert.False(round.HasBlockEffectIDThisRound(608));
         Assert.False(gems.OnEffectExecute());
+    }
+
+    [Fact]
+    public void TheKerchiefMakesTheFirstPropOfEachRoundFreeAndOnlyTheFirst()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[2] = Kerchief;
+            player.SetLevelNumber(11);
+            player.Grant(ItemIds.UndoProp, 2);
+        });
+        Assert.Contains(610u, game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(FirstLevel);
+        var round = game.Round;
+        round.m_scoreTarget = 100_000;
+
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        game.TapProp("Back2PrevStepBtn");
+
+        Assert.Equal(round.stepTarget, round.stepNum);
+        Assert.Equal("2", game.Text("Props==Buttons/Back2PrevStepBtn/badge/count"));
+        Assert.Empty(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
+
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        // The undo gives back the state from before the free use, which must not offer it again.
+        game.TapProp("Back2PrevStepBtn");
+
+        Assert.Equal(round.stepTarget, round.stepNum);
+        Assert.Equal("1", game.Text("Props==Buttons/Back2PrevStepBtn/badge/count"));
+        Assert.Single(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
+        Assert.Equal(1u, game.Server.Read(game.PlayerId, player => player.Count(ItemIds.UndoProp)));
+    }
+
+    [Fact]
+    public void TheArmFloatKeepsBlocksFromTurningAllRoundAndRaisesWhatPlacingScores()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[3] = ArmFloat;
+        });
+        Assert.Contains(611u, game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(FirstLevel);
+        var round = game.Round;
+        var rotate = round.RotBtn;
+
+        Assert.False(rotate.Interactable);
+        Assert.Equal(0.2f, round.roundData.GetScoreMultiplierPThisRound().Sum(), 3);
+
+        // The control stays off when a step gives the others back, and a turn asked for some other way does nothing.
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        Assert.False(rotate.Interactable);
+        var block = round.blockGoNow!;
+        var turned = block.z;
+        round.OnRotate();
+        Assert.Equal(turned, block.z);
     }
 }
