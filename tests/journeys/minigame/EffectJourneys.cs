@@ -10,7 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
-    private const uint Kerchief = 3003, ArmFloat = 4003;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -212,5 +212,38 @@ public sealed class EffectJourneys
         var turned = block.z;
         round.OnRotate();
         Assert.Equal(turned, block.z);
+    }
+
+    // The tail's roll, one round in ten, is made sure here, to see what the rest of its rule does: given up at once, the
+    // round has cleared no line and costs its play; given up after a line, it is reported free and the server gives the
+    // play back.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheFinTailLetsARoundThatClearedALineCostNoPlay(int lines, bool free)
+    {
+        const uint plays = 3, level = 1008;
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[7] = FinTail;
+            player.SetLevelNumber(7);
+            player.Get<PuzzleState>().Plays = plays;
+        });
+        Assert.Contains(612u, game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(level);
+        var round = game.Round;
+        round.m_scoreTarget = 100_000;
+        var tail = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 612);
+        Assert.Equal(1000, tail.effectrate);
+        tail.effectrate = 10000;
+
+        while (round.roundData.GetRemovedRowCountThisRound() < lines && round.stepNum > 1) game.PlayOneStep().Until(() => !round.IsStepRunning);
+        Assert.Equal(lines, Math.Min(lines, round.roundData.GetRemovedRowCountThisRound()));
+        game.Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn").Advance(0.5).Tap("UIMiniGameRoundPanel==Root/FrontUICanvas/Sheet/GiveUpBtn");
+        game.UntilClosed<UIMiniGameRoundPanel>().Advance(1);
+
+        Assert.Equal(free, Assert.Single(game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame)).VitalityFree);
+        Assert.Equal(free ? plays + 1 : plays, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
     }
 }
