@@ -10,7 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
-    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -245,5 +245,32 @@ public sealed class EffectJourneys
 
         Assert.Equal(free, Assert.Single(game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame)).VitalityFree);
         Assert.Equal(free ? plays + 1 : plays, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
+    }
+
+    // The first block of the first level, dropped in the corner, completes a row and a column at once.
+    [Fact]
+    public void TheSailorHatAndTheOtterHeadRaiseWhatAClearOfTwoLinesScores()
+    {
+        var linesScore = 0;
+        (int Score, uint Effect) FirstDrop(uint part, int slot)
+        {
+            using var game = Game.StartAs(player =>
+            {
+                var mochi = player.GiveCompanion("Mochi");
+                if (part != 0) mochi.Modules[slot] = part;
+            });
+            game.OpenRound(FirstLevel);
+            var round = game.Round;
+            game.DropBlock(round.blockGoNow!, 0, round.Chessboard!.AllCells[63]).Advance(1.5);
+            game.Until(() => !round.IsStepRunning);
+            Assert.Equal(1u, round.RowNum.row2Num);
+            linesScore = 2 * DataManager.Instance.Tables.Find<ConfigJson>(42)!.value3;
+            return (round.m_score, game.Player.GameEffects.Select(effect => effect.EffectId).LastOrDefault());
+        }
+
+        var plain = FirstDrop(0, 0).Score;
+        // The hat makes the two-line clear worth half as much again; the otter head adds five points to it.
+        Assert.Equal((plain + linesScore / 2, 613u), FirstDrop(SailorHat, 0));
+        Assert.Equal((plain + 5, 614u), FirstDrop(OtterHead, 4));
     }
 }
