@@ -10,7 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
-    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -272,5 +272,29 @@ public sealed class EffectJourneys
         // The hat makes the two-line clear worth half as much again; the otter head adds five points to it.
         Assert.Equal((plain + linesScore / 2, 613u), FirstDrop(SailorHat, 0));
         Assert.Equal((plain + 5, 614u), FirstDrop(OtterHead, 4));
+    }
+
+    [Fact]
+    public void TheGogglesBringAStarSquareOnAnEmptyCellWithEachStarTheyMake()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[5] = Goggles;
+        });
+        game.OpenRound(FirstLevel);
+        var round = game.Round;
+        // One step in twenty would bring the stars; here the roll is made sure, to see what they do.
+        var goggles = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 615);
+        Assert.Equal(500, goggles.effectrate);
+        goggles.effectrate = 10000;
+        int Stars() => round.Chessboard!.AllCells.Count(cell => cell.GetTopSubBlockID() == SubBlockIds.Bonus);
+
+        // The first block clears the whole board, so the first star finds no square until the second step ends.
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        Assert.Equal(0, Stars());
+        game.PlayOneStep().Advance(1);
+
+        Assert.Equal(2, Stars());
     }
 }
