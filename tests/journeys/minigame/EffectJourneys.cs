@@ -10,7 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
-    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -249,30 +249,47 @@ public sealed class EffectJourneys
 
     // The first block of the first level, dropped in the corner, completes a row and a column at once.
     [Fact]
-    public void TheSailorHatAndTheOtterHeadRaiseWhatAClearOfTwoLinesScores()
+    public void WornPartsRaiseWhatAClearOfTwoLinesScores()
     {
         var linesScore = 0;
-        (int Score, uint Effect) FirstDrop(uint part, int slot)
+        int otterLife = -1;
+        int FirstDrop(params (int Slot, uint Part)[] worn)
         {
             using var game = Game.StartAs(player =>
             {
                 var mochi = player.GiveCompanion("Mochi");
-                if (part != 0) mochi.Modules[slot] = part;
+                foreach (var (slot, part) in worn) mochi.Modules[slot] = part;
             });
+            Assert.Equal(worn.Select(wear => EffectOf(wear.Part)), game.Player.GameEffects.Select(effect => effect.EffectId));
             game.OpenRound(FirstLevel);
             var round = game.Round;
             game.DropBlock(round.blockGoNow!, 0, round.Chessboard!.AllCells[63]).Advance(1.5);
             game.Until(() => !round.IsStepRunning);
             Assert.Equal(1u, round.RowNum.row2Num);
             linesScore = 2 * DataManager.Instance.Tables.Find<ConfigJson>(42)!.value3;
-            return (round.m_score, game.Player.GameEffects.Select(effect => effect.EffectId).LastOrDefault());
+            otterLife = BlockEffectManager.Instance.EffectList.FirstOrDefault(record => record.id == 614)?.lifetimevalue ?? -1;
+            return round.m_score;
         }
 
-        var plain = FirstDrop(0, 0).Score;
-        // The hat makes the two-line clear worth half as much again; the otter head adds five points to it.
-        Assert.Equal((plain + linesScore / 2, 613u), FirstDrop(SailorHat, 0));
-        Assert.Equal((plain + 5, 614u), FirstDrop(OtterHead, 4));
+        var plain = FirstDrop();
+        // The hat makes the two-line clear worth half as much again.
+        Assert.Equal(plain + linesScore / 2, FirstDrop((0, SailorHat)));
+        // The otter head adds five points to each of the first ten clears of a round: nine are left.
+        Assert.Equal(plain + 5, FirstDrop((4, OtterHead)));
+        Assert.Equal(9, otterLife);
+        // Worn with the otter head, the sailor dress makes every effect act twice once the round has begun; alone, it
+        // changes nothing.
+        Assert.Equal(plain + 10, FirstDrop((4, OtterHead), (6, SailorDress)));
+        Assert.Equal(plain, FirstDrop((6, SailorDress)));
     }
+
+    private static uint EffectOf(uint part) => part switch
+    {
+        SailorHat => 613,
+        OtterHead => 614,
+        SailorDress => 616,
+        _ => 0,
+    };
 
     [Fact]
     public void TheGogglesBringAStarSquareOnAnEmptyCellWithEachStarTheyMake()
