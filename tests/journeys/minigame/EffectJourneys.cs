@@ -10,7 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
-    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003, OceanEyes = 2003;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -252,7 +252,7 @@ public sealed class EffectJourneys
     public void WornPartsRaiseWhatAClearOfTwoLinesScores()
     {
         var linesScore = 0;
-        int otterLife = -1;
+        int otterLife = -1, pointsAtStepEnd = 0;
         int FirstDrop(params (int Slot, uint Part)[] worn)
         {
             using var game = Game.StartAs(player =>
@@ -268,6 +268,7 @@ public sealed class EffectJourneys
             Assert.Equal(1u, round.RowNum.row2Num);
             linesScore = 2 * DataManager.Instance.Tables.Find<ConfigJson>(42)!.value3;
             otterLife = BlockEffectManager.Instance.EffectList.FirstOrDefault(record => record.id == 614)?.lifetimevalue ?? -1;
+            pointsAtStepEnd = BlockEffectManager.Instance.EffectList.Count(record => record.id == 617);
             return round.m_score;
         }
 
@@ -281,6 +282,9 @@ public sealed class EffectJourneys
         // changes nothing.
         Assert.Equal(plain + 10, FirstDrop((4, OtterHead), (6, SailorDress)));
         Assert.Equal(plain, FirstDrop((6, SailorDress)));
+        // The ocean eyes bring a new effect with the first two-line clear: the step, and every later one, ends with 3 points.
+        Assert.Equal(plain + 3, FirstDrop((1, OceanEyes)));
+        Assert.Equal(1, pointsAtStepEnd);
     }
 
     private static uint EffectOf(uint part) => part switch
@@ -288,6 +292,7 @@ public sealed class EffectJourneys
         SailorHat => 613,
         OtterHead => 614,
         SailorDress => 616,
+        OceanEyes => 618,
         _ => 0,
     };
 
