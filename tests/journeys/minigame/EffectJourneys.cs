@@ -10,7 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
-    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003, OceanEyes = 2003;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003, OceanEyes = 2003, BakersHat = 1004;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -285,6 +285,8 @@ public sealed class EffectJourneys
         // The ocean eyes bring a new effect with the first two-line clear: the step, and every later one, ends with 3 points.
         Assert.Equal(plain + 3, FirstDrop((1, OceanEyes)));
         Assert.Equal(1, pointsAtStepEnd);
+        // The baker's hat makes the placement and the clear each a tenth more, rounded up: here a tenth of the whole, rounded up.
+        Assert.Equal(plain + (int)MathF.Ceiling(plain * 0.1f), FirstDrop((0, BakersHat)));
     }
 
     private static uint EffectOf(uint part) => part switch
@@ -293,6 +295,7 @@ public sealed class EffectJourneys
         OtterHead => 614,
         SailorDress => 616,
         OceanEyes => 618,
+        BakersHat => 619,
         _ => 0,
     };
 
