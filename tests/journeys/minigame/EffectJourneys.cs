@@ -1,5 +1,6 @@
 using Game.Mokko;
 using Game.Mokko.MiniGame;
+using Message;
 using Mokko.Server;
 using Zarquet;
 
@@ -9,6 +10,7 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003, OceanEyes = 2003, BakersHat = 1004;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -153,5 +155,171 @@ public sealed class EffectJourneys
         Assert.Equal((2, 0), (gems.lifetimetype, gems.lifetimevalue));
         Assert.False(round.HasBlockEffectIDThisRound(608));
         Assert.False(gems.OnEffectExecute());
+    }
+
+    [Fact]
+    public void TheKerchiefMakesTheFirstPropOfEachRoundFreeAndOnlyTheFirst()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[2] = Kerchief;
+            player.SetLevelNumber(11);
+            player.Grant(ItemIds.UndoProp, 2);
+        });
+        Assert.Contains(610u, game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(FirstLevel);
+        var round = game.Round;
+        round.m_scoreTarget = 100_000;
+
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        game.TapProp("Back2PrevStepBtn");
+
+        Assert.Equal(round.stepTarget, round.stepNum);
+        Assert.Equal("2", game.Text("Props==Buttons/Back2PrevStepBtn/badge/count"));
+        Assert.Empty(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
+
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        // The undo gives back the state from before the free use, which must not offer it again.
+        game.TapProp("Back2PrevStepBtn");
+
+        Assert.Equal(round.stepTarget, round.stepNum);
+        Assert.Equal("1", game.Text("Props==Buttons/Back2PrevStepBtn/badge/count"));
+        Assert.Single(game.Sent<UseItemInCrystalGameRequest>(MessageType.UseItemInCrystalGame));
+        Assert.Equal(1u, game.Server.Read(game.PlayerId, player => player.Count(ItemIds.UndoProp)));
+    }
+
+    [Fact]
+    public void TheArmFloatKeepsBlocksFromTurningAllRoundAndRaisesWhatPlacingScores()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[3] = ArmFloat;
+        });
+        Assert.Contains(611u, game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(FirstLevel);
+        var round = game.Round;
+        var rotate = round.RotBtn;
+
+        Assert.False(rotate.Interactable);
+        Assert.Equal(0.2f, round.roundData.GetScoreMultiplierPThisRound().Sum(), 3);
+
+        // The control stays off when a step gives the others back, and a turn asked for some other way does nothing.
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        Assert.False(rotate.Interactable);
+        var block = round.blockGoNow!;
+        var turned = block.z;
+        round.OnRotate();
+        Assert.Equal(turned, block.z);
+    }
+
+    // The tail's roll, one round in ten, is made sure here, to see what the rest of its rule does: given up at once, the
+    // round has cleared no line and costs its play; given up after a line, it is reported free and the server gives the
+    // play back.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheFinTailLetsARoundThatClearedALineCostNoPlay(int lines, bool free)
+    {
+        const uint plays = 3, level = 1008;
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[7] = FinTail;
+            player.SetLevelNumber(7);
+            player.Get<PuzzleState>().Plays = plays;
+        });
+        Assert.Contains(612u, game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(level);
+        var round = game.Round;
+        round.m_scoreTarget = 100_000;
+        var tail = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 612);
+        Assert.Equal(1000, tail.effectrate);
+        tail.effectrate = 10000;
+
+        while (round.roundData.GetRemovedRowCountThisRound() < lines && round.stepNum > 1) game.PlayOneStep().Until(() => !round.IsStepRunning);
+        Assert.Equal(lines, Math.Min(lines, round.roundData.GetRemovedRowCountThisRound()));
+        game.Tap("UIMiniGameRoundPanel==Root/TopBar/InfoBtn").Advance(0.5).Tap("UIMiniGameRoundPanel==Root/FrontUICanvas/Sheet/GiveUpBtn");
+        game.UntilClosed<UIMiniGameRoundPanel>().Advance(1);
+
+        Assert.Equal(free, Assert.Single(game.Sent<EndCrystalGameRequest>(MessageType.EndCrystalGame)).VitalityFree);
+        Assert.Equal(free ? plays + 1 : plays, game.Server.Read(game.PlayerId, player => player.Get<PuzzleState>().Plays));
+    }
+
+    // The first block of the first level, dropped in the corner, completes a row and a column at once.
+    [Fact]
+    public void WornPartsRaiseWhatAClearOfTwoLinesScores()
+    {
+        var linesScore = 0;
+        int otterLife = -1, pointsAtStepEnd = 0;
+        int FirstDrop(params (int Slot, uint Part)[] worn)
+        {
+            using var game = Game.StartAs(player =>
+            {
+                var mochi = player.GiveCompanion("Mochi");
+                foreach (var (slot, part) in worn) mochi.Modules[slot] = part;
+            });
+            Assert.Equal(worn.Select(wear => EffectOf(wear.Part)), game.Player.GameEffects.Select(effect => effect.EffectId));
+            game.OpenRound(FirstLevel);
+            var round = game.Round;
+            game.DropBlock(round.blockGoNow!, 0, round.Chessboard!.AllCells[63]).Advance(1.5);
+            game.Until(() => !round.IsStepRunning);
+            Assert.Equal(1u, round.RowNum.row2Num);
+            linesScore = 2 * DataManager.Instance.Tables.Find<ConfigJson>(42)!.value3;
+            otterLife = BlockEffectManager.Instance.EffectList.FirstOrDefault(record => record.id == 614)?.lifetimevalue ?? -1;
+            pointsAtStepEnd = BlockEffectManager.Instance.EffectList.Count(record => record.id == 617);
+            return round.m_score;
+        }
+
+        var plain = FirstDrop();
+        // The hat makes the two-line clear worth half as much again.
+        Assert.Equal(plain + linesScore / 2, FirstDrop((0, SailorHat)));
+        // The otter head adds five points to each of the first ten clears of a round: nine are left.
+        Assert.Equal(plain + 5, FirstDrop((4, OtterHead)));
+        Assert.Equal(9, otterLife);
+        // Worn with the otter head, the sailor dress makes every effect act twice once the round has begun; alone, it
+        // changes nothing.
+        Assert.Equal(plain + 10, FirstDrop((4, OtterHead), (6, SailorDress)));
+        Assert.Equal(plain, FirstDrop((6, SailorDress)));
+        // The ocean eyes bring a new effect with the first two-line clear: the step, and every later one, ends with 3 points.
+        Assert.Equal(plain + 3, FirstDrop((1, OceanEyes)));
+        Assert.Equal(1, pointsAtStepEnd);
+        // The baker's hat makes the placement and the clear each a tenth more, rounded up: here a tenth of the whole, rounded up.
+        Assert.Equal(plain + (int)MathF.Ceiling(plain * 0.1f), FirstDrop((0, BakersHat)));
+    }
+
+    private static uint EffectOf(uint part) => part switch
+    {
+        SailorHat => 613,
+        OtterHead => 614,
+        SailorDress => 616,
+        OceanEyes => 618,
+        BakersHat => 619,
+        _ => 0,
+    };
+
+    [Fact]
+    public void TheGogglesBringAStarSquareOnAnEmptyCellWithEachStarTheyMake()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[5] = Goggles;
+        });
+        game.OpenRound(FirstLevel);
+        var round = game.Round;
+        // One step in twenty would bring the stars; here the roll is made sure, to see what they do.
+        var goggles = Assert.Single(BlockEffectManager.Instance.EffectList, record => record.id == 615);
+        Assert.Equal(500, goggles.effectrate);
+        goggles.effectrate = 10000;
+        int Stars() => round.Chessboard!.AllCells.Count(cell => cell.GetTopSubBlockID() == SubBlockIds.Bonus);
+
+        // The first block clears the whole board, so the first star finds no square until the second step ends.
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+        Assert.Equal(0, Stars());
+        game.PlayOneStep().Advance(1);
+
+        Assert.Equal(2, Stars());
     }
 }

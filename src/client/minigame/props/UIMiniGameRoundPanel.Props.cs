@@ -136,8 +136,18 @@ public sealed partial class UIMiniGameRoundPanel
         Round.UseItemExecute();
         // Read before the step goes back: the state given back does not know that this use was made free.
         var free = FreeByEffect();
-        if (!Round.Back2PrevStep() || free)
+        if (!Round.Back2PrevStep())
         {
+            // Nothing was undone, so a free use waits for the next prop.
+            if (free) Round.roundData.SetDoNotReduceItemNumThisStep();
+            UpdateItemBtns();
+            return;
+        }
+
+        if (free)
+        {
+            // The state given back is from before this use and still offers the free use: it has been spent now.
+            FreeByEffect();
             UpdateItemBtns();
             return;
         }

@@ -245,15 +245,16 @@ public sealed partial class RoundController
     /// <summary>The player leaves the round.</summary>
     public void GiveUpEndRound()
     {
-        var charged = roundData.GetIsPlayCountDeductedThisRound();
         if (endRound)
         {
-            if (!isEndGameSuccess) SendEndGameRequest(!charged);
+            if (!isEndGameSuccess) SendEndGameRequest(!roundData.GetIsPlayCountDeductedThisRound());
             return;
         }
 
         giveUp = true;
+        // Read after the round's end effects, which may make the play free.
         OnRoundEndExecute();
+        var charged = roundData.GetIsPlayCountDeductedThisRound();
         this.StartRoutine(EndRound(!charged));
     }
 

@@ -204,7 +204,11 @@ public sealed partial class RoundController : Component, IRoundHost
         if (Chessboard != null) roundData.SetChessboardThisStep(Chessboard.arrayNodeStatus);
     }
 
-    public void OnRotate() => blockGoNow?.Rotate();
+    public void OnRotate()
+    {
+        // An effect of the round may forbid turning blocks for the whole round.
+        if (!roundData.GetDoNotRotate()) blockGoNow?.Rotate();
+    }
 
     public void MakeBlockDraggable(bool draggable) => blockGoNow?.MakeBlockDraggable(draggable);
 

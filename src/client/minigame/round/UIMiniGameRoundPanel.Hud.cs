@@ -100,7 +100,8 @@ public sealed partial class UIMiniGameRoundPanel
 
     private void LockBtn(bool enabled)
     {
-        RotateBtn.Interactable = enabled;
+        // A round whose effects forbid turning keeps the rotate control off when the others come back.
+        RotateBtn.Interactable = enabled && !Round.roundData.GetDoNotRotate();
         Round.MakeBlockDraggable(enabled);
         LockProps(!enabled);
     }
