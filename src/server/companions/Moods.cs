@@ -20,9 +20,6 @@ public static class Moods
         for (var line = 0; line < Lines; line++) companion.Emotions[line] = mood[line];
     }
 
-    /// <summary>The ends of the mood bar; a job moves a line no further, though a chat may have taken it beyond.</summary>
-    private const int End = 100;
-
     /// <summary>
     /// A job done with the playing companion lifts one line by its amount. When the companion is in another line's good
     /// mood, that line gives up as much, as the floating text over the companion says.
@@ -35,7 +32,8 @@ public static class Moods
         var current = emotions.ToList().FindIndex(value => value != 0);
         var high = player.World.Tuning(Tuning.Emotions).valuegroup2.ElementAtOrDefault(1);
         if (current >= 0 && current != line && emotions[current] > high) emotions[current] -= amount;
-        emotions[line] = Math.Min(emotions[line] + amount, Math.Max(emotions[line], End));
+        // A line already beyond the end of the bar stays where it is.
+        emotions[line] = Math.Min(emotions[line] + amount, Math.Max(emotions[line], Companions.EmotionCap));
         player.Changed(RefreshType.RefreshWexo);
     }
 }

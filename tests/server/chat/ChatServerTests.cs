@@ -178,6 +178,23 @@ public sealed class ChatServerTests : ServerTest
         Assert.StartsWith($"reply row {row.id} ", answer.Prompt);
     }
 
+    // A companion's answers cheer it up no further than the ends of the mood bar.
+    [Fact]
+    public async Task ACompanionsAnswersLiftNoLineBeyondTheBar()
+    {
+        var guest = NewGuest(Players.Regular + (player =>
+        {
+            var emotions = player.Get<CompanionState>().Playing()!.Emotions;
+            emotions.Clear();
+            emotions.Add([100, 100, 100]);
+        }));
+        var mokko = await CompanionOf(guest);
+        foreach (var text in new[] { "hello", "I'm hungry", "good night", "let's play", "I love you" }) await Say(guest, mokko, text);
+
+        Assert.Equal([100, 100, 100], (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions);
+        Assert.All((await guest.Sections(RefreshType.RefreshChat)).Messages, line => Assert.Equal(0, line.EmotionChanged));
+    }
+
     private static async Task<uint> CompanionOf(WireClient guest) => (await guest.Sections(RefreshType.RefreshWexo)).Mokkos[0].MokkoID;
 
     private async Task Say(WireClient guest, uint mokko, string text)
