@@ -118,8 +118,8 @@ public sealed class SpecialPieceJourneys
         Assert.True(round.stepNum > 0);
     }
 
-    // Level 39 has a ladybug in a row two squares short and deals first a domino that carries another: dropped in the
-    // gap, it clears the row, and each ladybug adds 6 points to what placing the domino scores.
+    // Level 39 has a ladybug in a row two squares short and deals first a domino that may carry another, as a coin
+    // decides: dropped in the gap, it clears the row, and each ladybug adds 6 points to what placing the domino scores.
     [Fact]
     public void LadybugsClearedRaiseWhatTheBlockJustPlacedScores()
     {
@@ -129,15 +129,15 @@ public sealed class SpecialPieceJourneys
         var cells = round.Chessboard!.AllCells;
         var domino = round.blockGoNow!;
         Assert.Equal(Ladybug, cells[40].GetTopSubBlockID());
-        Assert.Single(domino.subList, square => square.m_id == Ladybug);
+        var ladybugs = 1 + domino.subList.Count(square => square.m_id == Ladybug);
 
         game.DropBlock(domino, 0, cells[42]).Advance(1.5);
         game.Until(() => !round.IsStepRunning);
 
         var tables = DataManager.Instance.Tables;
         Assert.Equal(1u, round.RowNum.row1Num);
-        Assert.Equal([6f, 6f], round.roundData.GetScore11P());
-        Assert.Equal(tables.Find<BlockJson>(domino.id)!.point + 2 * 6 + tables.Find<ConfigJson>(42)!.value3, round.m_score);
+        Assert.Equal(Enumerable.Repeat(6f, ladybugs), round.roundData.GetScore11P());
+        Assert.Equal(tables.Find<BlockJson>(domino.id)!.point + ladybugs * 6 + tables.Find<ConfigJson>(42)!.value3, round.m_score);
     }
 
     // Level 40 has a watering can, spout up, in a row one square short, and deals first a single square: dropped in
