@@ -5,10 +5,10 @@ namespace Mokko.DevTools;
 
 /// <summary>
 /// Accounts for every word of a text drawn in one language. Each stretch of it is one of that language's own texts, a
-/// name, or holds no letter (numbers, punctuation, symbols, the times sign "x" of a count). A text with arguments matches with each argument as a
-/// stretch accounted for in its turn, and its words never stand alone: "Clear level" is no text without its "to unlock".
-/// Words of a script written with spaces match only whole. What is left over was written in another language, or was
-/// never a text of the table.
+/// name, or holds no letter (numbers, punctuation, symbols, and the "x" of a count). A text with arguments matches with
+/// each argument as a stretch accounted for in its turn, and its words never stand alone: "Clear level" is no text
+/// without its "to unlock". Words of a script written with spaces match only whole. What is left over was written in
+/// another language, or was never a text of the table.
 /// </summary>
 public sealed partial class Wording
 {
