@@ -45,7 +45,7 @@ public sealed class MailJourneys
         using var game = Game.StartAs(Players.WithMail, new() { Language = "en" });
         var gold = game.Gold;
         OpenMailbox(game);
-        Assert.Equal("Did you see the lantern by your window? I made it just for you. Stories we have lived together so far: 3. Let's make more!",
+        Assert.Equal("Making that second lantern for you was the best part of lantern night! Stories we have lived together so far: 3. Let's make more!",
             game.Text(FirstLetter + "[2]/mailContentTxt"));
 
         game.Tap("UIMailPanel==Root/actions/takeAllBtn").Until<UIRewardItemsPanel>();
