@@ -1,8 +1,8 @@
 namespace Mokko.Server;
 
 /// <summary>
-/// A trip's story leaves its companion in a mood, its row's <c>emotionset</c>: one signed value per emotion line. The
-/// moment carries that mood, so that the luck history shows the face the story left, whatever the mood was before.
+/// A trip's story leaves its companion in a mood, its row's <c>emotionset</c>: one signed value per emotion line, within the
+/// ends of the mood bar. The moment carries that mood, so that the luck history shows the face the story left, whatever the mood was before.
 /// </summary>
 public static class Moods
 {
@@ -14,7 +14,8 @@ public static class Moods
     public static void Bring(MokkoInfo companion, EventInfo moment, EventJson story)
     {
         if (story.emotionset.Count == 0) return;
-        var mood = story.emotionset.Concat(new int[Lines]).Take(Lines).ToArray();
+        var cap = Companions.EmotionCap;
+        var mood = story.emotionset.Concat(new int[Lines]).Take(Lines).Select(value => Math.Clamp(value, -cap, cap)).ToArray();
         while (companion.Emotions.Count < Lines) companion.Emotions.Add(0);
         moment.Emotion.Add(mood);
         for (var line = 0; line < Lines; line++) companion.Emotions[line] = mood[line];

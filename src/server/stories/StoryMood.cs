@@ -16,7 +16,7 @@ internal static class StoryMood
         for (var line = 0; line < lines; line++)
         {
             var was = companion.Emotions[line];
-            // A line already beyond the bar goes no further out; a change back towards it counts in full.
+            // A line already beyond the bar goes no further out; a change back towards it counts up to the bar's other end.
             var cap = Companions.EmotionCap;
             companion.Emotions[line] = Math.Clamp(was + story.emotionchange[line], Math.Min(was, -cap), Math.Max(was, cap));
             moment.Emotion.Add(companion.Emotions[line] - was);

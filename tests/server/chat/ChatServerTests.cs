@@ -186,13 +186,17 @@ public sealed class ChatServerTests : ServerTest
         {
             var emotions = player.Get<CompanionState>().Playing()!.Emotions;
             emotions.Clear();
-            emotions.Add([100, 100, 100]);
+            emotions.Add([99, 99, 99]);
         }));
         var mokko = await CompanionOf(guest);
         foreach (var text in new[] { "hello", "I'm hungry", "good night", "let's play", "I love you" }) await Say(guest, mokko, text);
 
-        Assert.Equal([100, 100, 100], (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions);
-        Assert.All((await guest.Sections(RefreshType.RefreshChat)).Messages, line => Assert.Equal(0, line.EmotionChanged));
+        // The first answers that cheer a line take it to the end of the bar; those after it leave it there.
+        var emotions = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions;
+        Assert.All(emotions, value => Assert.InRange(value, 99, 100));
+        Assert.Contains(100, emotions);
+        var changes = (await guest.Sections(RefreshType.RefreshChat)).Messages.Where(line => line.EmotionChanged != 0).ToList();
+        Assert.Equal(emotions.Count(value => value == 100), changes.Count);
     }
 
     private static async Task<uint> CompanionOf(WireClient guest) => (await guest.Sections(RefreshType.RefreshWexo)).Mokkos[0].MokkoID;
