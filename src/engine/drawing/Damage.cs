@@ -52,12 +52,6 @@ internal sealed class Damage
         IsWhole = true;
     }
 
-    /// <summary>Forgets the parts added so far, as something opaque over all the screen hides them.</summary>
-    public void Forget()
-    {
-        if (!IsWhole) rectangles.Clear();
-    }
-
     /// <summary>Adds pixels of the screen, counted from its top left.</summary>
     public void Add(Rect pixels)
     {
