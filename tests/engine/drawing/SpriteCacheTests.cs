@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Mokko.Tests;
@@ -22,13 +21,12 @@ public sealed class SpriteCacheTests : EngineTest
         Assert.Equal(reused ? new SKSizeI(madeWidth, madeHeight) : new SKSizeI(width, height), drawn.Size);
     }
 
-    // Sizes in pixels, one a frame or, after a slash, one every so many seconds: a breath that comes round, the sizes an
-    // opening passes through once each, a breath too slow to come round within a few seconds, at any rate of pictures, and
-    // sizes too small or too large to be worth their own pixels.
+    // Sizes in pixels, one a picture: a breath that comes round, the sizes an opening passes through once each, a breath
+    // too slow to come round within a few seconds, and sizes too small or too large to be worth their own pixels.
     [Theory]
     [InlineData("100x100 102x101 100x100 101x100 100x100 102x102 99x100", "- - - - 100x100 100x100 100x100")]
     [InlineData("60x60 70x70 80x80 90x90 100x100 110x110", "- - - - - -")]
-    [InlineData("100x100/3.4 100x100/3.4 100x100/3.4", "- - -")]
+    [InlineData("100x100/200 100x100/200 100x100/200", "- - -")]
     [InlineData("10x10 10x10 10x10 500x500 500x500 500x500", "- - - - - -")]
     public void ASizeThatComesRoundOnTheMoveEarnsItsOwnPixels(string sizes, string drawn)
     {
@@ -41,8 +39,7 @@ public sealed class SpriteCacheTests : EngineTest
             var size = parts[0].Split('x').Select(int.Parse).ToArray();
             var raster = cache.GetRepeated(sprite, new SKSizeI(size[0], size[1]));
             answers.Add(raster == null ? "-" : $"{raster.Size.Width}x{raster.Size.Height}");
-            cache.FinishPicture(drewWhole: false);
-            Host.Advance(parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1 / 60.0);
+            for (var i = 0; i < (parts.Length > 1 ? int.Parse(parts[1]) : 1); i++) cache.FinishPicture(drewWhole: false);
         }
 
         Assert.Equal(drawn, string.Join(' ', answers));
