@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mokko.Engine;
 
 /// <summary>
-/// The parts of the screen that a picture draws again: a few rectangles of whole pixels, or all of it. Rectangles that
+/// The parts of the screen that a picture draws again: a few rectangles on a grid of whole pixels, or all of it. Rectangles that
 /// meet are joined, and so are the two that join for the least waste once there are too many.
 /// </summary>
 internal sealed class Damage
@@ -15,6 +15,9 @@ internal sealed class Damage
 
     // Smoothing, and a copy placed on whole pixels, may colour a pixel or two past a rectangle's edge.
     private const int Margin = 2;
+
+    // Parts begin and end on the lines of a grid of this many pixels.
+    private const int Grid = 4;
 
     private readonly List<SKRectI> rectangles = new(MostRectangles + 1);
     private SKRectI screen;
@@ -52,19 +55,13 @@ internal sealed class Damage
         IsWhole = true;
     }
 
-    /// <summary>Forgets the parts added so far, as something opaque over all the screen hides them.</summary>
-    public void Forget()
-    {
-        if (!IsWhole) rectangles.Clear();
-    }
-
     /// <summary>Adds pixels of the screen, counted from its top left.</summary>
     public void Add(Rect pixels)
     {
         if (IsWhole || pixels.IsEmpty) return;
         var rectangle = SKRectI.Intersect(screen, new SKRectI(
-            Whole(MathF.Floor(pixels.Min.X)) - Margin, Whole(MathF.Floor(pixels.Min.Y)) - Margin,
-            Whole(MathF.Ceiling(pixels.Max.X)) + Margin, Whole(MathF.Ceiling(pixels.Max.Y)) + Margin));
+            Down(MathF.Floor(pixels.Min.X) - Margin), Down(MathF.Floor(pixels.Min.Y) - Margin),
+            Up(MathF.Ceiling(pixels.Max.X) + Margin), Up(MathF.Ceiling(pixels.Max.Y) + Margin)));
         if (rectangle.IsEmpty) return;
         Insert(rectangle);
         if (rectangles.Count > MostRectangles) JoinCheapestPair();
@@ -111,6 +108,9 @@ internal sealed class Damage
 
     private static long Area(SKRectI rectangle) => (long)rectangle.Width * rectangle.Height;
 
-    // Far beyond any screen, and well within an integer.
-    private static int Whole(float pixel) => (int)Math.Clamp(pixel, -1e6f, 1e6f);
+    // On the grid, so that a part always draws the same pixels, wherever within a cell a change began; far beyond any
+    // screen, and well within an integer.
+    private static int Down(float pixel) => Grid * (int)MathF.Floor(Math.Clamp(pixel, -1e6f, 1e6f) / Grid);
+
+    private static int Up(float pixel) => Grid * (int)MathF.Ceiling(Math.Clamp(pixel, -1e6f, 1e6f) / Grid);
 }

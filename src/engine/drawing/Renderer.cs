@@ -18,11 +18,11 @@ public sealed partial class Renderer : IDisposable
     private SKSizeI screenPixels;
 
     // The opaque layer that covered the whole screen in the picture before, and the one that covers it in this one. What
-    // lies under the cover is not drawn while the walk has not reached it, as its copy would paint over all of it.
+    // lies under the cover, before it in the list, is not drawn, as its copy would paint over all of it.
     private StillLayer? cover;
     private StillLayer? newCover;
-    private Node? under;
     private int masks;
+    private SKSurface? screenSurface;
 
     // The still layers that hold a picture, so that one that a screen over it has hidden for a while can give it back. A
     // full screen's picture is 4 MB, and it is painted again, once, when it is seen.
@@ -55,8 +55,10 @@ public sealed partial class Renderer : IDisposable
         renderer.UntilSettled(() =>
         {
             canvas.Clear();
-            renderer.painter.Begin(canvas, new Rect(Vector2.Zero, pixels), scale.X);
-            renderer.DrawContent(node, matrix, 1);
+            var visible = new Rect(Vector2.Zero, pixels);
+            renderer.painter.Begin(canvas, visible, scale.X);
+            renderer.ListOffScreen(node, matrix, visible);
+            renderer.DrawRange(renderer.offScreen, 0, renderer.offScreen.Count);
         });
         renderer.stage.Invalidate();
     });
@@ -90,23 +92,24 @@ public sealed partial class Renderer : IDisposable
         painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
-        FindDamage(surface, viewport);
+        screenSurface = surface;
+        ListScreen(surface, viewport);
         // The images that the walk found on screen for the first time have their pixels painted together.
         painter.PaintPlanned();
-        if (!damage.IsEmpty) DrawDamage(surface, viewport);
+        if (!damage.IsEmpty) DrawDamage(surface.Canvas, viewport);
         culls = false;
         LetGoOfUnseenPictures();
         pictures++;
         PrepareSprites(viewport);
-        screenPixels = default;
+        (screenPixels, screenSurface) = (default, null);
         painter.End(damage.IsWhole);
         stage.IsDirty = !painter.IsSettled || waiting;
     }
 
     // Each part is drawn on its own, clipped to its rectangle, for which Skia has its fastest ways.
-    private void DrawDamage(SKSurface surface, Viewport viewport)
+    private void DrawDamage(SKCanvas canvas, Viewport viewport)
     {
-        var (canvas, before) = (surface.Canvas, cover);
+        var before = cover;
         StillLayer? covering = null;
         for (var i = 0; i < damage.Rectangles.Count; i++)
         {
@@ -114,13 +117,12 @@ public sealed partial class Renderer : IDisposable
             var saved = canvas.Save();
             canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
             drawing = new Rect(part.Left, part.Top, part.Width, part.Height);
-            var covered = DrawLayers(surface, viewport, CanStillCover(before) ? before : null);
+            var covered = DrawList(canvas, viewport, CanStillCover(before) ? before : null);
             // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
             if (covered != null && newCover != covered)
             {
                 painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
-                painter.Matrix = viewport.Matrix;
-                DrawLayers(surface, viewport, null);
+                DrawList(canvas, viewport, null);
             }
             canvas.RestoreToCount(saved);
             covering = i == 0 ? newCover : covering == newCover ? covering : null;
@@ -141,48 +143,22 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
-    // Answers the cover whose copy stood for what lies under it, if any did.
-    private StillLayer? DrawLayers(SKSurface surface, Viewport viewport, StillLayer? expected)
+    // Draws the entries of the list that meet the part, from the cover on when its copy stands for what lies under it.
+    // Answers that cover, if any did.
+    private StillLayer? DrawList(SKCanvas canvas, Viewport viewport, StillLayer? expected)
     {
         (newCover, masks) = (null, 0);
-        painter.Matrix = viewport.Matrix;
-        // Asked within the bounds that the walk then draws it in: bounds worked out otherwise may differ by a rounding,
-        // and the cover would then seem changed in every picture.
-        using (painter.Clip(Screen.Bounds))
-        {
-            if (expected != null && !StillLooksAsBefore(expected, viewport)) expected = null;
-        }
+        if (!StillLooksAsBefore(expected)) expected = null;
         // The cover's copy replaces every pixel, so a backdrop painted under it would never be seen.
-        if (expected == null) surface.Canvas.Clear(Backdrop);
+        if (expected == null) canvas.Clear(Backdrop);
         BackdropPainted = expected == null;
-        using (painter.Clip(Screen.Bounds))
-        {
-            under = expected?.Node;
-            DrawLayer(Layer.World, surface, viewport);
-            DrawLayer(Layer.UI, surface, viewport);
-        }
+        painter.Matrix = viewport.Matrix;
+        using (painter.Clip(Screen.Bounds)) DrawRange(list, expected?.Entry ?? 0, list.Count);
         return expected;
     }
 
-    // Asks the cover, placed and faded as the walk will find it, whether its picture still holds: a cover that has begun
-    // to move is then simply drawn with all that lies under it.
-    private bool StillLooksAsBefore(StillLayer layer, Viewport viewport)
-    {
-        var layerOfRoot = layer.Node.Root.Layer;
-        if (!Camera.IsShown(stage, layerOfRoot)) return false;
-        var (matrix, alpha) = PlacementOf(layer.Node, Camera.ViewOf(stage, layerOfRoot) * viewport.Matrix);
-        if (alpha <= 0) return false;
-        return layer.LooksAsBefore(matrix, alpha, painter.Visible, pictures);
-    }
-
-    // The matrix and alpha that the walk gives a node.
-    private static (Matrix3x2 Matrix, float Alpha) PlacementOf(Node node, in Matrix3x2 view)
-    {
-        var (matrix, alpha) = node.Parent == null ? (view, 1f) : PlacementOf(node.Parent, view);
-        matrix = node.LocalMatrix * matrix;
-        if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
-        return (matrix, alpha * (node.EnabledGroup?.Alpha ?? 1));
-    }
+    // Whether the walk of this picture found the layer placed as before and nothing in it changed.
+    private bool StillLooksAsBefore(StillLayer? layer) => layer is { Unchanged: true } && layer.NotedIn == pictures;
 
     // A layer whose copy would still reach every pixel: nothing above it clips, masks or keeps its own picture.
     private static bool CanStillCover(StillLayer? layer)
@@ -222,56 +198,53 @@ public sealed partial class Renderer : IDisposable
 
     private readonly record struct Preparing(Image Image, Vector2 Stretch, float MadeAt);
 
-    private void DrawLayer(Layer layer, SKSurface surface, Viewport viewport)
+    private void DrawRange(List<Entry> entries, int from, int to)
     {
-        if (!Camera.IsShown(stage, layer)) return;
-        var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
-        foreach (var root in stage.RootsOf(layer)) DrawNode(root, view, 1);
-        if (under != null) return;
+        for (var i = from; i < to; i++)
+        {
+            var entry = entries[i];
+            switch (entry.Kind)
+            {
+                case Kind.Graphic:
+                    DrawGraphic((Graphic)entry.Item!, entry);
+                    break;
+                case Kind.Mask:
+                    if (!culls || drawing.Overlaps(entry.Pixels)) DrawMasked(entries, i);
+                    i = entry.End - 1;
+                    break;
+                // A still layer whose picture cannot be copied is drawn as the entries that it holds.
+                case Kind.Still:
+                    if ((culls && !drawing.Overlaps(entry.Pixels)) || DrawStill(entries, i)) i = entry.End - 1;
+                    break;
+                case Kind.Effects:
+                    RunEffects(entry.Layer);
+                    break;
+            }
+        }
+    }
+
+    private void RunEffects(Layer layer)
+    {
         var components = Camera.Of(stage, layer)?.Node.Components;
         for (var i = 0; i < components?.Count; i++)
         {
             if (components[i] is not ImageEffect { IsRunning: true } effect) continue;
-            using var source = surface.Snapshot();
-            effect.OnRenderImage(source, surface.Canvas);
+            using var source = screenSurface!.Snapshot();
+            effect.OnRenderImage(source, screenSurface.Canvas);
         }
-    }
-
-    private void DrawNode(Node node, in Matrix3x2 parentMatrix, float alpha)
-    {
-        if (!node.Active || node.IsCollapsed || (culls && !drawing.Overlaps(node.DrawnPixels))) return;
-        if (under != null && node != under && !under.IsWithin(node)) return;
-        var matrix = node.LocalMatrix * parentMatrix;
-        if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
-        if (under == node) under = null;
-        if (under == null)
-        {
-            DrawContent(node, matrix, alpha);
-            return;
-        }
-        // On the way down to the cover: only the branch that holds it is followed.
-        alpha *= node.EnabledGroup?.Alpha ?? 1;
-        if (alpha > 0) DrawChildren(node, matrix, alpha);
-    }
-
-    private void DrawContent(Node node, in Matrix3x2 matrix, float alpha)
-    {
-        alpha *= node.EnabledGroup?.Alpha ?? 1;
-        if (alpha <= 0) return;
-        if (screenPixels != default && node.EnabledStillLayer is { } layer && DrawStill(layer, matrix, alpha)) return;
-        DrawOwnContent(node, matrix, alpha);
     }
 
     // A layer that looked the same for two frames is painted once, then copied until something in it changes.
-    private bool DrawStill(StillLayer layer, in Matrix3x2 matrix, float alpha)
+    private bool DrawStill(List<Entry> entries, int at)
     {
-        if (!layer.LooksAsBefore(matrix, alpha, painter.Visible, pictures)) return false;
+        var (entry, layer) = (entries[at], (StillLayer)entries[at].Item!);
+        if (!StillLooksAsBefore(layer)) return false;
         if (!layer.HasPicture)
         {
             var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
             painter.Restart(layer.BeginPicture(screenPixels));
             culls = false;
-            DrawOwnContent(layer.Node, matrix, alpha);
+            DrawRange(entries, at + 1, entry.End);
             culls = culled;
             layer.EndPicture(painter.IsSettled);
             painter.Restart(screen, settled && painter.IsSettled);
@@ -285,25 +258,13 @@ public sealed partial class Renderer : IDisposable
         return true;
     }
 
-    private void DrawOwnContent(Node node, in Matrix3x2 matrix, float alpha)
-    {
-        for (var i = 0; i < node.ComponentList.Count; i++)
-        {
-            if (node.ComponentList[i] is Graphic { Enabled: true, Color.A: > 0 } graphic) DrawGraphic(graphic, matrix, alpha);
-        }
-        if (node.EnabledMask is { } mask) DrawMasked(mask, matrix, alpha);
-        else DrawChildren(node, matrix, alpha);
-    }
-
-    private void DrawGraphic(Graphic graphic, in Matrix3x2 matrix, float alpha)
+    private void DrawGraphic(Graphic graphic, in Entry entry)
     {
         if (culls && !drawing.Overlaps(graphic.Drawn.Pixels)) return;
         var tracked = screenPixels != default;
-        // One that waits to be drawn again is drawn where it was, so that no part of it shows it moved.
-        var waits = tracked && graphic.Drawn is { Lags: true } drawn && drawn.NotedIn == pictures;
-        painter.Matrix = waits ? graphic.Drawn.Matrix : matrix;
-        painter.Alpha = waits ? graphic.Drawn.Alpha : alpha;
-        painter.Repeats = waits;
+        painter.Matrix = entry.Matrix;
+        painter.Alpha = entry.Alpha;
+        painter.Repeats = entry.Repeats;
         painter.BeginReaching();
         painter.Sprites.LastGiven = null;
         var settledBefore = painter.BeginSettling();
@@ -322,21 +283,17 @@ public sealed partial class Renderer : IDisposable
         if (tracked) Keep(graphic, settled, painter.Sprites.LastGiven);
     }
 
-    private void DrawMasked(Mask mask, in Matrix3x2 matrix, float alpha)
+    private void DrawMasked(List<Entry> entries, int at)
     {
-        painter.Matrix = matrix;
+        var (entry, mask) = (entries[at], (Mask)entries[at].Item!);
+        painter.Matrix = entry.Matrix;
         if (!painter.IsVisible(mask.Area)) return;
         using var clip = painter.Clip(mask.Area, mask.Radius);
         if (mask.Shape != null) painter.BeginStencil();
         masks++;
-        DrawChildren(mask.Node, matrix, alpha);
+        DrawRange(entries, at + 1, entry.End);
         masks--;
-        painter.Matrix = matrix;
+        painter.Matrix = entry.Matrix;
         if (mask.Shape != null) painter.EndStencil(mask.Shape, mask.Area);
-    }
-
-    private void DrawChildren(Node node, in Matrix3x2 matrix, float alpha)
-    {
-        for (var i = 0; i < node.ChildList.Count; i++) DrawNode(node.ChildList[i], matrix, alpha);
     }
 }

@@ -78,9 +78,6 @@ public sealed partial class Node : IOwner
     /// </summary>
     internal bool IsRestacked { get; set; } = true;
 
-    /// <summary>The pixels that it and all below it covered in the last picture of the screen.</summary>
-    internal Rect DrawnPixels { get; set; }
-
     private List<Node> Siblings => Parent?.children ?? Stage.RootList;
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;

@@ -32,7 +32,8 @@ public sealed class DamageTests : EngineTest
         moved.Node.LocalPosition += new Vector2(Pitch / 2, 0);
         Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
 
-        var bounds = PixelsOf(before).Union(PixelsOf(moved.Node.ScreenRect)).Shrink(new Insets(-4));
+        // Parts reach out to the next line of a four-pixel grid.
+        var bounds = PixelsOf(before).Union(PixelsOf(moved.Node.ScreenRect)).Shrink(new Insets(-6));
         Assert.False(Renderer.DrewWhole);
         Assert.All(Renderer.Drawn, part => Assert.True(bounds.Holds(PixelsOf(part)), $"{part} lies outside {bounds}"));
         Assert.Equal(

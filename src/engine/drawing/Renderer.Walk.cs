@@ -1,19 +1,53 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mokko.Engine;
 
-// Before each picture of the screen, every graphic is compared with how it was drawn in the picture before: one that
-// moved, turned, scaled, faded, changed its looks, came or went marks where it was and where it is. Only those pixels
-// are drawn again, by whatever meets them, and only they are sent to the window.
+// Once per picture of the screen, one walk turns the scene into the list of what is drawn, in the order drawn: each
+// graphic with the matrix, opacity and clip that it is drawn with and the pixels that it covers, and where a mask or a
+// still layer begins and ends. Each graphic is compared with how it was drawn in the picture before: one that moved,
+// turned, scaled, faded, changed its looks or came marks where it was and where it is, and one of the list before that
+// is not in this one marks where it was. Only those pixels, the damage, are drawn again, by the entries that meet them,
+// and only they are sent to the window.
 public sealed partial class Renderer
 {
+    private enum Kind : byte
+    {
+        Graphic,
+        Mask,
+        Still,
+        Effects,
+    }
+
+    // For a mask or a still layer, the entries up to End are those below it, and Pixels all that they may cover.
+    private struct Entry
+    {
+        public Kind Kind;
+        public Component? Item;
+        public Layer Layer;
+        public Matrix3x2 Matrix;
+        public float Alpha;
+        public bool Repeats;
+        public int End;
+        public Rect Pixels;
+    }
+
     private readonly Damage damage = new();
-    private List<Graphic> noted = [];
-    private List<Graphic> notedBefore = [];
+    private List<Entry> list = [];
+    private List<Entry> listBefore = [];
+    private readonly List<Entry> offScreen = [];
+
+    // The pixels that the walk found changed, in the order found, before they go into the damage.
+    private readonly List<Rect> changed = [];
+    private int masksListed;
     private SKSurface? lastSurface;
     private Viewport lastViewport;
     private bool effectsRan;
-    private StillLayer? hiding;
+
+    // The cover of the picture before, if nothing over it may have changed what it hides, and where the walk reached it:
+    // what was found changed before that lies beneath it.
+    private StillLayer? coverWanted;
+    private int changedUnderCover;
     private bool reachedCover;
 
     // The cover of the picture before, until the walk reaches it: what the walk passes until then lies beneath it.
@@ -45,10 +79,12 @@ public sealed partial class Renderer
     /// be drawn again after a change too small or too slow to draw at once, and of those restyled in the last two
     /// pictures, whose tint is painted into their pixels once it has held.
     /// </summary>
-    internal IEnumerable<Rect> Settling => noted
-        .Where(graphic => graphic.Drawn is var drawn && drawn.NotedIn == pictures - 1
+    internal IEnumerable<Rect> Settling => list
+        .Where(entry => entry.Kind == Kind.Graphic)
+        .Select(entry => ((Graphic)entry.Item!).Drawn)
+        .Where(drawn => drawn.NotedIn == pictures - 1
             && (drawn.Lags || (drawn.Unsettled && drawn.DrawnIn == pictures - 1) || drawn.RestyledIn >= pictures - 3))
-        .Select(graphic => graphic.Drawn.Pixels);
+        .Select(drawn => drawn.Pixels);
 
     // Drawing is limited to the part of the damage being drawn, on the screen alone: not in a still layer's own picture,
     // nor off screen.
@@ -57,44 +93,49 @@ public sealed partial class Renderer
 
     // The screen's surface keeps the last picture, so only what changed since is drawn, unless the picture before went
     // somewhere else or at another size.
-    private void FindDamage(SKSurface surface, Viewport viewport)
+    private void ListScreen(SKSurface surface, Viewport viewport)
     {
         var whole = stage.IsWhollyDirty || surface != lastSurface || viewport != lastViewport || overreached || effectsRan;
         (catchesUp, waiting) = (whole || pictures % 2 == 0, false);
         (stage.IsWhollyDirty, lastSurface, lastViewport, overreached) = (false, surface, viewport, false);
         damage.Begin(screenPixels, whole);
         screenRect = Screen.Bounds.Transform(viewport.Matrix);
-        (noted, notedBefore) = (notedBefore, noted);
-        noted.Clear();
+        (list, listBefore) = (listBefore, list);
+        list.Clear();
+        changed.Clear();
         effectsRan = false;
-        (hiding, reachedCover) = (HidingCover(viewport), false);
-        coverAhead = CanStillCover(cover) ? cover!.Node : null;
-        // Hiding all beneath it, the cover is as good as copied.
-        if (hiding != null) hiding.LastCopied = (pictures, Time.RealSeconds);
+        (coverWanted, reachedCover, changedUnderCover) = (CanStillCover(cover) ? cover : null, false, 0);
+        coverAhead = coverWanted?.Node;
         for (var layer = Layer.World; layer <= Layer.UI; layer++)
         {
             if (!Camera.IsShown(stage, layer)) continue;
             var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
             var roots = stage.RootsOf(layer);
-            for (var i = 0; i < roots.Count; i++) _ = Note(roots[i], view, 1, screenRect, false, false);
-            effectsRan |= RunsEffects(layer);
+            for (var i = 0; i < roots.Count; i++) Walk(list, roots[i], view, 1, screenRect, false, false);
+            if (!RunsEffects(layer)) continue;
+            list.Add(new Entry { Kind = Kind.Effects, Layer = layer });
+            effectsRan = true;
         }
         // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
         if (effectsRan) damage.MakeWhole();
-        foreach (var graphic in notedBefore)
+        // The cover of the picture before, if it still covers the screen as it did, hides what changed beneath it.
+        var hiding = reachedCover && StillLooksAsBefore(coverWanted);
+        if (hiding) coverWanted!.LastCopied = (pictures, Time.RealSeconds);
+        for (var i = hiding ? changedUnderCover : 0; i < changed.Count; i++) damage.Add(changed[i]);
+        foreach (var entry in listBefore)
         {
-            if (graphic.Drawn.NotedIn != pictures) damage.Add(graphic.Drawn.Pixels);
+            if (entry.Item is Graphic { Drawn: var drawn } && drawn.NotedIn != pictures) damage.Add(drawn.Pixels);
         }
-        notedBefore.Clear();
+        listBefore.Clear();
         damage.Finish();
         culls = !damage.IsWhole;
     }
 
-    // The cover of the picture before, if it still covers the screen as it did: what changes beneath it does not show.
-    private StillLayer? HidingCover(Viewport viewport)
+    // The list of a node and all below it, drawn off screen with the matrix given: nothing there is compared or kept.
+    private void ListOffScreen(Node node, in Matrix3x2 matrix, Rect visible)
     {
-        if (!CanStillCover(cover)) return null;
-        using (painter.Clip(Screen.Bounds)) return StillLooksAsBefore(cover!, viewport) ? cover : null;
+        offScreen.Clear();
+        WalkContent(offScreen, node, matrix, 1, visible, false, false);
     }
 
     private bool RunsEffects(Layer layer)
@@ -107,42 +148,86 @@ public sealed partial class Renderer
         return false;
     }
 
-    // Walks as the drawing does: what it leaves out here it leaves out there. Answers the pixels that the node and all
-    // below it may cover, which the node keeps, so that the drawing of a part of the screen that they miss passes them by.
-    private Rect Note(Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked, bool copied)
+    // Answers the pixels that the node and all below it may cover.
+    private Rect Walk(List<Entry> into, Node node, in Matrix3x2 parentMatrix, float alpha, Rect clip, bool restacked, bool copied)
     {
         if (!node.Active || node.IsCollapsed) return default;
-        if (node == hiding?.Node)
+        if (into == list)
         {
-            damage.Forget();
-            reachedCover = true;
+            if (node == coverWanted?.Node) (reachedCover, changedUnderCover) = (true, changed.Count);
+            if (node == coverAhead) coverAhead = null;
+            restacked |= node.IsRestacked;
+            node.IsRestacked = false;
         }
-        if (node == coverAhead) coverAhead = null;
-        restacked |= node.IsRestacked;
-        node.IsRestacked = false;
-        alpha *= node.EnabledGroup?.Alpha ?? 1;
-        node.DrawnPixels = default;
-        if (alpha <= 0) return default;
-        // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
-        if (coverAhead == null && node.EnabledStillLayer is { } layer) layer.LastCopied = (pictures, Time.RealSeconds);
-        // What a still layer's picture holds needs no pixels of its own until the picture is painted again.
-        copied |= node.EnabledStillLayer is { HasPicture: true };
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
+        return WalkContent(into, node, matrix, alpha, clip, restacked, copied);
+    }
+
+    private Rect WalkContent(List<Entry> into, Node node, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)
+    {
+        alpha *= node.EnabledGroup?.Alpha ?? 1;
+        if (alpha <= 0) return default;
+        var onScreen = into == list;
+        var layer = onScreen ? node.EnabledStillLayer : null;
+        var (start, changedBefore, masksBefore) = (into.Count, changed.Count, masksListed);
+        if (layer != null)
+        {
+            // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
+            if (coverAhead == null) layer.LastCopied = (pictures, Time.RealSeconds);
+            // What a still layer's picture holds needs no pixels of its own until the picture is painted again.
+            copied |= layer.HasPicture;
+            into.Add(new Entry { Kind = Kind.Still, Item = layer, Matrix = matrix, Alpha = alpha });
+        }
         var pixels = default(Rect);
         for (var i = 0; i < node.ComponentList.Count; i++)
         {
             if (node.ComponentList[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
+            if (!onScreen)
+            {
+                into.Add(new Entry { Kind = Kind.Graphic, Item = graphic, Matrix = matrix, Alpha = alpha });
+                continue;
+            }
             Note(graphic, matrix, alpha, clip, restacked, copied);
-            pixels = pixels.Union(graphic.Drawn.Pixels);
+            ref var drawn = ref graphic.Drawn;
+            // One that waits to be drawn again is drawn where it was, so that no part of it shows it moved.
+            into.Add(new Entry { Kind = Kind.Graphic, Item = graphic, Matrix = drawn.Matrix, Alpha = drawn.Alpha, Repeats = drawn.Lags });
+            pixels = pixels.Union(drawn.Pixels);
         }
         if (node.EnabledMask is { } mask)
         {
-            clip = clip.Intersect(mask.Area.Transform(matrix));
-            if (clip.IsEmpty) return node.DrawnPixels = pixels;
+            var inside = clip.Intersect(mask.Area.Transform(matrix));
+            if (!onScreen || !inside.IsEmpty)
+            {
+                var at = into.Count;
+                into.Add(new Entry { Kind = Kind.Mask, Item = mask, Matrix = matrix, Alpha = alpha });
+                masksListed++;
+                var covered = WalkChildren(into, node, matrix, alpha, inside, restacked, copied);
+                Close(into, at, covered);
+                pixels = pixels.Union(covered);
+            }
         }
-        for (var i = 0; i < node.ChildList.Count; i++) pixels = pixels.Union(Note(node.ChildList[i], matrix, alpha, clip, restacked, copied));
-        return node.DrawnPixels = pixels;
+        else pixels = pixels.Union(WalkChildren(into, node, matrix, alpha, clip, restacked, copied));
+        if (layer == null) return pixels;
+        Close(into, start, pixels);
+        // Its picture holds while nothing in it changed, came or went, and it is placed as it was. One that holds a mask
+        // is drawn as usual.
+        var unchanged = changed.Count == changedBefore && masksListed == masksBefore;
+        layer.Noted(pictures, start, (matrix, alpha, clip, into.Count - start), unchanged);
+        return pixels;
+    }
+
+    private Rect WalkChildren(List<Entry> into, Node node, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)
+    {
+        var pixels = default(Rect);
+        for (var i = 0; i < node.ChildList.Count; i++) pixels = pixels.Union(Walk(into, node.ChildList[i], matrix, alpha, clip, restacked, copied));
+        return pixels;
+    }
+
+    private static void Close(List<Entry> into, int at, Rect pixels)
+    {
+        ref var entry = ref CollectionsMarshal.AsSpan(into)[at];
+        (entry.End, entry.Pixels) = (into.Count, pixels);
     }
 
     private void Note(Graphic graphic, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)
@@ -151,7 +236,6 @@ public sealed partial class Renderer
         var wasSeen = drawn.NotedIn == pictures - 1;
         var (rect, looks, content) = (graphic.Node.Rect, graphic.Looks, ContentOf(graphic));
         drawn.NotedIn = pictures;
-        noted.Add(graphic);
         // Images shown for the first time, as a screen's first picture has many, get their pixels painted together.
         if (graphic is Image { IsFresh: true } image)
         {
@@ -161,7 +245,7 @@ public sealed partial class Renderer
         var stopped = drawn.NotedMatrix == matrix;
         drawn.NotedMatrix = matrix;
         // What drops from over the cover to beneath it must be cleared from over it.
-        if (restacked && wasSeen && !reachedCover) hiding = null;
+        if (restacked && wasSeen && !reachedCover) coverWanted = null;
         if (wasSeen && !restacked && drawn.Clip == clip && drawn.Rect == rect && drawn.Looks == looks && drawn.Content == content
             && Waits(ref drawn, graphic, matrix, alpha, stopped))
         {
@@ -169,7 +253,7 @@ public sealed partial class Renderer
             return;
         }
         drawn.Lags = false;
-        if (wasSeen) damage.Add(drawn.Pixels);
+        if (wasSeen) changed.Add(drawn.Pixels);
         if (drawn.Looks != looks) drawn.RestyledIn = pictures;
         // Moved or faded, it draws what it drew; anything else may make it draw something new.
         if (!wasSeen || drawn.Rect != rect || drawn.Looks != looks || drawn.Content != content) drawn.DrewNothing = false;
@@ -178,7 +262,7 @@ public sealed partial class Renderer
         var reach = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach) : default;
         drawn.Unknown = reach.IsEmpty && !drawn.DrewNothing;
         drawn.Pixels = drawn.Unknown ? clip : reach.Transform(matrix).Intersect(clip);
-        damage.Add(drawn.Pixels);
+        changed.Add(drawn.Pixels);
     }
 
     // A drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved by an eighth
