@@ -45,7 +45,8 @@ public sealed class MailJourneys
         using var game = Game.StartAs(Players.WithMail, new() { Language = "en" });
         var gold = game.Gold;
         OpenMailbox(game);
-        Assert.Equal("I found three shells on the beach and kept the best one for you!", game.Text(FirstLetter + "[2]/mailContentTxt"));
+        Assert.Equal("Making that second lantern for you was the best part of lantern night! Stories we have lived together so far: 3. Let's make more!",
+            game.Text(FirstLetter + "[2]/mailContentTxt"));
 
         game.Tap("UIMailPanel==Root/actions/takeAllBtn").Until<UIRewardItemsPanel>();
         Assert.Equal([1u, 3, 2], game.Sent<ReceiveMailRewardRequest>(MessageType.ReceiveMailReward).Single().MailID);

@@ -103,7 +103,7 @@ public sealed class StoryJourneys
         game.Tap("UIMailPanel==Root/Scroll View/Container/MailItem(Clone)/button").Until<UIMailDetailPanel>();
         game.Advance(0.5);
         const string Letter = "UIMailDetailPanel==Root/";
-        Assert.Equal(("A lantern by your window", "Mochi"), (game.Text(Letter + "ribbon/label"), game.Text(Letter + "sender/userName")));
+        Assert.Equal(("The second lantern", "Mochi"), (game.Text(Letter + "ribbon/label"), game.Text(Letter + "sender/userName")));
         Assert.True(game.Sees("Stories we have lived together so far: 1."));
         Assert.Contains(game.Find(Letter + "sender/head/mokkoHolder").Children, child => child.Active);
         Assert.False(game.Shows(Letter + "sender/head/avatar"));

@@ -30,6 +30,7 @@ public class GalleryTests
     {
         using var game = Gallery.Stage(Assert.Single(Gallery.Shots, shot => shot.Name == name), "en");
         AssertAllInEnglish(game);
+        Assert.Empty(Gallery.ForeignWords(game, "en"));
         var renderer = game.Host.Get<Renderer>();
         using var drawn = game.WindowPicture();
         var moving = renderer.Settling.ToList();

@@ -15,14 +15,19 @@ public sealed partial class Game
         ?? throw new GameException("No round is open.");
 
     /// <summary>Drops the current block where it completes the most lines, turning it when it fits nowhere as it is.</summary>
-    public Game PlayOneStep()
+    public Game PlayOneStep() => PlayOneStep(fewestLines: false);
+
+    /// <summary>Drops the current block where it completes the fewest lines, turning it when it fits nowhere as it is.</summary>
+    public Game PlayOneStepCompletingLeast() => PlayOneStep(fewestLines: true);
+
+    private Game PlayOneStep(bool fewestLines)
     {
         UntilRoundIdle();
         var round = Round;
         var block = round.blockGoNow ?? throw new GameException("The round has no block to place.");
         for (var turn = 0; turn < 4; turn++)
         {
-            if (BestCell(round.Chessboard!, block) is { } cell)
+            if (BestCell(round.Chessboard!, block, fewestLines) is { } cell)
             {
                 DropBlock(block, 0, cell);
                 return Advance(0.1);
@@ -66,13 +71,13 @@ public sealed partial class Game
     }
 
     // The square offsets follow from where the block's squares lie, one cell pitch apart.
-    private static CellController? BestCell(ChessboardController board, BlockController block)
+    private static CellController? BestCell(ChessboardController board, BlockController block, bool fewestLines)
     {
         var squares = block.subList.Select(square => square.Node.Position).ToList();
         var pitch = Pitch(squares);
         var offsets = squares.Select(at => ((int)MathF.Round((squares[0].Y - at.Y) / pitch), (int)MathF.Round((at.X - squares[0].X) / pitch))).ToList();
         CellController? best = null;
-        var bestLines = -1;
+        var bestLines = fewestLines ? int.MaxValue : -1;
         for (var pos = 0; pos < BoardSide * BoardSide; pos++)
         {
             var cells = offsets.Select(offset => (Row: pos / BoardSide + offset.Item1, Column: pos % BoardSide + offset.Item2)).ToList();
@@ -80,7 +85,7 @@ public sealed partial class Game
             var taken = cells.Select(cell => cell.Row * BoardSide + cell.Column).ToHashSet();
             if (taken.Any(index => !board.IsCellEmpty(index, true))) continue;
             var lines = LinesCompleted(board, taken);
-            if (lines <= bestLines) continue;
+            if (fewestLines ? lines >= bestLines : lines <= bestLines) continue;
             (best, bestLines) = (board.AllCells[pos], lines);
         }
 

@@ -6,8 +6,8 @@ namespace Mokko;
 public static partial class Players
 {
     /// <summary>
-    /// Beside the two welcome letters: a letter from the companion with a gift and a filled-in line, and a news letter
-    /// that was read long ago.
+    /// Beside the two welcome letters: a letter from the companion with a gift and a filled-in line, as a story ends with,
+    /// and the postie's news of a new companion, read long ago.
     /// </summary>
     public static Action<Player> WithMail => Regular + SendLetters;
 
@@ -18,12 +18,12 @@ public static partial class Players
         {
             MokkoName = companion.Nickname,
             Modules = { companion.Modules },
-            TitleText = "A shell for you",
-            ContentText = "I found {0} shells on the beach and kept the best one for {1}!",
-            Params = { "three", "you" },
+            TitleID = 118178,
+            ContentID = 118179,
+            Params = { "3" },
             Rewards = new ItemRewards { Rewards = { new ItemReward { ID = Tables.ItemIds.Gold, Count = 120 } } },
         });
-        var news = player.Send(new Mail { NPCID = 1007, TitleText = "Village news", ContentText = "The bakery opens early on Sundays." });
+        var news = player.Send(new Mail { NPCID = 1003, TitleID = 145500, ContentID = 145502 });
         news.IsRead = true;
         news.Time = player.World.Now.AddDays(-3).ToStamp();
     }

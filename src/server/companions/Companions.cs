@@ -6,8 +6,8 @@ public static class Companions
     private const int Slots = 8;
     private const int EmotionLines = 3;
 
-    /// <summary>How far an emotion line goes either way.</summary>
-    internal const int EmotionCap = 1000;
+    /// <summary>How far an emotion line goes either way: the ends of the mood bar.</summary>
+    internal const int EmotionCap = 100;
 
     /// <summary>Gives the player a companion without the opening. It plays if it is their first.</summary>
     public static MokkoInfo GiveCompanion(this Player player, string name, Random? chance = null)

@@ -1,8 +1,8 @@
 namespace Mokko.Server;
 
 /// <summary>
-/// A trip's story leaves its companion in a mood, its row's <c>emotionset</c>: one signed value per emotion line. The
-/// moment carries that mood, so that the luck history shows the face the story left, whatever the mood was before.
+/// A trip's story leaves its companion in a mood, its row's <c>emotionset</c>: one signed value per emotion line, within the
+/// ends of the mood bar. The moment carries that mood, so that the luck history shows the face the story left, whatever the mood was before.
 /// </summary>
 public static class Moods
 {
@@ -14,14 +14,12 @@ public static class Moods
     public static void Bring(MokkoInfo companion, EventInfo moment, EventJson story)
     {
         if (story.emotionset.Count == 0) return;
-        var mood = story.emotionset.Concat(new int[Lines]).Take(Lines).ToArray();
+        var cap = Companions.EmotionCap;
+        var mood = story.emotionset.Concat(new int[Lines]).Take(Lines).Select(value => Math.Clamp(value, -cap, cap)).ToArray();
         while (companion.Emotions.Count < Lines) companion.Emotions.Add(0);
         moment.Emotion.Add(mood);
         for (var line = 0; line < Lines; line++) companion.Emotions[line] = mood[line];
     }
-
-    /// <summary>The ends of the mood bar; a job moves a line no further, though a chat may have taken it beyond.</summary>
-    private const int End = 100;
 
     /// <summary>
     /// A job done with the playing companion lifts one line by its amount. When the companion is in another line's good
@@ -35,7 +33,8 @@ public static class Moods
         var current = emotions.ToList().FindIndex(value => value != 0);
         var high = player.World.Tuning(Tuning.Emotions).valuegroup2.ElementAtOrDefault(1);
         if (current >= 0 && current != line && emotions[current] > high) emotions[current] -= amount;
-        emotions[line] = Math.Min(emotions[line] + amount, Math.Max(emotions[line], End));
+        // A line already beyond the end of the bar stays where it is.
+        emotions[line] = Math.Min(emotions[line] + amount, Math.Max(emotions[line], Companions.EmotionCap));
         player.Changed(RefreshType.RefreshWexo);
     }
 }

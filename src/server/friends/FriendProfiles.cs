@@ -16,7 +16,7 @@ internal static class FriendProfiles
             Headpic = other.Headpic,
             RegisterTime = other.Get<Profile>().RegisteredAt.ToStamp(),
             CrystalGameMaxLevel = other.Get<PuzzleState>().Level,
-            ModuleCount = (uint)other.Owned().Parts.Count(part => part.Status == ModuleStatus.Unlocked),
+            ModuleCount = (uint)Wardrobe.CountOwned(other),
             CollectionCount = other.Kinds(),
             Mokkos = { companions.Mokkos.OrderByDescending(mokko => mokko == playing) },
             HomeScore = other.Get<HomeState>().Score,

@@ -2,12 +2,11 @@ namespace Mokko.Server;
 
 /// <summary>
 /// A companion's story read to its end moves its mood: each of the event's changes is added to the companion's emotion
-/// line of the same place, and the moment keeps the changes, so that its luck history can show the face it brought.
+/// line of the same place, no further than the ends of the mood bar, and the moment keeps the changes made, so that its
+/// luck history can show the face it brought.
 /// </summary>
 internal static class StoryMood
 {
-    private const int Cap = 1000;
-
     public static void Give(Player player, EventInfo moment, EventJson story)
     {
         if (story.emotionchange.All(change => change == 0)) return;
@@ -17,7 +16,9 @@ internal static class StoryMood
         for (var line = 0; line < lines; line++)
         {
             var was = companion.Emotions[line];
-            companion.Emotions[line] = Math.Clamp(was + story.emotionchange[line], -Cap, Cap);
+            // A line already beyond the bar goes no further out; a change back towards it counts up to the bar's other end.
+            var cap = Companions.EmotionCap;
+            companion.Emotions[line] = Math.Clamp(was + story.emotionchange[line], Math.Min(was, -cap), Math.Max(was, cap));
             moment.Emotion.Add(companion.Emotions[line] - was);
         }
         player.Changed(RefreshType.RefreshWexo);

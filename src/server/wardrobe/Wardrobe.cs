@@ -41,6 +41,19 @@ public static class Wardrobe
         return owned;
     }
 
+    /// <summary>
+    /// How many parts the player owns, those its companions came with included, for another player to read: it writes
+    /// no record, so that reading a profile leaves the player's wardrobe as it was.
+    /// </summary>
+    public static int CountOwned(Player player)
+    {
+        var owned = player.Get<WardrobeState>();
+        var firstLooks = player.Get<CompanionState>().Mokkos.SelectMany(mokko => mokko.OriginalModules)
+            .Where(part => part != 0 && owned.Find(part) == null)
+            .Distinct();
+        return owned.Parts.Count(part => part.Status == ModuleStatus.Unlocked) + firstLooks.Count();
+    }
+
     internal static MokkoInfo Companion(this Player player, uint mokkoId) =>
         player.Get<CompanionState>().Mokkos.Find(mokko => mokko.MokkoID == mokkoId)
         ?? throw new Refusal(Code.ErrorMokkoId, $"There is no companion {mokkoId}.");

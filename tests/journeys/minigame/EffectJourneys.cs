@@ -10,7 +10,8 @@ public sealed class EffectJourneys
 {
     private const uint FirstLevel = 1001;
     private const uint StepsHat = 1002, ComboFace = 6002, TulipArm = 4002, Overalls = 7002;
-    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003, OceanEyes = 2003, BakersHat = 1004;
+    private const uint Kerchief = 3003, ArmFloat = 4003, FinTail = 8003, SailorHat = 1003, OtterHead = 5003, Goggles = 6003, SailorDress = 7003, OceanEyes = 2003, BakersHat = 1004,
+        CookieCharm = 3004, OvenMitts = 4004;
 
     // Mochi wears a hat that gives two steps and a face charm that rewards combos; the home has reached the level that starts rounds with points.
     private static Action<Player> Equipped => player =>
@@ -321,5 +322,71 @@ public sealed class EffectJourneys
         game.PlayOneStep().Advance(1);
 
         Assert.Equal(2, Stars());
+    }
+
+    // The level's first square completes a row and a column at once; with the oven mitts they stay full, and the
+    // square scores nothing, until the next block, wherever it goes, clears both.
+    [Fact]
+    public void TheOvenMittsBringPointsAtTheStartButTheFirstBlockClearsNoLine()
+    {
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[3] = OvenMitts;
+        });
+        Assert.Equal([620u], game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(FirstLevel);
+        var round = game.Round;
+        var board = round.Chessboard!;
+        Assert.Equal(30, round.m_score);
+
+        game.DropBlock(round.blockGoNow!, 0, board.AllCells[63]).Advance(1.5);
+        game.Until(() => !round.IsStepRunning);
+        Assert.Equal((0u, 30), (round.RowNum.row2Num, round.m_score));
+        Assert.All(Enumerable.Range(0, 8), k => Assert.False(board.IsCellEmpty(56 + k, true) || board.IsCellEmpty(k * 8 + 7, true)));
+
+        var next = round.blockGoNow!.id;
+        game.PlayOneStep().Until(() => !round.IsStepRunning);
+
+        var tables = DataManager.Instance.Tables;
+        Assert.Equal(1u, round.RowNum.row2Num);
+        Assert.Equal(30 + tables.Find<BlockJson>(next)!.point + 2 * tables.Find<ConfigJson>(42)!.value3, round.m_score);
+    }
+
+    // Level 6 begins with two rows one square short each. A gold block fills the first, which the next drop clears; a
+    // step clears nothing; a gold block fills the second, which the next drop clears. The cookie charm keeps the streak
+    // through the empty step, so that second clear brings its 10 points, and the first one none.
+    [Fact]
+    public void TheCookieCharmKeepsAStreakOfClearsThroughAStepThatClearsNothing()
+    {
+        const uint twoRows = 1006;
+        using var game = Game.StartAs(player =>
+        {
+            var mochi = player.GiveCompanion("Mochi");
+            mochi.Modules[2] = CookieCharm;
+            player.SetLevelNumber(11);
+            player.Grant(ItemIds.GoldBlockProp, 2);
+        });
+        Assert.Equal([621u, 622u], game.Player.GameEffects.Select(effect => effect.EffectId));
+        game.OpenRound(twoRows);
+        var round = game.Round;
+        var cells = round.Chessboard!.AllCells;
+        var tables = DataManager.Instance.Tables;
+        var line = tables.Find<ConfigJson>(42)!.value3;
+
+        // What a step adds to the score, less what placing its block scores.
+        int Step(int gap)
+        {
+            if (gap >= 0) game.TapProp("Gold/SetGoldBlockBtn").TapCell(cells[gap]).Advance(0.3);
+            var before = round.m_score;
+            var placed = tables.Find<BlockJson>(round.blockGoNow!.id)!.point;
+            game.PlayOneStepCompletingLeast().Until(() => !round.IsStepRunning);
+            return round.m_score - before - placed;
+        }
+
+        Assert.Equal(line, Step(54));
+        Assert.Equal(0, Step(-1));
+        Assert.Equal(line + 10, Step(59));
+        Assert.Equal(2u, round.RowNum.row1Num);
     }
 }

@@ -9,7 +9,7 @@ namespace Mokko.Tests;
 public sealed class SpecialPieceJourneys
 {
     private const uint TulipInPaw = 4002, Dungarees = 7002, LopEars = 5002;
-    private const int Arrow = 125, Gem = 101;
+    private const int Arrow = 125, Gem = 101, Ladybug = 126, WateringCan = 127;
 
     // Level 17 starts with a candy and level 32 with a prism gem; the tulip strengthens candies, the dungarees prism gems.
     [Theory]
@@ -116,5 +116,50 @@ public sealed class SpecialPieceJourneys
         Assert.Equal(balloon, cells[13].GetTopSubBlockID());
         Assert.Equal([13], Enumerable.Range(0, 64).Where(pos => !round.Chessboard.IsCellEmpty(pos, true)));
         Assert.True(round.stepNum > 0);
+    }
+
+    // Level 39 has a ladybug in a row two squares short and deals first a domino that may carry another, as a coin
+    // decides: dropped in the gap, it clears the row, and each ladybug adds 6 points to what placing the domino scores.
+    [Fact]
+    public void LadybugsClearedRaiseWhatTheBlockJustPlacedScores()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.SetLevelNumber(38)));
+        game.OpenRound(1039);
+        var round = game.Round;
+        var cells = round.Chessboard!.AllCells;
+        var domino = round.blockGoNow!;
+        Assert.Equal(Ladybug, cells[40].GetTopSubBlockID());
+        var ladybugs = 1 + domino.subList.Count(square => square.m_id == Ladybug);
+
+        game.DropBlock(domino, 0, cells[42]).Advance(1.5);
+        game.Until(() => !round.IsStepRunning);
+
+        var tables = DataManager.Instance.Tables;
+        Assert.Equal(1u, round.RowNum.row1Num);
+        Assert.Equal(Enumerable.Repeat(6f, ladybugs), round.roundData.GetScore11P());
+        Assert.Equal(tables.Find<BlockJson>(domino.id)!.point + ladybugs * 6 + tables.Find<ConfigJson>(42)!.value3, round.m_score);
+    }
+
+    // Level 40 has a watering can, spout up, in a row one square short, and deals first a single square: dropped in
+    // the gap, it clears the row. The can fills the cells of the upright patch five by three around it that were
+    // empty before the step, in the two rows above it; the row cleared with it stays empty, the row below was full.
+    [Fact]
+    public void AWateringCanClearedFillsTheEmptyCellsOfThePatchAlongItsSpout()
+    {
+        using var game = Game.StartAs(Players.Regular + (player => player.SetLevelNumber(39)));
+        game.OpenRound(1040);
+        var round = game.Round;
+        var board = round.Chessboard!;
+        var cells = board.AllCells;
+        Assert.Equal((WateringCan, Cell_Direction.Up), (cells[54].GetTopSubBlockID(), cells[54].m_cellDirection));
+        var before = Enumerable.Range(0, 64).Select(pos => cells[pos].GetTopSubBlockID()).ToArray();
+
+        game.DropBlock(round.blockGoNow!, 0, cells[55]).Advance(1.5);
+        game.Until(() => !round.IsStepRunning);
+
+        Assert.Equal(1u, round.RowNum.row1Num);
+        int[] grown = [38, 39, 45, 46, 47];
+        var expected = before.Select((id, pos) => pos / 8 == 6 ? 0 : grown.Contains(pos) ? SubBlockIds.Normal : id);
+        Assert.Equal(expected, Enumerable.Range(0, 64).Select(pos => cells[pos].GetTopSubBlockID()));
     }
 }

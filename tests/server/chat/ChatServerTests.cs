@@ -178,6 +178,27 @@ public sealed class ChatServerTests : ServerTest
         Assert.StartsWith($"reply row {row.id} ", answer.Prompt);
     }
 
+    // A companion's answers cheer it up no further than the ends of the mood bar.
+    [Fact]
+    public async Task ACompanionsAnswersLiftNoLineBeyondTheBar()
+    {
+        var guest = NewGuest(Players.Regular + (player =>
+        {
+            var emotions = player.Get<CompanionState>().Playing()!.Emotions;
+            emotions.Clear();
+            emotions.Add([99, 99, 99]);
+        }));
+        var mokko = await CompanionOf(guest);
+        foreach (var text in new[] { "hello", "I'm hungry", "good night", "let's play", "I love you" }) await Say(guest, mokko, text);
+
+        // The first answers that cheer a line take it to the end of the bar; those after it leave it there.
+        var emotions = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions;
+        Assert.All(emotions, value => Assert.InRange(value, 99, 100));
+        Assert.Contains(100, emotions);
+        var changes = (await guest.Sections(RefreshType.RefreshChat)).Messages.Where(line => line.EmotionChanged != 0).ToList();
+        Assert.Equal(emotions.Count(value => value == 100), changes.Count);
+    }
+
     private static async Task<uint> CompanionOf(WireClient guest) => (await guest.Sections(RefreshType.RefreshWexo)).Mokkos[0].MokkoID;
 
     private async Task Say(WireClient guest, uint mokko, string text)

@@ -102,6 +102,27 @@ public class FriendshipTests : ServerTest
         Assert.Equal((1012u, 340u, "Mochi"), (profile.CrystalGameMaxLevel, profile.HomeScore, profile.Mokkos[0].Nickname));
     }
 
+    // The parts that a companion came with count on the card before any record of them is written, and reading the card,
+    // another's or one's own, writes none: the wardrobe that each player has stored stays as it was.
+    [Fact]
+    public async Task ReadingAProfileCountsTheFirstLookButLeavesEveryWardrobeAsItWas()
+    {
+        var other = NewGuest(player => player.GiveCompanion("Mochi"));
+        var guest = NewGuest(player => player.GiveCompanion("Pip"));
+        int Stored(WireClient client) => Server.Read(client.PlayerId, player => player.Get<WardrobeState>().Parts.Count);
+        var firstLook = Server.Read(other.PlayerId, player => player.Get<CompanionState>().Mokkos.Single().OriginalModules.Count(part => part != 0));
+
+        async Task<uint> Parts(WireClient client) =>
+            (await guest.Ask<GetUserInfoResponse>(MessageType.GetUserInfo, new GetUserInfoRequest { UserId = client.PlayerId })).ModuleCount;
+        var (read, own) = (await Parts(other), await Parts(guest));
+
+        Assert.True(firstLook > 0);
+        Assert.Equal(((uint)firstLook, (uint)firstLook, 0, 0), (read, own, Stored(other), Stored(guest)));
+        // Once the player's own wardrobe writes its records, the card counts the same.
+        var written = (await other.Sections(RefreshType.RefreshModules)).Modules.Count(part => part.Status == ModuleStatus.Unlocked);
+        Assert.Equal(((uint)written, firstLook), (await Parts(other), Stored(other)));
+    }
+
     [Fact]
     public async Task AProfileCountsThePartsOwnedTheAchievementsReachedAndTheDifferentCollectionItemsHeld()
     {

@@ -113,21 +113,21 @@ public sealed class StoryServerTests : ServerTest
         Assert.NotEqual(0u, letter.TitleID);
     }
 
-    // A chapter of a companion's series moves its mood by its row's change once read to its end, and the moment keeps
-    // the change, for the luck history's face.
-    [Fact]
-    public async Task AChapterReadToItsEndMovesItsCompanionsMoodByItsChange()
+    // A chapter of a companion's series moves its mood by its row's change once read to its end, no further than the ends
+    // of the mood bar, and the moment keeps the change made, for the luck history's face.
+    [Theory]
+    [InlineData(118240, 0, 45)]
+    [InlineData(118240, 70, 100)]
+    [InlineData(118230, -80, -100)]
+    public async Task AChapterReadToItsEndMovesItsCompanionsMoodByItsChangeWithinTheBar(int chapter, int was, int now)
     {
-        const int Chapter = 118240;
-        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, Chapter)));
-        var before = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions.ToArray();
-        var change = Server.Use(world => world.Tables.Get<EventJson>(Chapter).emotionchange);
+        var guest = NewGuest(Players.Regular + (player => GiveTrip(player, chapter))
+            + (player => player.Get<CompanionState>().Mokkos[0].Emotions[0] = was));
 
         await ReadToTheEnd(guest, (await guest.Sections(RefreshType.RefreshMoment)).Events.Single());
 
-        var after = (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions;
-        Assert.Equal(before.Select((value, line) => value + change.ElementAtOrDefault(line)), after);
-        Assert.Equal(change, (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.EventID == Chapter).Emotion);
+        Assert.Equal([now, 0, 0], (await guest.Sections(RefreshType.RefreshWexo)).Mokkos.Single().Emotions);
+        Assert.Equal([now - was, 0, 0], (await guest.Sections(RefreshType.RefreshMoment)).Events.Single(held => held.EventID == chapter).Emotion);
     }
 
     private static async Task ReadToTheEnd(WireClient guest, EventInfo moment)

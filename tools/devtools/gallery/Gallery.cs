@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Game.Mokko;
 using UI.Achievement;
 using Zarquet;
 
@@ -68,6 +69,53 @@ public static class Gallery
         let fault = text.IsOverflowing ? "overflows" : FormattableString.Invariant($"is shrunk to {text.DrawnSize}")
         select $"{text.Node.Path} {fault}: \"{text.Value.ReplaceLineEndings(" ")}\"";
 
+    /// <summary>
+    /// The words of the texts on the screen that are no text of the language, no name the players carry and no number or
+    /// punctuation, each with its text.
+    /// </summary>
+    public static IEnumerable<string> ForeignWords(Game game, string language) =>
+        from wording in new[] { WordingOf(game, language) }
+        from text in game.ShownTexts
+        where text.Node.GetInParents<InputField>() == null && !CodePlaces.Any(place => text.Node.Path.Contains(place, StringComparison.Ordinal))
+        let left = wording.LeftOver(text.Value)
+        where left.Count > 0
+        select $"{text.Node.Path}: \"{text.Value.ReplaceLineEndings(" ")}\" leaves \"{string.Join("\", \"", left)}\"";
+
+    /// <summary>
+    /// The names that the gallery's players and companions carry, besides those of the language table, each language's
+    /// own name in the list to choose from, and the units of a size, which read so in every language but in a build for
+    /// the Chinese stores.
+    /// </summary>
+    public static IReadOnlyList<string> Names { get; } =
+        ["Mochi", "Pip", "Pippa", "Clover", .. UI.Setting.SettingInfo.LanguageNames, "B", "KB", "MB", "GB"];
+
+    // What the player typed and sent, the developer's sample pages that label each sample by the name it has in the code,
+    // and the developer console's commands, listed as they are typed, and what they report.
+    private static readonly string[] CodePlaces =
+    [
+        "/PlayerChatItem(Clone)/", "/Screen/Places/", "GMRoot/Panel/Root/Console/Client/", "GMRoot/Panel/Root/Console/Server/",
+        "GMRoot/Panel/Root/Console/Output/",
+    ];
+
+    // Built for each shot, as a page of samples adds texts of its own to the table. English writes the months short in
+    // code.
+    private static Wording WordingOf(Game game, string language) => new(
+        DataManager.Instance.Tables.All<LanguageJson>().Select(row => language switch
+        {
+            "en" => row.en,
+            "tw" => row.tw,
+            "jp" => row.jp,
+            _ => row.cn,
+        }),
+        [.. Names, .. NamesIn(game), .. language == "en" ? CalendarRing.MonthNames : []]);
+
+    // The player's own name and their companions', as they were chosen or given.
+    private static IEnumerable<string> NamesIn(Game game)
+    {
+        var player = game.Model<UserInfoModel>();
+        return [player.NickName, .. player.Mokkos.Select(mokko => mokko.Nickname)];
+    }
+
     private static List<Shot> Matching(string filter) =>
     [
         .. from page in Features.All<IGalleryPage>()
@@ -98,7 +146,10 @@ public static class Gallery
         {
             using var game = Stage(shot, language);
             game.Screenshot(file);
-            foreach (var fault in TextFaults(game).Distinct()) Console.WriteLine($"{language}/{shot.Name}: {fault}");
+            foreach (var fault in TextFaults(game).Concat(ForeignWords(game, language)).Distinct())
+            {
+                Console.WriteLine($"{language}/{shot.Name}: {fault}");
+            }
             return true;
         }
         catch (Exception error)

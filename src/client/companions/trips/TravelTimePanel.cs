@@ -9,6 +9,7 @@ public sealed class TravelTimePanel : TripPanel<TravelTimeData>
     private const int PaceName = 1401;
     private const int TimeText = 1180;
     private const int RateText = 1870;
+    private const int SavedSeconds = 104828;
 
     public SpriteAtlas atlas = null!;
 
@@ -33,6 +34,6 @@ public sealed class TravelTimePanel : TripPanel<TravelTimeData>
         ShowChips(ownedItemList, Data.timeTagList, Data.notOwnedTagGroup);
     }
 
-    /// <summary>Time saved, always as a minus.</summary>
-    public static string SavedTime(int seconds) => $"-{Math.Abs((long)seconds)}S";
+    /// <summary>Time saved in seconds, always as a minus.</summary>
+    public static string SavedTime(int seconds) => SavedSeconds.ToLanguage(Math.Abs((long)seconds));
 }

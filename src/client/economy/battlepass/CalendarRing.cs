@@ -7,7 +7,8 @@ public static class CalendarRing
     public const int Months = 12;
     public const float DegreesPerMonth = 30;
 
-    private static readonly string[] MonthNames = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sept", "Oct", "Nov", "Dec"];
+    /// <summary>The short names that English gives the months, from the first; the others say them in words of the table.</summary>
+    public static readonly IReadOnlyList<string> MonthNames = ["", "Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Aug", "Sept", "Oct", "Nov", "Dec"];
 
     /// <summary>A month block's title: January after the first block shows its year.</summary>
     public static string GetMonthStr(uint month, uint year)
@@ -16,7 +17,7 @@ public static class CalendarRing
         if (month == 1 && year != 0) return year.ToString(System.Globalization.CultureInfo.InvariantCulture);
         // English keeps its short names; every other language says the month in its own words.
         return DataManager.Instance.Lang == UI.Setting.LanguageEnum.English
-            ? MonthNames[month]
+            ? MonthNames[(int)month]
             : Texts.PassMonthName.ToLanguage(month);
     }
 

@@ -90,7 +90,7 @@ public sealed class TagRuleTests : ClientTest
         Assert.Equal("202||3", Plain(UIAddPropertyPanel.Souvenirs([202])));
         Assert.Equal("202,201||4", Plain(UIAddPropertyPanel.Souvenirs([202, 201, 202])));
         Assert.Equal(TravelTimePanel.SavedTime(30), TravelTimePanel.SavedTime(-30));
-        Assert.Equal("-30S", TravelTimePanel.SavedTime(-30));
+        Assert.Equal("-30 s", TravelTimePanel.SavedTime(-30));
     }
 
     private static string Plain((List<uint> Owned, List<uint> Lacking, int Added) souvenirs) =>

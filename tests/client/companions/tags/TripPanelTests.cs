@@ -18,7 +18,7 @@ public sealed class TripPanelTests : ClientTest
         Game.Advance(0.5);
         var chips = Game.Find("TravelTimePanel==Root/tags/chips").Children;
         Assert.Equal(["Tag101", "Tag102", "Tag801"], chips.Where(chip => chip.Active).Select(chip => Tag(chip)));
-        Assert.Equal("-30S", Game.Text("TravelTimePanel==Root/speed/saved/value/travelSpeedTime"));
+        Assert.Equal("-30 s", Game.Text("TravelTimePanel==Root/speed/saved/value/travelSpeedTime"));
 
         Game.Tap("TravelTimePanel==Root/okBtn");
         Assert.True(Game.IsOpen<TravelTimePanel>());

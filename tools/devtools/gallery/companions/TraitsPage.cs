@@ -29,6 +29,7 @@ internal sealed class TraitsPage : IGalleryPage
         Open<UIEmotionDetailPanel>([0, -60, 0]).As("negative"),
         Open<UIEmotionDetailPanel>([0, 0, 10]).As("normal"),
         Open<UIPropertyPanel>([0, 0, 0]),
+        Open<UIPropertyPanel>([0, 0, 0], [1004, 3004, 4004]).As("bakery"),
         Shot.Of<UIPropertyPanel>(game =>
         {
             CommonPanelsPage.ShowBackdrop(game);
@@ -36,10 +37,10 @@ internal sealed class TraitsPage : IGalleryPage
         }).As("empty"),
     ];
 
-    private static Shot Open<T>(int[] emotions) where T : UIPanel => Shot.Of<T>(game =>
+    private static Shot Open<T>(int[] emotions, uint[]? parts = null) where T : UIPanel => Shot.Of<T>(game =>
     {
         CommonPanelsPage.ShowBackdrop(game);
-        game.PretendCompanion(Outfits.Completed([]), emotions);
+        game.PretendCompanion(Outfits.Completed(parts ?? []), emotions);
         UIKit.OpenPanel<T>();
     });
 

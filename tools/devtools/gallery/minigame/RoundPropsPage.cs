@@ -53,6 +53,7 @@ internal sealed class RoundPropsPage : IGalleryPage
         Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 101 })),
         Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = Candy }).As("worn-part")) with { Start = options => Game.StartAs(WearingTulip, options) },
         Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = Arrow }).As("arrow")),
+        Backed(Shot.Of<UIBlockSpecialPanel>(new UIBlockSpecialData { id = 127 }).As("watering-can")),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { count = 3 })),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountCountless = true, CountlessCD = 1500 }).As("free-play")),
         Backed(Shot.Of<UIMiniGameBuyPlayCountPanel>(new UIMiniGameBuyPlayCountData { playCountEnough = true }).As("full")),

@@ -11,13 +11,14 @@ internal sealed class SpecialSquaresPage : IGalleryPage
     private const string Screen = """<Box name="EffectsScreen" anchor="fill" color="#FFE6EF"/>""";
 
     private static readonly int[] Pieces =
-        [102, 104, 106, 108, 9, 109, 110, 111, 112, 113, 114, 115, 116, 117, 118, 119, 120, 121, 122, 123, 124, 3, 2, 21, 22, 101];
+        [102, 104, 106, 108, 9, 109, 110, 111, 112, 113, 114, 115, 116, 117, 118, 119, 120, 121, 122, 123, 124, 126, 127, 3, 2, 21, 22, 101];
 
     public IEnumerable<Shot> Shots =>
     [
         new("Squares-pieces", ShowPieces),
         new("Squares-level1016", game => Open(game, 1016)),
         new("Squares-level1025", game => Open(game, 1025)),
+        new("Squares-level1039", game => Open(game, 1039)),
         new("Squares-level1040", game => Open(game, 1040)),
         Shot.Of<UIMiniGameRoundPanel>(game =>
         {
