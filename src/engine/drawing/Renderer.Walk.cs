@@ -39,7 +39,6 @@ public sealed partial class Renderer
 
     // The pixels that the walk found changed, in the order found, before they go into the damage.
     private readonly List<Rect> changed = [];
-    private int masksListed;
     private SKSurface? lastSurface;
     private Viewport lastViewport;
     private bool effectsRan;
@@ -170,7 +169,7 @@ public sealed partial class Renderer
         if (alpha <= 0) return default;
         var onScreen = into == list;
         var layer = onScreen ? node.EnabledStillLayer : null;
-        var (start, changedBefore, masksBefore) = (into.Count, changed.Count, masksListed);
+        var (start, changedBefore) = (into.Count, changed.Count);
         if (layer != null)
         {
             // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
@@ -201,7 +200,6 @@ public sealed partial class Renderer
             {
                 var at = into.Count;
                 into.Add(new Entry { Kind = Kind.Mask, Item = mask, Matrix = matrix, Alpha = alpha });
-                masksListed++;
                 var covered = WalkChildren(into, node, matrix, alpha, inside, restacked, copied);
                 Close(into, at, covered);
                 pixels = pixels.Union(covered);
@@ -210,9 +208,8 @@ public sealed partial class Renderer
         else pixels = pixels.Union(WalkChildren(into, node, matrix, alpha, clip, restacked, copied));
         if (layer == null) return pixels;
         Close(into, start, pixels);
-        // Its picture holds while nothing in it changed, came or went, and it is placed as it was. One that holds a mask
-        // is drawn as usual.
-        var unchanged = changed.Count == changedBefore && masksListed == masksBefore;
+        // Its picture holds while nothing in it changed, came or went, and it is placed as it was.
+        var unchanged = changed.Count == changedBefore;
         layer.Noted(pictures, start, (matrix, alpha, clip, into.Count - start), unchanged);
         return pixels;
     }

@@ -253,7 +253,13 @@ public sealed partial class Renderer : IDisposable
         layer.LastCopied = (pictures, Time.RealSeconds);
         painter.Canvas.ResetMatrix();
         copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        painter.Canvas.DrawImage(layer.Picture!.Image, 0, 0, SKSamplingOptions.Default, copyPaint);
+        // Only the pixels that what it holds may cover, whole pixels copied as they are.
+        var pixels = entry.Pixels.Intersect(screenRect);
+        if (!pixels.IsEmpty)
+        {
+            var copied = new SKRect(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y), MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y));
+            painter.Canvas.DrawImage(layer.Picture!.Image, copied, copied, SKSamplingOptions.Default, copyPaint);
+        }
         if (layer.IsOpaque && masks == 0) newCover = layer;
         return true;
     }

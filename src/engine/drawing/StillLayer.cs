@@ -4,7 +4,8 @@ namespace Mokko.Engine;
 
 /// <summary>
 /// Keeps the picture of its node and all below it while none of it changes, and copies it instead of drawing it again:
-/// for a large backdrop behind things that move. One that holds a mask is drawn as usual.
+/// for a large backdrop behind things that move, or a pop-up's card over rays that turn. A mask in it is painted into its
+/// picture with the rest.
 /// </summary>
 public sealed class StillLayer : Component
 {

@@ -98,6 +98,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("#FF0000FF", PixelAt(100, 0));
     }
 
+    // A card with a rounded list in it, over rays that change in every picture: its picture holds, mask and all, and is
+    // copied over what changed beneath, which still shows outside the mask's rounded corners.
+    [Fact]
+    public void AStillLayerHoldingAMaskIsCopiedOverWhatChangesBeneath()
+    {
+        var root = Show("<Node><Box size='400'/><Node script='StillLayer'><Mask size='200' radius='100'><Node/></Mask></Node></Node>");
+        var (rays, card) = (root.Children[0].Require<Box>(), root.Children[1]);
+        var fill = card.Children[0].Children[0].Add<CountedFill>();
+        DrawWhole(3);
+        Assert.True(card.Require<StillLayer>().HasPicture);
+        var drawn = fill.Draws;
+
+        foreach (var color in new[] { "#000080", "#008000", "#808000" })
+        {
+            rays.Color = Color.Parse(color);
+            Renderer.Draw(surface, Viewport.Native);
+            Assert.Equal("#FF0000FF", ScreenPixel());
+            Assert.Equal(color + "FF", ScreenPixel(Screen.Width / 2 + 95, Screen.Height / 2 + 95));
+        }
+        Assert.Equal(drawn, fill.Draws);
+    }
+
     // A kind of image with a setting of its own, as one mirrored on demand.
     [Fact]
     public void AnImageOfAnyKindInAStillLayerShowsAChangedSettingAtOnce()
