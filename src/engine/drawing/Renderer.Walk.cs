@@ -58,6 +58,7 @@ public sealed partial class Renderer
     private bool waiting;
     private bool overreached;
     private Rect screenRect;
+    private bool walkingWorld;
 
     /// <summary>The share of the screen that the last picture drew, from 0 to 1.</summary>
     public static float DrawnShare => Host.Current.Get<Renderer>().damage.Share;
@@ -105,9 +106,11 @@ public sealed partial class Renderer
         effectsRan = false;
         (coverWanted, reachedCover, changedUnderCover) = (CanStillCover(cover) ? cover : null, false, 0);
         coverAhead = coverWanted?.Node;
+        stage.LastWalk = pictures;
         for (var layer = Layer.World; layer <= Layer.UI; layer++)
         {
             if (!Camera.IsShown(stage, layer)) continue;
+            walkingWorld = layer == Layer.World;
             var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
             var roots = stage.RootsOf(layer);
             for (var i = 0; i < roots.Count; i++) Walk(list, roots[i], view, 1, screenRect, false, false);
@@ -179,9 +182,14 @@ public sealed partial class Renderer
             into.Add(new Entry { Kind = Kind.Still, Item = layer, Matrix = matrix, Alpha = alpha });
         }
         var pixels = default(Rect);
+        var drives = false;
         for (var i = 0; i < node.ComponentList.Count; i++)
         {
-            if (node.ComponentList[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
+            if (node.ComponentList[i] is not Graphic { Enabled: true, Color.A: > 0 } graphic)
+            {
+                drives |= onScreen && node.ComponentList[i] is ClipDriver;
+                continue;
+            }
             if (!onScreen)
             {
                 into.Add(new Entry { Kind = Kind.Graphic, Item = graphic, Matrix = matrix, Alpha = alpha });
@@ -206,12 +214,30 @@ public sealed partial class Renderer
             }
         }
         else pixels = pixels.Union(WalkChildren(into, node, matrix, alpha, clip, restacked, copied));
+        if (drives && IsHidden(node, matrix, pixels)) HideDrivers(node);
         if (layer == null) return pixels;
         Close(into, start, pixels);
         // Its picture holds while nothing in it changed, came or went, and it is placed as it was.
         var unchanged = changed.Count == changedBefore;
         layer.Noted(pictures, start, (matrix, alpha, clip, into.Count - start), unchanged);
         return pixels;
+    }
+
+    // What lies before the cover is under it. In the world, a node that shows nothing on screen is out of view when it
+    // lies away from it by more than its own size, as far as what plays on it is likely to carry what it holds.
+    private bool IsHidden(Node node, in Matrix3x2 matrix, Rect pixels)
+    {
+        if (coverAhead != null) return true;
+        if (!walkingWorld || !pixels.IsEmpty || node.Rect.IsEmpty) return false;
+        return !Rect.Around(node.Rect.Center, node.Rect.Size * 3).Transform(matrix).Overlaps(screenRect);
+    }
+
+    private void HideDrivers(Node node)
+    {
+        for (var i = 0; i < node.ComponentList.Count; i++)
+        {
+            if (node.ComponentList[i] is ClipDriver driver) driver.HiddenIn = pictures;
+        }
     }
 
     private Rect WalkChildren(List<Entry> into, Node node, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)

@@ -21,6 +21,9 @@ public sealed class Stage
     /// </summary>
     internal bool IsWhollyDirty { get; set; } = true;
 
+    /// <summary>The number of the picture whose walk last went over the scene, by which a clip knows if it was seen.</summary>
+    internal long LastWalk { get; set; } = -1;
+
     internal List<Node> RootList { get; } = [];
     internal List<Camera> Cameras { get; } = [];
     internal List<Component> ComponentScratch { get; } = [];

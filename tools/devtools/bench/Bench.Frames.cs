@@ -32,7 +32,7 @@ internal sealed partial class Bench
         // What a window drawing such frames sixty times a second asks of a core, before it sends them to the display.
         if (IsLeftOnScreen(scene.Name))
         {
-            BenchTable.Add($"{scene.Name}: at 60 frames a second, share of a core", frames.Median * 60 / 10, budget: 8, "%", share);
+            BenchTable.Add($"{scene.Name}: at 60 frames a second, share of a core", frames.Median * 60 / 10, ShareOfACoreFor(scene.Name), "%", share);
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -41,16 +41,20 @@ internal sealed partial class Bench
         BenchTable.Add($"{scene.Name}: allocated per frame", (double)bytes / TimedFrames, budget: 0, "B");
     }
 
-    // A screen where little moves is to cost a few floors, and one that is dragged or scrolled not many more; a scene
-    // made to be as busy as can be has only its times.
+    // A screen where little moves is to cost a few floors, and one that is dragged or scrolled, or whose card is composed
+    // over what turns beneath it, fewer, as it moves pictures already painted; a scene made to be as busy as can be has
+    // only its times.
     private static double? FloorsFor(string scene) => scene switch
     {
-        "title" or "round at rest" or "reward pop-up" or "pass screen at rest" => 3,
+        "title" or "round at rest" or "pass screen at rest" => 3,
         _ when scene.StartsWith("map at rest", StringComparison.Ordinal) || scene.StartsWith("full home", StringComparison.Ordinal) => 3,
-        "map being dragged" or "scrolling list" or "full wardrobe" => 5,
-        _ when scene.StartsWith("chat of", StringComparison.Ordinal) => 5,
+        "map being dragged" or "scrolling list" or "full wardrobe" or "reward pop-up" => 2,
+        _ when scene.StartsWith("chat of", StringComparison.Ordinal) => 2,
         _ => null,
     };
+
+    // A screen left alone is to cost next to nothing; the reward pop-up, whose rays turn, a little more.
+    private static double ShareOfACoreFor(string scene) => scene == "reward pop-up" ? 8 : 3;
 
     // Screens that a player leaves on screen while doing nothing.
     private static bool IsLeftOnScreen(string scene) =>

@@ -79,7 +79,7 @@ internal sealed partial class Bench
         // What the game logs from here on is read only for the map's line, and a full pipe would stop it.
         var mapShown = AwaitLineLater(game, MapShownLine);
         Pause(TitleSettleTime);
-        AddShareOfACore(game, $"title screen left alone for half a minute, {window.Height} px high", ScreenTime, budget: 8);
+        AddShareOfACore(game, $"title screen left alone for half a minute, {window.Height} px high", ScreenTime, budget: 3);
         window.Tap(EnterButton);
         if (!Awaited(mapShown))
         {
@@ -91,10 +91,10 @@ internal sealed partial class Bench
         _ = game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
         Pause(MapSettleTime);
         BenchTable.Add("memory on the main map", MegabytesOf(game), budget: 250, "MB");
-        AddShareOfACore(game, $"main map left alone for a minute, {window.Height} px high", LeftAloneTime, budget: 5);
+        AddShareOfACore(game, $"main map left alone for a minute, {window.Height} px high", LeftAloneTime, budget: 3);
         window.Tap(HomeButton);
         Pause(ScreenSettleTime);
-        AddShareOfACore(game, $"home left alone for half a minute, {window.Height} px high", ScreenTime, budget: 8);
+        AddShareOfACore(game, $"home left alone for half a minute, {window.Height} px high", ScreenTime, budget: 3);
         window.Tap(HomeBackButton);
         Pause(ScreenSettleTime);
         var played = Stopwatch.StartNew();

@@ -1,10 +1,18 @@
 namespace Mokko.Engine;
 
-/// <summary>What the components that play clips share. They run while their node is active, seen or not.</summary>
+/// <summary>
+/// What the components that play clips share. They run while their node is active, seen or not; but where nobody can
+/// see it, under a screen that covers all or in the world away from the camera's view, the pose is laid only now and
+/// then. As a pose is laid from the clips' times, it is whole again as soon as it shows.
+/// </summary>
 public abstract class ClipDriver : Component
 {
+    // Often enough for something off screen that moves itself into view to be found coming.
+    private const double HiddenPoseSeconds = 0.5;
+
     private bool isPoseStale;
     private bool isPosing;
+    private double poseShownAt = double.NegativeInfinity;
 
     private protected ClipDriver() { }
 
@@ -18,6 +26,12 @@ public abstract class ClipDriver : Component
 
     internal bool IsTicked { get; set; }
 
+    /// <summary>The picture whose walk found its node where nobody could see it.</summary>
+    internal long HiddenIn { get; set; } = long.MinValue;
+
+    /// <summary>Hidden in the last picture, with its pose laid not long ago.</summary>
+    internal bool HoldsPose => HiddenIn == Node.Stage.LastWalk && Time.RealSeconds - poseShownAt < HiddenPoseSeconds;
+
     /// <summary>Every clip it may play, for the content check.</summary>
     internal abstract IEnumerable<Clip> AllClips { get; }
 
@@ -30,7 +44,7 @@ public abstract class ClipDriver : Component
         isPoseStale |= Pose.IsBlending;
         Pose.AdvanceBlend(seconds);
         Run(seconds);
-        if (isPoseStale) ShowPose();
+        if (isPoseStale && !HoldsPose) ShowPose();
     }
 
     /// <summary>
@@ -67,6 +81,7 @@ public abstract class ClipDriver : Component
         isPoseStale = isPosing;
         if (isPosing) return;
         isPosing = true;
+        poseShownAt = Time.RealSeconds;
         try
         {
             LayClips();
