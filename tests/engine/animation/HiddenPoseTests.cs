@@ -17,6 +17,7 @@ public sealed class HiddenPoseTests : AnimationTest
     [Theory]
     [InlineData("away from the camera")]
     [InlineData("under a cover")]
+    [InlineData("in a world that no camera shows")]
     public void APoseWhereNobodySeesItIsLaidOnlyNowAndThen(string where)
     {
         var showAgain = Hide(where);
@@ -66,6 +67,11 @@ public sealed class HiddenPoseTests : AnimationTest
         }
         var camera = new Node("MapCamera").Add(new Camera { Shows = Layer.World, WorldHeight = 16 }).Node;
         Figure.SetParent(new Node("World") { Layer = Layer.World });
+        if (where == "in a world that no camera shows")
+        {
+            camera.Active = false;
+            return () => camera.Active = true;
+        }
         Figure.Position = new Vector2(1000, 0);
         return () => camera.Position = Figure.Position;
     }

@@ -2,8 +2,8 @@ namespace Mokko.Engine;
 
 /// <summary>
 /// What the components that play clips share. They run while their node is active, seen or not; but where nobody can
-/// see it, under a screen that covers all or in the world away from the camera's view, the pose is laid only now and
-/// then. As a pose is laid from the clips' times, it is whole again as soon as it shows.
+/// see it, under a screen that covers all, in the world away from the camera's view or with no camera on it, the pose
+/// is laid only now and then. As a pose is laid from the clips' times, it is whole again as soon as it shows.
 /// </summary>
 public abstract class ClipDriver : Component
 {
@@ -29,8 +29,13 @@ public abstract class ClipDriver : Component
     /// <summary>The picture whose walk found its node where nobody could see it.</summary>
     internal long HiddenIn { get; set; } = long.MinValue;
 
-    /// <summary>Hidden in the last picture, with its pose laid not long ago.</summary>
-    internal bool HoldsPose => HiddenIn == Node.Stage.LastWalk && Time.RealSeconds - poseShownAt < HiddenPoseSeconds;
+    /// <summary>
+    /// Hidden in the last picture, or in a world that no camera shows, as a full screen's may be switched off beneath it;
+    /// with its pose laid not long ago.
+    /// </summary>
+    internal bool HoldsPose =>
+        (HiddenIn == Node.Stage.LastWalk || (Node.Root.Layer == Layer.World && !Camera.IsShown(Node.Stage, Layer.World)))
+        && Time.RealSeconds - poseShownAt < HiddenPoseSeconds;
 
     /// <summary>Every clip it may play, for the content check.</summary>
     internal abstract IEnumerable<Clip> AllClips { get; }
