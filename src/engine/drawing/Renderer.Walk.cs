@@ -59,6 +59,7 @@ public sealed partial class Renderer
     private bool overreached;
     private Rect screenRect;
     private bool walkingWorld;
+    private readonly List<ClipDriver> covered = [];
 
     /// <summary>The share of the screen that the last picture drew, from 0 to 1.</summary>
     public static float DrawnShare => Host.Current.Get<Renderer>().damage.Share;
@@ -123,6 +124,7 @@ public sealed partial class Renderer
         // The cover of the picture before, if it still covers the screen as it did, hides what changed beneath it.
         var hiding = reachedCover && StillLooksAsBefore(coverWanted);
         if (hiding) coverWanted!.LastCopied = (pictures, Time.RealSeconds);
+        HideCovered(hiding ? coverWanted : null);
         for (var i = hiding ? changedUnderCover : 0; i < changed.Count; i++) damage.Add(changed[i]);
         foreach (var entry in listBefore)
         {
@@ -214,7 +216,7 @@ public sealed partial class Renderer
             }
         }
         else pixels = pixels.Union(WalkChildren(into, node, matrix, alpha, clip, restacked, copied));
-        if (drives && IsHidden(node, matrix, pixels)) HideDrivers(node);
+        if (drives) NoteDrivers(node, matrix, pixels);
         if (layer == null) return pixels;
         Close(into, start, pixels);
         // Its picture holds while nothing in it changed, came or went, and it is placed as it was.
@@ -223,21 +225,29 @@ public sealed partial class Renderer
         return pixels;
     }
 
-    // What lies before the cover is under it. In the world, a node that shows nothing on screen is out of view when it
-    // lies away from it by more than its own size, as far as what plays on it is likely to carry what it holds.
-    private bool IsHidden(Node node, in Matrix3x2 matrix, Rect pixels)
+    // In the world, a node that shows nothing on screen is out of view when it lies away from it by more than its own
+    // size, as far as what plays on it is likely to carry what it holds. What lies before the cover is under it, if the
+    // walk reaches the cover and finds it as it was.
+    private void NoteDrivers(Node node, in Matrix3x2 matrix, Rect pixels)
     {
-        if (coverAhead != null) return true;
-        if (!walkingWorld || !pixels.IsEmpty || node.Rect.IsEmpty) return false;
-        return !Rect.Around(node.Rect.Center, node.Rect.Size * 3).Transform(matrix).Overlaps(screenRect);
-    }
-
-    private void HideDrivers(Node node)
-    {
+        var away = walkingWorld && pixels.IsEmpty && !node.Rect.IsEmpty
+            && !Rect.Around(node.Rect.Center, node.Rect.Size * 3).Transform(matrix).Overlaps(screenRect);
+        if (!away && coverAhead == null) return;
         for (var i = 0; i < node.ComponentList.Count; i++)
         {
-            if (node.ComponentList[i] is ClipDriver driver) driver.HiddenIn = pictures;
+            if (node.ComponentList[i] is not ClipDriver driver) continue;
+            if (away) driver.HiddenIn = (pictures, null);
+            else covered.Add(driver);
         }
+    }
+
+    private void HideCovered(StillLayer? cover)
+    {
+        if (cover != null)
+        {
+            foreach (var driver in covered) driver.HiddenIn = (pictures, cover);
+        }
+        covered.Clear();
     }
 
     private Rect WalkChildren(List<Entry> into, Node node, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)

@@ -7,8 +7,9 @@ namespace Mokko.Tests;
 public sealed class HiddenPoseTests : AnimationTest
 {
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    private readonly Skeleton skeleton;
 
-    public HiddenPoseTests() => Build<Skeleton>("""skeleton="Moves" animation="idle" realTime="true" size="100" """, """
+    public HiddenPoseTests() => skeleton = Build<Skeleton>("""skeleton="Moves" animation="idle" realTime="true" size="100" """, """
         <Skeleton>
           <Clip name="idle" length="1" loop="true" ease="linear"><Track node="Body" y="0; 10"/></Clip>
         </Skeleton>
@@ -30,13 +31,17 @@ public sealed class HiddenPoseTests : AnimationTest
         Assert.Equal(laid, Body.AnchoredPosition.Y);
         Host.Step(0.2);
         Assert.Equal(106, Body.AnchoredPosition.Y, 0.01f);
+        // Code that moves it on by hand sees where that leaves it.
+        skeleton.Advance(0.05f);
+        Assert.Equal(106.5f, Body.AnchoredPosition.Y, 0.01f);
 
+        // Once a cover or a camera is switched, the very next frame shows it; a move of the camera shows in the picture.
         showAgain();
-        Draw();
+        if (where == "away from the camera") Draw();
         Host.Step(0.1);
-        Assert.Equal(107, Body.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(107.5f, Body.AnchoredPosition.Y, 0.01f);
         Host.Step(0.1);
-        Assert.Equal(108, Body.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(108.5f, Body.AnchoredPosition.Y, 0.01f);
     }
 
     [Fact]

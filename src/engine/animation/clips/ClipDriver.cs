@@ -26,30 +26,46 @@ public abstract class ClipDriver : Component
 
     internal bool IsTicked { get; set; }
 
-    /// <summary>The picture whose walk found its node where nobody could see it.</summary>
-    internal long HiddenIn { get; set; } = long.MinValue;
+    /// <summary>
+    /// The picture whose walk found its node where nobody could see it, and the cover that hid it there, if one did: once
+    /// that is switched off, it hides nothing.
+    /// </summary>
+    internal (long Picture, StillLayer? Cover) HiddenIn { get; set; } = (long.MinValue, null);
 
     /// <summary>
-    /// Hidden in the last picture, or in a world that no camera shows, as a full screen's may be switched off beneath it;
-    /// with its pose laid not long ago.
+    /// Hidden in the last picture, by a cover still shown, or in a world that no camera shows, as a full screen's may be
+    /// switched off beneath it; with its pose laid not long ago.
     /// </summary>
-    internal bool HoldsPose =>
-        (HiddenIn == Node.Stage.LastWalk || (Node.Root.Layer == Layer.World && !Camera.IsShown(Node.Stage, Layer.World)))
-        && Time.RealSeconds - poseShownAt < HiddenPoseSeconds;
+    internal bool HoldsPose => Time.RealSeconds - poseShownAt < HiddenPoseSeconds && (IsHidden
+        || (Node.Root.Layer == Layer.World && !Camera.IsShown(Node.Stage, Layer.World)));
+
+    private bool IsHidden
+    {
+        get
+        {
+            var (picture, cover) = HiddenIn;
+            return picture == Node.Stage.LastWalk && (cover == null || cover is { IsAlive: true, Enabled: true, Node.ActiveInScene: true });
+        }
+    }
 
     /// <summary>Every clip it may play, for the content check.</summary>
     internal abstract IEnumerable<Clip> AllClips { get; }
 
     private protected Pose Pose => field ??= new Pose(Node);
 
-    /// <summary>Moves on by this much time at once, even while disabled.</summary>
-    public void Advance(float seconds)
+    /// <summary>Moves on by this much time at once, even while disabled, and shows where that leaves it.</summary>
+    public void Advance(float seconds) => Advance(seconds, mayHold: false);
+
+    /// <summary>Moves on by a frame's time, laying the pose only where it may be seen.</summary>
+    internal void Tick(float seconds) => Advance(seconds, mayHold: true);
+
+    private void Advance(float seconds, bool mayHold)
     {
         seconds *= Math.Max(Speed, 0);
         isPoseStale |= Pose.IsBlending;
         Pose.AdvanceBlend(seconds);
         Run(seconds);
-        if (isPoseStale && !HoldsPose) ShowPose();
+        if (isPoseStale && !(mayHold && HoldsPose)) ShowPose();
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ internal sealed class ClipRunner : IFrameService
         for (int i = 0, count = drivers.Count; i < count; i++)
         {
             if (!drivers[i].IsRunning || !drivers[i].IsAlive) continue;
-            Log.Guard(static driver => driver.Advance(driver.RealTime ? Time.RealDelta : Time.Delta), drivers[i]);
+            Log.Guard(static driver => driver.Tick(driver.RealTime ? Time.RealDelta : Time.Delta), drivers[i]);
         }
         drivers.RemoveAll(Unlist);
     }
