@@ -345,12 +345,14 @@ public sealed partial class Painter
         sprites.Get(
             sprite, Raster.PixelsFor(sprite.Size, new Vector2(NearestFixedScale(Matrix.Stretch() * enlargement))), look: look);
 
-    // Steps of a square root of two around the resting scale, up to eight times smaller or larger; a spring may overshoot
-    // by a quarter before the next one up is needed. A step of two would make a building that breathes at two thirds of
-    // its picture's size hold twice the pixels it shows.
+    // Steps of a square root of two from the resting scale, down to eight times smaller; a spring may overshoot by a
+    // quarter before the next one up is needed. A step of two would make a building that breathes at two thirds of its
+    // picture's size hold twice the pixels it shows. Upwards there is no end: the world has a hundred times the pixels to
+    // its unit that the interface has, and a sign growing there drawn from pixels eight times the interface's was a
+    // blurred box.
     private float NearestFixedScale(Vector2 scale) =>
         RestingScale * MathF.Pow(
-            2, Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Max(scale.X, scale.Y) / RestingScale / 1.25f)), -6, 6) / 2);
+            2, Math.Max(MathF.Ceiling(2 * MathF.Log2(Math.Max(scale.X, scale.Y) / RestingScale / 1.25f)), -6) / 2);
 
     private SKPaint Ink(Color tint, bool grey)
     {

@@ -612,6 +612,26 @@ public sealed class DrawingTests : EngineTest
         </svg>
         """;
 
+    // A sliced sign in the world, where a unit is many pixels, grows as it comes on screen: on the way it keeps its round
+    // ends, not stretched from a few pixels into a box.
+    [Fact]
+    public void ASlicedSpriteGrowingWhereAUnitIsManyPixelsKeepsItsShape()
+    {
+        Files.Add("art", "Sign", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 80" data-slice="40,30,40,30"><rect x="5" y="8" width="230" height="64" rx="32" fill="#5B4A8E"/></svg>""");
+        var sign = Show("<Node scale='100'><Image sprite='Sign' size='1.9,0.62'/></Node>").Children[0];
+        using var window = SKSurface.Create(new SKImageInfo(449, 972));
+        var viewport = new Viewport(449, 972);
+        for (var i = 0; i < 8; i++)
+        {
+            sign.Scale = new Vector2(0.6f + i * 0.05f);
+            Host.Step();
+            Renderer.Draw(window, viewport);
+            var bounds = sign.ScreenRect.Transform(viewport.Matrix);
+            var corner = window.PeekPixels().GetPixelColor((int)bounds.Min.X + 1, (int)bounds.Min.Y + 1);
+            Assert.Equal(Backdrop, $"#{corner.Red:X2}{corner.Green:X2}{corner.Blue:X2}{corner.Alpha:X2}");
+        }
+    }
+
     // Steps and draws frame by frame, as the window does.
     private void Frames(int count)
     {
