@@ -69,12 +69,18 @@ public sealed partial class Game
         return picture;
     }
 
-    /// <summary>The same frame drawn whole, once, as <see cref="WindowPicture"/> is drawn.</summary>
+    /// <summary>
+    /// The same frame drawn whole, once, as <see cref="WindowPicture"/> is drawn, but from what each still layer holds
+    /// rather than from its picture.
+    /// </summary>
     public Texture WholeWindowPicture()
     {
         Enter();
         using var whole = SKSurface.Create(new SKImageInfo(Window.PixelWidth, Window.PixelHeight));
+        var layers = Host.Stage.Roots.SelectMany(root => root.AllInChildren<StillLayer>()).Where(layer => layer.Enabled).ToList();
+        foreach (var layer in layers) layer.Enabled = false;
         Renderer.Draw(whole, Window);
+        foreach (var layer in layers) layer.Enabled = true;
         Host.ThrowUnexpectedErrors();
         var picture = new Texture(Window.PixelWidth, Window.PixelHeight);
         picture.Paint(canvas => canvas.DrawSurface(whole, 0, 0));

@@ -30,23 +30,32 @@ internal sealed class Damage
     public IReadOnlyList<SKRectI> Rectangles => rectangles;
 
     /// <summary>The share of the screen's pixels that are to be drawn.</summary>
-    public float Share
+    public float Share => screen.IsEmpty ? 0 : (float)Pixels / ((long)screen.Width * screen.Height);
+
+    /// <summary>How many pixels are to be drawn.</summary>
+    public long Pixels
     {
         get
         {
             long pixels = 0;
             foreach (var rectangle in rectangles) pixels += (long)rectangle.Width * rectangle.Height;
-            return screen.IsEmpty ? 0 : (float)pixels / ((long)screen.Width * screen.Height);
+            return pixels;
         }
     }
 
-    public void Begin(SKSizeI size, bool whole)
+    public void Begin(SKSizeI size, bool whole) => Begin(SKRectI.Create(size), whole);
+
+    /// <summary>Begins afresh within the pixels given, which are all of it when it is whole.</summary>
+    public void Begin(SKRectI within, bool whole)
     {
-        screen = SKRectI.Create(size);
+        screen = within;
         rectangles.Clear();
         IsWhole = false;
         if (whole) MakeWhole();
     }
+
+    /// <summary>Nothing to draw, anywhere.</summary>
+    public void Clear() => Begin(default(SKRectI), whole: false);
 
     public void MakeWhole()
     {

@@ -88,6 +88,55 @@ internal sealed class Raster : IDisposable
         return canvas;
     }
 
+    /// <summary>A canvas on the picture as it is, to paint over some of it.</summary>
+    public SKCanvas Continue()
+    {
+        canvas ??= new SKCanvas(bitmap);
+        canvas.ResetMatrix();
+        return canvas;
+    }
+
+    /// <summary>
+    /// A rectangle within the bounds through which nothing shows, as wide as the opaque row through their middle and as
+    /// tall as the rows above and below it are opaque across it; empty when the middle shows through.
+    /// </summary>
+    public SKRectI OpaqueMiddle(SKRectI bounds)
+    {
+        bounds.Intersect(SKRectI.Create(Size));
+        var (x, y) = (bounds.MidX, bounds.MidY);
+        if (bounds.IsEmpty || !IsOpaqueWithin(SKRectI.Create(x, y, 1, 1))) return SKRectI.Empty;
+        var (left, right) = (x, x + 1);
+        while (left > bounds.Left && IsOpaqueWithin(SKRectI.Create(left - 1, y, 1, 1))) left--;
+        while (right < bounds.Right && IsOpaqueWithin(SKRectI.Create(right, y, 1, 1))) right++;
+        var (top, bottom) = (y, y + 1);
+        while (top > bounds.Top && IsOpaqueWithin(new SKRectI(left, top - 1, right, top))) top--;
+        while (bottom < bounds.Bottom && IsOpaqueWithin(new SKRectI(left, bottom, right, bottom + 1))) bottom++;
+        return new SKRectI(left, top, right, bottom);
+    }
+
+    /// <summary>Whether nothing shows through within the rectangle.</summary>
+    public bool IsOpaqueWithin(SKRectI within)
+    {
+        within.Intersect(SKRectI.Create(Size));
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var stride = pixmap.RowBytes / sizeof(uint);
+        var alpha = new Vector<uint>(0xFF000000);
+        for (var y = within.Top; y < within.Bottom; y++)
+        {
+            var row = pixels.Slice(y * stride + within.Left, within.Width);
+            var lanes = MemoryMarshal.Cast<uint, Vector<uint>>(row);
+            foreach (var lane in lanes)
+            {
+                if ((lane & alpha) != alpha) return false;
+            }
+            foreach (var pixel in row[(lanes.Length * Vector<uint>.Count)..])
+            {
+                if (pixel >> 24 != byte.MaxValue) return false;
+            }
+        }
+        return true;
+    }
+
     public void Dispose()
     {
         if (disposed) return;

@@ -59,6 +59,10 @@ public sealed partial class Renderer
     private bool overreached;
     private Rect screenRect;
     private bool walkingWorld;
+
+    // The opaque layer whose copy hides most of what lies beneath it, which is then drawn only around it.
+    private StillLayer? occluder;
+
     private readonly List<ClipDriver> covered = [];
 
     /// <summary>The share of the screen that the last picture drew, from 0 to 1.</summary>
@@ -122,7 +126,7 @@ public sealed partial class Renderer
         // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
         if (effectsRan) damage.MakeWhole();
         // The cover of the picture before, if it still covers the screen as it did, hides what changed beneath it.
-        var hiding = reachedCover && StillLooksAsBefore(coverWanted);
+        var hiding = reachedCover && IsHeld(coverWanted);
         if (hiding) coverWanted!.LastCopied = (pictures, Time.RealSeconds);
         HideCovered(hiding ? coverWanted : null);
         for (var i = hiding ? changedUnderCover : 0; i < changed.Count; i++) damage.Add(changed[i]);
@@ -133,6 +137,7 @@ public sealed partial class Renderer
         listBefore.Clear();
         damage.Finish();
         culls = !damage.IsWhole;
+        occluder = FindOccluder();
     }
 
     // The list of a node and all below it, drawn off screen with the matrix given: nothing there is compared or kept.
@@ -174,9 +179,10 @@ public sealed partial class Renderer
         if (alpha <= 0) return default;
         var onScreen = into == list;
         var layer = onScreen ? node.EnabledStillLayer : null;
-        var (start, changedBefore) = (into.Count, changed.Count);
+        var (start, marksFrom) = (into.Count, marks.Count);
         if (layer != null)
         {
+            layersOpen++;
             // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
             if (coverAhead == null) layer.LastCopied = (pictures, Time.RealSeconds);
             // What a still layer's picture holds needs no pixels of its own until the picture is painted again.
@@ -219,9 +225,7 @@ public sealed partial class Renderer
         if (drives) NoteDrivers(node, matrix, pixels);
         if (layer == null) return pixels;
         Close(into, start, pixels);
-        // Its picture holds while nothing in it changed, came or went, and it is placed as it was.
-        var unchanged = changed.Count == changedBefore;
-        layer.Noted(pictures, start, (matrix, alpha, clip, into.Count - start), unchanged);
+        CloseLayer(layer, start, into.Count - start, alpha, clip, marksFrom);
         return pixels;
     }
 
@@ -286,6 +290,7 @@ public sealed partial class Renderer
             return;
         }
         drawn.Lags = false;
+        var before = wasSeen ? drawn.Pixels : default;
         if (wasSeen) changed.Add(drawn.Pixels);
         if (drawn.Looks != looks) drawn.RestyledIn = pictures;
         // Moved or faded, it draws what it drew; anything else may make it draw something new.
@@ -296,6 +301,7 @@ public sealed partial class Renderer
         drawn.Unknown = reach.IsEmpty && !drawn.DrewNothing;
         drawn.Pixels = drawn.Unknown ? clip : reach.Transform(matrix).Intersect(clip);
         changed.Add(drawn.Pixels);
+        MarkChange(wasSeen ? Change.Other : Change.Came, before, drawn);
     }
 
     // A drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved by an eighth

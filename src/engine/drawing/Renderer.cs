@@ -148,17 +148,23 @@ public sealed partial class Renderer : IDisposable
     private StillLayer? DrawList(SKCanvas canvas, Viewport viewport, StillLayer? expected)
     {
         (newCover, masks) = (null, 0);
-        if (!StillLooksAsBefore(expected)) expected = null;
-        // The cover's copy replaces every pixel, so a backdrop painted under it would never be seen.
-        if (expected == null) canvas.Clear(Backdrop);
+        if (!IsHeld(expected)) expected = null;
         BackdropPainted = expected == null;
         painter.Matrix = viewport.Matrix;
-        using (painter.Clip(Screen.Bounds)) DrawRange(list, expected?.Entry ?? 0, list.Count);
+        using (painter.Clip(Screen.Bounds))
+        {
+            var from = expected?.Entry ?? 0;
+            // Beneath the middle of an opaque card that holds, nothing is drawn; the cover's copy replaces every pixel, so a
+            // backdrop painted under it would never be seen.
+            var drawnFrom = occluder != null ? DrawAround(canvas, occluder, from, clears: expected == null) : from;
+            if (drawnFrom == from && expected == null) canvas.Clear(Backdrop);
+            DrawRange(list, drawnFrom, list.Count);
+        }
         return expected;
     }
 
-    // Whether the walk of this picture found the layer placed as before and nothing in it changed.
-    private bool StillLooksAsBefore(StillLayer? layer) => layer is { Unchanged: true } && layer.NotedIn == pictures;
+    // Whether the walk of this picture found that the layer's picture can show it.
+    private bool IsHeld(StillLayer? layer) => layer is { Holds: true } && layer.NotedIn == pictures;
 
     // A layer whose copy would still reach every pixel: nothing above it clips, masks or keeps its own picture.
     private static bool CanStillCover(StillLayer? layer)
@@ -232,36 +238,6 @@ public sealed partial class Renderer : IDisposable
             using var source = screenSurface!.Snapshot();
             effect.OnRenderImage(source, screenSurface.Canvas);
         }
-    }
-
-    // A layer that looked the same for two frames is painted once, then copied until something in it changes.
-    private bool DrawStill(List<Entry> entries, int at)
-    {
-        var (entry, layer) = (entries[at], (StillLayer)entries[at].Item!);
-        if (!StillLooksAsBefore(layer)) return false;
-        if (!layer.HasPicture)
-        {
-            var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
-            painter.Restart(layer.BeginPicture(screenPixels));
-            culls = false;
-            DrawRange(entries, at + 1, entry.End);
-            culls = culled;
-            layer.EndPicture(painter.IsSettled);
-            painter.Restart(screen, settled && painter.IsSettled);
-            if (!withPictures.Contains(layer)) withPictures.Add(layer);
-        }
-        layer.LastCopied = (pictures, Time.RealSeconds);
-        painter.Canvas.ResetMatrix();
-        copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        // Only the pixels that what it holds may cover, whole pixels copied as they are.
-        var pixels = entry.Pixels.Intersect(screenRect);
-        if (!pixels.IsEmpty)
-        {
-            var copied = new SKRect(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y), MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y));
-            painter.Canvas.DrawImage(layer.Picture!.Image, copied, copied, SKSamplingOptions.Default, copyPaint);
-        }
-        if (layer.IsOpaque && masks == 0) newCover = layer;
-        return true;
     }
 
     private void DrawGraphic(Graphic graphic, in Entry entry)

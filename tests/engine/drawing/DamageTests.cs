@@ -134,29 +134,24 @@ public sealed class DamageTests : EngineTest
 
     // Every way that a thing can change on a busy screen, under a mask, a group and in front of others, each drawn in a
     // part of the screen, pixel for pixel as a whole picture.
+    public static TheoryData<string, bool> Changes()
+    {
+        var rows = new TheoryData<string, bool>();
+        foreach (var change in (string[])[
+            "move", "turn", "scale", "squash", "fade", "tint", "sprite", "size", "words", "show", "hide", "destroy", "add",
+            "front", "reparent", "mask", "pixels", "grey", "off", "clear", "unmask"])
+        {
+            rows.Add(change, false);
+            rows.Add(change, true);
+        }
+        return rows;
+    }
+
+    // Also within a still layer, whose picture is painted again only where something in it changed, or whole when
+    // something in it went.
     [Theory]
-    [InlineData("move")]
-    [InlineData("turn")]
-    [InlineData("scale")]
-    [InlineData("squash")]
-    [InlineData("fade")]
-    [InlineData("tint")]
-    [InlineData("sprite")]
-    [InlineData("size")]
-    [InlineData("words")]
-    [InlineData("show")]
-    [InlineData("hide")]
-    [InlineData("destroy")]
-    [InlineData("add")]
-    [InlineData("front")]
-    [InlineData("reparent")]
-    [InlineData("mask")]
-    [InlineData("pixels")]
-    [InlineData("grey")]
-    [InlineData("off")]
-    [InlineData("clear")]
-    [InlineData("unmask")]
-    public void EachChangeLooksAsAWholePictureWould(string change)
+    [MemberData(nameof(Changes))]
+    public void EachChangeLooksAsAWholePictureWould(string change, bool inLayer)
     {
         Files.Add("templates", "Busy", """
             <Node>
@@ -177,6 +172,9 @@ public sealed class DamageTests : EngineTest
         using var photo = new Texture(40, 40);
         photo.Paint(canvas => canvas.Clear(SKColors.Teal));
         Part("window/inside").Require<Image>().Sprite = new Sprite(photo);
+        if (inLayer) root.Add<StillLayer>();
+        Settle();
+        Host.Stage.Invalidate();
         Settle();
 
         switch (change)
@@ -210,6 +208,35 @@ public sealed class DamageTests : EngineTest
         Settle();
 
         Assert.Equal(0, Renderer.Overreaches);
+        AssertLooksWhole();
+    }
+
+    // In a still layer full of sprites, one that moves is painted again in the layer's picture where it was and where it
+    // is, with the one neighbour that it now overlaps, and the rest is copied; the layer moved, its picture is painted
+    // whole where it now lies.
+    [Fact]
+    public void AChangeInAStillLayerPaintsOnlyItsPixelsAgainInThePicture()
+    {
+        var layer = new Node("Layer", Canvas) { Size = Screen.Size };
+        var still = layer.Add<StillLayer>();
+        var cells = new CountedImage[Columns * Rows];
+        for (var i = 0; i < cells.Length; i++) (cells[i] = Cell(i % Columns, i / Columns)).Node.SetParent(layer, keepWorld: true);
+        Settle();
+        Host.Stage.Invalidate();
+        Settle();
+        Assert.True(still.HasPicture);
+        foreach (var cell in cells) cell.Draws = 0;
+
+        var moved = cells[5 * Columns + 4];
+        moved.Node.LocalPosition += new Vector2(Pitch / 2, 0);
+        Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+
+        Assert.True(still.HasPicture);
+        Assert.Equal([moved, cells[5 * Columns + 5]], cells.Where(cell => cell.Draws > 0));
+        AssertLooksWhole();
+
+        layer.LocalPosition += new Vector2(3, -2);
+        Settle();
         AssertLooksWhole();
     }
 
@@ -311,11 +338,15 @@ public sealed class DamageTests : EngineTest
         Assert.False(Host.Stage.IsDirty);
     }
 
-    // Compared with a picture drawn whole on another surface, until it too is sharp.
+    // Compared with a picture drawn whole on another surface, until it too is sharp, and drawn from what the still layers
+    // hold rather than from their pictures.
     private void AssertLooksWhole()
     {
         using var whole = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var layers = Canvas.AllInChildren<StillLayer>().ToList();
+        foreach (var layer in layers) layer.Enabled = false;
         for (var i = 0; i < 4 && (i == 0 || Host.Stage.IsDirty); i++) Mokko.Engine.Renderer.Draw(whole, Viewport.Native);
+        foreach (var layer in layers) layer.Enabled = true;
         var drawn = surface.PeekPixels().GetPixelSpan<uint>();
         var wanted = whole.PeekPixels().GetPixelSpan<uint>();
         var differing = 0;

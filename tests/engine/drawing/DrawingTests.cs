@@ -120,6 +120,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(drawn, fill.Draws);
     }
 
+    // A card whose picture holds, opaque in its middle, over something that changes in every picture: what lies beneath is
+    // drawn only around the card's middle, which its copy paints over, and shows there as it should.
+    [Fact]
+    public void WhatLiesBeneathTheMiddleOfAnOpaqueCardIsNotDrawnThere()
+    {
+        var root = Show("<Node><Node size='600'/><Box color='#000080' size='300' script='StillLayer'/></Node>");
+        var beneath = root.Children[0].Add<ClipNotingFill>();
+        DrawWhole(3);
+        Assert.True(root.Children[1].Require<StillLayer>().HasPicture);
+
+        foreach (var color in new[] { "#008000", "#808000" })
+        {
+            beneath.Clips.Clear();
+            beneath.Color = Color.Parse(color);
+            Renderer.Draw(surface, Viewport.Native);
+            Assert.NotEmpty(beneath.Clips);
+            Assert.All(beneath.Clips, clip => Assert.False(clip.Contains(Screen.Width / 2, Screen.Height / 2), $"{clip}"));
+            Assert.Equal("#000080FF", ScreenPixel());
+            Assert.Equal(color + "FF", ScreenPixel(Screen.Width / 2 + 200, Screen.Height / 2));
+            Assert.Equal(color + "FF", ScreenPixel(Screen.Width / 2, Screen.Height / 2 - 200));
+        }
+    }
+
     // A kind of image with a setting of its own, as one mirrored on demand.
     [Fact]
     public void AnImageOfAnyKindInAStillLayerShowsAChangedSettingAtOnce()
@@ -654,6 +677,18 @@ public sealed class DrawingTests : EngineTest
         {
             if (Flipped) painter.Matrix = Matrix3x2.CreateScale(1, -1, Node.Rect.Center) * painter.Matrix;
             base.Draw(painter);
+        }
+    }
+
+    // Fills its node with its colour, noting the pixels that each drawing of it could reach.
+    private sealed class ClipNotingFill : Graphic
+    {
+        public List<SKRectI> Clips { get; } = [];
+
+        protected internal override void Draw(Painter painter)
+        {
+            Clips.Add(painter.Canvas.DeviceClipBounds);
+            painter.FillRect(Node.Rect, Color);
         }
     }
 

@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Mokko.Engine;
+
+// A still layer keeps a picture of what it holds, painted on pixels of the screen, and copies it. The walk marks each
+// graphic in it that changed or came since the picture before. From the marks the layer learns whether its picture can
+// follow: it can unless something in it went, or can no longer be followed by where it draws, or the layer was placed
+// otherwise. Then what changed is painted again in the picture where it was and where it is, and what came where it is,
+// each part cleared and drawn from the entries that meet it.
+public sealed partial class Renderer
+{
+    private enum Change : byte
+    {
+        Other,
+        Came,
+        Breaks,
+    }
+
+    private readonly record struct Mark(Change Change, Rect Before, Rect Now);
+
+    private readonly List<Mark> marks = [];
+    private int layersOpen;
+
+    // Marks how a graphic in a still layer changed: Before and Now are the pixels that it covered in the picture before
+    // and covers in this one.
+    private void MarkChange(Change change, Rect before, in Graphic.Drawing drawn)
+    {
+        if (layersOpen == 0) return;
+        if (drawn.Unknown) change = Change.Breaks;
+        marks.Add(new Mark(change, before, drawn.Pixels));
+    }
+
+    // The walk has passed all that the layer holds, whose marks begin at the one given; a layer within another leaves its
+    // marks to the one around it.
+    private void CloseLayer(StillLayer layer, int entry, int entries, float alpha, Rect clip, int from)
+    {
+        layersOpen--;
+        var (came, follows) = (0, true);
+        for (var i = from; i < marks.Count; i++)
+        {
+            came += marks[i].Change == Change.Came ? 1 : 0;
+            follows &= marks[i].Change != Change.Breaks;
+        }
+        layer.Noted(pictures, entry, (alpha, clip, entries), came, changed: marks.Count > from, follows);
+        if (marks.Count > from && layer is { Holds: true, HasPicture: true })
+        {
+            var repairs = layer.BeginFollowing(WholePixels(clip.Intersect(screenRect)));
+            for (var i = from; i < marks.Count; i++)
+            {
+                repairs.Add(marks[i].Before);
+                repairs.Add(marks[i].Now);
+            }
+            layer.EndFollowing(WholePixels(list[entry].Pixels.Intersect(screenRect)));
+        }
+        if (layersOpen == 0) marks.Clear();
+    }
+
+    private static SKRectI WholePixels(Rect pixels) => new(
+        (int)MathF.Floor(pixels.Min.X), (int)MathF.Floor(pixels.Min.Y), (int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
+
+    // The layer, among those not within a mask or another layer, whose picture shows it as it is and hides the most of
+    // what lies beneath its middle.
+    private StillLayer? FindOccluder()
+    {
+        const int leastPixels = 64 * 64;
+        var (found, most) = (default(StillLayer), leastPixels);
+        for (var i = 0; i < list.Count; i++)
+        {
+            var entry = list[i];
+            if (entry.Kind is not (Kind.Mask or Kind.Still)) continue;
+            i = entry.End - 1;
+            if (entry.Item is not StillLayer { IsUnchanged: true, Middle: var middle } layer || !IsHeld(layer)) continue;
+            if (middle.Width * middle.Height > most) (found, most) = (layer, middle.Width * middle.Height);
+        }
+        return found;
+    }
+
+    // What lies before the occluder in the list is drawn only around its middle, piece by piece, as its copy paints over
+    // all of that; the part is then drawn whole from the occluder on. Answers where to go on from.
+    private int DrawAround(SKCanvas canvas, StillLayer occluder, int from, bool clears)
+    {
+        var (part, middle) = (drawing, occluder.Middle);
+        var partPixels = WholePixels(part);
+        if (occluder.Entry <= from || !partPixels.IntersectsWith(middle)) return from;
+        middle.Intersect(partPixels);
+        Span<SKRectI> pieces =
+        [
+            new(partPixels.Left, partPixels.Top, partPixels.Right, middle.Top),
+            new(partPixels.Left, middle.Bottom, partPixels.Right, partPixels.Bottom),
+            new(partPixels.Left, middle.Top, middle.Left, middle.Bottom),
+            new(middle.Right, middle.Top, partPixels.Right, middle.Bottom),
+        ];
+        foreach (var piece in pieces)
+        {
+            if (piece.IsEmpty) continue;
+            var saved = canvas.Save();
+            canvas.ClipRect(piece);
+            if (clears) canvas.Clear(Backdrop);
+            drawing = new Rect(piece.Left, piece.Top, piece.Width, piece.Height);
+            DrawRange(list, from, occluder.Entry);
+            canvas.RestoreToCount(saved);
+        }
+        drawing = part;
+        return occluder.Entry;
+    }
+
+    // A layer whose picture cannot show it is drawn as the entries that it holds; otherwise its picture is painted whole,
+    // or repaired, and copied.
+    private bool DrawStill(List<Entry> entries, int at)
+    {
+        var (entry, layer) = (entries[at], (StillLayer)entries[at].Item!);
+        if (!IsHeld(layer)) return false;
+        if (!layer.HasPicture) PaintPicture(entries, at, layer);
+        else if (!layer.Repairs.IsEmpty) RepairPicture(entries, at, layer);
+        layer.LastCopied = (pictures, Time.RealSeconds);
+        painter.Canvas.ResetMatrix();
+        copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        // Only the pixels that what it holds may cover, whole pixels copied as they are.
+        var pixels = entry.Pixels.Intersect(screenRect);
+        if (!pixels.IsEmpty)
+        {
+            var copied = (SKRect)WholePixels(pixels);
+            painter.Canvas.DrawImage(layer.Picture!.Image, copied, copied, SKSamplingOptions.Default, copyPaint);
+        }
+        if (layer.IsOpaque && masks == 0) newCover = layer;
+        return true;
+    }
+
+    private void PaintPicture(List<Entry> entries, int at, StillLayer layer)
+    {
+        var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
+        painter.Restart(layer.BeginPicture(screenPixels));
+        culls = false;
+        DrawRange(entries, at + 1, entries[at].End);
+        culls = culled;
+        layer.EndPicture(WholePixels(entries[at].Pixels.Intersect(screenRect)));
+        painter.Restart(screen, settled && painter.IsSettled);
+        if (!withPictures.Contains(layer)) withPictures.Add(layer);
+    }
+
+    private void RepairPicture(List<Entry> entries, int at, StillLayer layer)
+    {
+        var (screen, settled, culled, part, opaque) = (painter.Canvas, painter.IsSettled, culls, drawing, layer.IsOpaque);
+        var canvas = layer.Picture!.Continue();
+        painter.Restart(canvas);
+        culls = true;
+        foreach (var repair in layer.Repairs.Rectangles)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Create(repair.Left, repair.Top, repair.Width, repair.Height));
+            canvas.Clear(SKColors.Transparent);
+            drawing = new Rect(repair.Left, repair.Top, repair.Width, repair.Height);
+            DrawRange(entries, at + 1, entries[at].End);
+            canvas.RestoreToCount(saved);
+        }
+        (culls, drawing) = (culled, part);
+        layer.EndRepair(WholePixels(entries[at].Pixels.Intersect(screenRect)));
+        painter.Restart(screen, settled && painter.IsSettled);
+        // What was hidden beneath it was not drawn, and would show through.
+        if (opaque && !layer.IsOpaque) overreached = true;
+    }
+}
