@@ -52,9 +52,13 @@ public sealed partial class Renderer
     // The cover of the picture before, until the walk reaches it: what the walk passes until then lies beneath it.
     private Node? coverAhead;
 
-    // Whether slow changes are drawn in this picture: in every second one, and in one that is drawn whole. One that waits
+    // Whether slow changes are drawn in this picture: at most thirty times a second, which at sixty pictures a second is
+    // every second one, in one that is drawn whole, and in one of the same moment as the picture before. One that waits
     // for the next keeps the stage dirty.
+    private const double CatchUpSeconds = 1 / 30.0 - 1e-6;
     private bool catchesUp;
+    private double caughtUpAt = double.MinValue;
+    private double lastPictureAt = double.MinValue;
     private bool waiting;
     private bool overreached;
     private Rect screenRect;
@@ -101,7 +105,11 @@ public sealed partial class Renderer
     private void ListScreen(SKSurface surface, Viewport viewport)
     {
         var whole = stage.IsWhollyDirty || surface != lastSurface || viewport != lastViewport || overreached || effectsRan;
-        (catchesUp, waiting) = (whole || pictures % 2 == 0, false);
+        var now = Time.RealSeconds;
+        // A picture of the same moment again, as a screenshot draws until it settles, has nothing to wait for.
+        (catchesUp, waiting) = (whole || now - caughtUpAt >= CatchUpSeconds || now == lastPictureAt, false);
+        if (catchesUp) caughtUpAt = now;
+        lastPictureAt = now;
         (stage.IsWhollyDirty, lastSurface, lastViewport, overreached) = (false, surface, viewport, false);
         damage.Begin(screenPixels, whole);
         screenRect = Screen.Bounds.Transform(viewport.Matrix);
@@ -307,8 +315,8 @@ public sealed partial class Renderer
     // A drifting cloud or a slow turn moves a thing by a few hundredths of a pixel a frame. Until it has moved by an eighth
     // of one, no corner of what it draws looks moved, so its pixels are kept as they were drawn. A breath, a bob or a
     // pulsing glow changes it by less than a pixel, or a thirty-second of its strength, since it was last drawn, which
-    // looks the same drawn every second frame: such a change waits for the next even picture. One that waits is drawn
-    // where it was.
+    // looks the same drawn thirty times a second: such a change waits for the next picture that catches up. One that
+    // waits is drawn where it was.
     private bool Waits(ref Graphic.Drawing drawn, Graphic graphic, in Matrix3x2 matrix, float alpha, bool stopped)
     {
         const float unseenMove = 1 / 8f, slowMove = 1, slowFade = 1 / 32f;

@@ -25,7 +25,7 @@ internal sealed class SpriteCache : IDisposable
 
     // A sprite on the move is stretched from stand-in pixels. One whose size in pixels comes round again and again, as a
     // breathing or hopping one's does, is given pixels of that size once it has come round a few times within a few
-    // seconds' pictures, as copying them costs a fraction of a stretch. The sizes that an opening panel passes through
+    // seconds, as copying them costs a fraction of a stretch. The sizes that an opening panel passes through
     // come once each, and make nothing. On the move, a copy two pixels off each way looks no different, and a squashing
     // figure needs a few sizes, not one for every pixel that it squashes by.
     private const int RoundsBeforeMade = 3;
@@ -33,7 +33,7 @@ internal sealed class SpriteCache : IDisposable
 
     // What keeps moving gets no more than this in pixels of its own; past it, it is stretched as before.
     private const long RepeatedBudget = 12L << 20;
-    private const long RoundsCountedOver = 300;
+    private const double RoundsCountedOver = 5;
     private const int LargestRepeated = 200_000;
 
     private readonly Dictionary<Key, Raster> rasters = [];
@@ -44,7 +44,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<Sprite, List<Key>> plainSizes = [];
     private readonly Dictionary<Key, int> rounds = [];
     private readonly HashSet<Key> repeated = [];
-    private long roundsSince;
+    private double roundsSince;
     private long repeatedBytes;
     private long bytes;
     private long picture;
@@ -97,10 +97,10 @@ internal sealed class SpriteCache : IDisposable
             made.LastUsed = picture;
             return LastGiven = made;
         }
-        if (picture - roundsSince > RoundsCountedOver)
+        if (Time.RealSeconds - roundsSince > RoundsCountedOver)
         {
             rounds.Clear();
-            roundsSince = picture;
+            roundsSince = Time.RealSeconds;
         }
         if (repeatedBytes >= RepeatedBudget) return null;
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(rounds, key, out _);

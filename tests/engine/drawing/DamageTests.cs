@@ -59,7 +59,8 @@ public sealed class DamageTests : EngineTest
     }
 
     // A drift of a twentieth of a pixel a frame shows only once it adds up to an eighth; a move of less than a pixel, or a
-    // fade of less than a thirty-second, is drawn in every second picture; anything faster in every picture. Once it stops,
+    // fade of less than a thirty-second, is drawn in every second picture at sixty a second; anything faster in every
+    // picture. Once it stops,
     // what waited is drawn, and the screen is as a whole picture would be.
     [Theory]
     [InlineData(0.05f, 0f, 2)]
@@ -76,6 +77,7 @@ public sealed class DamageTests : EngineTest
         var drawn = new List<bool>();
         for (var frame = 0; frame < 8; frame++)
         {
+            Host.Step();
             cell.Node.LocalPosition += new Vector2(pixels, 0);
             group.Alpha -= fade;
             Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
@@ -105,6 +107,7 @@ public sealed class DamageTests : EngineTest
         var waited = false;
         for (var frame = 0; frame < 2 && !waited; frame++)
         {
+            Host.Step();
             group.Alpha -= 1 / 64f;
             fast.Node.LocalPosition -= new Vector2(Pitch / 3, 0);
             Mokko.Engine.Renderer.Draw(surface, Viewport.Native);

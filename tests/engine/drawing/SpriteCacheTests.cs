@@ -21,7 +21,7 @@ public sealed class SpriteCacheTests : EngineTest
         Assert.Equal(reused ? new SKSizeI(madeWidth, madeHeight) : new SKSizeI(width, height), drawn.Size);
     }
 
-    // Sizes in pixels, one a picture: a breath that comes round, the sizes an opening passes through once each, a breath
+    // Sizes in pixels, one a picture at sixty a second: a breath that comes round, the sizes an opening passes through once each, a breath
     // too slow to come round within a few seconds, and sizes too small or too large to be worth their own pixels.
     [Theory]
     [InlineData("100x100 102x101 100x100 101x100 100x100 102x102 99x100", "- - - - 100x100 100x100 100x100")]
@@ -39,7 +39,11 @@ public sealed class SpriteCacheTests : EngineTest
             var size = parts[0].Split('x').Select(int.Parse).ToArray();
             var raster = cache.GetRepeated(sprite, new SKSizeI(size[0], size[1]));
             answers.Add(raster == null ? "-" : $"{raster.Size.Width}x{raster.Size.Height}");
-            for (var i = 0; i < (parts.Length > 1 ? int.Parse(parts[1]) : 1); i++) cache.FinishPicture(drewWhole: false);
+            for (var i = 0; i < (parts.Length > 1 ? int.Parse(parts[1]) : 1); i++)
+            {
+                cache.FinishPicture(drewWhole: false);
+                Host.Step();
+            }
         }
 
         Assert.Equal(drawn, string.Join(' ', answers));
