@@ -70,6 +70,9 @@ public abstract class Graphic : Component, IHitTarget
         /// <summary>The sprite's pixels that it last drew with, if any: while it shows, they are in use.</summary>
         public Raster? Raster;
 
+        /// <summary>The innermost still layer that it lay in, whose picture holds it.</summary>
+        public StillLayer? Layer;
+
         /// <summary>Whether nothing tells where it draws, so that it is drawn over all of its clip.</summary>
         public bool Unknown;
 

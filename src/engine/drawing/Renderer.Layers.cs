@@ -21,6 +21,9 @@ public sealed partial class Renderer
     private readonly List<Mark> marks = [];
     private int layersOpen;
 
+    // The innermost still layer that the walk is in.
+    private StillLayer? openLayer;
+
     // Marks how a graphic in a still layer changed: Before and Now are the pixels that it covered in the picture before
     // and covers in this one.
     private void MarkChange(Change change, Rect before, in Graphic.Drawing drawn)
@@ -34,7 +37,7 @@ public sealed partial class Renderer
     // marks to the one around it.
     private void CloseLayer(StillLayer layer, int entry, int entries, float alpha, Rect clip, int from)
     {
-        layersOpen--;
+        (layersOpen, openLayer) = (layersOpen - 1, layer.Outer);
         var (came, follows) = (0, true);
         for (var i = from; i < marks.Count; i++)
         {
@@ -58,8 +61,8 @@ public sealed partial class Renderer
     private static SKRectI WholePixels(Rect pixels) => new(
         (int)MathF.Floor(pixels.Min.X), (int)MathF.Floor(pixels.Min.Y), (int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
 
-    // The layer, among those not within a mask or another layer, whose picture shows it as it is and hides the most of
-    // what lies beneath its middle.
+    // The layer, among those not within a mask or another layer and before any image effect, whose picture shows it as
+    // it is and hides the most of what lies beneath its middle.
     private StillLayer? FindOccluder()
     {
         const int leastPixels = 64 * 64;
@@ -67,6 +70,8 @@ public sealed partial class Renderer
         for (var i = 0; i < list.Count; i++)
         {
             var entry = list[i];
+            // An image effect reworks the whole picture drawn until then, which must not be left unfinished beneath it.
+            if (entry.Kind == Kind.Effects) break;
             if (entry.Kind is not (Kind.Mask or Kind.Still)) continue;
             i = entry.End - 1;
             if (entry.Item is not StillLayer { IsUnchanged: true, Middle: var middle } layer || !IsHeld(layer)) continue;
@@ -144,8 +149,10 @@ public sealed partial class Renderer
         var canvas = layer.Picture!.Continue();
         painter.Restart(canvas);
         culls = true;
-        foreach (var repair in layer.Repairs.Rectangles)
+        var (repairs, overreachesBefore) = (layer.Repairs.Rectangles, Overreaches);
+        for (var i = 0; i < repairs.Count; i++)
         {
+            var repair = repairs[i];
             var saved = canvas.Save();
             canvas.ClipRect(SKRect.Create(repair.Left, repair.Top, repair.Width, repair.Height));
             canvas.Clear(SKColors.Transparent);
@@ -155,6 +162,8 @@ public sealed partial class Renderer
         }
         (culls, drawing) = (culled, part);
         layer.EndRepair(WholePixels(entries[at].Pixels.Intersect(screenRect)));
+        // What drew past where it was followed was cut short at the repair's edge.
+        if (Overreaches != overreachesBefore) layer.GiveUp();
         painter.Restart(screen, settled && painter.IsSettled);
         // What was hidden beneath it was not drawn, and would show through.
         if (opaque && !layer.IsOpaque) overreached = true;

@@ -116,6 +116,8 @@ public sealed partial class Renderer
         (list, listBefore) = (listBefore, list);
         list.Clear();
         changed.Clear();
+        marks.Clear();
+        (layersOpen, openLayer) = (0, null);
         effectsRan = false;
         (coverWanted, reachedCover, changedUnderCover) = (CanStillCover(cover) ? cover : null, false, 0);
         coverAhead = coverWanted?.Node;
@@ -133,16 +135,19 @@ public sealed partial class Renderer
         }
         // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
         if (effectsRan) damage.MakeWhole();
+        // What went clears where it was, and the pictures of the layers that held it no longer show them as they are.
+        foreach (var entry in listBefore)
+        {
+            if (entry.Item is not Graphic { Drawn: var drawn } || drawn.NotedIn == pictures) continue;
+            damage.Add(drawn.Pixels);
+            for (var layer = drawn.Layer; layer != null; layer = layer.Outer) layer.GiveUp();
+        }
+        listBefore.Clear();
         // The cover of the picture before, if it still covers the screen as it did, hides what changed beneath it.
         var hiding = reachedCover && IsHeld(coverWanted);
         if (hiding) coverWanted!.LastCopied = (pictures, Time.RealSeconds);
         HideCovered(hiding ? coverWanted : null);
         for (var i = hiding ? changedUnderCover : 0; i < changed.Count; i++) damage.Add(changed[i]);
-        foreach (var entry in listBefore)
-        {
-            if (entry.Item is Graphic { Drawn: var drawn } && drawn.NotedIn != pictures) damage.Add(drawn.Pixels);
-        }
-        listBefore.Clear();
         damage.Finish();
         culls = !damage.IsWhole;
         occluder = FindOccluder();
@@ -190,7 +195,7 @@ public sealed partial class Renderer
         var (start, marksFrom) = (into.Count, marks.Count);
         if (layer != null)
         {
-            layersOpen++;
+            (layersOpen, layer.Outer, openLayer) = (layersOpen + 1, openLayer, layer);
             // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
             if (coverAhead == null) layer.LastCopied = (pictures, Time.RealSeconds);
             // What a still layer's picture holds needs no pixels of its own until the picture is painted again.
@@ -279,6 +284,7 @@ public sealed partial class Renderer
     {
         ref var drawn = ref graphic.Drawn;
         var wasSeen = drawn.NotedIn == pictures - 1;
+        drawn.Layer = openLayer;
         var (rect, looks, content) = (graphic.Node.Rect, graphic.Looks, ContentOf(graphic));
         drawn.NotedIn = pictures;
         // Images shown for the first time, as a screen's first picture has many, get their pixels painted together.

@@ -158,6 +158,8 @@ public sealed partial class Renderer : IDisposable
             // backdrop painted under it would never be seen.
             var drawnFrom = occluder != null ? DrawAround(canvas, occluder, from, clears: expected == null) : from;
             if (drawnFrom == from && expected == null) canvas.Clear(Backdrop);
+            // A part that lies wholly within the card's middle never reaches the cover, which still covers what it did.
+            if (drawnFrom != from && expected != null) newCover ??= expected;
             DrawRange(list, drawnFrom, list.Count);
         }
         return expected;

@@ -57,6 +57,19 @@ public sealed class StillLayer : Component
         Repairs.Clear();
     }
 
+    /// <summary>The still layer that it lies in, if any, as the walk last found it.</summary>
+    internal StillLayer? Outer { get; set; }
+
+    /// <summary>
+    /// Its picture no longer shows what it holds, as something in it went or was cut short: it is drawn as what it holds,
+    /// and painted whole once it holds again.
+    /// </summary>
+    internal void GiveUp()
+    {
+        (Holds, HasPicture) = (false, false);
+        Repairs.Clear();
+    }
+
     /// <summary>Begins to follow what changed in it, within those pixels: answers the repairs to add to.</summary>
     internal Damage BeginFollowing(SKRectI within)
     {
@@ -70,9 +83,7 @@ public sealed class StillLayer : Component
     /// </summary>
     internal void EndFollowing(SKRectI covers)
     {
-        if (Repairs.Pixels <= MostRepaired * covers.Width * covers.Height) return;
-        (Holds, HasPicture) = (false, false);
-        Repairs.Clear();
+        if (Repairs.Pixels > MostRepaired * covers.Width * covers.Height) GiveUp();
     }
 
     /// <summary>A canvas, cleared, to paint the picture on at this many pixels.</summary>

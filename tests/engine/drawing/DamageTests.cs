@@ -176,9 +176,7 @@ public sealed class DamageTests : EngineTest
         photo.Paint(canvas => canvas.Clear(SKColors.Teal));
         Part("window/inside").Require<Image>().Sprite = new Sprite(photo);
         if (inLayer) root.Add<StillLayer>();
-        Settle();
-        Host.Stage.Invalidate();
-        Settle();
+        SettleWithPictures();
 
         switch (change)
         {
@@ -224,9 +222,7 @@ public sealed class DamageTests : EngineTest
         var still = layer.Add<StillLayer>();
         var cells = new CountedImage[Columns * Rows];
         for (var i = 0; i < cells.Length; i++) (cells[i] = Cell(i % Columns, i / Columns)).Node.SetParent(layer, keepWorld: true);
-        Settle();
-        Host.Stage.Invalidate();
-        Settle();
+        SettleWithPictures();
         Assert.True(still.HasPicture);
         foreach (var cell in cells) cell.Draws = 0;
 
@@ -238,9 +234,77 @@ public sealed class DamageTests : EngineTest
         Assert.Equal([moved, cells[5 * Columns + 5]], cells.Where(cell => cell.Draws > 0));
         AssertLooksWhole();
 
+        SettleWithPictures();
+        Assert.True(still.HasPicture);
         layer.LocalPosition += new Vector2(3, -2);
         Settle();
         AssertLooksWhole();
+    }
+
+    // What a still layer's picture holds stays true when a graphic in it draws past its extent as it is painted again,
+    // or when one in it goes while another that was already on screen joins it, or while a layer comes within it.
+    [Theory]
+    [InlineData("grows")]
+    [InlineData("joins")]
+    [InlineData("nests")]
+    public void AStillLayersPictureShowsWhatItHoldsWhen(string change)
+    {
+        Host.ExpectError("drew beyond its extent");
+        var layer = new Node("Layer", Canvas) { Size = new Vector2(600, 1200) };
+        var still = layer.Add<StillLayer>();
+        layer.Add<Box>().Color = Color.Parse("#203040");
+        var grows = new Node("Grows", layer) { Size = new Vector2(40) }.Add<GrowingFill>();
+        var gone = Square(layer, new Vector2(-100, 0));
+        var other = Square(layer, new Vector2(100, 0));
+        var outside = Square(Canvas, new Vector2(100, 300));
+        SettleWithPictures();
+        Assert.True(still.HasPicture);
+
+        if (change == "grows") grows.Grow(200);
+        else gone.Node.Active = false;
+        if (change == "joins") outside.Node.SetParent(layer, keepWorld: true);
+        if (change == "nests") other.Node.Add<StillLayer>();
+        for (var i = 0; i < 3; i++)
+        {
+            Host.Step();
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        }
+
+        AssertLooksWhole();
+
+        Box Square(Node parent, Vector2 at)
+        {
+            var box = new Node("Square", parent) { Size = new Vector2(40), LocalPosition = at }.Add<Box>();
+            box.Color = Color.Parse("#F00");
+            return box;
+        }
+    }
+
+    // A still layer whose picture is painted again in part, frame after frame, allocates nothing.
+    [Fact]
+    public void AStillLayerPaintedAgainInPartAllocatesNothing()
+    {
+        var layer = new Node("Layer", Canvas) { Size = new Vector2(600, 1200) };
+        var still = layer.Add<StillLayer>();
+        layer.Add<Box>().Color = Color.Parse("#203040");
+        var mover = Cell(2, 2);
+        mover.Node.SetParent(layer, keepWorld: true);
+        SettleWithPictures();
+        Frames(60);
+        Assert.True(still.HasPicture);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                mover.Node.LocalPosition += new Vector2(i % 2 == 0 ? 5 : -5, 0);
+                Host.Step();
+                Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            }
+        }
     }
 
     // A turned mask smooths its edges, and the parts of the screen drawn for a row of neighbours that move across them
@@ -341,6 +405,14 @@ public sealed class DamageTests : EngineTest
         Assert.False(Host.Stage.IsDirty);
     }
 
+    // Settled twice over, so that still layers, noted in the first picture, hold and paint their pictures in the second.
+    private void SettleWithPictures()
+    {
+        Settle();
+        Host.Stage.Invalidate();
+        Settle();
+    }
+
     // Compared with a picture drawn whole on another surface, until it too is sharp, and drawn from what the still layers
     // hold rather than from their pictures.
     private void AssertLooksWhole()
@@ -363,6 +435,20 @@ public sealed class DamageTests : EngineTest
 
     private static string Svg(string shapes) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 30 30'>{shapes}</svg>";
+
+    // Fills its extent, until it is told to fill more than that.
+    private sealed class GrowingFill : Graphic
+    {
+        private float side = 40;
+        private int revision;
+
+        public void Grow(float to) => (side, revision) = (to, revision + 1);
+
+        protected internal override int ContentRevision => revision;
+
+        protected internal override void Draw(Painter painter) =>
+            painter.FillRect(Rect.Around(Vector2.Zero, new Vector2(side)), Color.Parse("#F80"));
+    }
 
     private sealed class CountedImage : Image
     {
