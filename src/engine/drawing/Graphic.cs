@@ -32,6 +32,9 @@ public abstract class Graphic : Component, IHitTarget
     /// </summary>
     protected internal virtual Rect Extent => Node.Rect;
 
+    /// <summary>How many pixels past its extent, once placed on the screen, its smoothing may leave a mark.</summary>
+    protected internal virtual float Spill => 0;
+
     /// <summary>
     /// Changes when something that the graphic shows changes without a setting of its own, such as its sprite's pixels or
     /// another node that it follows.

@@ -44,7 +44,7 @@ public sealed partial class Painter
     {
         Straighten(rect);
         if (!IsVisible(rect)) return;
-        Reach(rect);
+        Reach(rect, sprite);
         var scale = RasterScale(rect.Size, ref stillness);
         var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
         var paint = look == default ? Ink(tint, grey) : Ink(Color.White with { A = tint.A }, grey: false);
@@ -245,7 +245,11 @@ public sealed partial class Painter
     {
         if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue) paint.BlendMode = SKBlendMode.Src;
         var corner = Vector2.Round(center - new Vector2(raster.Size.Width, raster.Size.Height) / 2 + new Vector2(0.01f));
-        Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        // Blending a clear pixel leaves what lies beneath, so only what is painted is copied: the pieces of a figure
+        // share one box, and each fills a small share of it.
+        var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Size);
+        Canvas.DrawImage(raster.Image, part, SKRect.Create(corner.X + part.Left, corner.Y + part.Top, part.Width, part.Height),
+            SKSamplingOptions.Default, paint);
     }
 
     private void Stretch(Raster raster, Rect rect, SKPaint paint, Mirror mirror = Mirror.None)

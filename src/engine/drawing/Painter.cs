@@ -148,6 +148,24 @@ public sealed partial class Painter : IDisposable
 
     private void Reach(Rect rect) => Reached = Reached.Union(rect.Transform(Matrix).Intersect(Visible));
 
+    /// <summary>
+    /// How far past what a sprite paints its drawing may leave a mark, in pixels: pixels a size down are stretched, smoothed
+    /// and placed on whole pixels, and those of a turn that comes round are turned by the nearest half degree.
+    /// </summary>
+    internal const float SmoothingSpill = 5;
+
+    // Within the rectangle, as before, and near what the sprite paints in it.
+    private void Reach(Rect rect, Sprite sprite)
+    {
+        if (sprite.Painted == null)
+        {
+            Reach(rect);
+            return;
+        }
+        var near = sprite.PaintedWithin(rect).Transform(Matrix).Shrink(new Insets(-SmoothingSpill));
+        Reached = Reached.Union(near.Intersect(rect.Transform(Matrix)).Intersect(Visible));
+    }
+
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private ClipScope BeginClip(Rect bounds)

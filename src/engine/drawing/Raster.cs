@@ -7,7 +7,6 @@ namespace Mokko.Engine;
 internal sealed class Raster : IDisposable
 {
     private const int LargeArea = 200_000;
-    private const int SmallArea = 40_000;
 
     // Below this, a picture is drawn whole: leaving out its clear parts would save less than it costs.
     private const int BandedArea = 4_096;
@@ -38,7 +37,7 @@ internal sealed class Raster : IDisposable
         canvas!.Dispose();
         canvas = null;
         IsOpaque = size.Width * size.Height > LargeArea && pixmap.ComputeIsOpaque();
-        if (size.Width * size.Height > SmallArea) Painted = FindPainted();
+        if (size.Width * size.Height >= BandedArea) Painted = FindPainted();
         if (size.Width * size.Height >= BandedArea) Bands = FindBands();
     }
 
@@ -53,7 +52,10 @@ internal sealed class Raster : IDisposable
     /// <summary>Known only for large rasters, where copying instead of blending pays.</summary>
     public bool IsOpaque { get; }
 
-    /// <summary>Nothing shows outside it. The pieces of a figure share one box, and each leaves most of it empty.</summary>
+    /// <summary>
+    /// Nothing shows outside it, with a pixel to spare. Found for all but the smallest pictures: the pieces of a figure
+    /// share one box, and each leaves most of it empty.
+    /// </summary>
     public SKRect Painted { get; private set; }
 
     /// <summary>
@@ -68,6 +70,9 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels of every raster not yet disposed, whoever holds it.</summary>
     internal static long LiveBytes => Interlocked.Read(ref liveBytes);
     public long LastUsed { get; set; }
+
+    /// <summary>When it was last copied for something that keeps coming round to its size, in seconds.</summary>
+    public double RepeatedAt { get; set; }
 
     /// <summary>For a raster that is painted over and over, where a copy pays only if nothing shows through.</summary>
     public bool ComputeIsOpaque() => pixmap.ComputeIsOpaque();

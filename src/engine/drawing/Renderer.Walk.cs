@@ -313,7 +313,7 @@ public sealed partial class Renderer
         // An extent that is empty or cannot be had says nothing of where it draws, until it has drawn.
         var reach = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach) : default;
         drawn.Unknown = reach.IsEmpty && !drawn.DrewNothing;
-        drawn.Pixels = drawn.Unknown ? clip : reach.Transform(matrix).Intersect(clip);
+        drawn.Pixels = drawn.Unknown ? clip : PixelsOf(graphic, reach, matrix).Intersect(clip);
         changed.Add(drawn.Pixels);
         MarkChange(wasSeen ? Change.Other : Change.Came, before, drawn);
     }
@@ -350,6 +350,15 @@ public sealed partial class Renderer
             MathF.Max(Moved(new Vector2(rect.Min.X, rect.Max.Y)), Moved(new Vector2(rect.Max.X, rect.Min.Y))));
 
         float Moved(Vector2 corner) => Vector2.Distance(Vector2.Transform(corner, before), Vector2.Transform(corner, now));
+    }
+
+    // A graphic whose smoothing may spill past its extent marks no pixel beyond its rectangle for it.
+    private static Rect PixelsOf(Graphic graphic, Rect reach, in Matrix3x2 matrix)
+    {
+        var pixels = reach.Transform(matrix);
+        var spill = graphic.Spill;
+        if (spill <= 0) return pixels;
+        return pixels.Shrink(new Insets(-spill)).Intersect(graphic.Node.Rect.Union(reach).Transform(matrix));
     }
 
     private Rect? ExtentOf(Graphic graphic)

@@ -41,6 +41,22 @@ public sealed class Sprite : IAsset<Sprite>
 
     internal int Revision => Texture?.Revision ?? 0;
 
+    private (Rect Share, int Revision)? painted;
+
+    /// <summary>
+    /// Where it paints, in fractions of its width and height from the bottom left, once pixels of it have been made at a
+    /// fair size: the pieces of a figure share one box, and each paints a small share of it.
+    /// </summary>
+    internal Rect? Painted => painted is { } known && known.Revision == Revision ? known.Share : null;
+
+    internal void NotePainted(Rect share) =>
+        painted = (Painted is { } known ? known.Union(share) : share, Revision);
+
+    /// <summary>The part of the rectangle that it paints when drawn over all of it; all of it while that is unknown.</summary>
+    internal Rect PaintedWithin(Rect rect) => Painted is { } share && !IsSliced
+        ? new Rect(rect.Min + share.Min * rect.Size, share.Size * rect.Size)
+        : rect;
+
     public static Sprite Read(AssetFile file, AssetLibrary library) => new(new SvgPicture(file, library))
     {
         Location = file.Location,

@@ -92,25 +92,44 @@ internal sealed class SpriteCache : IDisposable
     {
         if (size.Width < SmallestNear || size.Height < SmallestNear || size.Width * size.Height > LargestRepeated) return null;
         var key = new Key(sprite, sprite.Revision, size, borders, look, Mirror.None, (short)turn);
+        var now = Time.RealSeconds;
         if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, turn == 0 ? RepeatedReach : 1) : null)) is { } made)
         {
-            made.LastUsed = picture;
+            (made.LastUsed, made.RepeatedAt) = (picture, now);
             return LastGiven = made;
         }
-        if (Time.RealSeconds - roundsSince > RoundsCountedOver)
+        if (now - roundsSince > RoundsCountedOver)
         {
             rounds.Clear();
-            roundsSince = Time.RealSeconds;
+            roundsSince = now;
         }
-        if (repeatedBytes >= RepeatedBudget) return null;
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(rounds, key, out _);
         if (++count < RoundsBeforeMade) return null;
         rounds.Remove(key);
+        if (repeatedBytes >= RepeatedBudget && !MakeRoomForRepeated(now)) return null;
         var raster = Add(key);
-        raster.LastUsed = picture;
+        (raster.LastUsed, raster.RepeatedAt) = (picture, now);
         repeated.Add(key);
         repeatedBytes += raster.Bytes;
         return LastGiven = raster;
+    }
+
+    // What came round on a screen left behind, or in a motion that has stopped, gives its place to what comes round now:
+    // else the first screen to fill the budget would keep it, and every figure after it would be stretched.
+    private bool MakeRoomForRepeated(double now)
+    {
+        while (repeatedBytes >= RepeatedBudget)
+        {
+            var (oldest, at) = (default(Key), double.MaxValue);
+            foreach (var key in repeated)
+            {
+                var raster = rasters[key];
+                if (raster.RepeatedAt < at && raster.LastUsed < picture) (oldest, at) = (key, raster.RepeatedAt);
+            }
+            if (now - at <= RoundsCountedOver) return false;
+            Forget(oldest, rasters[oldest]);
+        }
+        return true;
     }
 
     /// <summary>The raster given last, so that whoever drew with it can say later that it is still on screen.</summary>
@@ -222,12 +241,30 @@ internal sealed class SpriteCache : IDisposable
     {
         rasters[key] = raster;
         bytes += raster.Bytes;
+        NotePainted(key, raster);
         if (key.Borders == default)
         {
             if (!plainSizes.TryGetValue(key.Sprite, out var made)) plainSizes[key.Sprite] = made = [];
             made.Add(key);
         }
         return raster;
+    }
+
+    // Pixels of a fair size tell where the sprite paints: a detail too fine to leave a mark in them could show in larger
+    // ones beyond what they tell.
+    private static void NotePainted(Key key, Raster raster)
+    {
+        const int fairSize = 64;
+        if (key is not { Turn: 0, Mirror: Mirror.None } || key.Borders != default || key.Sprite.IsSliced
+            || key.Revision != key.Sprite.Revision
+            || key.Size.Width < fairSize || key.Size.Height < fairSize)
+        {
+            return;
+        }
+        var (painted, size) = (raster.Painted, new Vector2(key.Size.Width, key.Size.Height));
+        if (painted.Width <= 0 || painted.Height <= 0) return;
+        key.Sprite.NotePainted(new Rect(
+            new Vector2(painted.Left, size.Y - painted.Bottom) / size, new Vector2(painted.Width, painted.Height) / size));
     }
 
     private void TrimIdle()

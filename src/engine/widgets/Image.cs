@@ -66,6 +66,19 @@ public partial class Image : Graphic, IPreferredSize
 
     protected internal override int ContentRevision => Sprite?.Revision ?? 0;
 
+    // Where its sprite paints, once that is known: the pieces of a figure share one box, and each paints a small share of it.
+    protected internal override Rect Extent => PaintsPlainly(out var sprite) && sprite.Painted != null
+        ? sprite.PaintedWithin(AreaOf(sprite)).Intersect(Node.Rect)
+        : Node.Rect;
+
+    protected internal override float Spill => PaintsPlainly(out var sprite) && sprite.Painted != null ? Painter.SmoothingSpill : 0;
+
+    private bool PaintsPlainly(out Sprite sprite)
+    {
+        sprite = Sprite!;
+        return Sprite != null && !Sprite.IsSliced && !Tiled && (Fill == FillMethod.None || FillAmount >= 1);
+    }
+
     /// <summary>True while it has never been drawn.</summary>
     internal bool IsFresh => stillness.IsFresh;
 

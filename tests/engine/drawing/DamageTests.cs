@@ -135,6 +135,45 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // The pieces of a figure share one box, and each paints a small share of it: one that turns about the middle of the
+    // box, breathes or moves is drawn again only near what it paints, from pixels of its own, a size down or turned by
+    // the nearest half degree, and every picture of it looks as a whole one would.
+    [Theory]
+    [InlineData("turn")]
+    [InlineData("breathe")]
+    [InlineData("move")]
+    [InlineData("grow")]
+    public void APieceOfAFigureIsDrawnAgainOnlyNearWhatItPaints(string motion)
+    {
+        Files.Add("art", "Ear", Svg("<rect width='30' height='30' fill='none'/><ellipse cx='6' cy='5' rx='3' ry='4' fill='#E0A0B0'/>"));
+        for (var i = 0; i < 6; i++) Cell(3 + i % 3, 8 + i / 3);
+        var piece = new Node("piece", Canvas) { Size = new Vector2(300), LocalPosition = new Vector2(-40, 60) };
+        piece.Add<Image>().Sprite = Host.Assets.Require<Sprite>("Ear");
+        Settle();
+
+        var box = PixelsOf(piece.ScreenRect);
+        for (var frame = 1; frame <= 90; frame++)
+        {
+            var t = frame / 60f;
+            switch (motion)
+            {
+                case "turn": piece.Angle = 9 * MathF.Sin(t * 4); break;
+                case "breathe": piece.Scale = new Vector2(1 + 0.02f * MathF.Sin(t * 5), 1 - 0.03f * MathF.Sin(t * 5)); break;
+                case "grow": piece.Scale = new Vector2(0.6f + t * 0.3f); break;
+                default: piece.LocalPosition = new Vector2(-40 + 30 * MathF.Sin(t * 3), 60); break;
+            }
+            Host.Step();
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            var drawn = Renderer.DrewWhole ? box.Width * box.Height : Renderer.Drawn.Sum(part => (float)part.Width * part.Height);
+            // The ear is a twentieth of the box; where it was and where it is, with the grid and its smoothing, some more.
+            if (frame % 30 is not (1 or 2)) Assert.True(drawn < 0.25f * box.Width * box.Height, $"picture {frame} drew {drawn} pixels");
+            if (frame % 30 != 0) continue;
+            // Held there, it is made sharp, and nothing that it left behind stays.
+            Settle();
+            AssertLooksWhole();
+        }
+    }
+
     // Every way that a thing can change on a busy screen, under a mask, a group and in front of others, each drawn in a
     // part of the screen, pixel for pixel as a whole picture.
     public static TheoryData<string, bool> Changes()

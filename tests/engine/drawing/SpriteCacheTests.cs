@@ -71,6 +71,50 @@ public sealed class SpriteCacheTests : EngineTest
         Assert.InRange(made, 12, 20);
     }
 
+    // The figures of a screen left behind give their share to those of the screen after, but not to a figure that comes
+    // round while theirs still do.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(6, true)]
+    public void PixelsOfWhatCameRoundBeforeGiveWayToWhatComesRoundNow(int secondsAway, bool madeForTheNext)
+    {
+        using var cache = new SpriteCache();
+        var (before, next) = (new Sprite(new Texture(64, 64)), new Sprite(new Texture(64, 64)));
+        for (var turn = -40; turn <= 40; turn++)
+        {
+            for (var round = 0; round < 3; round++) cache.GetRepeated(before, new SKSizeI(400, 400), turn: turn);
+        }
+        cache.FinishPicture(drewWhole: false);
+        Host.Step(secondsAway);
+
+        Raster? made = null;
+        for (var round = 0; round < 3; round++) made = cache.GetRepeated(next, new SKSizeI(300, 300));
+
+        Assert.Equal(madeForTheNext, made != null);
+        Assert.InRange(cache.Bytes, (12L << 20) - 4L * 514 * 514, (12L << 20) + 4L * 514 * 514);
+    }
+
+    [Fact]
+    public void PixelsOfAFairSizeTellWhereTheSpritePaints()
+    {
+        using var cache = new SpriteCache();
+        var texture = new Texture(100, 100);
+        texture.Paint(canvas => canvas.DrawRect(SKRect.Create(60, 10, 20, 30), new SKPaint { Color = SKColors.Red }));
+        var sprite = new Sprite(texture);
+
+        cache.Get(sprite, new SKSizeI(40, 40));
+        Assert.Null(sprite.Painted);
+        cache.Get(sprite, new SKSizeI(200, 200));
+
+        // From the bottom left, with what smoothing adds and a pixel of the raster to spare all round.
+        var (painted, red) = (sprite.Painted!.Value, new Rect(0.6f, 0.6f, 0.2f, 0.3f));
+        Assert.True(painted.Holds(red), $"{painted}");
+        Assert.True(red.Shrink(new Insets(-3 / 200f)).Holds(painted), $"{painted}");
+        var within = sprite.PaintedWithin(new Rect(10, 0, 50, 50));
+        Assert.Equal(10 + painted.Min.X * 50, within.Min.X, 0.001f);
+        Assert.Equal(painted.Size.Y * 50, within.Height, 0.001f);
+    }
+
     [Fact]
     public void RastersNotDrawnForAMinuteGoOnceTheCacheHoldsMuch()
     {
