@@ -246,10 +246,18 @@ public sealed partial class Painter
         if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue) paint.BlendMode = SKBlendMode.Src;
         var corner = Vector2.Round(center - new Vector2(raster.Size.Width, raster.Size.Height) / 2 + new Vector2(0.01f));
         // Blending a clear pixel leaves what lies beneath, so only what is painted is copied: the pieces of a figure
-        // share one box, and each fills a small share of it.
-        var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Size);
-        Canvas.DrawImage(raster.Image, part, SKRect.Create(corner.X + part.Left, corner.Y + part.Top, part.Width, part.Height),
-            SKSamplingOptions.Default, paint);
+        // share one box, and each fills a small share of it. Clipped rather than cut from the raster, which Skia would
+        // draw through a shader at some times the cost of a copy.
+        var part = raster.Painted;
+        if (paint.BlendMode != SKBlendMode.SrcOver || part == SKRect.Create(raster.Room))
+        {
+            Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            return;
+        }
+        Canvas.Save();
+        Canvas.ClipRect(SKRect.Create(corner.X + part.Left, corner.Y + part.Top, part.Width, part.Height));
+        Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        Canvas.Restore();
     }
 
     private void Stretch(Raster raster, Rect rect, SKPaint paint, Mirror mirror = Mirror.None)
