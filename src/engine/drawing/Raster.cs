@@ -71,8 +71,8 @@ internal sealed class Raster : IDisposable
     internal static long LiveBytes => Interlocked.Read(ref liveBytes);
     public long LastUsed { get; set; }
 
-    /// <summary>When it was last copied for something that keeps coming round to its size, in seconds.</summary>
-    public double RepeatedAt { get; set; }
+    /// <summary>When it was last drawn, or seen on screen, in seconds.</summary>
+    public double UsedAt { get; set; }
 
     /// <summary>For a raster that is painted over and over, where a copy pays only if nothing shows through.</summary>
     public bool ComputeIsOpaque() => pixmap.ComputeIsOpaque();

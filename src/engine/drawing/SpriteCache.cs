@@ -48,6 +48,9 @@ internal sealed class SpriteCache : IDisposable
     private long repeatedBytes;
     private long bytes;
     private long picture;
+
+    // When the last picture was finished, which is when what is drawn in this one was last seen.
+    private double seconds = Time.RealSeconds;
     private long lastWhole;
 
     // Which picture was drawn when, every few seconds over the last minute, to tell which rasters have been idle.
@@ -63,7 +66,7 @@ internal sealed class SpriteCache : IDisposable
     {
         var key = new Key(sprite, sprite.Revision, size, borders, look, mirror);
         if (!rasters.TryGetValue(key, out var raster)) raster = Add(key);
-        raster.LastUsed = picture;
+        (raster.LastUsed, raster.UsedAt) = (picture, seconds);
         return LastGiven = raster;
     }
 
@@ -79,7 +82,7 @@ internal sealed class SpriteCache : IDisposable
         {
             return Get(sprite, size, look: look, mirror: mirror);
         }
-        raster.LastUsed = picture;
+        (raster.LastUsed, raster.UsedAt) = (picture, seconds);
         return LastGiven = raster;
     }
 
@@ -95,7 +98,7 @@ internal sealed class SpriteCache : IDisposable
         var now = Time.RealSeconds;
         if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, turn == 0 ? RepeatedReach : 1) : null)) is { } made)
         {
-            (made.LastUsed, made.RepeatedAt) = (picture, now);
+            (made.LastUsed, made.UsedAt) = (picture, now);
             return LastGiven = made;
         }
         if (now - roundsSince > RoundsCountedOver)
@@ -108,14 +111,15 @@ internal sealed class SpriteCache : IDisposable
         rounds.Remove(key);
         if (repeatedBytes >= RepeatedBudget && !MakeRoomForRepeated(now)) return null;
         var raster = Add(key);
-        (raster.LastUsed, raster.RepeatedAt) = (picture, now);
+        (raster.LastUsed, raster.UsedAt) = (picture, now);
         repeated.Add(key);
         repeatedBytes += raster.Bytes;
         return LastGiven = raster;
     }
 
-    // What came round on a screen left behind, or in a motion that has stopped, gives its place to what comes round now:
-    // else the first screen to fill the budget would keep it, and every figure after it would be stretched.
+    // The pixels of a figure that is no longer drawn at all, as on a screen left behind, give their place to what comes
+    // round now: else the first screen to fill the budget would keep it, and every figure after it would be stretched. A
+    // figure still on screen keeps the sizes that its motion comes round to, however seldom.
     private bool MakeRoomForRepeated(double now)
     {
         while (repeatedBytes >= RepeatedBudget)
@@ -124,13 +128,26 @@ internal sealed class SpriteCache : IDisposable
             foreach (var key in repeated)
             {
                 var raster = rasters[key];
-                if (raster.RepeatedAt < at && raster.LastUsed < picture) (oldest, at) = (key, raster.RepeatedAt);
+                if (raster.UsedAt < at && IsIdle(key, now)) (oldest, at) = (key, raster.UsedAt);
             }
-            if (now - at <= RoundsCountedOver) return false;
+            if (at == double.MaxValue) return false;
             Forget(oldest, rasters[oldest]);
         }
         return true;
     }
+
+    private bool IsIdle(Key key, double now)
+    {
+        if (!IsIdle(rasters[key], now)) return false;
+        if (key.Borders != default || !plainSizes.TryGetValue(key.Sprite, out var made)) return true;
+        foreach (var other in made)
+        {
+            if (!IsIdle(rasters[other], now)) return false;
+        }
+        return true;
+    }
+
+    private bool IsIdle(Raster raster, double now) => raster.LastUsed < picture && now - raster.UsedAt > RoundsCountedOver;
 
     /// <summary>The raster given last, so that whoever drew with it can say later that it is still on screen.</summary>
     internal Raster? LastGiven { get; set; }
@@ -139,7 +156,7 @@ internal sealed class SpriteCache : IDisposable
     /// Counts a raster as drawn in this picture, as one still on screen is though only other things are drawn: it goes
     /// after what has left the screen.
     /// </summary>
-    internal void StillShows(Raster raster) => raster.LastUsed = picture;
+    internal void StillShows(Raster raster) => (raster.LastUsed, raster.UsedAt) = (picture, seconds);
 
     /// <summary>How many rasters it holds.</summary>
     internal int Count => rasters.Count;
@@ -180,6 +197,7 @@ internal sealed class SpriteCache : IDisposable
 
     public void FinishPicture(bool drewWhole)
     {
+        seconds = Time.RealSeconds;
         if (drewWhole) lastWhole = picture;
         if (bytes > Budget) Trim(Budget * 3 / 4, usedBefore: picture);
         else if (bytes > KeptWhenIdle) TrimIdle();

@@ -71,12 +71,13 @@ public sealed class SpriteCacheTests : EngineTest
         Assert.InRange(made, 12, 20);
     }
 
-    // The figures of a screen left behind give their share to those of the screen after, but not to a figure that comes
-    // round while theirs still do.
+    // The figures of a screen left behind give their share to those of the screen after, but not while they are still
+    // drawn, however long ago a size of theirs last came round.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(6, true)]
-    public void PixelsOfWhatCameRoundBeforeGiveWayToWhatComesRoundNow(int secondsAway, bool madeForTheNext)
+    [InlineData(1, false, false)]
+    [InlineData(6, false, true)]
+    [InlineData(6, true, false)]
+    public void PixelsOfWhatCameRoundBeforeGiveWayToWhatComesRoundNow(int secondsAway, bool stillDrawn, bool madeForTheNext)
     {
         using var cache = new SpriteCache();
         var (before, next) = (new Sprite(new Texture(64, 64)), new Sprite(new Texture(64, 64)));
@@ -84,14 +85,18 @@ public sealed class SpriteCacheTests : EngineTest
         {
             for (var round = 0; round < 3; round++) cache.GetRepeated(before, new SKSizeI(400, 400), turn: turn);
         }
-        cache.FinishPicture(drewWhole: false);
-        Host.Step(secondsAway);
+        for (var second = 0; second < secondsAway; second++)
+        {
+            if (stillDrawn) cache.Get(before, new SKSizeI(300, 300));
+            cache.FinishPicture(drewWhole: false);
+            Host.Step(1);
+        }
 
         Raster? made = null;
         for (var round = 0; round < 3; round++) made = cache.GetRepeated(next, new SKSizeI(300, 300));
 
         Assert.Equal(madeForTheNext, made != null);
-        Assert.InRange(cache.Bytes, (12L << 20) - 4L * 514 * 514, (12L << 20) + 4L * 514 * 514);
+        Assert.InRange(cache.Bytes - (stillDrawn ? 4L * 300 * 300 : 0), (12L << 20) - 4L * 514 * 514, (12L << 20) + 4L * 514 * 514);
     }
 
     [Fact]
