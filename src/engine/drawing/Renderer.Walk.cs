@@ -181,6 +181,8 @@ public sealed partial class Renderer
             restacked |= node.IsRestacked;
             node.IsRestacked = false;
         }
+        // A node that holds nothing, as the empty places of a room's grid, draws nothing and needs no matrix.
+        if (node.ComponentList.Count == 0 && node.ChildList.Count == 0) return default;
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Squash != Vector2.One) matrix = Matrix3x2.CreateScale(node.Squash, node.Rect.Center) * matrix;
         return WalkContent(into, node, matrix, alpha, clip, restacked, copied);
@@ -188,10 +190,11 @@ public sealed partial class Renderer
 
     private Rect WalkContent(List<Entry> into, Node node, in Matrix3x2 matrix, float alpha, Rect clip, bool restacked, bool copied)
     {
-        alpha *= node.EnabledGroup?.Alpha ?? 1;
+        node.FindEnabled(out var group, out var mask, out var layer);
+        alpha *= group?.Alpha ?? 1;
         if (alpha <= 0) return default;
         var onScreen = into == list;
-        var layer = onScreen ? node.EnabledStillLayer : null;
+        if (!onScreen) layer = null;
         var (start, marksFrom) = (into.Count, marks.Count);
         if (layer != null)
         {
@@ -222,7 +225,7 @@ public sealed partial class Renderer
             into.Add(new Entry { Kind = Kind.Graphic, Item = graphic, Matrix = drawn.Matrix, Alpha = drawn.Alpha, Repeats = drawn.Lags });
             pixels = pixels.Union(drawn.Pixels);
         }
-        if (node.EnabledMask is { } mask)
+        if (mask != null)
         {
             var inside = clip.Intersect(mask.Area.Transform(matrix));
             if (!onScreen || !inside.IsEmpty)

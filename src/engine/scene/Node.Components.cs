@@ -63,6 +63,21 @@ public sealed partial class Node
     // type parameter, and the list itself is read without going through its interface.
     internal List<Component> ComponentList => components;
 
+    /// <summary>The enabled group, mask and still layer, found in one pass, as the walk of every picture asks of every node.</summary>
+    internal void FindEnabled(out Group? group, out Mask? mask, out StillLayer? layer)
+    {
+        (group, mask, layer) = (null, null, null);
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Group { Enabled: true } found: group ??= found; break;
+                case Mask { Enabled: true } found: mask ??= found; break;
+                case StillLayer { Enabled: true } found: layer ??= found; break;
+            }
+        }
+    }
+
     internal Group? EnabledGroup
     {
         get
