@@ -44,7 +44,8 @@ public sealed partial class Painter
     {
         Straighten(rect);
         if (!IsVisible(rect)) return;
-        Reach(rect, sprite);
+        // A plain sprite reaches only as far as what is painted in the pixels that it is drawn from.
+        if (sprite.IsSliced) Reach(rect);
         var scale = RasterScale(rect.Size, ref stillness);
         var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
         var paint = look == default ? Ink(tint, grey) : Ink(Color.White with { A = tint.A }, grey: false);
@@ -226,10 +227,10 @@ public sealed partial class Painter
         if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2), borders) is not { } raster) return false;
         // Size, turn and place are each rounded, so the copy may lie a pixel or two off the rectangle; it is kept within
         // the pixels that the picture after will clear. Once it stops, it is drawn again, sharp and exactly turned.
-        var bounds = rect.Transform(Matrix);
+        var bounds = rect.Transform(Matrix).Shrink(new Insets(-2));
         Canvas.Save();
-        Canvas.ClipRect(new SKRect(bounds.Min.X - 2, bounds.Min.Y - 2, bounds.Max.X + 2, bounds.Max.Y + 2));
-        Copy(raster, Vector2.Transform(rect.Center, Matrix), paint);
+        Canvas.ClipRect(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
+        ReachPixels(Copy(raster, Vector2.Transform(rect.Center, Matrix), paint).Intersect(bounds));
         Canvas.Restore();
         IsSettled = false;
         return true;
@@ -239,31 +240,40 @@ public sealed partial class Painter
     private float TurnOnScreen => float.RadiansToDegrees(MathF.Atan2(Matrix.M12, Matrix.M11));
 
     // Centred on the pixels, on whole pixels.
-    private void Copy(Raster raster, Rect pixels, SKPaint paint) => Copy(raster, pixels.Center, paint);
+    private void Copy(Raster raster, Rect pixels, SKPaint paint) => ReachPixels(Copy(raster, pixels.Center, paint));
 
-    private void Copy(Raster raster, Vector2 center, SKPaint paint)
+    // Answers the pixels that the copy may have marked.
+    private Rect Copy(Raster raster, Vector2 center, SKPaint paint)
     {
         if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue) paint.BlendMode = SKBlendMode.Src;
         var corner = Vector2.Round(center - new Vector2(raster.Size.Width, raster.Size.Height) / 2 + new Vector2(0.01f));
         // Blending a clear pixel leaves what lies beneath, so only what is painted is copied: the pieces of a figure
         // share one box, and each fills a small share of it. Clipped rather than cut from the raster, which Skia would
         // draw through a shader at some times the cost of a copy.
-        var part = raster.Painted;
-        if (paint.BlendMode != SKBlendMode.SrcOver || part == SKRect.Create(raster.Room))
+        var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Room);
+        var copied = new Rect(corner.X + part.Left, corner.Y + part.Top, part.Width, part.Height);
+        if (part == SKRect.Create(raster.Room))
         {
             Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
-            return;
+            return copied;
         }
         Canvas.Save();
-        Canvas.ClipRect(SKRect.Create(corner.X + part.Left, corner.Y + part.Top, part.Width, part.Height));
+        Canvas.ClipRect(SKRect.Create(copied.Min.X, copied.Min.Y, copied.Width, copied.Height));
         Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         Canvas.Restore();
+        return copied;
     }
 
     private void Stretch(Raster raster, Rect rect, SKPaint paint, Mirror mirror = Mirror.None)
     {
         SetPixelSpace(rect, rect.Size / new Vector2(raster.Size.Width, raster.Size.Height), mirror);
         var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Size);
+        // Smoothing marks no pixel beyond the edge of what it draws, a clear pixel round what is painted.
+        if (paint.BlendMode == SKBlendMode.SrcOver)
+        {
+            var pixels = Canvas.TotalMatrix.MapRect(part);
+            ReachPixels(new Rect(pixels.Left - 1, pixels.Top - 1, pixels.Width + 2, pixels.Height + 2));
+        }
         var banded = DrawsOnlyNearPaint && raster.Bands != null && paint.BlendMode == SKBlendMode.SrcOver
             && paint.ColorFilter == null && ClipToBands(raster);
         Canvas.DrawImage(raster.Image, part, part, Smooth, paint);

@@ -154,17 +154,8 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal const float SmoothingSpill = 5;
 
-    // Within the rectangle, as before, and near what the sprite paints in it.
-    private void Reach(Rect rect, Sprite sprite)
-    {
-        if (sprite.Painted == null)
-        {
-            Reach(rect);
-            return;
-        }
-        var near = sprite.PaintedWithin(rect).Transform(Matrix).Shrink(new Insets(-SmoothingSpill));
-        Reached = Reached.Union(near.Intersect(rect.Transform(Matrix)).Intersect(Visible));
-    }
+    // Pixels of the canvas, as the matrix places them.
+    private void ReachPixels(Rect pixels) => Reached = Reached.Union(pixels.Intersect(Visible));
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 

@@ -37,7 +37,7 @@ internal sealed class Raster : IDisposable
         canvas!.Dispose();
         canvas = null;
         IsOpaque = size.Width * size.Height > LargeArea && pixmap.ComputeIsOpaque();
-        if (size.Width * size.Height >= BandedArea) Painted = FindPainted();
+        Painted = FindPainted();
         if (size.Width * size.Height >= BandedArea) Bands = FindBands();
     }
 
@@ -53,8 +53,8 @@ internal sealed class Raster : IDisposable
     public bool IsOpaque { get; }
 
     /// <summary>
-    /// Nothing shows outside it, with a pixel to spare. Found for all but the smallest pictures: the pieces of a figure
-    /// share one box, and each leaves most of it empty.
+    /// Nothing shows outside it, with a pixel to spare, for a raster painted once: the pieces of a figure share one box,
+    /// and each leaves most of it empty.
     /// </summary>
     public SKRect Painted { get; private set; }
 
@@ -71,8 +71,8 @@ internal sealed class Raster : IDisposable
     internal static long LiveBytes => Interlocked.Read(ref liveBytes);
     public long LastUsed { get; set; }
 
-    /// <summary>When it was last drawn, or seen on screen, in seconds.</summary>
-    public double UsedAt { get; set; }
+    /// <summary>The sprite that it holds pixels of, if any.</summary>
+    public Sprite? Of { get; set; }
 
     /// <summary>For a raster that is painted over and over, where a copy pays only if nothing shows through.</summary>
     public bool ComputeIsOpaque() => pixmap.ComputeIsOpaque();

@@ -43,6 +43,9 @@ public sealed class Sprite : IAsset<Sprite>
 
     private (Rect Share, int Revision)? painted;
 
+    /// <summary>When pixels of it were last drawn, or seen on screen, in seconds.</summary>
+    internal double DrawnAt { get; set; }
+
     /// <summary>
     /// Where it paints, in fractions of its width and height from the bottom left, once pixels of it have been made at a
     /// fair size: the pieces of a figure share one box, and each paints a small share of it.

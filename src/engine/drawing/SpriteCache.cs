@@ -66,7 +66,7 @@ internal sealed class SpriteCache : IDisposable
     {
         var key = new Key(sprite, sprite.Revision, size, borders, look, mirror);
         if (!rasters.TryGetValue(key, out var raster)) raster = Add(key);
-        (raster.LastUsed, raster.UsedAt) = (picture, seconds);
+        (raster.LastUsed, sprite.DrawnAt) = (picture, seconds);
         return LastGiven = raster;
     }
 
@@ -82,7 +82,7 @@ internal sealed class SpriteCache : IDisposable
         {
             return Get(sprite, size, look: look, mirror: mirror);
         }
-        (raster.LastUsed, raster.UsedAt) = (picture, seconds);
+        (raster.LastUsed, sprite.DrawnAt) = (picture, seconds);
         return LastGiven = raster;
     }
 
@@ -98,7 +98,7 @@ internal sealed class SpriteCache : IDisposable
         var now = Time.RealSeconds;
         if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, turn == 0 ? RepeatedReach : 1) : null)) is { } made)
         {
-            (made.LastUsed, made.UsedAt) = (picture, now);
+            (made.LastUsed, sprite.DrawnAt) = (picture, now);
             return LastGiven = made;
         }
         if (now - roundsSince > RoundsCountedOver)
@@ -111,7 +111,7 @@ internal sealed class SpriteCache : IDisposable
         rounds.Remove(key);
         if (repeatedBytes >= RepeatedBudget && !MakeRoomForRepeated(now)) return null;
         var raster = Add(key);
-        (raster.LastUsed, raster.UsedAt) = (picture, now);
+        (raster.LastUsed, sprite.DrawnAt) = (picture, now);
         repeated.Add(key);
         repeatedBytes += raster.Bytes;
         return LastGiven = raster;
@@ -127,27 +127,14 @@ internal sealed class SpriteCache : IDisposable
             var (oldest, at) = (default(Key), double.MaxValue);
             foreach (var key in repeated)
             {
-                var raster = rasters[key];
-                if (raster.UsedAt < at && IsIdle(key, now)) (oldest, at) = (key, raster.UsedAt);
+                var seen = key.Sprite.DrawnAt;
+                if (seen < at && now - seen > RoundsCountedOver && rasters[key].LastUsed < picture) (oldest, at) = (key, seen);
             }
             if (at == double.MaxValue) return false;
             Forget(oldest, rasters[oldest]);
         }
         return true;
     }
-
-    private bool IsIdle(Key key, double now)
-    {
-        if (!IsIdle(rasters[key], now)) return false;
-        if (key.Borders != default || !plainSizes.TryGetValue(key.Sprite, out var made)) return true;
-        foreach (var other in made)
-        {
-            if (!IsIdle(rasters[other], now)) return false;
-        }
-        return true;
-    }
-
-    private bool IsIdle(Raster raster, double now) => raster.LastUsed < picture && now - raster.UsedAt > RoundsCountedOver;
 
     /// <summary>The raster given last, so that whoever drew with it can say later that it is still on screen.</summary>
     internal Raster? LastGiven { get; set; }
@@ -156,7 +143,11 @@ internal sealed class SpriteCache : IDisposable
     /// Counts a raster as drawn in this picture, as one still on screen is though only other things are drawn: it goes
     /// after what has left the screen.
     /// </summary>
-    internal void StillShows(Raster raster) => (raster.LastUsed, raster.UsedAt) = (picture, seconds);
+    internal void StillShows(Raster raster)
+    {
+        raster.LastUsed = picture;
+        if (raster.Of is { } sprite) sprite.DrawnAt = seconds;
+    }
 
     /// <summary>How many rasters it holds.</summary>
     internal int Count => rasters.Count;
@@ -257,6 +248,7 @@ internal sealed class SpriteCache : IDisposable
 
     private Raster Keep(Key key, Raster raster)
     {
+        raster.Of = key.Sprite;
         rasters[key] = raster;
         bytes += raster.Bytes;
         NotePainted(key, raster);
@@ -273,14 +265,16 @@ internal sealed class SpriteCache : IDisposable
     private static void NotePainted(Key key, Raster raster)
     {
         const int fairSize = 64;
-        if (key is not { Turn: 0, Mirror: Mirror.None } || key.Borders != default || key.Sprite.IsSliced
-            || key.Revision != key.Sprite.Revision
+        if (key.Turn != 0 || key.Borders != default || key.Sprite.IsSliced || key.Revision != key.Sprite.Revision
             || key.Size.Width < fairSize || key.Size.Height < fairSize)
         {
             return;
         }
         var (painted, size) = (raster.Painted, new Vector2(key.Size.Width, key.Size.Height));
         if (painted.Width <= 0 || painted.Height <= 0) return;
+        // A mirrored raster holds the sprite turned over.
+        if ((key.Mirror & Mirror.X) != 0) (painted.Left, painted.Right) = (size.X - painted.Right, size.X - painted.Left);
+        if ((key.Mirror & Mirror.Y) != 0) (painted.Top, painted.Bottom) = (size.Y - painted.Bottom, size.Y - painted.Top);
         key.Sprite.NotePainted(new Rect(
             new Vector2(painted.Left, size.Y - painted.Bottom) / size, new Vector2(painted.Width, painted.Height) / size));
     }

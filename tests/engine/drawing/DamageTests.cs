@@ -174,6 +174,57 @@ public sealed class DamageTests : EngineTest
         }
     }
 
+    // Where a sprite paints is told by pixels of a fair size, which can miss a fine detail that larger ones show: what is
+    // drawn is followed by the pixels that it is drawn from, so the detail is cleared where it was once it moves.
+    [Fact]
+    public void ADetailThatSmallPixelsMissIsClearedWhenItMoves()
+    {
+        var texture = new Texture(1024, 1024);
+        using var red = new SKPaint { Color = SKColors.Red };
+        texture.Paint(canvas =>
+        {
+            canvas.DrawRect(SKRect.Create(0, 700, 300, 300), red);
+            canvas.DrawRect(new SKRect(1002, 26, 1013, 37), red);
+        });
+        var node = new Node("piece", Canvas) { Size = new Vector2(64) };
+        node.Add<Image>().Sprite = new Sprite(texture);
+        Settle();
+
+        node.Size = new Vector2(600);
+        Host.Stage.Invalidate();
+        Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        node.LocalPosition += new Vector2(-350, -450);
+        Settle();
+
+        AssertLooksWhole();
+    }
+
+    // Pixels made for one image of a sprite tell more of where it paints; another image of it, drawn from its own, is
+    // not said to have drawn past where it was followed.
+    [Fact]
+    public void ImagesOfOneSpriteAtOtherSizesMakeNoPictureWhole()
+    {
+        Files.Add("art", "Ear", Svg("<rect width='30' height='30' fill='none'/><ellipse cx='6' cy='5' rx='3' ry='4' fill='#E0A0B0'/>"));
+        var ear = Host.Assets.Require<Sprite>("Ear");
+        var big = new Node("big", Canvas) { Size = new Vector2(600) };
+        big.Add<Image>().Sprite = ear;
+        Settle();
+        big.LocalPosition += new Vector2(10, 0);
+        Settle();
+        for (var i = 0; i < 2; i++)
+        {
+            new Node($"small {i}", Canvas) { Size = new Vector2(70 + 20 * i), LocalPosition = new Vector2(-200 + 100 * i, -500) }
+                .Add<Image>().Sprite = ear;
+        }
+        var overreaches = Renderer.Overreaches;
+
+        big.LocalPosition += new Vector2(10, 0);
+        Settle();
+
+        Assert.Equal(overreaches, Renderer.Overreaches);
+        AssertLooksWhole();
+    }
+
     // Every way that a thing can change on a busy screen, under a mask, a group and in front of others, each drawn in a
     // part of the screen, pixel for pixel as a whole picture.
     public static TheoryData<string, bool> Changes()

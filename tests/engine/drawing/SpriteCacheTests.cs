@@ -72,22 +72,27 @@ public sealed class SpriteCacheTests : EngineTest
     }
 
     // The figures of a screen left behind give their share to those of the screen after, but not while they are still
-    // drawn, however long ago a size of theirs last came round.
+    // drawn, however long ago a size of theirs last came round, sliced (a wobbling plate) or plain.
     [Theory]
-    [InlineData(1, false, false)]
-    [InlineData(6, false, true)]
-    [InlineData(6, true, false)]
-    public void PixelsOfWhatCameRoundBeforeGiveWayToWhatComesRoundNow(int secondsAway, bool stillDrawn, bool madeForTheNext)
+    [InlineData(1, false, false, false)]
+    [InlineData(6, false, false, true)]
+    [InlineData(6, true, false, false)]
+    [InlineData(6, true, true, false)]
+    [InlineData(6, false, true, true)]
+    public void PixelsOfWhatCameRoundBeforeGiveWayToWhatComesRoundNow(
+        int secondsAway, bool stillDrawn, bool sliced, bool madeForTheNext)
     {
         using var cache = new SpriteCache();
-        var (before, next) = (new Sprite(new Texture(64, 64)), new Sprite(new Texture(64, 64)));
+        var before = new Sprite(new Texture(64, 64)) { Slice = sliced ? new Insets(8) : default };
+        var next = new Sprite(new Texture(64, 64));
+        var borders = sliced ? new SKRectI(8, 8, 8, 8) : default;
         for (var turn = -40; turn <= 40; turn++)
         {
-            for (var round = 0; round < 3; round++) cache.GetRepeated(before, new SKSizeI(400, 400), turn: turn);
+            for (var round = 0; round < 3; round++) cache.GetRepeated(before, new SKSizeI(400, 400), turn: turn, borders: borders);
         }
         for (var second = 0; second < secondsAway; second++)
         {
-            if (stillDrawn) cache.Get(before, new SKSizeI(300, 300));
+            if (stillDrawn) cache.Get(before, new SKSizeI(300, 300), borders);
             cache.FinishPicture(drewWhole: false);
             Host.Step(1);
         }
