@@ -73,7 +73,7 @@ internal sealed class Damage
             Up(MathF.Ceiling(pixels.Max.X) + Margin), Up(MathF.Ceiling(pixels.Max.Y) + Margin)));
         if (rectangle.IsEmpty) return;
         Insert(rectangle);
-        if (rectangles.Count > MostRectangles) JoinCheapestPair();
+        while (rectangles.Count > MostRectangles) JoinCheapestPair();
     }
 
     /// <summary>Settles on the whole screen when the parts cover most of it.</summary>
@@ -82,17 +82,49 @@ internal sealed class Damage
         if (!IsWhole && Share > WholeShare) MakeWhole();
     }
 
-    private void Insert(SKRectI rectangle)
+    // Joined with each that it meets, unless their joint rectangle would hold more waste than the smaller of the two, as a
+    // strip down the screen's edge and a bar across it would. Two such that overlap are kept apart only where one can lose
+    // the overlap and stay a rectangle, as parts must not overlap: an image effect would run twice there.
+    private void Insert(SKRectI rectangle, bool apart = true)
     {
         for (var i = rectangles.Count - 1; i >= 0; i--)
         {
-            if (!Touch(rectangles[i], rectangle)) continue;
-            rectangle = SKRectI.Union(rectangle, rectangles[i]);
+            var other = rectangles[i];
+            if (!Touch(other, rectangle)) continue;
+            if (apart && Waste(other, rectangle) > Math.Min(Area(other), Area(rectangle)))
+            {
+                if (!other.IntersectsWith(rectangle)) continue;
+                if (Cut(ref rectangle, other))
+                {
+                    if (rectangle.Width <= 0 || rectangle.Height <= 0) return;
+                    continue;
+                }
+                if (Cut(ref other, rectangle))
+                {
+                    if (other.Width > 0 && other.Height > 0) rectangles[i] = other;
+                    else rectangles.RemoveAt(i);
+                    continue;
+                }
+            }
+            rectangle = SKRectI.Union(rectangle, other);
             rectangles.RemoveAt(i);
             // What it grew into may touch a rectangle that was looked at already.
             i = rectangles.Count;
         }
         rectangles.Add(rectangle);
+    }
+
+    // Takes from the rectangle where the other overlaps it, when the other reaches across it: answers whether it did.
+    private static bool Cut(ref SKRectI rectangle, SKRectI other)
+    {
+        var (acrossHeight, acrossWidth) =
+            (other.Top <= rectangle.Top && other.Bottom >= rectangle.Bottom, other.Left <= rectangle.Left && other.Right >= rectangle.Right);
+        if (acrossHeight && other.Left <= rectangle.Left) rectangle.Left = other.Right;
+        else if (acrossHeight && other.Right >= rectangle.Right) rectangle.Right = other.Left;
+        else if (acrossWidth && other.Top <= rectangle.Top) rectangle.Top = other.Bottom;
+        else if (acrossWidth && other.Bottom >= rectangle.Bottom) rectangle.Bottom = other.Top;
+        else return false;
+        return true;
     }
 
     private void JoinCheapestPair()
@@ -102,14 +134,21 @@ internal sealed class Damage
         {
             for (var j = i + 1; j < rectangles.Count; j++)
             {
-                var joined = Area(SKRectI.Union(rectangles[i], rectangles[j])) - Area(rectangles[i]) - Area(rectangles[j]);
+                var joined = Waste(rectangles[i], rectangles[j]);
                 if (joined < waste) (first, second, waste) = (i, j, joined);
             }
         }
         var union = SKRectI.Union(rectangles[first], rectangles[second]);
         rectangles.RemoveAt(second);
         rectangles.RemoveAt(first);
-        Insert(union);
+        Insert(union, apart: false);
+    }
+
+    // What their joint rectangle holds that neither does.
+    private static long Waste(SKRectI a, SKRectI b)
+    {
+        var overlap = SKRectI.Intersect(a, b);
+        return Area(SKRectI.Union(a, b)) - Area(a) - Area(b) + (overlap.IsEmpty ? 0 : Area(overlap));
     }
 
     private static bool Touch(SKRectI a, SKRectI b) =>

@@ -56,6 +56,9 @@ public abstract class Graphic : Component, IHitTarget
         /// <summary>The pixels that it covers, or may cover, on the screen.</summary>
         public Rect Pixels;
 
+        /// <summary>The pixels that it may cover before its clip cuts them, as those on the edge of the screen are.</summary>
+        public Rect Unclipped;
+
         /// <summary>Where it last drew, in its node's space, in case that lies beyond its extent.</summary>
         public Rect Reach;
 

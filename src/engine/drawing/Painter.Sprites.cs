@@ -47,7 +47,7 @@ public sealed partial class Painter
         // A plain sprite reaches only as far as what is painted in the pixels that it is drawn from.
         if (sprite.IsSliced) Reach(rect);
         var scale = RasterScale(rect.Size, ref stillness);
-        var look = stillness.ObserveLook(tint, grey) ? new Look(tint.Opaque.ToSkia(), grey) : default;
+        var look = stillness.ObserveLook(tint, grey, Drawing) ? new Look(tint.Opaque.ToSkia(), grey) : default;
         var paint = look == default ? Ink(tint, grey) : Ink(Color.White with { A = tint.A }, grey: false);
         // A sliced sprite only turns, as a wobbling plate does: one that grows is being stretched to fit.
         if (stillness.KeepsMoving && (!sprite.IsSliced || stillness.IsStill)
@@ -152,7 +152,7 @@ public sealed partial class Painter
     internal Vector2 RasterScale(Vector2 size, ref Stillness stillness)
     {
         var scale = Matrix.Stretch();
-        if (!Repeats) stillness.Observe(size, scale, RestingScale, TurnOnScreen);
+        if (!Repeats) stillness.Observe(size, scale, RestingScale, Drawing, TurnOnScreen);
         IsSettled &= stillness.IsStill;
         return stillness.IsStill ? scale : new Vector2(NearestFixedScale(scale));
     }

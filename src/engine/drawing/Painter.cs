@@ -135,10 +135,14 @@ public sealed partial class Painter : IDisposable
         sprites.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Rect visible, float restingScale)
+    /// <summary>Counts the drawings begun, each a picture of the screen or of a node off screen, however many parts it has.</summary>
+    internal long Drawing { get; private set; }
+
+    internal void Begin(SKCanvas canvas, Rect visible, float restingScale, bool again = false)
     {
         (Canvas, Visible, RestingScale) = (canvas, visible, restingScale);
         IsSettled = true;
+        if (!again) Drawing++;
     }
 
     internal void End(bool drewWhole) => sprites.FinishPicture(drewWhole);

@@ -101,6 +101,9 @@ internal sealed class Raster : IDisposable
         return canvas;
     }
 
+    /// <summary>Moves what is painted by whole pixels, within its size.</summary>
+    public void Move(SKPointI by) => PixelShift.Move(pixmap, Size, by);
+
     /// <summary>
     /// A rectangle within the bounds through which nothing shows, as wide as the opaque row through their middle and as
     /// tall as the rows above and below it are opaque across it; empty when the middle shows through.

@@ -122,13 +122,18 @@ public sealed partial class Renderer
         (coverWanted, reachedCover, changedUnderCover) = (CanStillCover(cover) ? cover : null, false, 0);
         coverAhead = coverWanted?.Node;
         stage.LastWalk = pictures;
+        var worldView = Camera.IsShown(stage, Layer.World)
+            ? OnWholePixels(Camera.ViewOf(stage, Layer.World) * viewport.Matrix) : (Matrix3x2?)null;
+        (worldEntriesBefore, worldEntries) = (worldEntries, 0);
+        MoveWithWorld(surface, worldView, whole);
         for (var layer = Layer.World; layer <= Layer.UI; layer++)
         {
             if (!Camera.IsShown(stage, layer)) continue;
             walkingWorld = layer == Layer.World;
-            var view = Camera.ViewOf(stage, layer) * viewport.Matrix;
+            var view = walkingWorld ? worldView!.Value : Camera.ViewOf(stage, layer) * viewport.Matrix;
             var roots = stage.RootsOf(layer);
             for (var i = 0; i < roots.Count; i++) Walk(list, roots[i], view, 1, screenRect, false, false);
+            if (walkingWorld) worldEntries = list.Count;
             if (!RunsEffects(layer)) continue;
             list.Add(new Entry { Kind = Kind.Effects, Layer = layer });
             effectsRan = true;
@@ -316,7 +321,8 @@ public sealed partial class Renderer
         // An extent that is empty or cannot be had says nothing of where it draws, until it has drawn.
         var reach = ExtentOf(graphic) is { } extent ? extent.Union(drawn.Reach) : default;
         drawn.Unknown = reach.IsEmpty && !drawn.DrewNothing;
-        drawn.Pixels = drawn.Unknown ? clip : PixelsOf(graphic, reach, matrix).Intersect(clip);
+        drawn.Unclipped = drawn.Unknown ? clip : PixelsOf(graphic, reach, matrix);
+        drawn.Pixels = drawn.Unclipped.Intersect(clip);
         changed.Add(drawn.Pixels);
         MarkChange(wasSeen ? Change.Other : Change.Came, before, drawn);
     }
@@ -401,12 +407,13 @@ public sealed partial class Renderer
         {
             // It was drawn over all it could reach; from now on it is followed by where it drew.
             (drawn.Unknown, drawn.DrewNothing) = (false, reached.IsEmpty);
-            drawn.Pixels = reached;
+            drawn.Pixels = drawn.Unclipped = reached;
             if (!reached.IsEmpty) WarnOfOverreach(graphic, "which is empty, so it is drawn over all it may reach when it changes");
             return;
         }
         if (drawn.Pixels.Shrink(new Insets(-2)).Holds(reached)) return;
         drawn.Pixels = drawn.Pixels.Union(reached);
+        drawn.Unclipped = drawn.Unclipped.Union(reached);
         overreached = true;
         Overreaches++;
         WarnOfOverreach(graphic, "so the picture after is drawn whole");

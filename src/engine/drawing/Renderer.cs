@@ -121,7 +121,7 @@ public sealed partial class Renderer : IDisposable
             // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
             if (covered != null && newCover != covered)
             {
-                painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+                painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit, again: true);
                 DrawList(canvas, viewport, null);
             }
             canvas.RestoreToCount(saved);

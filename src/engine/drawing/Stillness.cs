@@ -35,6 +35,11 @@ public struct Stillness
     private float widestTurnBefore;
     private double turnsSince;
 
+    // The drawing that last observed it: one drawn in several parts of a picture counts that picture once, and draws
+    // alike in each part.
+    private long observedIn;
+    private long lookObservedIn;
+
     internal readonly bool SizeIsStill => equalSizes >= PicturesToSettle;
     internal readonly bool IsStill => SizeIsStill && equalScales >= PicturesToSettle;
 
@@ -52,8 +57,10 @@ public struct Stillness
         Count(PicturesToSettle, scale, new Vector2(restingScale)) >= PicturesToSettle;
 
     /// <param name="turn">Degrees clockwise on screen: a turn alone leaves it still, as its pixels stay the same.</param>
-    internal void Observe(Vector2 size, Vector2 scale, float restingScale, float turn = 0)
+    internal void Observe(Vector2 size, Vector2 scale, float restingScale, long drawing, float turn = 0)
     {
+        if (drawing == observedIn && lastScale != default) return;
+        observedIn = drawing;
         if (lastScale == default)
         {
             (lastSize, lastScale) = (size, new Vector2(restingScale));
@@ -71,9 +78,11 @@ public struct Stillness
     }
 
     /// <summary>True once the tint and greying have stayed the same for a few pictures, which is worth new pixels.</summary>
-    internal bool ObserveLook(Color tint, bool grey)
+    internal bool ObserveLook(Color tint, bool grey, long drawing)
     {
         var look = (tint.Opaque, grey);
+        if (drawing == lookObservedIn && look == lastLook) return equalLooks >= PicturesToSettle && look != (Color.White, false);
+        lookObservedIn = drawing;
         equalLooks = look == lastLook ? Math.Min(equalLooks + 1, PicturesToSettle) : 0;
         lastLook = look;
         return equalLooks >= PicturesToSettle && look != (Color.White, false);

@@ -450,6 +450,70 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // The map dragged or flung: the world's camera moves by whole pixels or by fractions of one, across and along. The
+    // picture before is moved with it, so only what comes into view, what moves in the world and the interface over it
+    // are drawn, and the screen is as a whole picture would be: a still layer of the world, a mask cut by the screen's
+    // edge, words, a graphic followed by where it drew coming in from the edge, and a turning sprite included.
+    [Fact]
+    public void AWorldThatMovesWithItsCameraIsMovedNotDrawnAgain()
+    {
+        Files.Add("templates", "Land", """
+            <Node>
+              <Node name='sky' script='StillLayer'>
+                <Box color='#6080C0' size='30,18'/>
+                <Image sprite='Round' size='3' at='-3.4,5'/>
+                <Image sprite='Square' size='2.5' at='3.3,-6'/>
+                <Box color='#FFF' size='0.06' at='-3.8,0'/>
+                <Box color='#FFF' size='0.06' at='3.79,1'/>
+                <Box color='#FFF' size='0.06' at='3.86,1.2'/>
+                <Box color='#FFF' size='0.06' at='3.95,1.4'/>
+                <Box color='#FFF' size='0.06' at='4.3,1.6'/>
+                <Box color='#FFF' size='0.06' at='4.8,1.8'/>
+              </Node>
+              <Mask size='4,5' at='-4.2,2'>
+                <Image sprite='Square' size='5'/>
+              </Mask>
+              <Text value='Harbour' fontSize='0.6' size='4,1' at='1,3' outline='0.05'/>
+              <Image name='turning' sprite='Square' size='1.2' at='0,-2'/>
+            </Node>
+            """);
+        var world = new Node("World") { Layer = Layer.World };
+        Host.Assets.Require<Template>("Land").Instantiate(world);
+        for (var i = 0; i < 24; i++)
+        {
+            var cell = new Node($"Cell {i}", world) { Size = new Vector2(1.4f), LocalPosition = new Vector2(i % 8 * 2.3f - 8, i / 8 * 3.1f - 4) };
+            cell.Add<Image>().Sprite = Host.Assets.Require<Sprite>(i % 2 == 0 ? "Square" : "Round");
+        }
+        new Node("Edge", world) { LocalPosition = new Vector2(-4.6f, -5) }.Add<EdgeFill>();
+        var camera = new Node("MapCamera").Add(new Camera { Shows = Layer.World, WorldHeight = 16.24f });
+        var bar = new Node("Bar", Canvas) { Size = new Vector2(700, 90), LocalPosition = new Vector2(0, 700) };
+        bar.Add<Box>().Color = Color.Parse("#F0E0C0");
+        new Node("Title", bar) { Size = new Vector2(400, 60) }.Add<Text>().Value = "The map";
+        var turning = world.ChildList[0].Find("turning")!;
+        var sky = world.ChildList[0].Find("sky")!.Require<StillLayer>();
+        SettleWithPictures();
+
+        Vector2[] steps = [new(0.05f, 0), new(0.0337f, 0), new(-0.121f, 0), new(0.02f, 0.031f), new(0, -0.047f), new(0.6f, 0)];
+        foreach (var step in steps)
+        {
+            Host.Step();
+            camera.Node.Position += step;
+            turning.Angle += 7;
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            Assert.True(Renderer.MovedWhole);
+            Assert.InRange(Mokko.Engine.Renderer.DrawnShare, 0.001f, 0.3f);
+            Host.Step();
+            camera.Node.Position += step;
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            Settle();
+            Assert.Equal(0, Renderer.Overreaches);
+            // A turned sprite's smoothing, worked out for pixels moved by whole ones, may round a level otherwise.
+            AssertLooksWhole(levels: 1);
+            SettleWithPictures();
+            Assert.True(sky.HasPicture);
+        }
+    }
+
     // A picture that draws only what changed leaves what stands still undrawn for as long as it stands; when the sprite
     // cache grows too large, what has left the screen goes first, and what stands still is not painted again.
     [Fact]
@@ -505,18 +569,33 @@ public sealed class DamageTests : EngineTest
 
     // Compared with a picture drawn whole on another surface, until it too is sharp, and drawn from what the still layers
     // hold rather than from their pictures.
-    private void AssertLooksWhole()
+    private void AssertLooksWhole(int levels = 0)
     {
         using var whole = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var layers = Canvas.AllInChildren<StillLayer>().ToList();
+        var layers = Host.Stage.RootsOf(Layer.World).Append(Canvas).SelectMany(root => root.AllInChildren<StillLayer>()).ToList();
         foreach (var layer in layers) layer.Enabled = false;
         for (var i = 0; i < 4 && (i == 0 || Host.Stage.IsDirty); i++) Mokko.Engine.Renderer.Draw(whole, Viewport.Native);
         foreach (var layer in layers) layer.Enabled = true;
         var drawn = surface.PeekPixels().GetPixelSpan<uint>();
         var wanted = whole.PeekPixels().GetPixelSpan<uint>();
         var differing = 0;
-        for (var i = 0; i < drawn.Length; i++) differing += drawn[i] == wanted[i] ? 0 : 1;
-        Assert.Equal(0, differing);
+        var where = new List<string>();
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            if (drawn[i] == wanted[i] || (levels > 0 && Near(drawn[i], wanted[i], levels))) continue;
+            differing++;
+            if (where.Count < 12) where.Add($"({i % Screen.Width},{i / Screen.Width}) {drawn[i]:X8}/{wanted[i]:X8}");
+        }
+        Assert.True(differing == 0, $"{differing} pixels differ: {string.Join(" ", where)}");
+    }
+
+    private static bool Near(uint a, uint b, int levels)
+    {
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            if (Math.Abs((int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF)) > levels) return false;
+        }
+        return true;
     }
 
     private static Rect PixelsOf(Rect screen) => screen.Transform(Viewport.Native.Matrix);
@@ -549,6 +628,13 @@ public sealed class DamageTests : EngineTest
             Draws++;
             base.Draw(painter);
         }
+    }
+
+    // A piece of the world with no size of its own.
+    private sealed class EdgeFill : Graphic
+    {
+        protected internal override void Draw(Painter painter) =>
+            painter.FillRect(Rect.Around(Vector2.Zero, new Vector2(1.6f)), Color.Parse("#A0F"));
     }
 
     // Its node has no size of its own.
