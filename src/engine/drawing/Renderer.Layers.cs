@@ -44,9 +44,10 @@ public sealed partial class Renderer
             came += marks[i].Change == Change.Came ? 1 : 0;
             follows &= marks[i].Change != Change.Breaks;
         }
-        var changed = marks.Count > from || layer.MovedIn == pictures;
-        layer.Noted(pictures, entry, (alpha, clip, entries), came, changed, follows);
-        if (changed && layer is { Holds: true, HasPicture: true })
+        layer.Noted(pictures, entry, (alpha, clip, entries), came, changed: marks.Count > from, follows);
+        // In a world that is composed, a still layer is drawn as what it holds, and its picture painted again once it rests.
+        if (composing && walkingWorld) layer.GiveUp();
+        if (marks.Count > from && layer is { Holds: true, HasPicture: true })
         {
             var repairs = layer.BeginFollowing(WholePixels(clip.Intersect(screenRect)));
             for (var i = from; i < marks.Count; i++)
@@ -54,7 +55,6 @@ public sealed partial class Renderer
                 repairs.Add(marks[i].Before);
                 repairs.Add(marks[i].Now);
             }
-            if (layer.MovedIn == pictures) AddCameIntoView(repairs);
             layer.EndFollowing(WholePixels(list[entry].Pixels.Intersect(screenRect)));
         }
         if (layersOpen == 0) marks.Clear();

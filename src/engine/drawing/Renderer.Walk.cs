@@ -124,8 +124,8 @@ public sealed partial class Renderer
         stage.LastWalk = pictures;
         var worldView = Camera.IsShown(stage, Layer.World)
             ? OnWholePixels(Camera.ViewOf(stage, Layer.World) * viewport.Matrix) : (Matrix3x2?)null;
-        (worldEntriesBefore, worldEntries) = (worldEntries, 0);
-        MoveWithWorld(surface, worldView, whole);
+        (worldEntriesBefore, worldEntries, changedInWorld) = (worldEntries, 0, 0);
+        MoveWithWorld(worldView, whole);
         for (var layer = Layer.World; layer <= Layer.UI; layer++)
         {
             if (!Camera.IsShown(stage, layer)) continue;
@@ -133,7 +133,7 @@ public sealed partial class Renderer
             var view = walkingWorld ? worldView!.Value : Camera.ViewOf(stage, layer) * viewport.Matrix;
             var roots = stage.RootsOf(layer);
             for (var i = 0; i < roots.Count; i++) Walk(list, roots[i], view, 1, screenRect, false, false);
-            if (walkingWorld) worldEntries = list.Count;
+            if (walkingWorld) (worldEntries, changedInWorld) = (list.Count, changed.Count);
             if (!RunsEffects(layer)) continue;
             list.Add(new Entry { Kind = Kind.Effects, Layer = layer });
             effectsRan = true;
@@ -141,10 +141,10 @@ public sealed partial class Renderer
         // An effect reworks the whole finished picture, and the picture after it must undo that everywhere.
         if (effectsRan) damage.MakeWhole();
         // What went clears where it was, and the pictures of the layers that held it no longer show them as they are.
-        foreach (var entry in listBefore)
+        for (var i = 0; i < listBefore.Count; i++)
         {
-            if (entry.Item is not Graphic { Drawn: var drawn } || drawn.NotedIn == pictures) continue;
-            damage.Add(drawn.Pixels);
+            if (listBefore[i].Item is not Graphic { Drawn: var drawn } || drawn.NotedIn == pictures) continue;
+            (composing && i < worldEntriesBefore ? worldRepairs : damage).Add(drawn.Pixels);
             for (var layer = drawn.Layer; layer != null; layer = layer.Outer) layer.GiveUp();
         }
         listBefore.Clear();
@@ -153,9 +153,10 @@ public sealed partial class Renderer
         if (hiding) coverWanted!.LastCopied = (pictures, Time.RealSeconds);
         HideCovered(hiding ? coverWanted : null);
         for (var i = hiding ? changedUnderCover : 0; i < changed.Count; i++) damage.Add(changed[i]);
+        if (composing) FinishComposing();
         damage.Finish();
         culls = !damage.IsWhole;
-        occluder = FindOccluder();
+        occluder = composing ? null : FindOccluder();
     }
 
     // The list of a node and all below it, drawn off screen with the matrix given: nothing there is compared or kept.

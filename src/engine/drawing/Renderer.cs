@@ -96,9 +96,11 @@ public sealed partial class Renderer : IDisposable
         ListScreen(surface, viewport);
         // The images that the walk found on screen for the first time have their pixels painted together.
         painter.PaintPlanned();
-        if (!damage.IsEmpty) DrawDamage(surface.Canvas, viewport);
+        if (composing) DrawComposed(surface.Canvas, viewport);
+        else if (!damage.IsEmpty) DrawDamage(surface.Canvas, viewport);
         culls = false;
         LetGoOfUnseenPictures();
+        LetGoOfWorldPicture();
         pictures++;
         PrepareSprites(viewport);
         (screenPixels, screenSurface) = (default, null);

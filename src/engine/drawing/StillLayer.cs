@@ -86,23 +86,6 @@ public sealed class StillLayer : Component
         if (Repairs.Pixels > MostRepaired * covers.Width * covers.Height) GiveUp();
     }
 
-    /// <summary>The last picture of the screen that moved its picture with the world's camera.</summary>
-    internal long MovedIn { get; private set; } = -1;
-
-    /// <summary>
-    /// Moves its picture by whole pixels, as the camera that shows it moved: the walk then finds what it holds where it
-    /// was, and only what comes into view is painted in it.
-    /// </summary>
-    internal void Move(SKPointI by, long inPicture)
-    {
-        if (!HasPicture) return;
-        picture!.Move(by);
-        var middle = Middle;
-        middle.Offset(by);
-        middle.Intersect(SKRectI.Create(picture.Size));
-        (Middle, MovedIn) = (middle, inPicture);
-    }
-
     /// <summary>A canvas, cleared, to paint the picture on at this many pixels.</summary>
     internal SKCanvas BeginPicture(SKSizeI size)
     {

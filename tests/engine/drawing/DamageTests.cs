@@ -451,9 +451,10 @@ public sealed class DamageTests : EngineTest
     }
 
     // The map dragged or flung: the world's camera moves by whole pixels or by fractions of one, across and along. The
-    // picture before is moved with it, so only what comes into view, what moves in the world and the interface over it
-    // are drawn, and the screen is as a whole picture would be: a still layer of the world, a mask cut by the screen's
-    // edge, words, a graphic followed by where it drew coming in from the edge, and a turning sprite included.
+    // world's own picture is moved with it, so only what comes into view and what moves in the world are painted in it,
+    // and the screen is that picture with the interface over it, as a whole picture would be: a still layer of the world,
+    // a mask cut by the screen's edge, words, a graphic followed by where it drew coming in from the edge, and a turning
+    // sprite included.
     [Fact]
     public void AWorldThatMovesWithItsCameraIsMovedNotDrawnAgain()
     {
@@ -479,10 +480,11 @@ public sealed class DamageTests : EngineTest
             """);
         var world = new Node("World") { Layer = Layer.World };
         Host.Assets.Require<Template>("Land").Instantiate(world);
-        for (var i = 0; i < 24; i++)
+        var cells = new CountedImage[24];
+        for (var i = 0; i < cells.Length; i++)
         {
             var cell = new Node($"Cell {i}", world) { Size = new Vector2(1.4f), LocalPosition = new Vector2(i % 8 * 2.3f - 8, i / 8 * 3.1f - 4) };
-            cell.Add<Image>().Sprite = Host.Assets.Require<Sprite>(i % 2 == 0 ? "Square" : "Round");
+            (cells[i] = cell.Add<CountedImage>()).Sprite = Host.Assets.Require<Sprite>(i % 2 == 0 ? "Square" : "Round");
         }
         new Node("Edge", world) { LocalPosition = new Vector2(-4.6f, -5) }.Add<EdgeFill>();
         var camera = new Node("MapCamera").Add(new Camera { Shows = Layer.World, WorldHeight = 16.24f });
@@ -492,19 +494,29 @@ public sealed class DamageTests : EngineTest
         var turning = world.ChildList[0].Find("turning")!;
         var sky = world.ChildList[0].Find("sky")!.Require<StillLayer>();
         SettleWithPictures();
+        var edges = new Rect(70, 70, Screen.Width - 140, Screen.Height - 140);
 
         Vector2[] steps = [new(0.05f, 0), new(0.0337f, 0), new(-0.121f, 0), new(0.02f, 0.031f), new(0, -0.047f), new(0.6f, 0)];
         foreach (var step in steps)
         {
-            Host.Step();
-            camera.Node.Position += step;
-            turning.Angle += 7;
-            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
-            Assert.True(Renderer.MovedWhole);
-            Assert.InRange(Mokko.Engine.Renderer.DrawnShare, 0.001f, 0.3f);
-            Host.Step();
-            camera.Node.Position += step;
-            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            for (var move = 0; move < 2; move++)
+            {
+                foreach (var cell in cells) cell.Draws = 0;
+                Host.Step();
+                camera.Node.Position += step;
+                turning.Angle += 7;
+                Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+                Assert.True(Renderer.ComposedWorld);
+                // The first move paints the world's picture whole; after it, only cells that come in from the edge are drawn,
+                // or that the turning sprite overlaps.
+                var turns = PixelsOf(Rect.Around(turning.ScreenRect.Center, turning.ScreenRect.Size * 2.5f));
+                if (move == 1)
+                {
+                    Assert.All(cells.Where(cell => cell.Draws > 0), cell =>
+                        Assert.True(!edges.Holds(PixelsOf(cell.Node.ScreenRect)) || turns.Overlaps(PixelsOf(cell.Node.ScreenRect))));
+                }
+            }
+            Assert.Contains(cells, cell => cell.Draws == 0);
             Settle();
             Assert.Equal(0, Renderer.Overreaches);
             // A turned sprite's smoothing, worked out for pixels moved by whole ones, may round a level otherwise.

@@ -28,12 +28,12 @@ internal sealed unsafe partial class NativeWindow
         Show(Host.Current.Get<Renderer>());
     }
 
-    // Only the pixels that the picture drew are sent to the display, or all of them when it moved them.
+    // Only the pixels that the picture drew are sent to the display.
     private void Show(Renderer renderer)
     {
         var drawn = renderer.Drawn;
         if (drawn.Count == 0) return;
-        if (renderer.DrewWhole || renderer.MovedWhole)
+        if (renderer.DrewWhole)
         {
             SDL_UpdateWindowSurface(window);
             return;
