@@ -12,6 +12,9 @@ public sealed partial class Renderer
 {
     private const double ComposedSeconds = 0.5;
 
+    // A screen's worth of pixels, kept only while the camera moves now and then.
+    private const double WorldPictureSeconds = 2;
+
     private Matrix3x2? worldViewBefore;
 
     // How many entries at the head of the list, and of the one before, the world's roots gave, and how many of the pixels
@@ -145,7 +148,7 @@ public sealed partial class Renderer
     // A world's picture not shown for a while gives back its pixels.
     private void LetGoOfWorldPicture()
     {
-        if (worldPicture == null || Time.RealSeconds - worldShownAt < UnseenSeconds) return;
+        if (worldPicture == null || Time.RealSeconds - worldShownAt < WorldPictureSeconds) return;
         worldPicture.Dispose();
         worldPicture = null;
     }
