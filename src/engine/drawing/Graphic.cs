@@ -76,6 +76,9 @@ public abstract class Graphic : Component, IHitTarget
         /// <summary>The sprite's pixels that it last drew with, if any: while it shows, they are in use.</summary>
         public Raster? Raster;
 
+        /// <summary>Whether it lay in the world, whose own picture may hold it.</summary>
+        public bool InWorld;
+
         /// <summary>The innermost still layer that it lay in, whose picture holds it.</summary>
         public StillLayer? Layer;
 

@@ -293,7 +293,9 @@ public sealed partial class Renderer
     {
         ref var drawn = ref graphic.Drawn;
         var wasSeen = drawn.NotedIn == pictures - 1;
-        drawn.Layer = openLayer;
+        // What leaves the world for the interface is cleared from the world's own picture.
+        if (composing && wasSeen && drawn.InWorld && !walkingWorld) worldRepairs.Add(drawn.Pixels);
+        (drawn.Layer, drawn.InWorld) = (openLayer, walkingWorld);
         var (rect, looks, content) = (graphic.Node.Rect, graphic.Looks, ContentOf(graphic));
         drawn.NotedIn = pictures;
         // Images shown for the first time, as a screen's first picture has many, get their pixels painted together.

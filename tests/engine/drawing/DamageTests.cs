@@ -524,6 +524,18 @@ public sealed class DamageTests : EngineTest
             SettleWithPictures();
             Assert.True(sky.HasPicture);
         }
+
+        // What leaves the world for the interface as the camera moves leaves nothing behind in the world's picture.
+        for (var move = 0; move < 3; move++)
+        {
+            Host.Step();
+            camera.Node.Position += new Vector2(0.05f, 0);
+            if (move == 1) turning.SetParent(Canvas, keepWorld: false);
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            Assert.True(Renderer.ComposedWorld);
+        }
+        Settle();
+        AssertLooksWhole(levels: 1);
     }
 
     // A picture that draws only what changed leaves what stands still undrawn for as long as it stands; when the sprite
