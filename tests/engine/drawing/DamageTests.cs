@@ -519,8 +519,7 @@ public sealed class DamageTests : EngineTest
             Assert.Contains(cells, cell => cell.Draws == 0);
             Settle();
             Assert.Equal(0, Renderer.Overreaches);
-            // A turned sprite's smoothing, worked out for pixels moved by whole ones, may round a level otherwise.
-            AssertLooksWhole(levels: 1);
+            AssertLooksWhole();
             SettleWithPictures();
             Assert.True(sky.HasPicture);
         }
@@ -535,7 +534,7 @@ public sealed class DamageTests : EngineTest
             Assert.True(Renderer.ComposedWorld);
         }
         Settle();
-        AssertLooksWhole(levels: 1);
+        AssertLooksWhole();
     }
 
     // A picture that draws only what changed leaves what stands still undrawn for as long as it stands; when the sprite
@@ -593,7 +592,7 @@ public sealed class DamageTests : EngineTest
 
     // Compared with a picture drawn whole on another surface, until it too is sharp, and drawn from what the still layers
     // hold rather than from their pictures.
-    private void AssertLooksWhole(int levels = 0)
+    private void AssertLooksWhole()
     {
         using var whole = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var layers = Host.Stage.RootsOf(Layer.World).Append(Canvas).SelectMany(root => root.AllInChildren<StillLayer>()).ToList();
@@ -606,20 +605,11 @@ public sealed class DamageTests : EngineTest
         var where = new List<string>();
         for (var i = 0; i < drawn.Length; i++)
         {
-            if (drawn[i] == wanted[i] || (levels > 0 && Near(drawn[i], wanted[i], levels))) continue;
+            if (drawn[i] == wanted[i]) continue;
             differing++;
             if (where.Count < 12) where.Add($"({i % Screen.Width},{i / Screen.Width}) {drawn[i]:X8}/{wanted[i]:X8}");
         }
         Assert.True(differing == 0, $"{differing} pixels differ: {string.Join(" ", where)}");
-    }
-
-    private static bool Near(uint a, uint b, int levels)
-    {
-        for (var shift = 0; shift < 32; shift += 8)
-        {
-            if (Math.Abs((int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF)) > levels) return false;
-        }
-        return true;
     }
 
     private static Rect PixelsOf(Rect screen) => screen.Transform(Viewport.Native.Matrix);
