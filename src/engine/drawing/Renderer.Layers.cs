@@ -102,7 +102,7 @@ public sealed partial class Renderer
             if (piece.IsEmpty) continue;
             var saved = canvas.Save();
             canvas.ClipRect(piece);
-            if (clears) canvas.Clear(Backdrop);
+            if (clears) ClearBeneath(canvas, from);
             drawing = new Rect(piece.Left, piece.Top, piece.Width, piece.Height);
             DrawRange(list, from, occluder.Entry);
             canvas.RestoreToCount(saved);

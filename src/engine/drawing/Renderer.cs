@@ -65,7 +65,10 @@ public sealed partial class Renderer : IDisposable
 
     internal Painter Painter => painter;
 
-    /// <summary>False when the last picture began with a copy that covered the whole screen, and needed no backdrop.</summary>
+    /// <summary>
+    /// False when the last part drawn began with a copy that covered all of it, a cover's or a backdrop picture's, and
+    /// needed no backdrop.
+    /// </summary>
     internal bool BackdropPainted { get; private set; }
 
     internal void Prepare(Image image)
@@ -159,12 +162,25 @@ public sealed partial class Renderer : IDisposable
             // Beneath the middle of an opaque card that holds, nothing is drawn; the cover's copy replaces every pixel, so a
             // backdrop painted under it would never be seen.
             var drawnFrom = occluder != null ? DrawAround(canvas, occluder, from, clears: expected == null) : from;
-            if (drawnFrom == from && expected == null) canvas.Clear(Backdrop);
+            if (drawnFrom == from && expected == null) BackdropPainted = ClearBeneath(canvas, from);
             // A part that lies wholly within the card's middle never reaches the cover, which still covers what it did.
             if (drawnFrom != from && expected != null) newCover ??= expected;
             DrawRange(list, drawnFrom, list.Count);
         }
         return expected;
+    }
+
+    // The part is cleared to the backdrop, unless the first graphic drawn in it paints all of it with opaque pixels.
+    // Answers whether it was.
+    private bool ClearBeneath(SKCanvas canvas, int from)
+    {
+        if (from < list.Count && list[from] is { Kind: Kind.Graphic, Item: Image image, Alpha: >= 1 } entry
+            && image.CoversOpaquely(entry.Matrix, drawing, screenRect))
+        {
+            return false;
+        }
+        canvas.Clear(Backdrop);
+        return true;
     }
 
     // Whether the walk of this picture found that the layer's picture can show it.

@@ -79,6 +79,23 @@ public partial class Image : Graphic, IPreferredSize
         return Sprite != null && !Sprite.IsSliced && !Tiled && (Fill == FillMethod.None || FillAmount >= 1);
     }
 
+    /// <summary>
+    /// Whether, drawn with the matrix given, it paints every pixel of the part of the screen with opaque pixels of its
+    /// sprite, as a screen's backdrop picture does, so that nothing beneath it shows there.
+    /// </summary>
+    internal bool CoversOpaquely(in Matrix3x2 matrix, Rect part, Rect screen)
+    {
+        if (!PaintsPlainly(out var sprite) || Color.A < 1 || matrix is not { M12: 0, M21: 0 }) return false;
+        if (Drawn.Raster is not { IsOpaque: true } raster || raster.Of != sprite) return false;
+        // The pixel at each edge may be smoothed, unless the edge lies at the screen's or past it.
+        var (pixels, inner) = (AreaOf(sprite).Transform(matrix), AreaOf(sprite).Transform(matrix).Shrink(new Insets(1)));
+        var min = new Vector2(Edge(pixels.Min.X, inner.Min.X, screen.Min.X, -1), Edge(pixels.Min.Y, inner.Min.Y, screen.Min.Y, -1));
+        var max = new Vector2(Edge(pixels.Max.X, inner.Max.X, screen.Max.X, 1), Edge(pixels.Max.Y, inner.Max.Y, screen.Max.Y, 1));
+        return Rect.Between(min, max).Holds(part);
+
+        static float Edge(float edge, float inner, float screen, float outward) => (edge - screen) * outward >= -0.01f ? screen : inner;
+    }
+
     /// <summary>True while it has never been drawn.</summary>
     internal bool IsFresh => stillness.IsFresh;
 

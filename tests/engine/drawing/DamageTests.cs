@@ -199,6 +199,43 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // A part that an opaque backdrop picture paints all over is not cleared first. One that it may leave showing through,
+    // faded, turned, smaller than the screen or see-through, is cleared, or what was drawn there before would show.
+    [Theory]
+    [InlineData("opaque")]
+    [InlineData("faded")]
+    [InlineData("turned")]
+    [InlineData("smaller")]
+    [InlineData("see-through")]
+    public void WhatABackdropPictureMayNotCoverIsCleared(string backdrop)
+    {
+        var texture = new Texture(Screen.Width / 2, Screen.Height / 2);
+        texture.Paint(canvas => canvas.Clear(new SKColor(0x40, 0x90, 0xD0, backdrop == "see-through" ? (byte)0xC0 : (byte)0xFF)));
+        var node = new Node("backdrop", Canvas) { Size = new Vector2(Screen.Width, Screen.Height) };
+        var image = node.Add<Image>();
+        image.Sprite = new Sprite(texture);
+        switch (backdrop)
+        {
+            case "faded": image.Color = Color.White with { A = 0.5f }; break;
+            case "turned": node.Angle = 6; break;
+            case "smaller": node.Size = new Vector2(Screen.Width - 200, Screen.Height - 300); break;
+        }
+        // From a corner, which a turned backdrop leaves bare, across the middle.
+        var mover = new Node("mover", Canvas) { Size = new Vector2(60), LocalPosition = new Vector2(-Screen.Width / 2 + 30, Screen.Height / 2 - 30) };
+        mover.Add<Box>().Color = Color.Parse("#FC0");
+        Settle();
+
+        for (var i = 0; i < 4; i++)
+        {
+            mover.LocalPosition += new Vector2(40 * i, -40 - (200 * i));
+            Settle();
+            Assert.False(Renderer.DrewWhole);
+            if (backdrop is "opaque" or "faded" or "see-through") Assert.Equal(backdrop != "opaque", Renderer.BackdropPainted);
+        }
+
+        AssertLooksWhole();
+    }
+
     // Pixels made for one image of a sprite tell more of where it paints; another image of it, drawn from its own, is
     // not said to have drawn past where it was followed.
     [Fact]
