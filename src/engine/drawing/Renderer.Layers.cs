@@ -124,11 +124,7 @@ public sealed partial class Renderer
         copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         // Only the pixels that what it holds may cover, whole pixels copied as they are.
         var pixels = entry.Pixels.Intersect(screenRect);
-        if (!pixels.IsEmpty)
-        {
-            var copied = (SKRect)WholePixels(pixels);
-            painter.Canvas.DrawImage(layer.Picture!.Image, copied, copied, SKSamplingOptions.Default, copyPaint);
-        }
+        if (!pixels.IsEmpty) CopyPicture(painter.Canvas, layer.Picture!, WholePixels(pixels));
         if (layer.IsOpaque && masks == 0) newCover = layer;
         return true;
     }

@@ -108,8 +108,7 @@ public sealed partial class Renderer
         PaintWorld(viewport);
         canvas.ResetMatrix();
         copyPaint.BlendMode = SKBlendMode.Src;
-        var all = SKRect.Create(screenPixels.Width, screenPixels.Height);
-        canvas.DrawImage(worldPicture!.Image, all, all, SKSamplingOptions.Default, copyPaint);
+        CopyPicture(canvas, worldPicture!, SKRectI.Create(screenPixels));
         (newCover, masks, BackdropPainted, drawing) = (null, 0, false, screenRect);
         painter.Matrix = viewport.Matrix;
         using (painter.Clip(Screen.Bounds)) DrawRange(list, worldEntries, list.Count);

@@ -170,6 +170,16 @@ public sealed partial class Renderer : IDisposable
         return expected;
     }
 
+    // A picture painted on pixels of the screen, copied as it is within those given. It is drawn whole from its corner and
+    // clipped: a part cut from it, Skia draws through a shader, at several times the cost of a copy.
+    private void CopyPicture(SKCanvas canvas, Raster picture, SKRectI pixels)
+    {
+        canvas.Save();
+        canvas.ClipRect(pixels);
+        canvas.DrawImage(picture.Image, 0, 0, SKSamplingOptions.Default, copyPaint);
+        canvas.Restore();
+    }
+
     // The part is cleared to the backdrop, unless the first graphic drawn in it paints all of it with opaque pixels.
     // Answers whether it was.
     private bool ClearBeneath(SKCanvas canvas, int from)
