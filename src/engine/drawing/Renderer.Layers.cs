@@ -102,8 +102,8 @@ public sealed partial class Renderer
             if (piece.IsEmpty) continue;
             var saved = canvas.Save();
             canvas.ClipRect(piece);
-            if (clears) ClearBeneath(canvas, from);
             drawing = new Rect(piece.Left, piece.Top, piece.Width, piece.Height);
+            if (clears) ClearBeneath(canvas, from);
             DrawRange(list, from, occluder.Entry);
             canvas.RestoreToCount(saved);
         }
