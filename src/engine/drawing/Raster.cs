@@ -86,11 +86,16 @@ internal sealed class Raster : IDisposable
     /// <summary>Clears it for a new picture, to be painted on the canvas that it gives.</summary>
     public SKCanvas Repaint(SKSizeI size)
     {
+        var repainted = PaintOver(size);
+        repainted.Clear();
+        return repainted;
+    }
+
+    /// <summary>A canvas for a new picture that is to be painted over all of its pixels, so they are not cleared first.</summary>
+    public SKCanvas PaintOver(SKSizeI size)
+    {
         (Size, Painted, Bands) = (size, SKRect.Create(size), null);
-        canvas ??= new SKCanvas(bitmap);
-        canvas.ResetMatrix();
-        canvas.Clear();
-        return canvas;
+        return Continue();
     }
 
     /// <summary>A canvas on the picture as it is, to paint over some of it.</summary>
@@ -100,9 +105,6 @@ internal sealed class Raster : IDisposable
         canvas.ResetMatrix();
         return canvas;
     }
-
-    /// <summary>Moves what is painted by whole pixels, within its size.</summary>
-    public void Move(SKPointI by) => PixelShift.Move(pixmap, Size, by);
 
     /// <summary>
     /// A rectangle within the bounds through which nothing shows, as wide as the opaque row through their middle and as

@@ -3,11 +3,13 @@ using SkiaSharp;
 namespace Mokko.Engine;
 
 // The world is drawn at whole pixels of the screen. While its camera moves by whole pixels and is otherwise as it was, as
-// while the map is dragged or flung, the world is kept in a picture of its own, painted on pixels of the screen, which is
-// moved with the camera: what the world holds is found where its pixels now are, and is painted again in it only if it
-// changed in the world, with the strips that come into view. Each picture of the screen is then that picture, copied
-// whole, with the interface drawn over it. A camera that pauses for a picture or two, as a fling's last pixels come
-// slowly, keeps it; one that rests for longer goes back to drawing only what changed.
+// while the map is dragged or flung, the world is kept in a picture of its own, of the screen's size, which wraps round at
+// its edges: a move of the camera moves where the screen's top left lies in it, and no pixel. What the world holds is
+// found where its pixels now are. Each picture of the screen is then that picture, copied whole in as many as four
+// pieces; what changed in the world and the strips that came into view, painted again on the screen and copied from it
+// into the picture, so that every pixel of the world is painted on pixels of the screen; and the interface drawn over it.
+// A camera that pauses for a picture or two, as a fling's last pixels come slowly, keeps it; one that rests for longer
+// goes back to drawing only what changed.
 public sealed partial class Renderer
 {
     private const double ComposedSeconds = 0.5;
@@ -23,9 +25,11 @@ public sealed partial class Renderer
     private int worldEntriesBefore;
     private int changedInWorld;
 
-    // The world's own picture, the last picture of the screen that it showed the world as it was, and what is to be painted
-    // again in it.
+    // The world's own picture, where the screen's top left lies in it, the last picture of the screen that it showed the
+    // world as it was, and what is to be painted again in it.
     private Raster? worldPicture;
+    private SKPointI worldOrigin;
+    private (SKSurface? Surface, SKImage? Image) screenImage;
     private long worldShownIn = -1;
     private double worldShownAt;
     private readonly Damage worldRepairs = new();
@@ -50,6 +54,8 @@ public sealed partial class Renderer
         worldViewBefore = worldView;
         // Under a cover of the interface the world's moves are not seen.
         if (whole || worldView is not { } now || before is not { } then || coverWanted?.Node.Root.Layer == Layer.UI) return;
+        // The world's picture is kept from the screen's own pixels.
+        if (ScreenImage() == null) return;
         if (now.M11 != then.M11 || now.M12 != then.M12 || now.M21 != then.M21 || now.M22 != then.M22) return;
         var by = new SKPointI((int)(now.M31 - then.M31), (int)(now.M32 - then.M32));
         if (Math.Abs(by.X) >= screenPixels.Width || Math.Abs(by.Y) >= screenPixels.Height) return;
@@ -60,7 +66,8 @@ public sealed partial class Renderer
         composing = true;
         worldRepairs.Begin(screenPixels, whole: !shown);
         if (by == default) return;
-        if (shown) worldPicture!.Move(by);
+        // The screen's pixels now lie where those that moved onto them lay.
+        if (shown) worldOrigin = Wrapped(new SKPointI(worldOrigin.X - by.X, worldOrigin.Y - by.Y));
         var offset = new Vector2(by.X, by.Y);
         var (width, height) = (screenPixels.Width, screenPixels.Height);
         if (by.X != 0) cameIntoView.Add(new Rect(by.X > 0 ? 0 : width + by.X, 0, Math.Abs(by.X), height));
@@ -101,14 +108,31 @@ public sealed partial class Renderer
         damage.MakeWhole();
     }
 
-    // The world's picture, brought up to date, copied over the whole screen, and the interface drawn over it.
+    // The world's picture copied over the whole screen; where the world changed or came into view, painted again on the
+    // screen and copied from there into the picture; and the interface drawn over it.
     private void DrawComposed(SKCanvas canvas, Viewport viewport)
     {
         var overreachesBefore = Overreaches;
-        PaintWorld(viewport);
+        var whole = worldRepairs.IsWhole || worldPicture?.Size != screenPixels;
+        if (worldPicture == null || worldPicture.Room.Width < screenPixels.Width || worldPicture.Room.Height < screenPixels.Height)
+        {
+            worldPicture?.Dispose();
+            worldPicture = new Raster(screenPixels);
+        }
         canvas.ResetMatrix();
         copyPaint.BlendMode = SKBlendMode.Src;
-        CopyPicture(canvas, worldPicture!, SKRectI.Create(screenPixels));
+        Span<(SKRectI, SKPointI)> pieces = stackalloc (SKRectI, SKPointI)[4];
+        if (whole)
+        {
+            worldRepairs.MakeWhole();
+            worldOrigin = default;
+        }
+        else
+        {
+            foreach (var (piece, origin) in InWorldPicture(SKRectI.Create(screenPixels), pieces)) CopyPicture(canvas, worldPicture, piece, origin);
+        }
+        PaintWorld(canvas, viewport, whole);
+        KeepWorld(whole, pieces);
         (newCover, masks, BackdropPainted, drawing) = (null, 0, false, screenRect);
         painter.Matrix = viewport.Matrix;
         using (painter.Clip(Screen.Bounds)) DrawRange(list, worldEntries, list.Count);
@@ -117,18 +141,11 @@ public sealed partial class Renderer
         if (Overreaches == overreachesBefore) (worldShownIn, worldShownAt) = (pictures, Time.RealSeconds);
     }
 
-    private void PaintWorld(Viewport viewport)
+    // What is to be painted again of the world, painted on the screen as the world alone.
+    private void PaintWorld(SKCanvas canvas, Viewport viewport, bool whole)
     {
-        if (worldPicture == null || worldPicture.Room.Width < screenPixels.Width || worldPicture.Room.Height < screenPixels.Height)
-        {
-            worldPicture?.Dispose();
-            worldPicture = new Raster(screenPixels);
-            worldRepairs.MakeWhole();
-        }
-        var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
-        var canvas = worldRepairs.IsWhole || worldPicture.Size != screenPixels ? worldPicture.Repaint(screenPixels) : worldPicture.Continue();
-        painter.Restart(canvas);
-        culls = !worldRepairs.IsWhole;
+        var culled = culls;
+        culls = !whole;
         for (var i = 0; i < worldRepairs.Rectangles.Count; i++)
         {
             var part = worldRepairs.Rectangles[i];
@@ -141,7 +158,34 @@ public sealed partial class Renderer
             canvas.RestoreToCount(saved);
         }
         culls = culled;
-        painter.Restart(screen, settled && painter.IsSettled);
+    }
+
+    // The pixels of the world just painted on the screen, copied into the world's picture where they lie in it.
+    private void KeepWorld(bool whole, Span<(SKRectI, SKPointI)> pieces)
+    {
+        var canvas = whole ? worldPicture!.PaintOver(screenPixels) : worldPicture!.Continue();
+        var screen = ScreenImage()!;
+        for (var i = 0; i < worldRepairs.Rectangles.Count; i++)
+        {
+            foreach (var (piece, origin) in InWorldPicture(worldRepairs.Rectangles[i], pieces))
+            {
+                canvas.Save();
+                canvas.ClipRect(SKRectI.Create(piece.Left + origin.X, piece.Top + origin.Y, piece.Width, piece.Height));
+                canvas.DrawImage(screen, origin.X, origin.Y, SKSamplingOptions.Default, copyPaint);
+                canvas.Restore();
+            }
+        }
+    }
+
+    // The screen's pixels as an image that shares them, made once for each surface drawn on; none for a surface whose
+    // pixels cannot be had.
+    private SKImage? ScreenImage()
+    {
+        if (screenImage.Surface == screenSurface) return screenImage.Image;
+        screenImage.Image?.Dispose();
+        using var pixmap = screenSurface!.PeekPixels();
+        screenImage = (screenSurface, pixmap == null ? null : SKImage.FromPixels(pixmap));
+        return screenImage.Image;
     }
 
     // A world's picture not shown for a while gives back its pixels.
@@ -150,7 +194,35 @@ public sealed partial class Renderer
         if (worldPicture == null || Time.RealSeconds - worldShownAt < WorldPictureSeconds) return;
         worldPicture.Dispose();
         worldPicture = null;
+        screenImage.Image?.Dispose();
+        screenImage = default;
     }
 
     private static Rect Offset(Rect rect, Vector2 offset) => rect with { Min = rect.Min + offset };
+
+    private SKPointI Wrapped(SKPointI origin) => new(
+        ((origin.X % screenPixels.Width) + screenPixels.Width) % screenPixels.Width,
+        ((origin.Y % screenPixels.Height) + screenPixels.Height) % screenPixels.Height);
+
+    // The pieces of the pixels of the screen given that lie apart in the world's picture, where it wraps round, each with
+    // where the screen's top left lies for it.
+    private Span<(SKRectI Piece, SKPointI Origin)> InWorldPicture(SKRectI pixels, Span<(SKRectI, SKPointI)> pieces)
+    {
+        var (across, down) = (screenPixels.Width - worldOrigin.X, screenPixels.Height - worldOrigin.Y);
+        var count = 0;
+        for (var row = 0; row < 2; row++)
+        {
+            var (top, bottom) = row == 0 ? (pixels.Top, Math.Min(pixels.Bottom, down)) : (Math.Max(pixels.Top, down), pixels.Bottom);
+            if (top >= bottom) continue;
+            for (var column = 0; column < 2; column++)
+            {
+                var (left, right) = column == 0 ? (pixels.Left, Math.Min(pixels.Right, across)) : (Math.Max(pixels.Left, across), pixels.Right);
+                if (left >= right) continue;
+                var origin = new SKPointI(
+                    worldOrigin.X - (column == 0 ? 0 : screenPixels.Width), worldOrigin.Y - (row == 0 ? 0 : screenPixels.Height));
+                pieces[count++] = (new SKRectI(left, top, right, bottom), origin);
+            }
+        }
+        return pieces[..count];
+    }
 }

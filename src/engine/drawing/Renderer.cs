@@ -82,6 +82,8 @@ public sealed partial class Renderer : IDisposable
     {
         painter.Dispose();
         copyPaint.Dispose();
+        worldPicture?.Dispose();
+        screenImage.Image?.Dispose();
     }
 
     private void UntilSettled(Action draw)
@@ -170,13 +172,14 @@ public sealed partial class Renderer : IDisposable
         return expected;
     }
 
-    // A picture painted on pixels of the screen, copied as it is within those given. It is drawn whole from its corner and
-    // clipped: a part cut from it, Skia draws through a shader, at several times the cost of a copy.
-    private void CopyPicture(SKCanvas canvas, Raster picture, SKRectI pixels)
+    // A picture painted on pixels of the screen, copied as it is within those given, from where the screen's top left lies
+    // in it. It is drawn whole from its corner and clipped: a part cut from it, Skia draws through a shader, at several
+    // times the cost of a copy.
+    private void CopyPicture(SKCanvas canvas, Raster picture, SKRectI pixels, SKPointI origin = default)
     {
         canvas.Save();
         canvas.ClipRect(pixels);
-        canvas.DrawImage(picture.Image, 0, 0, SKSamplingOptions.Default, copyPaint);
+        canvas.DrawImage(picture.Image, -origin.X, -origin.Y, SKSamplingOptions.Default, copyPaint);
         canvas.Restore();
     }
 

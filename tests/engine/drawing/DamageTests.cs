@@ -488,8 +488,8 @@ public sealed class DamageTests : EngineTest
     }
 
     // The map dragged or flung: the world's camera moves by whole pixels or by fractions of one, across and along. The
-    // world's own picture is moved with it, so only what comes into view and what moves in the world are painted in it,
-    // and the screen is that picture with the interface over it, as a whole picture would be: a still layer of the world,
+    // world's own picture moves with it, wrapping round at its edges, so only what comes into view and what moves in the
+    // world are painted again, and the screen is that picture with the interface over it, as a whole picture would be: a still layer of the world,
     // a mask cut by the screen's edge, words, a graphic followed by where it drew coming in from the edge, and a turning
     // sprite included.
     [Fact]
