@@ -207,24 +207,26 @@ public sealed partial class Painter
 
     // What keeps moving comes round to the same sizes and turns. It is copied from pixels of its own for each, once they
     // have come round often enough, turned by the nearest half degree, which moves no edge of it by a visible share of a
-    // pixel; what turns farther, as a spinning thing, comes round to too many. Unless it is skewed or turned over.
+    // pixel; what turns farther, as a spinning thing, comes round to too many. One turned over is copied from its mirror
+    // image. Unless it is skewed by more than moves a corner of it by a quarter of a pixel, as a piece that turns within a
+    // figure that breathes wider than tall is skewed by less.
     private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint, float widestTurn)
     {
-        const float largestTurn = 20;
-        var across = new Vector2(Matrix.M11, Matrix.M12);
-        var down = new Vector2(-Matrix.M21, -Matrix.M22);
+        const float largestTurn = 20, largestSkewMove = 0.25f;
+        var ((across, mirror), down) = (Facing, new Vector2(-Matrix.M21, -Matrix.M22));
         var (width, height) = (across.Length(), down.Length());
-        if (width == 0 || height == 0 || across.X * down.Y - across.Y * down.X <= 0
-            || MathF.Abs(Vector2.Dot(across, down)) > 1e-3f * width * height)
+        if (width == 0 || height == 0) return false;
+        var scale = new Vector2(width, height);
+        var pixels = Raster.PixelsFor(rect.Size, scale);
+        // The cosine of the angle between the axes, which is the skew's share of the distance from the middle.
+        if (MathF.Abs(Vector2.Dot(across, down)) / (width * height) * Math.Max(pixels.Width, pixels.Height) / 2 > largestSkewMove)
         {
             return false;
         }
         var degrees = TurnOnScreen;
         if (widestTurn > largestTurn) return false;
-        var scale = new Vector2(width, height);
-        var pixels = Raster.PixelsFor(rect.Size, scale);
         var borders = sprite.IsSliced ? Borders(sprite, scale * BorderScale(sprite, rect)) : default;
-        if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2), borders) is not { } raster) return false;
+        if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2), borders, mirror) is not { } raster) return false;
         // Size, turn and place are each rounded, so the copy may lie a pixel or two off the rectangle; it is kept within
         // the pixels that the picture after will clear. Once it stops, it is drawn again, sharp and exactly turned.
         var bounds = rect.Transform(Matrix).Shrink(new Insets(-2));
@@ -236,8 +238,20 @@ public sealed partial class Painter
         return true;
     }
 
-    // Degrees clockwise on screen.
-    private float TurnOnScreen => float.RadiansToDegrees(MathF.Atan2(Matrix.M12, Matrix.M11));
+    // Degrees clockwise on screen, of a sprite turned over as of its mirror image.
+    private float TurnOnScreen => float.RadiansToDegrees(MathF.Atan2(Facing.Across.Y, Facing.Across.X));
+
+    // Where a step along the sprite's width goes on screen, and the mirror image that it is drawn as, if any: one turned
+    // over is its image mirrored across its width or down its height, whichever leaves it turned the less.
+    private (Vector2 Across, Mirror Mirror) Facing
+    {
+        get
+        {
+            var across = new Vector2(Matrix.M11, Matrix.M12);
+            if (Matrix.M11 * -Matrix.M22 - Matrix.M12 * -Matrix.M21 >= 0) return (across, Mirror.None);
+            return across.X >= 0 ? (across, Mirror.Y) : (-across, Mirror.X);
+        }
+    }
 
     // Centred on the pixels, on whole pixels.
     private void Copy(Raster raster, Rect pixels, SKPaint paint) => ReachPixels(Copy(raster, pixels.Center, paint));

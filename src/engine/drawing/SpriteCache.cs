@@ -87,14 +87,16 @@ internal sealed class SpriteCache : IDisposable
     }
 
     /// <summary>
-    /// The sprite filling these pixels (when plain, or a couple of pixels off them), turned by this many half degrees clockwise
-    /// about its centre within a raster that holds it turned, if that has come round often enough lately to be worth its
-    /// own pixels; otherwise null, and the sprite is best stretched from a raster of another size.
+    /// The sprite filling these pixels (when plain, or a couple of pixels off them), mirrored as given and then turned by this
+    /// many half degrees clockwise about its centre within a raster that holds it turned, if that has come round often
+    /// enough lately to be worth its own pixels; otherwise null, and the sprite is best stretched from a raster of another
+    /// size.
     /// </summary>
-    public Raster? GetRepeated(Sprite sprite, SKSizeI size, Look look = default, int turn = 0, SKRectI borders = default)
+    public Raster? GetRepeated(
+        Sprite sprite, SKSizeI size, Look look = default, int turn = 0, SKRectI borders = default, Mirror mirror = Mirror.None)
     {
         if (size.Width < SmallestNear || size.Height < SmallestNear || size.Width * size.Height > LargestRepeated) return null;
-        var key = new Key(sprite, sprite.Revision, size, borders, look, Mirror.None, (short)turn);
+        var key = new Key(sprite, sprite.Revision, size, borders, look, mirror, (short)turn);
         var now = Time.RealSeconds;
         if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, turn == 0 ? RepeatedReach : 1) : null)) is { } made)
         {

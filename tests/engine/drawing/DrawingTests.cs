@@ -372,18 +372,23 @@ public sealed class DrawingTests : EngineTest
     }
 
     // A figure that breathes on and on, or a plate that wobbles, comes round to the same few sizes and turns, which are
-    // then copied from pixels of their own; one that pops up once, as a score does, spins round, or is a sliced sprite
-    // stretched to fit as it grows, stretches the pixels that it has.
+    // then copied from pixels of their own, facing either way, and within a figure a hair wider than tall; one that pops
+    // up once, as a score does, spins round, is a sliced sprite stretched to fit as it grows, or turns within a figure
+    // stretched so much wider that a copy turned upright would lie visibly off, stretches the pixels that it has.
     [Theory]
-    [InlineData("Plain", "true", "scale='1; 1.04; 1'", true)]
-    [InlineData("Plain", "false", "scale='1; 1.04; 1'", false)]
-    [InlineData("Frame", "true", "angle='-3; 3; -3'", true)]
-    [InlineData("Frame", "true", "scale='1; 1.04; 1'", false)]
-    [InlineData("Plain", "true", "angle='0; 360'", false)]
-    public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(string sprite, string loops, string track, bool earns)
+    [InlineData("Plain", "true", "scale='1; 1.04; 1'", "", true)]
+    [InlineData("Plain", "false", "scale='1; 1.04; 1'", "", false)]
+    [InlineData("Frame", "true", "angle='-3; 3; -3'", "", true)]
+    [InlineData("Frame", "true", "scale='1; 1.04; 1'", "", false)]
+    [InlineData("Plain", "true", "angle='0; 360'", "", false)]
+    [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='-1,1'", true)]
+    [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='1,-1'", true)]
+    [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='1.01,1'", true)]
+    [InlineData("Plain", "true", "angle='8; 10; 8'", "scale='1.3,1'", false)]
+    public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(string sprite, string loops, string track, string figure, bool earns)
     {
         Files.Add("animation", "Breath", $"<Clip length='1' loop='{loops}'><Track node='Picture' {track}/></Clip>");
-        Show($"<Node play='Breath'><Image name='Picture' sprite='{sprite}' size='200'/></Node>");
+        Show($"<Node play='Breath' {figure}><Image name='Picture' sprite='{sprite}' size='200'/></Node>");
         // Past the pop's rest, which is sharp, and short of the seconds that a figure is to keep moving.
         Frames(90);
         var sprites = Host.Get<Renderer>().Painter.Sprites;
@@ -395,14 +400,18 @@ public sealed class DrawingTests : EngineTest
     }
 
     // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in
-    // pixels: turned the same way and as far, in the same place. The twin beside it is first drawn at the end, stretched.
-    [Fact]
-    public void WhatKeepsSwayingLooksAsItDoesStretched()
+    // pixels: turned the same way and as far, in the same place, and facing the same way when it faces the other way.
+    // The twin beside it is first drawn at the end, stretched.
+    [Theory]
+    [InlineData("")]
+    [InlineData("scale='-1,1'")]
+    [InlineData("scale='1,-1'")]
+    public void WhatKeepsSwayingLooksAsItDoesStretched(string facing)
     {
         Files.Add("animation", "Sway",
             "<Clip length='2' loop='true'><Track node='Picture' angle='-9; 9; -9' scale='1; 1.03; 1'/></Clip>");
-        Show("<Node play='Sway' at='-120,0'><Image name='Picture' sprite='Plain' size='150'/></Node>");
-        var twin = Show("<Node play='Sway' at='120,0'><Image name='Picture' sprite='Plain' size='150'/></Node>", "Twin");
+        Show($"<Node play='Sway' at='-120,0' {facing}><Image name='Picture' sprite='Plain' size='150'/></Node>");
+        var twin = Show($"<Node play='Sway' at='120,0' {facing}><Image name='Picture' sprite='Plain' size='150'/></Node>", "Twin");
         var image = twin.Find("Picture")!.Require<Image>();
         image.Enabled = false;
         Frames(617);
