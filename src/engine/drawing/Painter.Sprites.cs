@@ -208,21 +208,18 @@ public sealed partial class Painter
     // What keeps moving comes round to the same sizes and turns. It is copied from pixels of its own for each, once they
     // have come round often enough, turned by the nearest half degree, which moves no edge of it by a visible share of a
     // pixel; what turns farther, as a spinning thing, comes round to too many. One turned over is copied from its mirror
-    // image. Unless it is skewed by more than moves a corner of it by a quarter of a pixel, as a piece that turns within a
-    // figure that breathes wider than tall is skewed by less.
+    // image. A piece that turns within a figure that breathes wider than tall is skewed, its sides a hair off square: it
+    // is copied as long as they are off by less than its turn is rounded by, which moves no edge of it farther.
     private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint, float widestTurn)
     {
-        const float largestTurn = 20, largestSkewMove = 0.25f;
+        const float largestTurn = 20;
         var ((across, mirror), down) = (Facing, new Vector2(-Matrix.M21, -Matrix.M22));
         var (width, height) = (across.Length(), down.Length());
         if (width == 0 || height == 0) return false;
         var scale = new Vector2(width, height);
         var pixels = Raster.PixelsFor(rect.Size, scale);
-        // The cosine of the angle between the axes, which is the skew's share of the distance from the middle.
-        if (MathF.Abs(Vector2.Dot(across, down)) / (width * height) * Math.Max(pixels.Width, pixels.Height) / 2 > largestSkewMove)
-        {
-            return false;
-        }
+        // The cosine of the angle between the sides is the sine of how far they are off square.
+        if (MathF.Abs(Vector2.Dot(across, down)) / (width * height) > MaxSkew) return false;
         var degrees = TurnOnScreen;
         if (widestTurn > largestTurn) return false;
         var borders = sprite.IsSliced ? Borders(sprite, scale * BorderScale(sprite, rect)) : default;
@@ -237,6 +234,9 @@ public sealed partial class Painter
         IsSettled = false;
         return true;
     }
+
+    // The sine of a quarter of a degree, which is as far as a turn is rounded.
+    private static readonly float MaxSkew = MathF.Sin(float.DegreesToRadians(0.25f));
 
     // Degrees clockwise on screen, of a sprite turned over as of its mirror image.
     private float TurnOnScreen => float.RadiansToDegrees(MathF.Atan2(Facing.Across.Y, Facing.Across.X));
