@@ -208,18 +208,24 @@ public sealed partial class Painter
     // What keeps moving comes round to the same sizes and turns. It is copied from pixels of its own for each, once they
     // have come round often enough, turned by the nearest half degree, which moves no edge of it by a visible share of a
     // pixel; what turns farther, as a spinning thing, comes round to too many. One turned over is copied from its mirror
-    // image. A piece that turns within a figure that breathes wider than tall is skewed, its sides a hair off square: it
-    // is copied as long as they are off by less than its turn is rounded by, which moves no edge of it farther.
+    // image. A piece that turns within a figure that breathes wider than tall is skewed, its sides a hair off square:
+    // turned as its two sides are on the mean, each is off by half that, and it is copied as long as that moves no corner
+    // of it by more than a quarter of a pixel.
     private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint, float widestTurn)
     {
         const float largestTurn = 20;
-        var ((across, mirror), down) = (Facing, new Vector2(-Matrix.M21, -Matrix.M22));
+        var (across, down, mirror) = Facing;
         var (width, height) = (across.Length(), down.Length());
         if (width == 0 || height == 0) return false;
         var scale = new Vector2(width, height);
         var pixels = Raster.PixelsFor(rect.Size, scale);
-        // The cosine of the angle between the sides is the sine of how far they are off square.
-        if (MathF.Abs(Vector2.Dot(across, down)) / (width * height) > MaxSkew) return false;
+        // The cosine of the angle between the sides is the sine of how far they are off square; a corner lies half the
+        // diagonal from the middle.
+        var offSquare = MathF.Abs(Vector2.Dot(across, down)) / (width * height);
+        if (offSquare / 2 * MathF.Sqrt((float)pixels.Width * pixels.Width + (float)pixels.Height * pixels.Height) / 2 > 0.25f)
+        {
+            return false;
+        }
         var degrees = TurnOnScreen;
         if (widestTurn > largestTurn) return false;
         var borders = sprite.IsSliced ? Borders(sprite, scale * BorderScale(sprite, rect)) : default;
@@ -235,21 +241,28 @@ public sealed partial class Painter
         return true;
     }
 
-    // The sine of a quarter of a degree, which is as far as a turn is rounded.
-    private static readonly float MaxSkew = MathF.Sin(float.DegreesToRadians(0.25f));
-
-    // Degrees clockwise on screen, of a sprite turned over as of its mirror image.
-    private float TurnOnScreen => float.RadiansToDegrees(MathF.Atan2(Facing.Across.Y, Facing.Across.X));
-
-    // Where a step along the sprite's width goes on screen, and the mirror image that it is drawn as, if any: one turned
-    // over is its image mirrored across its width or down its height, whichever leaves it turned the less.
-    private (Vector2 Across, Mirror Mirror) Facing
+    // Degrees clockwise on screen, of a sprite turned over as of its mirror image: the mean of how its width and its height
+    // are turned, which differ when it is skewed.
+    private float TurnOnScreen
     {
         get
         {
-            var across = new Vector2(Matrix.M11, Matrix.M12);
-            if (Matrix.M11 * -Matrix.M22 - Matrix.M12 * -Matrix.M21 >= 0) return (across, Mirror.None);
-            return across.X >= 0 ? (across, Mirror.Y) : (-across, Mirror.X);
+            var (across, down, _) = Facing;
+            var mean = across == default || down == default
+                ? across : Vector2.Normalize(across) + Vector2.Normalize(new Vector2(down.Y, -down.X));
+            return float.RadiansToDegrees(MathF.Atan2(mean.Y, mean.X));
+        }
+    }
+
+    // Where steps along the sprite's width and down its height go on screen, and the mirror image that it is drawn as, if
+    // any: one turned over is its image mirrored across its width or down its height, whichever leaves it turned the less.
+    private (Vector2 Across, Vector2 Down, Mirror Mirror) Facing
+    {
+        get
+        {
+            var (across, down) = (new Vector2(Matrix.M11, Matrix.M12), new Vector2(-Matrix.M21, -Matrix.M22));
+            if (across.X * down.Y - across.Y * down.X >= 0) return (across, down, Mirror.None);
+            return across.X >= 0 ? (across, -down, Mirror.Y) : (-across, down, Mirror.X);
         }
     }
 

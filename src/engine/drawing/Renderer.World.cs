@@ -26,10 +26,11 @@ public sealed partial class Renderer
     private int changedInWorld;
 
     // The world's own picture, where the screen's top left lies in it, the last picture of the screen that it showed the
-    // world as it was, and what is to be painted again in it.
+    // world as it was, and what of it is to be painted again.
     private Raster? worldPicture;
     private SKPointI worldOrigin;
-    private (SKSurface? Surface, SKImage? Image) screenImage;
+    private ((SKSurface? Surface, nint Pixels, int RowBytes) At, SKImage? Image) screenImage;
+    private readonly SKPixmap screenPixmap = new();
     private long worldShownIn = -1;
     private double worldShownAt;
     private readonly Damage worldRepairs = new();
@@ -54,14 +55,14 @@ public sealed partial class Renderer
         worldViewBefore = worldView;
         // Under a cover of the interface the world's moves are not seen.
         if (whole || worldView is not { } now || before is not { } then || coverWanted?.Node.Root.Layer == Layer.UI) return;
-        // The world's picture is kept from the screen's own pixels.
-        if (ScreenImage() == null) return;
         if (now.M11 != then.M11 || now.M12 != then.M12 || now.M21 != then.M21 || now.M22 != then.M22) return;
         var by = new SKPointI((int)(now.M31 - then.M31), (int)(now.M32 - then.M32));
         if (Math.Abs(by.X) >= screenPixels.Width || Math.Abs(by.Y) >= screenPixels.Height) return;
         var seconds = Time.RealSeconds;
         var shown = worldShownIn == pictures - 1 && worldPicture?.Size == screenPixels;
         if (by == default && (!shown || seconds - movedAt > ComposedSeconds)) return;
+        // The world's picture is kept from the screen's own pixels.
+        if (ScreenImage() == null) return;
         if (by != default) movedAt = seconds;
         composing = true;
         worldRepairs.Begin(screenPixels, whole: !shown);
@@ -99,8 +100,8 @@ public sealed partial class Renderer
         }
     }
 
-    // After the walk of a picture that is composed: what changed in the world, and what went from it, is painted again in
-    // its picture, and the whole screen is new.
+    // After the walk of a picture that is composed: what changed in the world, and what went from it, is to be painted
+    // again, and the whole screen is new.
     private void FinishComposing()
     {
         for (var i = 0; i < changedInWorld; i++) worldRepairs.Add(changed[i]);
@@ -165,6 +166,7 @@ public sealed partial class Renderer
     {
         var canvas = whole ? worldPicture!.PaintOver(screenPixels) : worldPicture!.Continue();
         var screen = ScreenImage()!;
+        copyPaint.BlendMode = SKBlendMode.Src;
         for (var i = 0; i < worldRepairs.Rectangles.Count; i++)
         {
             foreach (var (piece, origin) in InWorldPicture(worldRepairs.Rectangles[i], pieces))
@@ -177,15 +179,27 @@ public sealed partial class Renderer
         }
     }
 
-    // The screen's pixels as an image that shares them, made once for each surface drawn on; none for a surface whose
-    // pixels cannot be had.
+    // The screen's pixels as an image that shares them, made again whenever they lie elsewhere: a surface that keeps its
+    // own pixels takes new ones when it is drawn on while a snapshot of it is kept, as an image effect's is. None for a
+    // surface whose pixels cannot be had.
     private SKImage? ScreenImage()
     {
-        if (screenImage.Surface == screenSurface) return screenImage.Image;
+        if (!screenSurface!.PeekPixels(screenPixmap))
+        {
+            LetGoOfScreenImage();
+            return null;
+        }
+        var at = (screenSurface, screenPixmap.GetPixels(), screenPixmap.RowBytes);
+        if (screenImage.Image != null && screenImage.At == at) return screenImage.Image;
         screenImage.Image?.Dispose();
-        using var pixmap = screenSurface!.PeekPixels();
-        screenImage = (screenSurface, pixmap == null ? null : SKImage.FromPixels(pixmap));
+        screenImage = (at, SKImage.FromPixels(screenPixmap));
         return screenImage.Image;
+    }
+
+    private void LetGoOfScreenImage()
+    {
+        screenImage.Image?.Dispose();
+        screenImage = default;
     }
 
     // A world's picture not shown for a while gives back its pixels.
@@ -194,8 +208,7 @@ public sealed partial class Renderer
         if (worldPicture == null || Time.RealSeconds - worldShownAt < WorldPictureSeconds) return;
         worldPicture.Dispose();
         worldPicture = null;
-        screenImage.Image?.Dispose();
-        screenImage = default;
+        LetGoOfScreenImage();
     }
 
     private static Rect Offset(Rect rect, Vector2 offset) => rect with { Min = rect.Min + offset };

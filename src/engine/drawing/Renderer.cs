@@ -83,7 +83,8 @@ public sealed partial class Renderer : IDisposable
         painter.Dispose();
         copyPaint.Dispose();
         worldPicture?.Dispose();
-        screenImage.Image?.Dispose();
+        LetGoOfScreenImage();
+        screenPixmap.Dispose();
     }
 
     private void UntilSettled(Action draw)

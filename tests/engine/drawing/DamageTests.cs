@@ -488,8 +488,9 @@ public sealed class DamageTests : EngineTest
     }
 
     // The map dragged or flung: the world's camera moves by whole pixels or by fractions of one, across and along. The
-    // world's own picture moves with it, wrapping round at its edges, so only what comes into view and what moves in the
-    // world are painted again, and the screen is that picture with the interface over it, as a whole picture would be: a still layer of the world,
+    // world's own picture moves with it, wrapping round at its edges, so only what comes into view and what moves in
+    // the world are painted again, and the screen is that picture with the interface over it, as a whole picture would
+    // be, after a short move and after a long one that carries its seams across the turning sprite: a still layer of the world,
     // a mask cut by the screen's edge, words, a graphic followed by where it drew coming in from the edge, and a turning
     // sprite included.
     [Fact]
@@ -561,6 +562,17 @@ public sealed class DamageTests : EngineTest
             Assert.True(sky.HasPicture);
         }
 
+        for (var move = 0; move < 40; move++)
+        {
+            Host.Step();
+            camera.Node.Position += new Vector2(0.083f, -0.061f);
+            turning.Angle += 7;
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            Assert.True(Renderer.ComposedWorld);
+        }
+        AssertLooksWhole();
+        SettleWithPictures();
+
         // What leaves the world for the interface as the camera moves leaves nothing behind in the world's picture.
         for (var move = 0; move < 3; move++)
         {
@@ -571,6 +583,33 @@ public sealed class DamageTests : EngineTest
             Assert.True(Renderer.ComposedWorld);
         }
         Settle();
+        AssertLooksWhole();
+    }
+
+    // An image effect reads the screen and draws over it, and a surface that keeps its own pixels then takes new ones:
+    // the world's picture, kept from the screen's pixels while the map moves, follows them there.
+    [Fact]
+    public void TheWorldsPictureIsKeptFromWhereTheScreensPixelsAre()
+    {
+        var world = new Node("World") { Layer = Layer.World };
+        for (var i = 0; i < 24; i++)
+        {
+            var cell = new Node($"Cell {i}", world) { Size = new Vector2(1.4f), LocalPosition = new Vector2(i % 6 * 2.3f - 6, i / 6 * 3.1f - 5) };
+            cell.Add<Image>().Sprite = Host.Assets.Require<Sprite>(i % 2 == 0 ? "Square" : "Round");
+        }
+        var camera = new Node("MapCamera").Add(new Camera { Shows = Layer.World, WorldHeight = 16.24f });
+        var effect = camera.Node.Add<SameAgain>();
+        effect.Enabled = false;
+        SettleWithPictures();
+
+        for (var move = 0; move < 8; move++)
+        {
+            Host.Step();
+            camera.Node.Position += new Vector2(0.07f, 0.03f);
+            effect.Enabled = move == 2;
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        }
+        Assert.True(Renderer.ComposedWorld);
         AssertLooksWhole();
     }
 
@@ -682,6 +721,12 @@ public sealed class DamageTests : EngineTest
     }
 
     // A piece of the world with no size of its own.
+    private sealed class SameAgain : ImageEffect
+    {
+        protected internal override void OnRenderImage(SKImage source, SKCanvas destination) =>
+            destination.DrawImage(source, 0, 0, SKSamplingOptions.Default, null);
+    }
+
     private sealed class EdgeFill : Graphic
     {
         protected internal override void Draw(Painter painter) =>

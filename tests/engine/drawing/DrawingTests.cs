@@ -374,7 +374,7 @@ public sealed class DrawingTests : EngineTest
     // A figure that breathes on and on, or a plate that wobbles, comes round to the same few sizes and turns, which are
     // then copied from pixels of their own, facing either way, and within a figure a hair wider than tall; one that pops
     // up once, as a score does, spins round, is a sliced sprite stretched to fit as it grows, or turns within a figure
-    // stretched so much wider that a copy turned upright would lie visibly off, stretches the pixels that it has.
+    // wide enough that a copy with square corners would lie a quarter of a pixel off, stretches the pixels that it has.
     [Theory]
     [InlineData("Plain", "true", "scale='1; 1.04; 1'", "", true)]
     [InlineData("Plain", "false", "scale='1; 1.04; 1'", "", false)]
@@ -383,7 +383,8 @@ public sealed class DrawingTests : EngineTest
     [InlineData("Plain", "true", "angle='0; 360'", "", false)]
     [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='-1,1'", true)]
     [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='1,-1'", true)]
-    [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='1.01,1'", true)]
+    [InlineData("Plain", "true", "angle='1.2; 1.6; 1.2'", "scale='1.04,1'", true)]
+    [InlineData("Plain", "true", "angle='2.6; 3; 2.6'", "scale='1.04,1'", false)]
     [InlineData("Plain", "true", "angle='8; 10; 8'", "scale='1.3,1'", false)]
     public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(string sprite, string loops, string track, string figure, bool earns)
     {
