@@ -208,9 +208,8 @@ public sealed partial class Painter
     // What keeps moving comes round to the same sizes and turns. It is copied from pixels of its own for each, once they
     // have come round often enough, turned by the nearest half degree, which moves no edge of it by a visible share of a
     // pixel; what turns farther, as a spinning thing, comes round to too many. One turned over is copied from its mirror
-    // image. A piece that turns within a figure that breathes wider than tall is skewed, its sides a hair off square:
-    // turned as its two sides are on the mean, each is off by half that, and it is copied as long as that moves no corner
-    // of it by more than a quarter of a pixel.
+    // image. A piece that turns within a figure that breathes wider than tall is skewed, its sides a hair off square: its
+    // pixels are skewed as far, to the nearest half degree, and turned as its two sides are on the mean.
     private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint, float widestTurn)
     {
         const float largestTurn = 20;
@@ -219,19 +218,15 @@ public sealed partial class Painter
         if (width == 0 || height == 0) return false;
         var scale = new Vector2(width, height);
         var pixels = Raster.PixelsFor(rect.Size, scale);
-        // The cosine of the angle between the sides is the sine of how far they are off square; a corner lies half the
-        // diagonal from the middle.
-        var offSquare = MathF.Abs(Vector2.Dot(across, down)) / (width * height);
-        if (offSquare / 2 * MathF.Sqrt((float)pixels.Width * pixels.Width + (float)pixels.Height * pixels.Height) / 2 > 0.25f)
-        {
-            return false;
-        }
+        // How far its sides lie closer than square: the sine of that is the cosine of the angle between them.
+        var skew = float.RadiansToDegrees(MathF.Asin(Math.Clamp(Vector2.Dot(across, down) / (width * height), -1, 1)));
         var degrees = TurnOnScreen;
         if (widestTurn > largestTurn) return false;
         var borders = sprite.IsSliced ? Borders(sprite, scale * BorderScale(sprite, rect)) : default;
-        if (sprites.GetRepeated(sprite, pixels, look, (int)MathF.Round(degrees * 2), borders, mirror) is not { } raster) return false;
-        // Size, turn and place are each rounded, so the copy may lie a pixel or two off the rectangle; it is kept within
-        // the pixels that the picture after will clear. Once it stops, it is drawn again, sharp and exactly turned.
+        var (turn, skewed) = ((int)MathF.Round(degrees * 2), (int)MathF.Round(skew * 2));
+        if (sprites.GetRepeated(sprite, pixels, look, turn, borders, mirror, skewed) is not { } raster) return false;
+        // Size, skew, turn and place are each rounded, so the copy may lie a pixel or two off the rectangle; it is kept
+        // within the pixels that the picture after will clear. Once it stops, it is drawn again, sharp and exactly turned.
         var bounds = rect.Transform(Matrix).Shrink(new Insets(-2));
         Canvas.Save();
         Canvas.ClipRect(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
@@ -273,7 +268,10 @@ public sealed partial class Painter
     private Rect Copy(Raster raster, Vector2 center, SKPaint paint)
     {
         if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue) paint.BlendMode = SKBlendMode.Src;
-        var corner = Vector2.Round(center - new Vector2(raster.Size.Width, raster.Size.Height) / 2 + new Vector2(0.01f));
+        // Pixels cut from a larger picture are laid where they lay in it.
+        var (whole, cutAt) = (raster.Whole, raster.CutAt);
+        var corner = Vector2.Round(center - new Vector2(whole.Width, whole.Height) / 2 + new Vector2(0.01f))
+            + new Vector2(cutAt.X, cutAt.Y);
         // Blending a clear pixel leaves what lies beneath, so only what is painted is copied: the pieces of a figure
         // share one box, and each fills a small share of it. Clipped rather than cut from the raster, which Skia would
         // draw through a shader at some times the cost of a copy.

@@ -67,12 +67,44 @@ internal sealed class Raster : IDisposable
 
     public long Bytes => 4L * Room.Width * Room.Height;
 
+    /// <summary>Where its pixels lay in the picture that they were cut from (<see cref="CutToPainted"/>).</summary>
+    public SKPointI CutAt { get; private set; }
+
+    /// <summary>The size of the picture that its pixels were cut from: its own, unless they were cut.</summary>
+    public SKSizeI Whole => whole ?? Size;
+
+    private SKSizeI? whole;
+
     /// <summary>The pixels of every raster not yet disposed, whoever holds it.</summary>
     internal static long LiveBytes => Interlocked.Read(ref liveBytes);
     public long LastUsed { get; set; }
 
     /// <summary>The sprite that it holds pixels of, if any.</summary>
     public Sprite? Of { get; set; }
+
+    /// <summary>
+    /// What is painted in a raster painted once, with its pixel to spare, in a raster of its own that knows where it lay;
+    /// this one is disposed. The pieces of a figure share one box, and each paints a small share of it. Itself when that
+    /// would save less than a quarter of its pixels. A copy of the cut pixels, laid where they lay, marks the same pixels
+    /// in the same shades, as the rest were clear.
+    /// </summary>
+    public Raster CutToPainted()
+    {
+        var part = SKRectI.Round(Painted);
+        if (part.IsEmpty || 4L * part.Width * part.Height > 3L * Room.Width * Room.Height) return this;
+        var cut = new Raster(part.Size) { CutAt = part.Location, whole = Size, Of = Of, LastUsed = LastUsed };
+        cut.Size = part.Size;
+        cut.Painted = SKRect.Create(part.Size);
+        var from = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(cut.pixmap.GetPixelSpan());
+        var (fromStride, toStride) = (pixmap.RowBytes / sizeof(uint), cut.pixmap.RowBytes / sizeof(uint));
+        for (var y = 0; y < part.Height; y++)
+        {
+            from.Slice((part.Top + y) * fromStride + part.Left, part.Width).CopyTo(to.Slice(y * toStride, part.Width));
+        }
+        Dispose();
+        return cut;
+    }
 
     /// <summary>For a raster that is painted over and over, where a copy pays only if nothing shows through.</summary>
     public bool ComputeIsOpaque() => pixmap.ComputeIsOpaque();

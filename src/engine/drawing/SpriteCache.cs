@@ -87,18 +87,20 @@ internal sealed class SpriteCache : IDisposable
     }
 
     /// <summary>
-    /// The sprite filling these pixels (when plain, or a couple of pixels off them), mirrored as given and then turned by this
-    /// many half degrees clockwise about its centre within a raster that holds it turned, if that has come round often
-    /// enough lately to be worth its own pixels; otherwise null, and the sprite is best stretched from a raster of another
-    /// size.
+    /// The sprite filling these pixels (when plain, or a couple of pixels off them), mirrored as given, skewed so that its
+    /// sides lie this many half degrees closer than square (each side by half of it), and then turned by this many half
+    /// degrees clockwise about its centre, within a raster that holds it so, if that has come round often enough lately to
+    /// be worth its own pixels; otherwise null, and the sprite is best stretched from a raster of another size.
     /// </summary>
     public Raster? GetRepeated(
-        Sprite sprite, SKSizeI size, Look look = default, int turn = 0, SKRectI borders = default, Mirror mirror = Mirror.None)
+        Sprite sprite, SKSizeI size, Look look = default, int turn = 0, SKRectI borders = default, Mirror mirror = Mirror.None,
+        int skew = 0)
     {
         if (size.Width < SmallestNear || size.Height < SmallestNear || size.Width * size.Height > LargestRepeated) return null;
-        var key = new Key(sprite, sprite.Revision, size, borders, look, mirror, (short)turn);
+        var key = new Key(sprite, sprite.Revision, size, borders, look, mirror, (short)turn, (short)skew, Cut: true);
         var now = Time.RealSeconds;
-        if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, turn == 0 ? RepeatedReach : 1) : null)) is { } made)
+        var reach = turn == 0 && skew == 0 ? RepeatedReach : 1;
+        if ((rasters.GetValueOrDefault(key) ?? (borders == default ? FindNear(key, reach) : null)) is { } made)
         {
             (made.LastUsed, sprite.DrawnAt) = (picture, now);
             return LastGiven = made;
@@ -112,7 +114,9 @@ internal sealed class SpriteCache : IDisposable
         if (++count < RoundsBeforeMade) return null;
         rounds.Remove(key);
         if (repeatedBytes >= RepeatedBudget && !MakeRoomForRepeated(now)) return null;
-        var raster = Add(key);
+        var whole = new Raster(key.Room, canvas => Paint(canvas, key));
+        NotePainted(key, whole);
+        var raster = Keep(key, whole.CutToPainted());
         (raster.LastUsed, sprite.DrawnAt) = (picture, now);
         repeated.Add(key);
         repeatedBytes += raster.Bytes;
@@ -212,7 +216,9 @@ internal sealed class SpriteCache : IDisposable
         if (!plainSizes.TryGetValue(key.Sprite, out var made)) return null;
         foreach (var near in made)
         {
-            if (near.Revision != key.Revision || near.Look != key.Look || near.Mirror != key.Mirror || near.Turn != key.Turn
+            // Pixels cut to what is painted are copied where they lay, and are not for stretching.
+            if ((near.Cut && !key.Cut) || near.Revision != key.Revision || near.Look != key.Look || near.Mirror != key.Mirror
+                || near.Turn != key.Turn || near.Skew != key.Skew
                 || Math.Abs(near.Size.Width - key.Size.Width) > reach || Math.Abs(near.Size.Height - key.Size.Height) > reach)
             {
                 continue;
@@ -253,7 +259,7 @@ internal sealed class SpriteCache : IDisposable
         raster.Of = key.Sprite;
         rasters[key] = raster;
         bytes += raster.Bytes;
-        NotePainted(key, raster);
+        if (!key.Cut) NotePainted(key, raster);
         if (key.Borders == default)
         {
             if (!plainSizes.TryGetValue(key.Sprite, out var made)) plainSizes[key.Sprite] = made = [];
@@ -267,8 +273,8 @@ internal sealed class SpriteCache : IDisposable
     private static void NotePainted(Key key, Raster raster)
     {
         const int fairSize = 64;
-        if (key.Turn != 0 || key.Borders != default || key.Sprite.IsSliced || key.Revision != key.Sprite.Revision
-            || key.Size.Width < fairSize || key.Size.Height < fairSize)
+        if (key.Turn != 0 || key.Skew != 0 || key.Borders != default || key.Sprite.IsSliced
+            || key.Revision != key.Sprite.Revision || key.Size.Width < fairSize || key.Size.Height < fairSize)
         {
             return;
         }
@@ -325,15 +331,16 @@ internal sealed class SpriteCache : IDisposable
 
     private static void Paint(SKCanvas canvas, Key key)
     {
-        if (key.Turn != 0)
+        if (key.Turn != 0 || key.Skew != 0)
         {
             canvas.Translate(key.Room.Width / 2f, key.Room.Height / 2f);
-            canvas.RotateDegrees(key.Turn / 2f);
+            var turn = key.Turned;
+            canvas.Concat(new SKMatrix(turn.M11, turn.M21, 0, turn.M12, turn.M22, 0, 0, 0, 1));
             canvas.Translate(-key.Size.Width / 2f, -key.Size.Height / 2f);
             // Slices painted turned would each smooth the edges that they share, which would show as faint seams.
             if (key.Borders != default)
             {
-                using var upright = new Raster(key.Size, upright => Paint(upright, key with { Turn = 0 }));
+                using var upright = new Raster(key.Size, upright => Paint(upright, key with { Turn = 0, Skew = 0 }));
                 using var smooth = new SKPaint();
                 canvas.DrawImage(upright.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), smooth);
                 return;
@@ -355,7 +362,7 @@ internal sealed class SpriteCache : IDisposable
 
     private static void PaintPatches(SKCanvas canvas, Key key)
     {
-        var (sprite, _, size, borders, _, _, _) = key;
+        var (sprite, _, size, borders, _, _, _, _, _) = key;
         var slice = borders == default ? default : sprite.Slice;
         float[] fromX = [0, slice.Left, sprite.Size.X - slice.Right, sprite.Size.X];
         float[] fromY = [0, slice.Top, sprite.Size.Y - slice.Bottom, sprite.Size.Y];
@@ -382,19 +389,33 @@ internal sealed class SpriteCache : IDisposable
         canvas.Restore();
     }
 
-    // A turned raster holds the sprite at its size, turned about the raster's centre, with a pixel to spare all round.
+    // A turned or skewed raster holds the sprite at its size, so turned about the raster's centre, with a pixel to spare all
+    // round. What keeps moving is cut to what it paints, and is only copied.
     private readonly record struct Key(
-        Sprite Sprite, int Revision, SKSizeI Size, SKRectI Borders, Look Look, Mirror Mirror, short Turn = 0)
+        Sprite Sprite, int Revision, SKSizeI Size, SKRectI Borders, Look Look, Mirror Mirror, short Turn = 0, short Skew = 0,
+        bool Cut = false)
     {
+        // Where a step along its width, and one down its height, go in the raster: each side is turned by half the skew,
+        // towards the other, and then both by the turn.
+        public Matrix3x2 Turned
+        {
+            get
+            {
+                var (turn, skew) = (float.DegreesToRadians(Turn / 2f), float.DegreesToRadians(Skew / 2f));
+                var (across, down) = (turn + skew / 2, turn - skew / 2);
+                return new Matrix3x2(MathF.Cos(across), MathF.Sin(across), -MathF.Sin(down), MathF.Cos(down), 0, 0);
+            }
+        }
+
         public SKSizeI Room
         {
             get
             {
-                if (Turn == 0) return Size;
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Turn / 2f));
+                if (Turn == 0 && Skew == 0) return Size;
+                var m = Turned;
                 return new SKSizeI(
-                    (int)MathF.Ceiling(MathF.Abs(Size.Width * cos) + MathF.Abs(Size.Height * sin)) + 2,
-                    (int)MathF.Ceiling(MathF.Abs(Size.Width * sin) + MathF.Abs(Size.Height * cos)) + 2);
+                    (int)MathF.Ceiling(MathF.Abs(Size.Width * m.M11) + MathF.Abs(Size.Height * m.M21)) + 2,
+                    (int)MathF.Ceiling(MathF.Abs(Size.Width * m.M12) + MathF.Abs(Size.Height * m.M22)) + 2);
             }
         }
     }

@@ -6,11 +6,17 @@ public sealed class DrawingTests : EngineTest
 {
     private const string Backdrop = "#2E2438FF";
 
-    // A red frame ten units thick around blue, with a green top left corner and a hole at the bottom right.
+    // A red frame ten units thick around blue, with a green top left corner and a hole at the bottom right; and a piece
+    // of a figure, a red and green shape at the bottom right of its box.
     public DrawingTests() => Files
         .Add("art", "palette", """<svg xmlns="http://www.w3.org/2000/svg"><linearGradient id="sea"><stop stop-color="#00F"/></linearGradient></svg>""")
         .Add("art", "Frame", Picture("data-slice='10,10,10,10'"))
-        .Add("art", "Plain", Picture(""));
+        .Add("art", "Plain", Picture(""))
+        .Add("art", "Piece", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30">
+              <path d="M16 12h12v16H20z" fill="#F00"/><rect x="22" y="20" width="4" height="4" fill="#0F0"/>
+            </svg>
+            """);
 
     [Theory]
     [InlineData("<Image sprite='Frame' size='300'/>", -145, 145, "#00FF00FF")]
@@ -372,9 +378,9 @@ public sealed class DrawingTests : EngineTest
     }
 
     // A figure that breathes on and on, or a plate that wobbles, comes round to the same few sizes and turns, which are
-    // then copied from pixels of their own, facing either way, and within a figure a hair wider than tall; one that pops
-    // up once, as a score does, spins round, is a sliced sprite stretched to fit as it grows, or turns within a figure
-    // wide enough that a copy with square corners would lie a quarter of a pixel off, stretches the pixels that it has.
+    // then copied from pixels of their own, facing either way, and skewed within a figure wider than tall; one that pops
+    // up once, as a score does, spins round, or is a sliced sprite stretched to fit as it grows, stretches the pixels that
+    // it has.
     [Theory]
     [InlineData("Plain", "true", "scale='1; 1.04; 1'", "", true)]
     [InlineData("Plain", "false", "scale='1; 1.04; 1'", "", false)]
@@ -384,8 +390,8 @@ public sealed class DrawingTests : EngineTest
     [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='-1,1'", true)]
     [InlineData("Plain", "true", "angle='-3; 3; -3'", "scale='1,-1'", true)]
     [InlineData("Plain", "true", "angle='1.2; 1.6; 1.2'", "scale='1.04,1'", true)]
-    [InlineData("Plain", "true", "angle='2.6; 3; 2.6'", "scale='1.04,1'", false)]
-    [InlineData("Plain", "true", "angle='8; 10; 8'", "scale='1.3,1'", false)]
+    [InlineData("Plain", "true", "angle='2.6; 3; 2.6'", "scale='1.04,1'", true)]
+    [InlineData("Plain", "true", "angle='8; 10; 8'", "scale='1.3,1'", true)]
     public void WhatKeepsMovingEarnsPixelsForTheSizesItComesRoundTo(string sprite, string loops, string track, string figure, bool earns)
     {
         Files.Add("animation", "Breath", $"<Clip length='1' loop='{loops}'><Track node='Picture' {track}/></Clip>");
@@ -401,18 +407,23 @@ public sealed class DrawingTests : EngineTest
     }
 
     // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in
-    // pixels: turned the same way and as far, in the same place, and facing the same way when it faces the other way.
-    // The twin beside it is first drawn at the end, stretched.
+    // pixels: turned the same way and as far, in the same place, facing the same way when it faces the other way, and
+    // skewed as far within a figure wider than tall. A piece that paints a corner of its box is copied from pixels of
+    // that corner alone, where they lie. The twin beside it is first drawn at the end, stretched.
     [Theory]
-    [InlineData("")]
-    [InlineData("scale='-1,1'")]
-    [InlineData("scale='1,-1'")]
-    public void WhatKeepsSwayingLooksAsItDoesStretched(string facing)
+    [InlineData("Plain", "")]
+    [InlineData("Plain", "scale='-1,1'")]
+    [InlineData("Plain", "scale='1,-1'")]
+    [InlineData("Plain", "scale='1.3,1'")]
+    [InlineData("Plain", "scale='-1,1.3'")]
+    [InlineData("Piece", "")]
+    [InlineData("Piece", "scale='-1,1.3'")]
+    public void WhatKeepsSwayingLooksAsItDoesStretched(string sprite, string facing)
     {
         Files.Add("animation", "Sway",
             "<Clip length='2' loop='true'><Track node='Picture' angle='-9; 9; -9' scale='1; 1.03; 1'/></Clip>");
-        Show($"<Node play='Sway' at='-120,0' {facing}><Image name='Picture' sprite='Plain' size='150'/></Node>");
-        var twin = Show($"<Node play='Sway' at='120,0' {facing}><Image name='Picture' sprite='Plain' size='150'/></Node>", "Twin");
+        Show($"<Node play='Sway' at='-120,0' {facing}><Image name='Picture' sprite='{sprite}' size='150'/></Node>");
+        var twin = Show($"<Node play='Sway' at='120,0' {facing}><Image name='Picture' sprite='{sprite}' size='150'/></Node>", "Twin");
         var image = twin.Find("Picture")!.Require<Image>();
         image.Enabled = false;
         Frames(617);

@@ -104,6 +104,27 @@ public sealed class SpriteCacheTests : EngineTest
         Assert.InRange(cache.Bytes - (stillDrawn ? 4L * 300 * 300 : 0), (12L << 20) - 4L * 514 * 514, (12L << 20) + 4L * 514 * 514);
     }
 
+    // The pieces of a figure share one box, and each paints a small share of it: what keeps moving holds the pixels of
+    // what it paints, turned, and where they lie in the box.
+    [Fact]
+    public void WhatKeepsMovingHoldsThePixelsOfWhatItPaints()
+    {
+        using var cache = new SpriteCache();
+        var texture = new Texture(100, 100);
+        texture.Paint(canvas => canvas.DrawRect(SKRect.Create(60, 10, 20, 30), new SKPaint { Color = SKColors.Red }));
+        var sprite = new Sprite(texture);
+
+        Raster? made = null;
+        for (var round = 0; round < 3; round++) made = cache.GetRepeated(sprite, new SKSizeI(200, 200), turn: 20);
+
+        // Forty by sixty pixels turned by ten degrees lie within 50 by 66, and the box within 232 square.
+        Assert.Equal(new SKSizeI(234, 234), made!.Whole);
+        Assert.InRange(made.Bytes, 4L * 50 * 66, 4L * 56 * 72);
+        Assert.InRange(made.CutAt.X, 130, 145);
+        Assert.InRange(made.CutAt.Y, 25, 45);
+        Assert.Equal(made.Bytes, cache.Bytes);
+    }
+
     [Fact]
     public void PixelsOfAFairSizeTellWhereTheSpritePaints()
     {
