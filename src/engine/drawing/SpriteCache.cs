@@ -114,9 +114,7 @@ internal sealed class SpriteCache : IDisposable
         if (++count < RoundsBeforeMade) return null;
         rounds.Remove(key);
         if (repeatedBytes >= RepeatedBudget && !MakeRoomForRepeated(now)) return null;
-        var whole = new Raster(key.Room, canvas => Paint(canvas, key));
-        NotePainted(key, whole);
-        var raster = Keep(key, whole.CutToPainted());
+        var raster = AddCut(key);
         (raster.LastUsed, sprite.DrawnAt) = (picture, now);
         repeated.Add(key);
         repeatedBytes += raster.Bytes;
@@ -253,6 +251,14 @@ internal sealed class SpriteCache : IDisposable
     }
 
     private Raster Add(Key key) => Keep(key, new Raster(key.Room, canvas => Paint(canvas, key)));
+
+    // Apart from where it is asked for, as the painting's closure holds the key and would be made on every call.
+    private Raster AddCut(Key key)
+    {
+        var whole = new Raster(key.Room, canvas => Paint(canvas, key));
+        NotePainted(key, whole);
+        return Keep(key, whole.CutToPainted());
+    }
 
     private Raster Keep(Key key, Raster raster)
     {

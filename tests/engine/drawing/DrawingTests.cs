@@ -380,7 +380,7 @@ public sealed class DrawingTests : EngineTest
     // A figure that breathes on and on, or a plate that wobbles, comes round to the same few sizes and turns, which are
     // then copied from pixels of their own, facing either way, and skewed within a figure wider than tall; one that pops
     // up once, as a score does, spins round, or is a sliced sprite stretched to fit as it grows, stretches the pixels that
-    // it has.
+    // it has. Either way, once it has its pixels, it allocates nothing.
     [Theory]
     [InlineData("Plain", "true", "scale='1; 1.04; 1'", "", true)]
     [InlineData("Plain", "false", "scale='1; 1.04; 1'", "", false)]
@@ -404,6 +404,11 @@ public sealed class DrawingTests : EngineTest
         Frames(600);
         Assert.Equal(earns, sprites.Count > made);
         Assert.InRange(sprites.Count - made, 0, 16);
+
+        // Copied or stretched, it allocates nothing from one picture to the next.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in
