@@ -206,10 +206,11 @@ public sealed partial class Painter
     }
 
     // What keeps moving comes round to the same sizes and turns. It is copied from pixels of its own for each, once they
-    // have come round often enough, turned by the nearest half degree, which moves no edge of it by a visible share of a
-    // pixel; what turns farther, as a spinning thing, comes round to too many. One turned over is copied from its mirror
-    // image. A piece that turns within a figure that breathes wider than tall is skewed, its sides a hair off square: its
-    // pixels are skewed as far, to the nearest half degree, and turned as its two sides are on the mean.
+    // have come round often enough, turned by the nearest half degree; what turns farther, as a spinning thing, comes
+    // round to too many. One turned over is copied from its mirror image. A piece that turns within a figure scaled
+    // unevenly, as one breathing wider than tall, is skewed, its sides a hair off square: its pixels are skewed as far,
+    // to the nearest half degree, and turned as its two sides are on the mean. On the move, the rounding shifts a corner
+    // of the largest of them by about two pixels, which the picture after clears.
     private bool CopyRepeated(Sprite sprite, Rect rect, Look look, SKPaint paint, float widestTurn)
     {
         const float largestTurn = 20;

@@ -86,7 +86,7 @@ internal sealed class Raster : IDisposable
     /// What is painted in a raster painted once, with its pixel to spare, in a raster of its own that knows where it lay;
     /// this one is disposed. The pieces of a figure share one box, and each paints a small share of it. Itself when that
     /// would save less than a quarter of its pixels. A copy of the cut pixels, laid where they lay, marks the same pixels
-    /// in the same shades, as the rest were clear.
+    /// in the same shades, as the rest were clear; a stretch of them would not.
     /// </summary>
     public Raster CutToPainted()
     {

@@ -90,7 +90,8 @@ internal sealed class SpriteCache : IDisposable
     /// The sprite filling these pixels (when plain, or a couple of pixels off them), mirrored as given, skewed so that its
     /// sides lie this many half degrees closer than square (each side by half of it), and then turned by this many half
     /// degrees clockwise about its centre, within a raster that holds it so, if that has come round often enough lately to
-    /// be worth its own pixels; otherwise null, and the sprite is best stretched from a raster of another size.
+    /// be worth its own pixels; otherwise null, and the sprite is best stretched from a raster of another size. Its pixels
+    /// may be cut to what it paints (<see cref="Raster.CutToPainted"/>), so it is only to be copied.
     /// </summary>
     public Raster? GetRepeated(
         Sprite sprite, SKSizeI size, Look look = default, int turn = 0, SKRectI borders = default, Mirror mirror = Mirror.None,

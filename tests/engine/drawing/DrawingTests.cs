@@ -415,15 +415,16 @@ public sealed class DrawingTests : EngineTest
     // pixels: turned the same way and as far, in the same place, facing the same way when it faces the other way, and
     // skewed as far within a figure wider than tall. A piece that paints a corner of its box is copied from pixels of
     // that corner alone, where they lie. The twin beside it is first drawn at the end, stretched.
+    // Edges differ by where they fall within a pixel. The piece's few edges lie far apart only if it lies a pixel off.
     [Theory]
-    [InlineData("Plain", "")]
-    [InlineData("Plain", "scale='-1,1'")]
-    [InlineData("Plain", "scale='1,-1'")]
-    [InlineData("Plain", "scale='1.3,1'")]
-    [InlineData("Plain", "scale='-1,1.3'")]
-    [InlineData("Piece", "")]
-    [InlineData("Piece", "scale='-1,1.3'")]
-    public void WhatKeepsSwayingLooksAsItDoesStretched(string sprite, string facing)
+    [InlineData("Plain", "", 600)]
+    [InlineData("Plain", "scale='-1,1'", 600)]
+    [InlineData("Plain", "scale='1,-1'", 600)]
+    [InlineData("Plain", "scale='1.3,1'", 600)]
+    [InlineData("Plain", "scale='-1,1.3'", 600)]
+    [InlineData("Piece", "", 60)]
+    [InlineData("Piece", "scale='-1,1.3'", 60)]
+    public void WhatKeepsSwayingLooksAsItDoesStretched(string sprite, string facing, int mostFar)
     {
         Files.Add("animation", "Sway",
             "<Clip length='2' loop='true'><Track node='Picture' angle='-9; 9; -9' scale='1; 1.03; 1'/></Clip>");
@@ -454,9 +455,33 @@ public sealed class DrawingTests : EngineTest
                 if (apart > 160) far++;
             }
         }
-        // Edges differ by where they fall within a pixel; turned the wrong way, over a tenth of the square is far apart.
-        Assert.InRange(far, 0, 600);
+        // Turned the wrong way, over a tenth of the square is far apart.
+        Assert.InRange(far, 0, mostFar);
         Assert.InRange(across, 0, 2000);
+    }
+
+    // A piece that breathed, copied meanwhile from pixels cut to what it paints, stops at one of the sizes it came round to:
+    // it is drawn from pixels of its whole box, not stretched from the cut ones over all of it.
+    [Fact]
+    public void APieceThatStopsBreathingIsDrawnFromPixelsOfItsWholeBox()
+    {
+        Files.Add("animation", "Breath", "<Clip length='1' loop='true'><Track node='Picture' scale='1; 1.04; 1'/></Clip>");
+        var figure = Show("<Node play='Breath'><Image name='Picture' sprite='Piece' size='200'/></Node>");
+        Frames(90);
+        var sprites = Host.Get<Renderer>().Painter.Sprites;
+        var made = sprites.Count;
+        // Stopped at its widest, where it never rested.
+        Frames(660);
+        Assert.True(sprites.Count > made, "no pixels of its own");
+
+        figure.Require<ClipPlayer>().Speed = 0;
+        Frames(10);
+
+        // The piece paints the right of its box, red round a green square: its top left stays clear.
+        var (x, y) = (Screen.Width / 2, Screen.Height / 2);
+        Assert.Equal(Backdrop, ScreenPixel(x - 60, y - 60));
+        Assert.Equal("#FF0000FF", ScreenPixel(x + 70, y + 10));
+        Assert.Equal("#00FF00FF", ScreenPixel(x + 60, y + 48));
     }
 
     // A face changes expression, and a board comes up, long after the scene has started, while the screen moves on.

@@ -48,17 +48,18 @@ internal sealed partial class Bench
     {
         "title" or "round at rest" or "pass screen at rest" => 3,
         _ when scene.StartsWith("map at rest", StringComparison.Ordinal) || scene.StartsWith("full home", StringComparison.Ordinal) => 3,
-        "map being dragged" or "scrolling list" or "full wardrobe" or "reward pop-up" => 2,
+        "map being dragged" or "scrolling list" or "full wardrobe" or "reward pop-up" or "reward pop-up over the map" => 2,
         _ when scene.StartsWith("chat of", StringComparison.Ordinal) => 2,
         _ => null,
     };
 
     // A screen left alone is to cost next to nothing; the reward pop-up, whose rays turn, a little more.
-    private static double ShareOfACoreFor(string scene) => scene == "reward pop-up" ? 8 : 3;
+    private static double ShareOfACoreFor(string scene) => scene.StartsWith("reward pop-up", StringComparison.Ordinal) ? 8 : 3;
 
     // Screens that a player leaves on screen while doing nothing.
     private static bool IsLeftOnScreen(string scene) =>
-        scene is "title" or "round at rest" or "reward pop-up" || scene.StartsWith("full home", StringComparison.Ordinal);
+        scene is "title" or "round at rest" or "reward pop-up" or "reward pop-up over the map"
+            || scene.StartsWith("full home", StringComparison.Ordinal);
 
     // Frame by frame in turn, so that whatever else the machine does slows both alike.
     private void CompareLists(string what, Shot fewRows, Shot manyRows)

@@ -5,7 +5,15 @@ namespace Mokko.DevTools;
 
 internal sealed class RewardScenes : IBenchPage
 {
-    public IEnumerable<Shot> Scenes => [new("reward pop-up", _ => ShowRewards())];
+    public IEnumerable<Shot> Scenes =>
+    [
+        new("reward pop-up", _ => ShowRewards()),
+        new("reward pop-up over the map", game =>
+        {
+            game.Advance(MapScenes.PastFirstIdleTurns);
+            ShowRewards();
+        }) { Start = MapPage.Start },
+    ];
 
     public IEnumerable<Opening> Openings => [];
 
