@@ -110,9 +110,7 @@ public sealed class SpriteCacheTests : EngineTest
     public void WhatKeepsMovingHoldsThePixelsOfWhatItPaints()
     {
         using var cache = new SpriteCache();
-        var texture = new Texture(100, 100);
-        texture.Paint(canvas => canvas.DrawRect(SKRect.Create(60, 10, 20, 30), new SKPaint { Color = SKColors.Red }));
-        var sprite = new Sprite(texture);
+        var sprite = RedRectangle();
 
         Raster? made = null;
         for (var round = 0; round < 3; round++) made = cache.GetRepeated(sprite, new SKSizeI(200, 200), turn: 20);
@@ -129,9 +127,7 @@ public sealed class SpriteCacheTests : EngineTest
     public void PixelsOfAFairSizeTellWhereTheSpritePaints()
     {
         using var cache = new SpriteCache();
-        var texture = new Texture(100, 100);
-        texture.Paint(canvas => canvas.DrawRect(SKRect.Create(60, 10, 20, 30), new SKPaint { Color = SKColors.Red }));
-        var sprite = new Sprite(texture);
+        var sprite = RedRectangle();
 
         cache.Get(sprite, new SKSizeI(40, 40));
         Assert.Null(sprite.Painted);
@@ -188,5 +184,13 @@ public sealed class SpriteCacheTests : EngineTest
         }
 
         Assert.Equal([2, 1], held);
+    }
+
+    // A sprite of 100 pixels square that paints a red rectangle of 20 by 30 at (60, 10) from its top left, and nothing else.
+    private static Sprite RedRectangle()
+    {
+        var texture = new Texture(100, 100);
+        texture.Paint(canvas => canvas.DrawRect(SKRect.Create(60, 10, 20, 30), new SKPaint { Color = SKColors.Red }));
+        return new Sprite(texture);
     }
 }
