@@ -79,6 +79,9 @@ public abstract class Graphic : Component, IHitTarget
         /// <summary>Whether it lay in the world, whose own picture may hold it.</summary>
         public bool InWorld;
 
+        /// <summary>Whether it lay in the ground, the head of the list that is copied from a picture of its own.</summary>
+        public bool InGround;
+
         /// <summary>The innermost still layer that it lay in, whose picture holds it.</summary>
         public StillLayer? Layer;
 

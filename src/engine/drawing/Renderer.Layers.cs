@@ -82,32 +82,21 @@ public sealed partial class Renderer
         return found;
     }
 
-    // What lies before the occluder in the list is drawn only around its middle, piece by piece, as its copy paints over
-    // all of that; the part is then drawn whole from the occluder on. Answers where to go on from.
-    private int DrawAround(SKCanvas canvas, StillLayer occluder, int from, bool clears)
+    // What lies before the occluder in the list is drawn only around its middle, as its copy paints over all of that; the
+    // part is then drawn whole from the occluder on. Answers where to go on from. The part is clipped to all of it but the
+    // middle at once, rather than drawn in pieces around the middle: where a clip begins, Skia's smoothing along a
+    // shape's edge rounds otherwise, and a shape that crosses the pieces' edges would be drawn unlike a whole picture.
+    private int DrawAround(SKCanvas canvas, StillLayer occluder, int from, Beneath beneath)
     {
-        var (part, middle) = (drawing, occluder.Middle);
-        var partPixels = WholePixels(part);
-        if (occluder.Entry <= from || !partPixels.IntersectsWith(middle)) return from;
-        middle.Intersect(partPixels);
-        Span<SKRectI> pieces =
-        [
-            new(partPixels.Left, partPixels.Top, partPixels.Right, middle.Top),
-            new(partPixels.Left, middle.Bottom, partPixels.Right, partPixels.Bottom),
-            new(partPixels.Left, middle.Top, middle.Left, middle.Bottom),
-            new(middle.Right, middle.Top, partPixels.Right, middle.Bottom),
-        ];
-        foreach (var piece in pieces)
-        {
-            if (piece.IsEmpty) continue;
-            var saved = canvas.Save();
-            canvas.ClipRect(piece);
-            drawing = new Rect(piece.Left, piece.Top, piece.Width, piece.Height);
-            if (clears) ClearBeneath(canvas, from);
-            DrawRange(list, from, occluder.Entry);
-            canvas.RestoreToCount(saved);
-        }
-        drawing = part;
+        var middle = occluder.Middle;
+        if (occluder.Entry <= from || !WholePixels(drawing).IntersectsWith(middle)) return from;
+        var saved = canvas.Save();
+        canvas.ClipRect(middle, SKClipOperation.Difference);
+        aroundMiddle = new Rect(middle.Left, middle.Top, middle.Width, middle.Height);
+        PaintBeneath(canvas, from, beneath);
+        DrawRange(list, from, occluder.Entry);
+        aroundMiddle = default;
+        canvas.RestoreToCount(saved);
         return occluder.Entry;
     }
 
@@ -131,11 +120,11 @@ public sealed partial class Renderer
 
     private void PaintPicture(List<Entry> entries, int at, StillLayer layer)
     {
-        var (screen, settled, culled) = (painter.Canvas, painter.IsSettled, culls);
+        var (screen, settled, culled, around) = (painter.Canvas, painter.IsSettled, culls, aroundMiddle);
         painter.Restart(layer.BeginPicture(screenPixels));
-        culls = false;
+        (culls, aroundMiddle) = (false, default);
         DrawRange(entries, at + 1, entries[at].End);
-        culls = culled;
+        (culls, aroundMiddle) = (culled, around);
         layer.EndPicture(WholePixels(entries[at].Pixels.Intersect(screenRect)));
         painter.Restart(screen, settled && painter.IsSettled);
         if (!withPictures.Contains(layer)) withPictures.Add(layer);
@@ -143,10 +132,10 @@ public sealed partial class Renderer
 
     private void RepairPicture(List<Entry> entries, int at, StillLayer layer)
     {
-        var (screen, settled, culled, part, opaque) = (painter.Canvas, painter.IsSettled, culls, drawing, layer.IsOpaque);
+        var (screen, settled, culled, part, opaque, around) = (painter.Canvas, painter.IsSettled, culls, drawing, layer.IsOpaque, aroundMiddle);
         var canvas = layer.Picture!.Continue();
         painter.Restart(canvas);
-        culls = true;
+        (culls, aroundMiddle) = (true, default);
         var (repairs, overreachesBefore) = (layer.Repairs.Rectangles, Overreaches);
         for (var i = 0; i < repairs.Count; i++)
         {
@@ -158,7 +147,7 @@ public sealed partial class Renderer
             DrawRange(entries, at + 1, entries[at].End);
             canvas.RestoreToCount(saved);
         }
-        (culls, drawing) = (culled, part);
+        (culls, drawing, aroundMiddle) = (culled, part, around);
         layer.EndRepair(WholePixels(entries[at].Pixels.Intersect(screenRect)));
         // What drew past where it was followed was cut short at the repair's edge.
         if (Overreaches != overreachesBefore) layer.GiveUp();

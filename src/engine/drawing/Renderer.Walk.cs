@@ -100,6 +100,9 @@ public sealed partial class Renderer
     private bool culls;
     private Rect drawing;
 
+    // While what lies beneath an opaque card's middle is drawn around it, that middle.
+    private Rect aroundMiddle;
+
     // The screen's surface keeps the last picture, so only what changed since is drawn, unless the picture before went
     // somewhere else or at another size.
     private void ListScreen(SKSurface surface, Viewport viewport)
@@ -116,6 +119,7 @@ public sealed partial class Renderer
         (list, listBefore) = (listBefore, list);
         list.Clear();
         changed.Clear();
+        BeginGround(whole);
         marks.Clear();
         (layersOpen, openLayer) = (0, null);
         effectsRan = false;
@@ -145,6 +149,7 @@ public sealed partial class Renderer
         {
             if (listBefore[i].Item is not Graphic { Drawn: var drawn } || drawn.NotedIn == pictures) continue;
             (composing && i < worldEntriesBefore ? worldRepairs : damage).Add(drawn.Pixels);
+            if (drawn.InGround) groundRepairs.Add(drawn.Pixels);
             for (var layer = drawn.Layer; layer != null; layer = layer.Outer) layer.GiveUp();
         }
         listBefore.Clear();
@@ -154,6 +159,7 @@ public sealed partial class Renderer
         HideCovered(hiding ? coverWanted : null);
         for (var i = hiding ? changedUnderCover : 0; i < changed.Count; i++) damage.Add(changed[i]);
         if (composing) FinishComposing();
+        FinishGround(hiding);
         damage.Finish();
         culls = !damage.IsWhole;
         occluder = composing ? null : FindOccluder();
@@ -204,6 +210,7 @@ public sealed partial class Renderer
         var (start, marksFrom) = (into.Count, marks.Count);
         if (layer != null)
         {
+            ReachGround(layer);
             (layersOpen, layer.Outer, openLayer) = (layersOpen + 1, openLayer, layer);
             // A still layer on screen is seen though nothing in it changes, and its picture is not copied again.
             if (coverAhead == null) layer.LastCopied = (pictures, Time.RealSeconds);
@@ -225,6 +232,7 @@ public sealed partial class Renderer
                 into.Add(new Entry { Kind = Kind.Graphic, Item = graphic, Matrix = matrix, Alpha = alpha });
                 continue;
             }
+            ReachGround(graphic);
             Note(graphic, matrix, alpha, clip, restacked, copied);
             ref var drawn = ref graphic.Drawn;
             // One that waits to be drawn again is drawn where it was, so that no part of it shows it moved.
@@ -237,8 +245,11 @@ public sealed partial class Renderer
             if (!onScreen || !inside.IsEmpty)
             {
                 var at = into.Count;
+                if (onScreen) ReachGround(mask);
                 into.Add(new Entry { Kind = Kind.Mask, Item = mask, Matrix = matrix, Alpha = alpha });
+                masksOpen += onScreen ? 1 : 0;
                 var covered = WalkChildren(into, node, matrix, alpha, inside, restacked, copied);
+                masksOpen -= onScreen ? 1 : 0;
                 Close(into, at, covered);
                 pixels = pixels.Union(covered);
             }
@@ -293,6 +304,8 @@ public sealed partial class Renderer
     {
         ref var drawn = ref graphic.Drawn;
         var wasSeen = drawn.NotedIn == pictures - 1;
+        var wasInGround = wasSeen && drawn.InGround;
+        drawn.InGround = underGround;
         // What leaves the world for the interface is cleared from the world's own picture.
         if (composing && wasSeen && drawn.InWorld && !walkingWorld) worldRepairs.Add(drawn.Pixels);
         (drawn.Layer, drawn.InWorld) = (openLayer, walkingWorld);
@@ -312,11 +325,13 @@ public sealed partial class Renderer
             && Waits(ref drawn, graphic, matrix, alpha, stopped))
         {
             if (drawn.Raster != null && !copied && drawn.Pixels.Overlaps(screenRect)) painter.Sprites.StillShows(drawn.Raster);
+            // What comes into the ground or leaves it, as what is restacked may, is painted again there.
+            if (wasInGround != underGround && groundTop != null && !groundWhole) Changed(drawn.Pixels, inGround: true);
             return;
         }
         drawn.Lags = false;
         var before = wasSeen ? drawn.Pixels : default;
-        if (wasSeen) changed.Add(drawn.Pixels);
+        if (wasSeen) Changed(drawn.Pixels, wasInGround);
         if (drawn.Looks != looks) drawn.RestyledIn = pictures;
         // Moved or faded, it draws what it drew; anything else may make it draw something new.
         if (!wasSeen || drawn.Rect != rect || drawn.Looks != looks || drawn.Content != content) drawn.DrewNothing = false;
@@ -326,7 +341,7 @@ public sealed partial class Renderer
         drawn.Unknown = reach.IsEmpty && !drawn.DrewNothing;
         drawn.Unclipped = drawn.Unknown ? clip : PixelsOf(graphic, reach, matrix);
         drawn.Pixels = drawn.Unclipped.Intersect(clip);
-        changed.Add(drawn.Pixels);
+        Changed(drawn.Pixels, underGround);
         MarkChange(wasSeen ? Change.Other : Change.Came, before, drawn);
     }
 

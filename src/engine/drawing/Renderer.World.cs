@@ -165,18 +165,21 @@ public sealed partial class Renderer
     private void KeepWorld(bool whole, Span<(SKRectI, SKPointI)> pieces)
     {
         var canvas = whole ? worldPicture!.PaintOver(screenPixels) : worldPicture!.Continue();
-        var screen = ScreenImage()!;
-        copyPaint.BlendMode = SKBlendMode.Src;
         for (var i = 0; i < worldRepairs.Rectangles.Count; i++)
         {
-            foreach (var (piece, origin) in InWorldPicture(worldRepairs.Rectangles[i], pieces))
-            {
-                canvas.Save();
-                canvas.ClipRect(SKRectI.Create(piece.Left + origin.X, piece.Top + origin.Y, piece.Width, piece.Height));
-                canvas.DrawImage(screen, origin.X, origin.Y, SKSamplingOptions.Default, copyPaint);
-                canvas.Restore();
-            }
+            foreach (var (piece, origin) in InWorldPicture(worldRepairs.Rectangles[i], pieces)) CopyFromScreen(canvas, piece, origin);
         }
+    }
+
+    // The pixels of the screen given, copied onto a picture of the screen's size, where they lie in it: the screen's top
+    // left lies at the origin given.
+    private void CopyFromScreen(SKCanvas canvas, SKRectI pixels, SKPointI origin)
+    {
+        copyPaint.BlendMode = SKBlendMode.Src;
+        canvas.Save();
+        canvas.ClipRect(SKRectI.Create(pixels.Left + origin.X, pixels.Top + origin.Y, pixels.Width, pixels.Height));
+        canvas.DrawImage(ScreenImage()!, origin.X, origin.Y, SKSamplingOptions.Default, copyPaint);
+        canvas.Restore();
     }
 
     // The screen's pixels as an image that shares them, made again whenever they lie elsewhere: a surface that keeps its

@@ -83,6 +83,7 @@ public sealed partial class Renderer : IDisposable
         painter.Dispose();
         copyPaint.Dispose();
         worldPicture?.Dispose();
+        groundPicture?.Dispose();
         LetGoOfScreenImage();
         screenPixmap.Dispose();
     }
@@ -107,6 +108,7 @@ public sealed partial class Renderer : IDisposable
         culls = false;
         LetGoOfUnseenPictures();
         LetGoOfWorldPicture();
+        LetGoOfGround();
         pictures++;
         PrepareSprites(viewport);
         (screenPixels, screenSurface) = (default, null);
@@ -114,28 +116,35 @@ public sealed partial class Renderer : IDisposable
         stage.IsDirty = !painter.IsSettled || waiting;
     }
 
-    // Each part is drawn on its own, clipped to its rectangle, for which Skia has its fastest ways.
+    // Each part is drawn on its own, clipped to its rectangle, for which Skia has its fastest ways. What changed in the
+    // ground is painted again first.
     private void DrawDamage(SKCanvas canvas, Viewport viewport)
     {
-        var before = cover;
+        var before = CanStillCover(cover) ? cover : null;
+        if (grounded) RepairGround(canvas, viewport, before);
         StillLayer? covering = null;
         for (var i = 0; i < damage.Rectangles.Count; i++)
         {
-            var part = damage.Rectangles[i];
-            var saved = canvas.Save();
-            canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
-            drawing = new Rect(part.Left, part.Top, part.Width, part.Height);
-            var covered = DrawList(canvas, viewport, CanStillCover(before) ? before : null);
-            // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
-            if (covered != null && newCover != covered)
-            {
-                painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit, again: true);
-                DrawList(canvas, viewport, null);
-            }
-            canvas.RestoreToCount(saved);
+            DrawPart(canvas, viewport, damage.Rectangles[i], before, list.Count);
             covering = i == 0 ? newCover : covering == newCover ? covering : null;
         }
         cover = covering;
+    }
+
+    // Draws the entries of the list up to the one given that meet the part, clipped to it.
+    private void DrawPart(SKCanvas canvas, Viewport viewport, SKRectI part, StillLayer? expected, int to)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
+        drawing = new Rect(part.Left, part.Top, part.Width, part.Height);
+        var covered = DrawList(canvas, viewport, expected, to);
+        // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
+        if (covered != null && newCover != covered)
+        {
+            painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit, again: true);
+            DrawList(canvas, viewport, null, to);
+        }
+        canvas.RestoreToCount(saved);
     }
 
     private void LetGoOfUnseenPictures()
@@ -151,26 +160,42 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
-    // Draws the entries of the list that meet the part, from the cover on when its copy stands for what lies under it.
-    // Answers that cover, if any did.
-    private StillLayer? DrawList(SKCanvas canvas, Viewport viewport, StillLayer? expected)
+    // Draws the entries of the list up to the one given that meet the part: from the cover on, when its copy stands for
+    // what lies under it, and over the ground's copy, when the ground stands for the head of the list. Answers that cover,
+    // if any did.
+    private StillLayer? DrawList(SKCanvas canvas, Viewport viewport, StillLayer? expected, int to)
     {
-        (newCover, masks) = (null, 0);
+        (newCover, masks, BackdropPainted) = (null, 0, false);
         if (!IsHeld(expected)) expected = null;
-        BackdropPainted = expected == null;
         painter.Matrix = viewport.Matrix;
         using (painter.Clip(Screen.Bounds))
         {
-            var from = expected?.Entry ?? 0;
-            // Beneath the middle of an opaque card that holds, nothing is drawn; the cover's copy replaces every pixel, so a
-            // backdrop painted under it would never be seen.
-            var drawnFrom = occluder != null ? DrawAround(canvas, occluder, from, clears: expected == null) : from;
-            if (drawnFrom == from && expected == null) BackdropPainted = ClearBeneath(canvas, from);
-            // A part that lies wholly within the card's middle never reaches the cover, which still covers what it did.
-            if (drawnFrom != from && expected != null) newCover ??= expected;
-            DrawRange(list, drawnFrom, list.Count);
+            var (from, beneath) = (expected?.Entry ?? 0, expected == null ? Beneath.Backdrop : Beneath.Nothing);
+            if (grounded && from < groundEntries && to > groundEntries)
+            {
+                // The ground holds the cover's copy as it was, and it still covers what it did.
+                if (IsHeld(groundCover)) newCover = groundCover;
+                DrawEntries(canvas, groundEntries, to, Beneath.Ground, null);
+            }
+            else DrawEntries(canvas, from, to, beneath, expected);
         }
         return expected;
+    }
+
+    // Draws the entries from the one given up to the one given that meet the part, over what lies beneath them.
+    private void DrawEntries(SKCanvas canvas, int from, int to, Beneath beneath, StillLayer? expected)
+    {
+        // Beneath the middle of an opaque card that holds, nothing is drawn; the cover's copy replaces every pixel, so a
+        // backdrop painted under it would never be seen.
+        var drawnFrom = occluder != null && occluder.Entry <= to ? DrawAround(canvas, occluder, from, beneath) : from;
+        if (drawnFrom == from) BackdropPainted |= PaintBeneath(canvas, from, beneath);
+        else
+        {
+            BackdropPainted |= beneath == Beneath.Backdrop;
+            // A part that lies wholly within the card's middle never reaches the cover, which still covers what it did.
+            if (expected != null) newCover ??= expected;
+        }
+        DrawRange(list, drawnFrom, to);
     }
 
     // A picture painted on pixels of the screen, copied as it is within those given, from where the screen's top left lies
@@ -249,12 +274,12 @@ public sealed partial class Renderer : IDisposable
                     DrawGraphic((Graphic)entry.Item!, entry);
                     break;
                 case Kind.Mask:
-                    if (!culls || drawing.Overlaps(entry.Pixels)) DrawMasked(entries, i);
+                    if (!Misses(entry.Pixels)) DrawMasked(entries, i);
                     i = entry.End - 1;
                     break;
                 // A still layer whose picture cannot be copied is drawn as the entries that it holds.
                 case Kind.Still:
-                    if ((culls && !drawing.Overlaps(entry.Pixels)) || DrawStill(entries, i)) i = entry.End - 1;
+                    if (Misses(entry.Pixels) || DrawStill(entries, i)) i = entry.End - 1;
                     break;
                 case Kind.Effects:
                     RunEffects(entry.Layer);
@@ -262,6 +287,11 @@ public sealed partial class Renderer : IDisposable
             }
         }
     }
+
+    // Whether what covers the pixels given lies wholly outside the part being drawn, or within the middle that it is drawn
+    // around.
+    private bool Misses(Rect pixels) =>
+        (culls && !drawing.Overlaps(pixels)) || (!aroundMiddle.IsEmpty && !pixels.IsEmpty && aroundMiddle.Holds(pixels));
 
     private void RunEffects(Layer layer)
     {
@@ -276,7 +306,7 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawGraphic(Graphic graphic, in Entry entry)
     {
-        if (culls && !drawing.Overlaps(graphic.Drawn.Pixels)) return;
+        if (Misses(graphic.Drawn.Pixels)) return;
         var tracked = screenPixels != default;
         painter.Matrix = entry.Matrix;
         painter.Alpha = entry.Alpha;

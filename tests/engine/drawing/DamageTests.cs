@@ -586,6 +586,107 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // Rays that turn over the whole screen, under a card, as a reward pop-up's do: what lies beneath them is copied from the
+    // ground's picture, and a change there, or something that comes into it or leaves it, paints only its own pixels again
+    // in the ground. Each picture looks as a whole one would.
+    [Theory]
+    [InlineData("move", false)]
+    [InlineData("move", true)]
+    [InlineData("destroy", false)]
+    [InlineData("add", false)]
+    [InlineData("over", false)]
+    [InlineData("under", false)]
+    [InlineData("layer", true)]
+    [InlineData("raise", false)]
+    [InlineData("cover", false)]
+    [InlineData("stop", false)]
+    public void WhatLiesBeneathWhatTurnsOverTheScreenIsCopiedFromTheGround(string change, bool covered)
+    {
+        var cells = new CountedImage[Columns * Rows];
+        for (var i = 0; i < cells.Length; i++) cells[i] = Cell(i % Columns, i / Columns);
+        var layer = new Node("Layer", Canvas) { Size = new Vector2(300), LocalPosition = new Vector2(0, -500) };
+        layer.Add<StillLayer>();
+        new Node("Inside", layer) { Size = new Vector2(120) }.Add<Box>().Color = Color.Parse("#3060A0");
+        // A full screen's paper over all of that hides it, and the ground holds the paper's copy. A dot bobs on it, so
+        // that it is not a card whose unchanging middle hides what lies beneath.
+        Node? dot = null;
+        var bobs = true;
+        Node Paper()
+        {
+            var paper = new Node("Paper", Canvas) { Size = Screen.Size };
+            paper.Add<StillLayer>();
+            paper.Add<Box>().Color = Color.Parse("#F4E8D8");
+            dot = new Node("Dot", paper) { Size = new Vector2(8), LocalPosition = new Vector2(-300, 700) };
+            dot.Add<Box>().Color = Color.Parse("#303030");
+            return paper;
+        }
+        if (covered) Paper();
+        var rays = new Node("Rays", Canvas) { Size = new Vector2(3000), LocalPosition = new Vector2(0, 300) };
+        rays.Add<Sunburst>().Color = Color.Parse("#FFE080") with { A = 0.3f };
+        var card = new Node("Card", Canvas) { Size = new Vector2(500, 600) };
+        card.Add<StillLayer>();
+        card.Add<Box>().Color = Color.Parse("#FFF8F0");
+        new Node("Words", card) { Size = new Vector2(400, 80) }.Add<Text>().Value = "Rewards";
+        var top = new Node("Top", Canvas) { Size = new Vector2(90), LocalPosition = new Vector2(200, 600) };
+        top.Add<Box>().Color = Color.Parse("#E04060");
+        SettleWithPictures();
+
+        void Turn(int pictures, float turn = 0.7f)
+        {
+            for (var i = 0; i < pictures; i++)
+            {
+                Host.Step();
+                rays.Angle += turn;
+                if (bobs) dot?.LocalPosition += new Vector2(0, i % 2 == 0 ? 4 : -4);
+                Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            }
+        }
+        Turn(4);
+        Assert.True(Renderer.DrewOverGround);
+        foreach (var cell in cells) cell.Draws = 0;
+        Turn(3);
+        Assert.All(cells, cell => Assert.Equal(0, cell.Draws));
+
+        var moved = cells[2 * Columns + 3];
+        switch (change)
+        {
+            case "move": moved.Node.LocalPosition += new Vector2(Pitch / 2, 0); break;
+            case "destroy": moved.Node.Destroy(); break;
+            case "add": new Node("Late", Canvas) { Size = new Vector2(150), LocalPosition = new Vector2(-200, -300) }.Add<Box>().Color = Color.Parse("#FC0"); break;
+            case "over": moved.Node.SetParent(Canvas, keepWorld: true); break;
+            case "under": top.MoveToBack(); break;
+            case "layer": layer.Find("Inside")!.LocalPosition += new Vector2(40, 10); break;
+            case "raise": rays.MoveToFront(); break;
+            // A paper that comes while the ground is drawn over hides what lies beneath it as well, once its picture is
+            // painted, as the ground is next painted again there.
+            case "cover":
+                Paper().SiblingIndex = rays.SiblingIndex;
+                bobs = false;
+                Turn(3);
+                bobs = true;
+                moved.Node.LocalPosition += new Vector2(Pitch / 2, 0);
+                Turn(2);
+                moved.Node.LocalPosition -= new Vector2(Pitch / 2, 0);
+                covered = true;
+                break;
+        }
+        foreach (var cell in cells) cell.Draws = 0;
+        Turn(1);
+        Assert.True(Renderer.DrewOverGround);
+        if (change is "move" && !covered) Assert.Equal([moved, cells[2 * Columns + 4]], cells.Where(cell => cell.Draws > 0));
+        if (covered) Assert.All(cells, cell => Assert.Equal(0, cell.Draws));
+        AssertLooksWhole();
+
+        // Rays that stop turning leave the ground behind, and it gives back its pixels.
+        if (change != "stop") return;
+        Turn(70, turn: 0);
+        Assert.False(Renderer.DrewOverGround);
+        Assert.True(Renderer.KeepsGround);
+        Turn(120, turn: 0);
+        Assert.False(Renderer.KeepsGround);
+        AssertLooksWhole();
+    }
+
     // An image effect reads the screen and draws over it, and a surface that keeps its own pixels then takes new ones:
     // the world's picture, kept from the screen's pixels while the map moves, follows them there.
     [Fact]

@@ -132,17 +132,20 @@ public sealed class DrawingTests : EngineTest
     public void WhatLiesBeneathTheMiddleOfAnOpaqueCardIsNotDrawnThere()
     {
         var root = Show("<Node><Node size='600'/><Box color='#000080' size='300' script='StillLayer'/></Node>");
-        var beneath = root.Children[0].Add<ClipNotingFill>();
+        var beneath = root.Children[0].Add<NotedFill>();
+        var middle = new List<string>();
+        beneath.Painted = () => middle.Add(ScreenPixel());
         DrawWhole(3);
         Assert.True(root.Children[1].Require<StillLayer>().HasPicture);
 
         foreach (var color in new[] { "#008000", "#808000" })
         {
-            beneath.Clips.Clear();
+            middle.Clear();
             beneath.Color = Color.Parse(color);
             Renderer.Draw(surface, Viewport.Native);
-            Assert.NotEmpty(beneath.Clips);
-            Assert.All(beneath.Clips, clip => Assert.False(clip.Contains(Screen.Width / 2, Screen.Height / 2), $"{clip}"));
+            // Just after what lies beneath was drawn, the middle still showed the card's copy of the picture before.
+            Assert.NotEmpty(middle);
+            Assert.All(middle, pixel => Assert.Equal("#000080FF", pixel));
             Assert.Equal("#000080FF", ScreenPixel());
             Assert.Equal(color + "FF", ScreenPixel(Screen.Width / 2 + 200, Screen.Height / 2));
             Assert.Equal(color + "FF", ScreenPixel(Screen.Width / 2, Screen.Height / 2 - 200));
@@ -732,14 +735,15 @@ public sealed class DrawingTests : EngineTest
     }
 
     // Fills its node with its colour, noting the pixels that each drawing of it could reach.
-    private sealed class ClipNotingFill : Graphic
+    // A fill that tells when it has been drawn.
+    private sealed class NotedFill : Graphic
     {
-        public List<SKRectI> Clips { get; } = [];
+        public Action? Painted { get; set; }
 
         protected internal override void Draw(Painter painter)
         {
-            Clips.Add(painter.Canvas.DeviceClipBounds);
             painter.FillRect(Node.Rect, Color);
+            Painted?.Invoke();
         }
     }
 
