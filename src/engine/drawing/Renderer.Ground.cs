@@ -15,9 +15,10 @@ public sealed partial class Renderer
     private const float GroundShare = 0.25f;
 
     // How long a ground is kept once what is drawn over it has stopped changing over most of the screen, and how long its
-    // pixels are kept once it is not drawn over.
+    // pixels are kept once it is not drawn over, as long as a still layer's picture: a burst that comes back every few
+    // seconds, as a round's multiplier does, finds them again.
     private const double GroundSeconds = 1;
-    private const double GroundPictureSeconds = 2;
+    private const double GroundPictureSeconds = UnseenSeconds;
 
     private enum Beneath : byte
     {
@@ -40,6 +41,11 @@ public sealed partial class Renderer
     private long groundFollowedIn = -1;
     private double groundFollowedAt;
     private readonly Damage groundRepairs = new();
+
+    // An opaque card over the ground hides its middle, where the ground is not painted again while it does; and the pixels
+    // of the ground left unpainted so, to be painted once the card hides them no more.
+    private SKRectI groundHider;
+    private SKRectI groundHidden;
 
     // Whether this picture draws over the ground, whether its pixels are painted whole, and how many entries of the list it
     // holds; while the walk has not reached the ground's top, what it passes lies in the ground.
@@ -91,10 +97,19 @@ public sealed partial class Renderer
         // Under a cover nothing beneath it is seen, and an image effect reworks the whole picture each time.
         grounded = groundTop != null && groundEntries > 0 && !composing && !effectsRan
             && !(hiding && coverWanted!.Entry >= groundEntries) && ScreenImage() != null;
-        underGround = false;
+        (underGround, groundHider) = (false, SKRectI.Empty);
         if (grounded)
         {
             (groundPaintedUnder, groundFollowedIn, groundFollowedAt) = (groundTop, pictures, Time.RealSeconds);
+            if (groundWhole) groundHidden = SKRectI.Empty;
+            groundHider = occluder != null && occluder.Entry > groundEntries ? occluder.Middle : SKRectI.Empty;
+            if (!groundHidden.IsEmpty && !groundHider.Contains(groundHidden))
+            {
+                var hidden = new Rect(groundHidden.Left, groundHidden.Top, groundHidden.Width, groundHidden.Height);
+                groundHidden = SKRectI.Empty;
+                groundRepairs.Add(hidden);
+                damage.Add(hidden);
+            }
             if (groundWhole) damage.MakeWhole();
             for (var i = from; i < changed.Count; i++)
             {
@@ -146,6 +161,10 @@ public sealed partial class Renderer
             DrawPart(canvas, viewport, part, expected, groundEntries);
             CopyFromScreen(picture, part, default);
             groundCover = newCover;
+            if (SKRectI.Intersect(part, groundHider) is { IsEmpty: false } hidden)
+            {
+                groundHidden = groundHidden.IsEmpty ? hidden : SKRectI.Union(groundHidden, hidden);
+            }
         }
         culls = culled;
     }
@@ -188,6 +207,6 @@ public sealed partial class Renderer
     {
         if (groundPicture == null || Time.RealSeconds - groundFollowedAt < GroundPictureSeconds) return;
         groundPicture.Dispose();
-        (groundPicture, groundPaintedUnder, groundCover) = (null, null, null);
+        (groundPicture, groundPaintedUnder, groundCover, groundHidden) = (null, null, null, SKRectI.Empty);
     }
 }

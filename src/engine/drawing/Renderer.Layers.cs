@@ -86,18 +86,18 @@ public sealed partial class Renderer
     // part is then drawn whole from the occluder on. Answers where to go on from. The part is clipped to all of it but the
     // middle at once, rather than drawn in pieces around the middle: where a clip begins, Skia's smoothing along a
     // shape's edge rounds otherwise, and a shape that crosses the pieces' edges would be drawn unlike a whole picture.
-    private int DrawAround(SKCanvas canvas, StillLayer occluder, int from, Beneath beneath)
+    private int DrawAround(SKCanvas canvas, StillLayer occluder, int from, int to, Beneath beneath)
     {
-        var middle = occluder.Middle;
-        if (occluder.Entry <= from || !WholePixels(drawing).IntersectsWith(middle)) return from;
+        var (middle, end) = (occluder.Middle, Math.Min(to, occluder.Entry));
+        if (end <= from || !WholePixels(drawing).IntersectsWith(middle)) return from;
         var saved = canvas.Save();
         canvas.ClipRect(middle, SKClipOperation.Difference);
         aroundMiddle = new Rect(middle.Left, middle.Top, middle.Width, middle.Height);
         PaintBeneath(canvas, from, beneath);
-        DrawRange(list, from, occluder.Entry);
+        DrawRange(list, from, end);
         aroundMiddle = default;
         canvas.RestoreToCount(saved);
-        return occluder.Entry;
+        return end;
     }
 
     // A layer whose picture cannot show it is drawn as the entries that it holds; otherwise its picture is painted whole,

@@ -159,10 +159,10 @@ public sealed partial class Renderer
         HideCovered(hiding ? coverWanted : null);
         for (var i = hiding ? changedUnderCover : 0; i < changed.Count; i++) damage.Add(changed[i]);
         if (composing) FinishComposing();
+        occluder = composing ? null : FindOccluder();
         FinishGround(hiding);
         damage.Finish();
         culls = !damage.IsWhole;
-        occluder = composing ? null : FindOccluder();
     }
 
     // The list of a node and all below it, drawn off screen with the matrix given: nothing there is compared or kept.

@@ -186,8 +186,9 @@ public sealed partial class Renderer : IDisposable
     private void DrawEntries(SKCanvas canvas, int from, int to, Beneath beneath, StillLayer? expected)
     {
         // Beneath the middle of an opaque card that holds, nothing is drawn; the cover's copy replaces every pixel, so a
-        // backdrop painted under it would never be seen.
-        var drawnFrom = occluder != null && occluder.Entry <= to ? DrawAround(canvas, occluder, from, beneath) : from;
+        // backdrop painted under it would never be seen. Nor is the ground painted again there while the card hides it.
+        var around = occluder != null && (occluder.Entry <= to || (to == groundEntries && !groundHider.IsEmpty));
+        var drawnFrom = around ? DrawAround(canvas, occluder!, from, to, beneath) : from;
         if (drawnFrom == from) BackdropPainted |= PaintBeneath(canvas, from, beneath);
         else
         {

@@ -599,6 +599,7 @@ public sealed class DamageTests : EngineTest
     [InlineData("layer", true)]
     [InlineData("raise", false)]
     [InlineData("cover", false)]
+    [InlineData("hidden", false)]
     [InlineData("stop", false)]
     public void WhatLiesBeneathWhatTurnsOverTheScreenIsCopiedFromTheGround(string change, bool covered)
     {
@@ -657,6 +658,14 @@ public sealed class DamageTests : EngineTest
             case "under": top.MoveToBack(); break;
             case "layer": layer.Find("Inside")!.LocalPosition += new Vector2(40, 10); break;
             case "raise": rays.MoveToFront(); break;
+            // Beneath the card's middle the ground is not painted again, until the card goes.
+            case "hidden":
+                var underCard = cells[10 * Columns + 4];
+                underCard.Node.LocalPosition += new Vector2(10, 0);
+                Turn(1);
+                Assert.Equal(0, underCard.Draws);
+                card.Active = false;
+                break;
             // A paper that comes while the ground is drawn over hides what lies beneath it as well, once its picture is
             // painted, as the ground is next painted again there.
             case "cover":
@@ -682,7 +691,7 @@ public sealed class DamageTests : EngineTest
         Turn(70, turn: 0);
         Assert.False(Renderer.DrewOverGround);
         Assert.True(Renderer.KeepsGround);
-        Turn(120, turn: 0);
+        Turn(600, turn: 0);
         Assert.False(Renderer.KeepsGround);
         AssertLooksWhole();
     }
