@@ -110,12 +110,30 @@ public sealed partial class Renderer
         else if (!layer.Repairs.IsEmpty) RepairPicture(entries, at, layer);
         layer.LastCopied = (pictures, Time.RealSeconds);
         painter.Canvas.ResetMatrix();
-        copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         // Only the pixels that what it holds may cover, whole pixels copied as they are.
         var pixels = entry.Pixels.Intersect(screenRect);
-        if (!pixels.IsEmpty) CopyPicture(painter.Canvas, layer.Picture!, WholePixels(pixels));
+        if (!pixels.IsEmpty) CopyLayer(painter.Canvas, layer, WholePixels(pixels));
         if (layer.IsOpaque && masks == 0) newCover = layer;
         return true;
+    }
+
+    // An opaque picture is copied as it is; one that is opaque in its middle, as a card with rounded corners is, is copied
+    // as it is there and blended only around it.
+    private void CopyLayer(SKCanvas canvas, StillLayer layer, SKRectI pixels)
+    {
+        var middle = layer.IsOpaque ? SKRectI.Empty : SKRectI.Intersect(layer.Middle, pixels);
+        copyPaint.BlendMode = layer.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        if (middle.IsEmpty)
+        {
+            CopyPicture(canvas, layer.Picture!, pixels);
+            return;
+        }
+        canvas.Save();
+        canvas.ClipRect(middle, SKClipOperation.Difference);
+        CopyPicture(canvas, layer.Picture!, pixels);
+        canvas.Restore();
+        copyPaint.BlendMode = SKBlendMode.Src;
+        CopyPicture(canvas, layer.Picture!, middle);
     }
 
     private void PaintPicture(List<Entry> entries, int at, StillLayer layer)
