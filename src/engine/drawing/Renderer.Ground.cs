@@ -6,17 +6,17 @@ namespace Mokko.Engine;
 // what lies under it is kept in a picture of the screen's size, the ground, and copied in each part instead of drawn
 // again. The ground holds the head of the list, up to the entry that begins what is drawn over it: one that lies within
 // no mask or still layer, and the first whose changes covered a quarter of the screen in two pictures running, and twice
-// what all that lay before it changed. What changes, comes or goes in the ground is painted again on the screen, as it would
-// be without it, and copied from there into the ground, so the ground only ever holds pixels of the screen. A part that
-// meets no such change copies the ground and draws over it the rest of the list.
+// what all that lay before it changed. What changes, comes or goes in the ground is painted again on the screen first,
+// as it would be without it, and copied from there into the ground, so the ground only ever holds pixels of the screen.
+// Each part then copies the ground and draws over it the rest of the list.
 public sealed partial class Renderer
 {
-    // The share of the screen that what is drawn over the ground changes, and what lies under it no more than.
+    // The least share of the screen that the ground's top changes; what lies beneath it changes no more than half as much.
     private const float GroundShare = 0.25f;
 
     // How long a ground is kept once what is drawn over it has stopped changing over most of the screen, and how long its
     // pixels are kept once it is not drawn over, as long as a still layer's picture: a burst that comes back every few
-    // seconds, as a round's multiplier does, finds them again.
+    // seconds, as a round's multiplier does, paints them whole again but need not make them anew.
     private const double GroundSeconds = 1;
     private const double GroundPictureSeconds = UnseenSeconds;
 
@@ -102,7 +102,7 @@ public sealed partial class Renderer
         {
             (groundPaintedUnder, groundFollowedIn, groundFollowedAt) = (groundTop, pictures, Time.RealSeconds);
             if (groundWhole) groundHidden = SKRectI.Empty;
-            groundHider = occluder != null && occluder.Entry > groundEntries ? occluder.Middle : SKRectI.Empty;
+            groundHider = occluder != null && occluder.Entry >= groundEntries ? occluder.Middle : SKRectI.Empty;
             if (!groundHidden.IsEmpty && !groundHider.Contains(groundHidden))
             {
                 var hidden = new Rect(groundHidden.Left, groundHidden.Top, groundHidden.Width, groundHidden.Height);
@@ -116,6 +116,13 @@ public sealed partial class Renderer
                 if (changedAt[i].InGround) groundRepairs.Add(changed[i]);
             }
             groundRepairs.Finish();
+            // The parts draw over all that is painted again in the ground, however the two were joined.
+            if (groundRepairs.IsWhole) damage.MakeWhole();
+            for (var i = 0; i < groundRepairs.Rectangles.Count; i++)
+            {
+                var repair = groundRepairs.Rectangles[i];
+                damage.Add(new Rect(repair.Left, repair.Top, repair.Width, repair.Height));
+            }
         }
         var found = composing || effectsRan ? null : ChangingOverMost(from);
         var now = Time.RealSeconds;
@@ -152,7 +159,7 @@ public sealed partial class Renderer
             groundPicture = new Raster(screenPixels);
         }
         var picture = groundWhole ? groundPicture.PaintOver(screenPixels) : groundPicture.Continue();
-        PaintRestingLayers();
+        PaintRestingLayers(Math.Max(IsHeld(expected) ? expected!.Entry : 0, IsHeld(groundCover) ? groundCover!.Entry : 0));
         var culled = culls;
         culls = !groundRepairs.IsWhole;
         for (var i = 0; i < groundRepairs.Rectangles.Count; i++)
@@ -169,11 +176,12 @@ public sealed partial class Renderer
         culls = culled;
     }
 
-    // A still layer of the ground that has come to rest is given its picture here, as the parts copy the ground and never
-    // reach it; one that is opaque over the whole screen then covers what lies beneath it.
-    private void PaintRestingLayers()
+    // A still layer of the ground, within no mask or other layer, that has come to rest is given its picture here, as the
+    // parts copy the ground and never reach it; one that is opaque over the whole screen then covers what lies beneath it.
+    // What lies beneath a cover is not seen, and gets none.
+    private void PaintRestingLayers(int from)
     {
-        for (var i = 0; i < groundEntries; i++)
+        for (var i = from; i < groundEntries; i++)
         {
             var (entry, at) = (list[i], i);
             if (entry.Kind is not (Kind.Mask or Kind.Still)) continue;

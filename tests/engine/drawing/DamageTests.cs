@@ -696,6 +696,122 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // A card that grows in over most of the screen, with nothing turning beneath it, is itself the ground's top. Once it
+    // rests, the ground is painted again beneath it, whole or where something there moved, but not beneath its middle;
+    // when the card slides away, what lay beneath its middle shows as it is.
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("moved")]
+    public void ACardThatIsTheGroundsTopLeavesNothingBehindWhenItSlidesAway(string change)
+    {
+        var cells = new CountedImage[Columns * Rows];
+        for (var i = 0; i < cells.Length; i++) cells[i] = Cell(i % Columns, i / Columns);
+        var card = new Node("Card", Canvas) { Size = new Vector2(560, 760), Scale = new Vector2(0.4f) };
+        card.Add<StillLayer>();
+        card.Add<Box>().Color = Color.Parse("#FFF8F0");
+        new Node("Words", card) { Size = new Vector2(400, 80) }.Add<Text>().Value = "Rewards";
+        SettleWithPictures();
+
+        void Picture()
+        {
+            Host.Step();
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        }
+        foreach (var scale in new[] { 0.6f, 0.8f, 1f })
+        {
+            card.Scale = new Vector2(scale);
+            Picture();
+        }
+        for (var i = 0; i < 6; i++) Picture();
+        // Something beside the card's middle moves, so that the card, which rests, gets its picture.
+        cells[7 * Columns + 2].Node.LocalPosition += new Vector2(10, 0);
+        Picture();
+        Assert.True(Renderer.DrewOverGround);
+        if (change == "whole") Host.Stage.Invalidate();
+        else cells[10 * Columns + 4].Node.LocalPosition += new Vector2(10, 0);
+        Picture();
+        Assert.True(Renderer.DrewOverGround);
+
+        card.LocalPosition += new Vector2(0, 500);
+        Picture();
+        Assert.True(Renderer.DrewOverGround);
+        AssertLooksWhole();
+    }
+
+    // Beneath a full screen's paper in the ground lies a still layer, whose picture is let go once it has not been seen for
+    // ten seconds. The rays turn on for longer: the layer, which nobody sees, is not painted again in every picture, and
+    // a picture allocates nothing.
+    [Fact]
+    public void AStillLayerBeneathThePaperInTheGroundIsNotPaintedAgainInEveryPicture()
+    {
+        var layer = new Node("Layer", Canvas) { Size = new Vector2(300), LocalPosition = new Vector2(0, -500) };
+        layer.Add<StillLayer>();
+        var inside = new Node("Inside", layer) { Size = new Vector2(120) }.Add<CountedImage>();
+        inside.Sprite = Host.Assets.Require<Sprite>("Square");
+        var paper = new Node("Paper", Canvas) { Size = Screen.Size };
+        paper.Add<StillLayer>();
+        paper.Add<Box>().Color = Color.Parse("#F4E8D8");
+        var rays = new Node("Rays", Canvas) { Size = new Vector2(3000), LocalPosition = new Vector2(0, 300) };
+        rays.Add<Sunburst>().Color = Color.Parse("#FFE080") with { A = 0.3f };
+        var card = new Node("Card", Canvas) { Size = new Vector2(500, 600) };
+        card.Add<StillLayer>();
+        card.Add<Box>().Color = Color.Parse("#FFF8F0");
+        SettleWithPictures();
+
+        void Turn(int pictures)
+        {
+            for (var i = 0; i < pictures; i++)
+            {
+                Host.Step();
+                rays.Angle += 0.7f;
+                Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            }
+        }
+        Turn(60);
+        Assert.True(Renderer.DrewOverGround);
+        Turn(660);
+        Assert.True(Renderer.DrewOverGround);
+        inside.Draws = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Turn(10);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(inside.Draws == 0 && allocated == 0, $"drawn {inside.Draws} times beneath the paper, {allocated} bytes allocated");
+    }
+
+    // The ground's repairs and the parts are joined apart: here what went over the ground joins four changes in it two
+    // by two among the parts, while the ground's repairs join the two nearest changes. Between those two lies a bar over
+    // the ground, which a part draws again all the same.
+    [Fact]
+    public void TheGroundIsPaintedAgainOnlyWhereThePictureIsDrawn()
+    {
+        Box At(string name, float x, float y, float width, float height, string color)
+        {
+            var box = new Node(name, Canvas) { Size = new Vector2(width, height), LocalPosition = new Vector2(x - Screen.Width / 2f, Screen.Height / 2f - y) }.Add<Box>();
+            box.Color = Color.Parse(color);
+            return box;
+        }
+        (float X, float Y)[] places = [(100, 1000), (160, 1000), (600, 600), (600, 1000), (350, 1150), (350, 1550), (100, 1450)];
+        var changes = places.Select((place, i) => At($"Change {i}", place.X, place.Y, 20, 20, "#3060A0")).ToList();
+        var top = At("Top", 375, 112, 750, 224, "#E04060");
+        At("Bar", 130, 1000, 140, 80, "#F0C040");
+        var gone = new[] { At("Gone", 600, 800, 20, 420, "#808080"), At("Gone", 350, 1350, 20, 420, "#808080") };
+        Settle();
+
+        void Picture()
+        {
+            Host.Step();
+            top.Color = top.Color == Color.Parse("#E04060") ? Color.Parse("#C02040") : Color.Parse("#E04060");
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+        }
+        for (var i = 0; i < 5; i++) Picture();
+        Assert.True(Renderer.DrewOverGround);
+        foreach (var change in changes) change.Color = Color.Parse("#60A030");
+        foreach (var box in gone) box.Node.Destroy();
+        Picture();
+        Assert.True(Renderer.DrewOverGround);
+        AssertLooksWhole();
+    }
+
     // An image effect reads the screen and draws over it, and a surface that keeps its own pixels then takes new ones:
     // the world's picture, kept from the screen's pixels while the map moves, follows them there.
     [Fact]

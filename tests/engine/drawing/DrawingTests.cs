@@ -734,7 +734,6 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    // Fills its node with its colour, noting the pixels that each drawing of it could reach.
     // A fill that tells when it has been drawn.
     private sealed class NotedFill : Graphic
     {
