@@ -75,4 +75,17 @@ public class ParticlesTests : EngineTest
         Assert.True(IsRedAt(x, 100));
         Assert.False(IsRedAt(200 - x, 100));
     }
+
+    [Fact]
+    public void ATrailWithARateOverDistanceThrowsParticlesOnlyAsItsNodeMoves()
+    {
+        var particles = Build("""trail="true" rateOverDistance="0.1" lifetime="9" """);
+        Host.Advance(2);
+        Assert.Equal((0, true), (particles.Count, particles.IsPlaying));
+        particles.Node.LocalPosition = new Vector2(120, 0);
+        Host.Advance(0.1);
+        particles.Node.LocalPosition = new Vector2(120, -90);
+        Host.Advance(2);
+        Assert.Equal(21, particles.Count);
+    }
 }

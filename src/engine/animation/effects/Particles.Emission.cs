@@ -25,7 +25,7 @@ public sealed partial class Particles
     public void Play()
     {
         IsPlaying = isEmitting = isBurstDue = true;
-        (elapsed, owed) = (-Delay, 0);
+        (elapsed, owed, travelled) = (-Delay, 0, 0);
     }
 
     /// <summary>Stops emitting; particles in the air live on.</summary>
@@ -59,16 +59,17 @@ public sealed partial class Particles
 
     private void RunEmission(float seconds)
     {
+        (var moved, travelled) = (travelled, 0);
         elapsed += seconds;
         if (elapsed < 0) return;
         if (isBurstDue) Emit(Burst);
         isBurstDue = false;
         var overrun = Duration > 0 ? Math.Max(elapsed - Duration, 0) : 0;
-        owed += Rate * (Math.Min(seconds, elapsed) - (Loop ? 0 : overrun));
+        owed += Rate * (Math.Min(seconds, elapsed) - (Loop ? 0 : overrun)) + RateOverDistance * moved;
         Emit((int)owed);
         owed %= 1;
         if (Loop && overrun > 0) (elapsed, isBurstDue) = (overrun % Duration, true);
-        else if (!Loop || Duration <= 0) isEmitting = Rate > 0 && overrun == 0;
+        else if (!Loop || Duration <= 0) isEmitting = (Rate > 0 || RateOverDistance > 0) && overrun == 0;
     }
 
     private Particle NewParticle()

@@ -7,6 +7,9 @@ public sealed partial class Particles
     private Matrix3x2 lastWorld;
     private Vector2 goal;
 
+    // How far the node has moved since particles last came, in its own units.
+    private float travelled;
+
     protected override void LateUpdate()
     {
         if (!IsPlaying || Time.Delta <= 0) return;
@@ -29,6 +32,8 @@ public sealed partial class Particles
         if (world != lastWorld && Matrix3x2.Invert(world, out var toLocal))
         {
             var shift = lastWorld * toLocal;
+            // Where it was, seen from where it is; the first time, it was nowhere.
+            if (lastWorld != default) travelled += shift.Translation.Length();
             foreach (ref var particle in CollectionsMarshal.AsSpan(live))
             {
                 particle.Position = Vector2.Transform(particle.Position, shift);

@@ -23,6 +23,12 @@ public sealed partial class Particles : Graphic
     /// <summary>How many come each second.</summary>
     public float Rate { get; set; }
 
+    /// <summary>
+    /// With <see cref="Trail"/>, how many come for each unit that the node moves, in its own units: a trail of these that
+    /// rests throws none.
+    /// </summary>
+    public float RateOverDistance { get; set; }
+
     /// <summary>The seconds for which <see cref="Rate"/> lasts; 0 is until <see cref="Stop"/>.</summary>
     public float Duration { get; set; }
 
