@@ -130,4 +130,36 @@ public sealed class ScrollViewTests : ScrollingTest
         Host.Advance(1);
         AssertNothingMoreIsDrawn();
     }
+
+    // A trail's travel is measured within what the view scrolls; a trail enabled again elsewhere, or placed there by a
+    // layout, has not travelled there.
+    [Fact]
+    public void ATrailThrowsNoneAsItsViewScrollsOrAsItIsPlacedOrEnabledElsewhere()
+    {
+        var view = Build<ScrollView>("""
+            <ScrollColumn size="600,800"><Node name="tall" size="600,5000">
+              <Particles name="trail" size="100" trail="true" rateOverDistance="0.1" lifetime="9"/>
+            </Node></ScrollColumn>
+            """);
+        var particles = view.Content.AllInChildren<Particles>().Single();
+        for (var i = 1; i <= 20; i++)
+        {
+            view.NormalizedPosition = new Vector2(0, i * 0.002f);
+            Host.Step();
+        }
+        Assert.Equal(0, particles.Count);
+        particles.Node.Active = false;
+        particles.Node.LocalPosition += new Vector2(0, -50);
+        particles.Node.Active = true;
+        Host.Step();
+        particles.Node.LocalPosition += new Vector2(0, -400);
+        Host.Advance(0.5);
+        Assert.Equal(0, particles.Count);
+
+        particles.Node.LocalPosition += new Vector2(0, -50);
+        Host.Step();
+        particles.Node.LocalPosition += new Vector2(0, -50);
+        Host.Advance(0.5);
+        Assert.Equal(10, particles.Count);
+    }
 }

@@ -55,6 +55,8 @@ public sealed partial class Particles
     {
         IsPlaying = isEmitting = false;
         Clear();
+        // Enabled again, it has not travelled to wherever it is then.
+        lastTravel = default;
     }
 
     private void RunEmission(float seconds)

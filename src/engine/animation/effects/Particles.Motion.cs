@@ -7,8 +7,9 @@ public sealed partial class Particles
     private Matrix3x2 lastWorld;
     private Vector2 goal;
 
-    // How far the node has moved since particles last came, in its own units.
+    // How far the node has moved since particles last came, in its own units, and where it was when last seen.
     private float travelled;
+    private Matrix3x2 lastTravel;
 
     protected override void LateUpdate()
     {
@@ -28,18 +29,43 @@ public sealed partial class Particles
     private void FollowNode()
     {
         if (!Trail) return;
+        if (RateOverDistance > 0) MeasureTravel();
         var world = Node.WorldMatrix;
         if (world != lastWorld && Matrix3x2.Invert(world, out var toLocal))
         {
             var shift = lastWorld * toLocal;
-            // Where it was, seen from where it is; the first time, it was nowhere.
-            if (lastWorld != default) travelled += shift.Translation.Length();
             foreach (ref var particle in CollectionsMarshal.AsSpan(live))
             {
                 particle.Position = Vector2.Transform(particle.Position, shift);
             }
             lastWorld = world;
         }
+    }
+
+    private void MeasureTravel()
+    {
+        var now = TravelMatrix();
+        if (now == lastTravel || !Matrix3x2.Invert(now, out var toLocal)) return;
+        // Where it was, seen from where it is; the first time, it was nowhere. A jump of more than its own size within a
+        // frame places it, as a layout or a new parent does, and is no travel.
+        var step = (lastTravel * toLocal).Translation.Length();
+        var size = Node.Size;
+        if (lastTravel != default && (size == Vector2.Zero || step <= MathF.Max(size.X, size.Y))) travelled += step;
+        lastTravel = now;
+    }
+
+    // Within a scroll view, travel is measured in what it scrolls, so that scrolling throws none; elsewhere, in the world.
+    private Matrix3x2 TravelMatrix()
+    {
+        var world = Node.WorldMatrix;
+        for (var node = Node.Parent; node != null; node = node.Parent)
+        {
+            if (node.Parent?.Parent?.Get<ScrollView>() is { } view && view.Content == node && Matrix3x2.Invert(node.WorldMatrix, out var toContent))
+            {
+                return world * toContent;
+            }
+        }
+        return world;
     }
 
     /// <summary>Gives the number that arrived.</summary>

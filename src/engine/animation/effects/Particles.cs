@@ -24,8 +24,8 @@ public sealed partial class Particles : Graphic
     public float Rate { get; set; }
 
     /// <summary>
-    /// With <see cref="Trail"/>, how many come for each unit that the node moves, in its own units: a trail of these that
-    /// rests throws none.
+    /// With <see cref="Trail"/>, how many come for each unit that the node moves, in its own units, within what a scroll
+    /// view scrolls if it lies in one: a trail of these that rests, is scrolled with its view, or is placed anew throws none.
     /// </summary>
     public float RateOverDistance { get; set; }
 
