@@ -164,7 +164,11 @@ public sealed partial class Painter
     }
 
     /// <summary>Starts a layer of which <see cref="EndStencil"/> keeps only what a sprite covers.</summary>
-    internal void BeginStencil() => Canvas.SaveLayer();
+    internal void BeginStencil()
+    {
+        shapedClips++;
+        Canvas.SaveLayer();
+    }
 
     internal void EndStencil(Sprite sprite, Rect rect)
     {
@@ -190,6 +194,7 @@ public sealed partial class Painter
             Canvas.DrawImage(stencil!.Image, pixels.Left, pixels.Top, SKSamplingOptions.Default, keepPaint);
         }
         Canvas.Restore();
+        shapedClips--;
     }
 
     // A mirrored raster is drawn as it lies, so it is copied like an upright one.

@@ -15,6 +15,10 @@ public sealed partial class Painter : IDisposable
     private Raster? stencil;
     private (Matrix3x2 Matrix, Rect Rect, float Radius) cutFor;
 
+    // Clips begun and not yet ended that are not rectangles of the canvas, and pictures of its own that a clip or a stencil
+    // draws on until it ends.
+    private int shapedClips;
+
     internal Painter() { }
 
     /// <summary>From the space being drawn in to pixels. A graphic may change it; the next one gets its own.</summary>
@@ -24,6 +28,15 @@ public sealed partial class Painter : IDisposable
     public float Alpha { get; set; } = 1;
 
     internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The pixels that the canvas draws on, where they can be had.</summary>
+    internal SKPixmap? Pixels { get; private set; }
+
+    /// <summary>
+    /// Pixels that the canvas's clip leaves out of the rectangle it spans, as the middle of an opaque card that what lies
+    /// beneath is drawn around; empty when the clip is that rectangle.
+    /// </summary>
+    internal SKRectI Hole { get; set; }
 
     /// <summary>Pixels per layout unit of something at scale 1.</summary>
     internal float RestingScale { get; private set; }
@@ -93,6 +106,29 @@ public sealed partial class Painter : IDisposable
         Canvas.ResetMatrix();
     }
 
+    /// <summary>
+    /// Fills triangles, three corners each, in one colour, blended straight into the canvas's pixels (<see cref="ConvexFill"/>).
+    /// Answers false, having drawn nothing, where those pixels cannot be had or the clip is not known; fill them as a path then.
+    /// </summary>
+    public bool FillTriangles(ReadOnlySpan<Vector2> corners, Color color)
+    {
+        if (shapedClips > 0 || !BitConverter.IsLittleEndian || Pixels is not { AlphaType: SKAlphaType.Premul } target) return false;
+        if (target.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)) return false;
+        var hole = Canvas.IsClipRect ? SKRectI.Empty : Hole;
+        if (!Canvas.IsClipRect && hole.IsEmpty) return false;
+        var clip = Canvas.DeviceClipBounds;
+        var bounds = Rect.Between(corners[0], corners[0]);
+        for (var i = 1; i < corners.Length; i++) bounds = bounds.Union(Rect.Between(corners[i], corners[i]));
+        Reach(bounds);
+        var packed = ConvexFill.Pack(color with { A = color.A * Alpha }, target.ColorType);
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            var (a, b, c) = (Vector2.Transform(corners[i], Matrix), Vector2.Transform(corners[i + 1], Matrix), Vector2.Transform(corners[i + 2], Matrix));
+            ConvexFill.Triangle(target, clip, hole, a, b, c, packed);
+        }
+        return true;
+    }
+
     /// <summary>Limits drawing to the rectangle until the result is disposed.</summary>
     public ClipScope Clip(Rect rect, float radius = 0)
     {
@@ -101,16 +137,17 @@ public sealed partial class Painter : IDisposable
         clipShape.SetRect(ToSkia(rect), radius, radius);
         if (Matrix is { M12: 0, M21: 0 })
         {
-            Canvas.ClipRoundRect(clipShape, SKClipOperation.Intersect, antialias: radius > 0 || !IsUpright);
+            var smooth = radius > 0 || !IsUpright;
+            Canvas.ClipRoundRect(clipShape, SKClipOperation.Intersect, antialias: smooth);
             Canvas.ResetMatrix();
-            return scope;
+            return smooth ? Shaped(scope) : scope;
         }
         // Skia smooths a turned edge in other shades when the clip already set cuts it short, as a part of the screen
         // does. So what lies outside a turned clip is cut away by the shape painted on pixels of its own, whole.
         Canvas.ResetMatrix();
         Canvas.ClipRect(CutPixels(Matrix, rect));
         Canvas.SaveLayer();
-        return scope with { Cut = (rect, radius) };
+        return Shaped(scope) with { Cut = (rect, radius) };
     }
 
     /// <summary>Limits drawing to the path, which lies within the bounds, until the result is disposed.</summary>
@@ -119,7 +156,7 @@ public sealed partial class Painter : IDisposable
         var scope = BeginClip(bounds);
         Canvas.ClipPath(path, SKClipOperation.Intersect, antialias: true);
         Canvas.ResetMatrix();
-        return scope;
+        return Shaped(scope);
     }
 
     public void Dispose()
@@ -138,17 +175,17 @@ public sealed partial class Painter : IDisposable
     /// <summary>Counts the drawings begun, each a picture of the screen or of a node off screen, however many parts it has.</summary>
     internal long Drawing { get; private set; }
 
-    internal void Begin(SKCanvas canvas, Rect visible, float restingScale, bool again = false)
+    internal void Begin(SKCanvas canvas, Rect visible, float restingScale, bool again = false, SKPixmap? pixels = null)
     {
-        (Canvas, Visible, RestingScale) = (canvas, visible, restingScale);
-        IsSettled = true;
+        (Canvas, Pixels, Visible, RestingScale) = (canvas, pixels, visible, restingScale);
+        (IsSettled, shapedClips, Hole) = (true, 0, SKRectI.Empty);
         if (!again) Drawing++;
     }
 
     internal void End(bool drewWhole) => sprites.FinishPicture(drewWhole);
 
-    /// <summary>Goes on drawing on another canvas of the same size, as settled as given.</summary>
-    internal void Restart(SKCanvas canvas, bool isSettled = true) => (Canvas, IsSettled) = (canvas, isSettled);
+    /// <summary>Goes on drawing on another canvas of the same size, as settled as given, on the pixels given if they are known.</summary>
+    internal void Restart(SKCanvas canvas, SKPixmap? pixels, bool isSettled = true) => (Canvas, Pixels, IsSettled) = (canvas, pixels, isSettled);
 
     private void Reach(Rect rect) => Reached = Reached.Union(rect.Transform(Matrix).Intersect(Visible));
 
@@ -162,6 +199,12 @@ public sealed partial class Painter : IDisposable
     private void ReachPixels(Rect pixels) => Reached = Reached.Union(pixels.Intersect(Visible));
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
+    private ClipScope Shaped(ClipScope scope)
+    {
+        shapedClips++;
+        return scope with { IsShaped = true };
+    }
 
     private ClipScope BeginClip(Rect bounds)
     {
@@ -221,9 +264,12 @@ public sealed partial class Painter : IDisposable
     {
         internal (Rect Rect, float Radius)? Cut { get; init; }
 
+        internal bool IsShaped { get; init; }
+
         public void Dispose()
         {
             if (painter == null) return;
+            if (IsShaped) painter.shapedClips--;
             if (Cut is { } cut) painter.CutAround(matrix, cut.Rect, cut.Radius);
             painter.Canvas.RestoreToCount(saveCount);
             painter.Visible = visibleBefore;

@@ -41,6 +41,9 @@ internal sealed class Raster : IDisposable
         if (size.Width * size.Height >= BandedArea) Bands = FindBands();
     }
 
+    /// <summary>The pixels themselves, for what blends straight into them.</summary>
+    public SKPixmap Pixels => pixmap;
+
     /// <summary>Shares the pixels, so it shows whatever was painted last.</summary>
     public SKImage Image { get; }
 

@@ -92,10 +92,10 @@ public sealed partial class Renderer
         if (end <= from || !WholePixels(drawing).IntersectsWith(middle)) return from;
         var saved = canvas.Save();
         canvas.ClipRect(middle, SKClipOperation.Difference);
-        aroundMiddle = new Rect(middle.Left, middle.Top, middle.Width, middle.Height);
+        AroundMiddle = new Rect(middle.Left, middle.Top, middle.Width, middle.Height);
         PaintBeneath(canvas, from, beneath);
         DrawRange(list, from, end);
-        aroundMiddle = default;
+        AroundMiddle = default;
         canvas.RestoreToCount(saved);
         return end;
     }
@@ -138,22 +138,23 @@ public sealed partial class Renderer
 
     private void PaintPicture(List<Entry> entries, int at, StillLayer layer)
     {
-        var (screen, settled, culled, around) = (painter.Canvas, painter.IsSettled, culls, aroundMiddle);
-        painter.Restart(layer.BeginPicture(screenPixels));
-        (culls, aroundMiddle) = (false, default);
+        var (screen, pixels, settled, culled, around) = (painter.Canvas, painter.Pixels, painter.IsSettled, culls, AroundMiddle);
+        painter.Restart(layer.BeginPicture(screenPixels), layer.Picture!.Pixels);
+        (culls, AroundMiddle) = (false, default);
         DrawRange(entries, at + 1, entries[at].End);
-        (culls, aroundMiddle) = (culled, around);
+        (culls, AroundMiddle) = (culled, around);
         layer.EndPicture(WholePixels(entries[at].Pixels.Intersect(screenRect)));
-        painter.Restart(screen, settled && painter.IsSettled);
+        painter.Restart(screen, pixels, settled && painter.IsSettled);
         if (!withPictures.Contains(layer)) withPictures.Add(layer);
     }
 
     private void RepairPicture(List<Entry> entries, int at, StillLayer layer)
     {
-        var (screen, settled, culled, part, opaque, around) = (painter.Canvas, painter.IsSettled, culls, drawing, layer.IsOpaque, aroundMiddle);
+        var (screen, pixels, settled, culled, part) = (painter.Canvas, painter.Pixels, painter.IsSettled, culls, drawing);
+        var (opaque, around) = (layer.IsOpaque, AroundMiddle);
         var canvas = layer.Picture!.Continue();
-        painter.Restart(canvas);
-        (culls, aroundMiddle) = (true, default);
+        painter.Restart(canvas, layer.Picture.Pixels);
+        (culls, AroundMiddle) = (true, default);
         var (repairs, overreachesBefore) = (layer.Repairs.Rectangles, Overreaches);
         for (var i = 0; i < repairs.Count; i++)
         {
@@ -165,11 +166,11 @@ public sealed partial class Renderer
             DrawRange(entries, at + 1, entries[at].End);
             canvas.RestoreToCount(saved);
         }
-        (culls, drawing, aroundMiddle) = (culled, part, around);
+        (culls, drawing, AroundMiddle) = (culled, part, around);
         layer.EndRepair(WholePixels(entries[at].Pixels.Intersect(screenRect)));
         // What drew past where it was followed was cut short at the repair's edge.
         if (Overreaches != overreachesBefore) layer.GiveUp();
-        painter.Restart(screen, settled && painter.IsSettled);
+        painter.Restart(screen, pixels, settled && painter.IsSettled);
         // What was hidden beneath it was not drawn, and would show through.
         if (opaque && !layer.IsOpaque) overreached = true;
     }

@@ -100,8 +100,16 @@ public sealed partial class Renderer
     private bool culls;
     private Rect drawing;
 
-    // While what lies beneath an opaque card's middle is drawn around it, that middle.
-    private Rect aroundMiddle;
+    // While what lies beneath an opaque card's middle is drawn around it, that middle, which the clip leaves out.
+    private Rect AroundMiddle
+    {
+        get;
+        set
+        {
+            field = value;
+            painter.Hole = value.IsEmpty ? SKRectI.Empty : WholePixels(value);
+        }
+    }
 
     // The screen's surface keeps the last picture, so only what changed since is drawn, unless the picture before went
     // somewhere else or at another size.

@@ -187,7 +187,7 @@ public sealed partial class Renderer
     // surface whose pixels cannot be had.
     private SKImage? ScreenImage()
     {
-        if (!screenSurface!.PeekPixels(screenPixmap))
+        if (ScreenPixels() == null)
         {
             LetGoOfScreenImage();
             return null;
@@ -198,6 +198,9 @@ public sealed partial class Renderer
         screenImage = (at, SKImage.FromPixels(screenPixmap));
         return screenImage.Image;
     }
+
+    // The pixels of the screen's surface, where they can be had.
+    private SKPixmap? ScreenPixels(SKSurface? surface = null) => (surface ?? screenSurface)?.PeekPixels(screenPixmap) == true ? screenPixmap : null;
 
     private void LetGoOfScreenImage()
     {

@@ -96,7 +96,7 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawScreen(SKSurface surface, Viewport viewport)
     {
-        painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit);
+        painter.Begin(surface.Canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit, pixels: ScreenPixels(surface));
         painter.Matrix = viewport.Matrix;
         screenPixels = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
         screenSurface = surface;
@@ -141,7 +141,7 @@ public sealed partial class Renderer : IDisposable
         // Only a safety net: the cover was to be copied but was not, so what was left out under it is wanted after all.
         if (covered != null && newCover != covered)
         {
-            painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit, again: true);
+            painter.Begin(canvas, Screen.Bounds.Transform(viewport.Matrix), viewport.PixelsPerUnit, again: true, ScreenPixels());
             DrawList(canvas, viewport, null, to);
         }
         canvas.RestoreToCount(saved);
@@ -292,7 +292,7 @@ public sealed partial class Renderer : IDisposable
     // Whether what covers the pixels given lies wholly outside the part being drawn, or within the middle that it is drawn
     // around.
     private bool Misses(Rect pixels) =>
-        (culls && !drawing.Overlaps(pixels)) || (!aroundMiddle.IsEmpty && !pixels.IsEmpty && aroundMiddle.Holds(pixels));
+        (culls && !drawing.Overlaps(pixels)) || (!AroundMiddle.IsEmpty && !pixels.IsEmpty && AroundMiddle.Holds(pixels));
 
     private void RunEffects(Layer layer)
     {

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Mokko.Tests;
+
+public sealed class ConvexFillTests
+{
+    private const int Side = 160;
+    private static readonly SKColor Ground = new(40, 70, 140);
+    private static readonly Color Ray = Color.Parse("#FFE080") with { A = 0.3f };
+
+    // Triangles at many slants, a sliver, one level edge and one upright, some reaching past the pixels.
+    private static readonly Vector2[] Triangles =
+    [
+        new(80, 80), new(300, 10), new(300, 60),
+        new(80, 80), new(-40, 150), new(10, 200),
+        new(5.3f, 5.7f), new(70.2f, 9.1f), new(20.5f, 60.9f),
+        new(100, 100), new(150.5f, 100), new(120, 150),
+        new(20, 90), new(20, 150), new(60, 120.25f),
+        new(90, 10), new(91.5f, 70), new(92, 10),
+    ];
+
+    [Fact]
+    public void TrianglesAreSmoothedAsSkiaSmoothsThemAndAreTheSameWhateverPartIsDrawn()
+    {
+        using var whole = Filled(new SKRectI(0, 0, Side, Side), SKRectI.Empty);
+        using var skia = Surface();
+        using (var paint = new SKPaint { Color = Ray.ToSkia(), IsAntialias = true })
+        {
+            for (var i = 0; i < Triangles.Length; i += 3)
+            {
+                using var path = new SKPathBuilder();
+                path.MoveTo(Triangles[i].X, Triangles[i].Y);
+                path.LineTo(Triangles[i + 1].X, Triangles[i + 1].Y);
+                path.LineTo(Triangles[i + 2].X, Triangles[i + 2].Y);
+                path.Close();
+                using var shape = path.Detach();
+                skia.Canvas.DrawPath(shape, paint);
+            }
+        }
+        var (most, mean) = Differences(whole, skia);
+        Assert.True(mean < 0.1, $"{mean:F2} a channel on average");
+        Assert.True(most <= 12, $"{most} at most");
+
+        // In four parts, one of them around a hole that another part fills.
+        using var parts = Surface();
+        var hole = new SKRectI(30, 40, 110, 100);
+        foreach (var part in new[] { new SKRectI(0, 0, 80, 80), new SKRectI(80, 0, Side, 80), new SKRectI(80, 80, Side, Side) })
+        {
+            Fill(parts, part, SKRectI.Empty);
+        }
+        Fill(parts, new SKRectI(0, 80, 80, Side), hole);
+        Fill(parts, SKRectI.Intersect(hole, new SKRectI(0, 80, 80, Side)), SKRectI.Empty);
+        Assert.Equal((0, 0.0), Differences(whole, parts));
+    }
+
+    [Fact]
+    public void AColourIsPackedPremultipliedInThePixelsOrder()
+    {
+        var color = new Color(1, 0.5f, 0, 0.5f);
+        Assert.Equal(0x80804000u, ConvexFill.Pack(color, SKColorType.Bgra8888));
+        Assert.Equal(0x80004080u, ConvexFill.Pack(color, SKColorType.Rgba8888));
+    }
+
+    private static SKSurface Surface()
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(Ground);
+        return surface;
+    }
+
+    private static SKSurface Filled(SKRectI clip, SKRectI hole)
+    {
+        var surface = Surface();
+        Fill(surface, clip, hole);
+        return surface;
+    }
+
+    private static void Fill(SKSurface surface, SKRectI clip, SKRectI hole)
+    {
+        using var pixels = surface.PeekPixels();
+        var color = ConvexFill.Pack(Ray, SKColorType.Bgra8888);
+        for (var i = 0; i < Triangles.Length; i += 3)
+        {
+            ConvexFill.Triangle(pixels, clip, hole, Triangles[i], Triangles[i + 1], Triangles[i + 2], color);
+        }
+    }
+
+    private static (int Most, double Mean) Differences(SKSurface one, SKSurface other)
+    {
+        using var a = one.PeekPixels();
+        using var b = other.PeekPixels();
+        var x = a.GetPixelSpan();
+        var y = b.GetPixelSpan();
+        var (most, sum) = (0, 0L);
+        for (var i = 0; i < x.Length; i++)
+        {
+            var difference = Math.Abs(x[i] - y[i]);
+
+            (most, sum) = (Math.Max(most, difference), sum + difference);
+        }
+        return (most, (double)sum / x.Length);
+    }
+}
