@@ -44,6 +44,9 @@ public sealed partial class Renderer
     /// <summary>Whether the last picture was the world's own picture with the interface over it, all of it new.</summary>
     internal bool ComposedWorld => composing;
 
+    /// <summary>When the world's camera last moved by whole pixels, as it does while the map is dragged or flung, in real seconds.</summary>
+    internal double CameraMovedAt => movedAt;
+
     private static Matrix3x2 OnWholePixels(Matrix3x2 view) => view with { M31 = MathF.Round(view.M31), M32 = MathF.Round(view.M32) };
 
     // Before the walk: whether this picture is composed, and if so, the world's picture moved with the camera.

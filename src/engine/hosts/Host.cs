@@ -34,6 +34,13 @@ public abstract partial class Host : IOwner, IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The rate that frames come at now: the target, or less on a screen left alone (<see cref="WindowHost"/>).</summary>
+    public int FrameRate
+    {
+        get => field > 0 ? field : TargetFrameRate;
+        protected set;
+    }
+
     /// <summary>True once the game has asked to end, or the player has closed the window.</summary>
     public bool IsQuitting { get; private set; }
 

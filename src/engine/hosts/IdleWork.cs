@@ -26,7 +26,7 @@ public sealed class IdleWork : Component
 
     protected override void Update()
     {
-        if (Time.RealDelta * Host.Current.TargetFrameRate > LateShare) return;
+        if (Time.RealDelta * Host.Current.FrameRate > LateShare) return;
         var began = Stopwatch.GetTimestamp();
         while (steps.TryDequeue(out var step))
         {

@@ -19,11 +19,23 @@ internal sealed class FramePacer
         return (began - last).TotalSeconds;
     }
 
-    public void WaitForNext(int framesPerSecond)
+    /// <summary>Sleeps until the next frame is due, or, when told to, until the player does something before then.</summary>
+    public unsafe void WaitForNext(int framesPerSecond, bool wakeOnEvent = false)
     {
         var now = clock.Elapsed;
         due += TimeSpan.FromSeconds(1.0 / (framesPerSecond > 0 ? framesPerSecond : RateWhenUnset));
+        if (due <= now)
+        {
+            due = now;
+            return;
+        }
+        // The event is left in the queue for the frame that wakes to take.
+        if (wakeOnEvent && (int)(due - now).TotalMilliseconds is > 0 and var milliseconds && SDL_WaitEventTimeout(null, milliseconds))
+        {
+            due = clock.Elapsed;
+            return;
+        }
+        now = clock.Elapsed;
         if (due > now) SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
-        else due = now;
     }
 }

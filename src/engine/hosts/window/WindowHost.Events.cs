@@ -17,6 +17,7 @@ public sealed partial class WindowHost
         SDL_Event next;
         for (var wait = waitMilliseconds; SDL_WaitEventTimeout(&next, wait); wait = 0)
         {
+            lastEventAt = Time.RealSeconds;
             TakeWindowEvent(next.Type);
             TakePointerEvent(next);
             TakeKeyboardEvent(next);

@@ -9,6 +9,13 @@ public sealed partial class WindowHost : Host
 {
     private const int PausedWaitMilliseconds = 200;
 
+    // A screen left alone comes at half the rate: what moves on its own there, a breath, a bob, a glow or a turning swirl,
+    // looks much the same thirty times a second, at half the cost. Anything the player does brings back the full rate at
+    // once, and a map still gliding from a fling keeps it until it rests.
+    private const double CalmAfterSeconds = 2;
+    private const double CalmAfterCameraSeconds = 1;
+    private double lastEventAt;
+
     private readonly NativeWindow window;
     private SoundDevice? soundDevice;
     private Rect? caret;
@@ -69,8 +76,16 @@ public sealed partial class WindowHost : Host
             if (IsPaused || IsQuitting) continue;
             RunFrame(pacer.BeginFrame());
             if (Stage.IsDirty) window.Draw();
-            pacer.WaitForNext(TargetFrameRate);
+            var calm = IsCalm();
+            FrameRate = calm ? TargetFrameRate / 2 : TargetFrameRate;
+            pacer.WaitForNext(FrameRate, wakeOnEvent: calm);
         }
+    }
+
+    private bool IsCalm()
+    {
+        var now = Time.RealSeconds;
+        return now - lastEventAt >= CalmAfterSeconds && now - Get<Renderer>().CameraMovedAt >= CalmAfterCameraSeconds;
     }
 
     public override void Dispose()
