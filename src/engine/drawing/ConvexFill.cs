@@ -51,14 +51,16 @@ internal static unsafe class ConvexFill
         if ((color >> 24) == 0) return;
         Span<Edge> edges = stackalloc Edge[3];
         var area = ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
-        if (MathF.Abs(area) < 1e-3f) return;
+        // A triangle with no area, or with a corner that is not a number or lies at infinity, draws nothing.
+        if (!float.IsFinite(area) || MathF.Abs(area) < 1e-3f) return;
         MakeEdge(ref edges[0], a, b, area);
         MakeEdge(ref edges[1], b, c, area);
         MakeEdge(ref edges[2], c, a, area);
-        var top = Math.Max(clip.Top, (int)MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))) - 1);
-        var bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))) + 1);
-        var left = Math.Max(clip.Left, (int)MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X))) - 1);
-        var right = Math.Min(clip.Right, (int)MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X))) + 1);
+        // Corners far past any screen are held well within an integer.
+        var top = Math.Max(clip.Top, Pixel(MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)))) - 1);
+        var bottom = Math.Min(clip.Bottom, Pixel(MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y)))) + 1);
+        var left = Math.Max(clip.Left, Pixel(MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X)))) - 1);
+        var right = Math.Min(clip.Right, Pixel(MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X)))) + 1);
         for (var y = top; y < bottom; y++)
         {
             var yc = y + 0.5f;
@@ -94,6 +96,8 @@ internal static unsafe class ConvexFill
             else Row(row, x0, x1, x2, x3, clip.Left, clip.Right, edges, yc, color);
         }
     }
+
+    private static int Pixel(float at) => (int)Math.Clamp(at, -1e8f, 1e8f);
 
     private static void MakeEdge(ref Edge edge, Vector2 from, Vector2 to, float area)
     {
@@ -163,6 +167,19 @@ internal static unsafe class ConvexFill
                 var even = Vector256.ShiftRightLogical((pixel & low) * by, 8);
                 var odd = (Vector256.ShiftRightLogical(pixel, 8) * by) & ~low;
                 Vector256.Store((add + (even | odd)).AsUInt32(), row + x);
+            }
+        }
+        else if (Vector128.IsHardwareAccelerated)
+        {
+            var low = Vector128.Create((ushort)0x00FF);
+            var by = Vector128.Create((ushort)leaves);
+            var add = Vector128.Create(color).AsUInt16();
+            for (; x + 4 <= to; x += 4)
+            {
+                var pixel = Vector128.Load(row + x).AsUInt16();
+                var even = Vector128.ShiftRightLogical((pixel & low) * by, 8);
+                var odd = (Vector128.ShiftRightLogical(pixel, 8) * by) & ~low;
+                Vector128.Store((add + (even | odd)).AsUInt32(), row + x);
             }
         }
         for (; x < to; x++) row[x] = color + Scaled(row[x], leaves);

@@ -53,9 +53,10 @@ public sealed partial class Renderer
     private Node? coverAhead;
 
     // Whether slow changes are drawn in this picture: at most thirty times a second, which at sixty pictures a second is
-    // every second one, in one that is drawn whole, and in one of the same moment as the picture before. One that waits
-    // for the next keeps the stage dirty.
-    private const double CatchUpSeconds = 1 / 30.0 - 1e-6;
+    // every second one, and at thirty every one, in one that is drawn whole, and in one of the same moment as the picture
+    // before. One that waits for the next keeps the stage dirty. Frames come a little early or late, so a quarter of a
+    // sixtieth of a second is spared, else two frames a hair short of a thirtieth would let slow changes skip one.
+    private const double CatchUpSeconds = (1 / 30.0) - (1 / 240.0);
     private bool catchesUp;
     private double caughtUpAt = double.MinValue;
     private double lastPictureAt = double.MinValue;

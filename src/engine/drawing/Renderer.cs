@@ -302,6 +302,9 @@ public sealed partial class Renderer : IDisposable
             if (components[i] is not ImageEffect { IsRunning: true } effect) continue;
             using var source = screenSurface!.Snapshot();
             effect.OnRenderImage(source, screenSurface.Canvas);
+            // A surface that keeps its own pixels took new ones as it was drawn on while the snapshot was kept, and what
+            // blends straight into the pixels must find them there.
+            ScreenPixels();
         }
     }
 

@@ -53,6 +53,35 @@ public sealed class ConvexFillTests
         Assert.Equal((0, 0.0), Differences(whole, parts));
     }
 
+    // Corners that are not numbers or lie far past the pixels, clips that are empty or reach past them, and a hole that reaches
+    // past the clip: nothing outside the clip, or within the hole, is touched.
+    [Theory]
+    [InlineData(float.NaN, 10f, 20, 20, 100, 100)]
+    [InlineData(-3e9f, 80f, 20, 20, 100, 100)]
+    [InlineData(80f, 3e9f, 20, 20, 100, 100)]
+    [InlineData(80f, 80f, 100, 100, 20, 20)]
+    [InlineData(80f, 80f, -50, -50, 400, 400)]
+    public void NothingIsDrawnOutsideTheClipOrWithinTheHole(float x, float y, int left, int top, int right, int bottom)
+    {
+        using var surface = Surface();
+        var (clip, hole) = (new SKRectI(left, top, right, bottom), new SKRectI(60, -10, 500, 70));
+        using (var pixels = surface.PeekPixels())
+        {
+            ConvexFill.Triangle(pixels, clip, hole, new Vector2(x, y), new Vector2(-1e4f, 5), new Vector2(1e4f, 150), 0xFFFFFFFF);
+        }
+        using var drawn = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(drawn);
+        var within = SKRectI.Intersect(clip, SKRectI.Create(Side, Side));
+        for (var py = 0; py < Side; py++)
+        {
+            for (var px = 0; px < Side; px++)
+            {
+                if (within.Contains(px, py) && !hole.Contains(px, py)) continue;
+                Assert.Equal(Ground, bitmap.GetPixel(px, py));
+            }
+        }
+    }
+
     [Fact]
     public void AColourIsPackedPremultipliedInThePixelsOrder()
     {

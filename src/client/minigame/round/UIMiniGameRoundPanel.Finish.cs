@@ -135,11 +135,12 @@ public sealed partial class UIMiniGameRoundPanel
     private IEnumerator ScrollReward()
     {
         var difference = (int)(count - original_count);
-        var step = Math.Max(1, (int)Math.Floor(difference / (RewardScrollSeconds * Host.Current.TargetFrameRate)));
         var shown = original_count;
         var elapsed = 0f;
         while (shown < count && elapsed < RewardScrollSeconds)
         {
+            // Sized for the rate that frames come at, which is the target's but on a screen left alone.
+            var step = Math.Max(1, (int)Math.Floor(difference / (RewardScrollSeconds * Host.Current.FrameRate)));
             shown = Math.Min(count, shown + (ulong)step);
             CoinText.SetNumber(shown);
             elapsed += Time.Delta;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -17,7 +18,7 @@ public sealed partial class WindowHost
         SDL_Event next;
         for (var wait = waitMilliseconds; SDL_WaitEventTimeout(&next, wait); wait = 0)
         {
-            lastEventAt = Time.RealSeconds;
+            lastEventAt = Stopwatch.GetTimestamp();
             TakeWindowEvent(next.Type);
             TakePointerEvent(next);
             TakeKeyboardEvent(next);

@@ -10,11 +10,12 @@ public sealed partial class WindowHost : Host
     private const int PausedWaitMilliseconds = 200;
 
     // A screen left alone comes at half the rate: what moves on its own there, a breath, a bob, a glow or a turning swirl,
-    // looks much the same thirty times a second, at half the cost. Anything the player does brings back the full rate at
-    // once, and a map still gliding from a fling keeps it until it rests.
+    // looks much the same thirty times a second, at half the cost. Any event from the window, as what the player does
+    // sends, brings back the full rate at once, and so does a camera that moves the world. A press held still sends none,
+    // and work that other threads hand over waits for the next frame, a thirtieth of a second at most.
     private const double CalmAfterSeconds = 2;
     private const double CalmAfterCameraSeconds = 1;
-    private double lastEventAt;
+    private long lastEventAt = Stopwatch.GetTimestamp();
 
     private readonly NativeWindow window;
     private SoundDevice? soundDevice;
@@ -82,11 +83,10 @@ public sealed partial class WindowHost : Host
         }
     }
 
-    private bool IsCalm()
-    {
-        var now = Time.RealSeconds;
-        return now - lastEventAt >= CalmAfterSeconds && now - Get<Renderer>().CameraMovedAt >= CalmAfterCameraSeconds;
-    }
+    // Events are timed on a clock of their own, as the game's moves on only from frame to frame, and a long frame or a
+    // minimised window would leave them behind.
+    private bool IsCalm() => Stopwatch.GetElapsedTime(lastEventAt).TotalSeconds >= CalmAfterSeconds
+        && Time.RealSeconds - Get<Renderer>().CameraMovedAt >= CalmAfterCameraSeconds;
 
     public override void Dispose()
     {
