@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Mokko.Engine;
@@ -155,31 +154,19 @@ internal static unsafe class ConvexFill
     {
         var x = from;
         var leaves = 256 - (color >> 24);
-        if (Vector256.IsHardwareAccelerated)
+        if (Vector.IsHardwareAccelerated)
         {
-            // Two channels in each 16-bit lane: each multiplied on its own, as a channel times at most 256 fits in 16 bits.
-            var low = Vector256.Create((ushort)0x00FF);
-            var by = Vector256.Create((ushort)leaves);
-            var add = Vector256.Create(color).AsUInt16();
-            for (; x + 8 <= to; x += 8)
+            // As wide as the processor's vectors. Two channels in each 16-bit lane, each multiplied on its own, as a
+            // channel times at most 256 fits in 16 bits.
+            var low = new Vector<ushort>(0x00FF);
+            var by = new Vector<ushort>((ushort)leaves);
+            var add = Vector.AsVectorUInt16(new Vector<uint>(color));
+            for (; x + Vector<uint>.Count <= to; x += Vector<uint>.Count)
             {
-                var pixel = Vector256.Load(row + x).AsUInt16();
-                var even = Vector256.ShiftRightLogical((pixel & low) * by, 8);
-                var odd = (Vector256.ShiftRightLogical(pixel, 8) * by) & ~low;
-                Vector256.Store((add + (even | odd)).AsUInt32(), row + x);
-            }
-        }
-        else if (Vector128.IsHardwareAccelerated)
-        {
-            var low = Vector128.Create((ushort)0x00FF);
-            var by = Vector128.Create((ushort)leaves);
-            var add = Vector128.Create(color).AsUInt16();
-            for (; x + 4 <= to; x += 4)
-            {
-                var pixel = Vector128.Load(row + x).AsUInt16();
-                var even = Vector128.ShiftRightLogical((pixel & low) * by, 8);
-                var odd = (Vector128.ShiftRightLogical(pixel, 8) * by) & ~low;
-                Vector128.Store((add + (even | odd)).AsUInt32(), row + x);
+                var pixel = Vector.AsVectorUInt16(Vector.Load(row + x));
+                var even = Vector.ShiftRightLogical((pixel & low) * by, 8);
+                var odd = (Vector.ShiftRightLogical(pixel, 8) * by) & ~low;
+                Vector.Store(Vector.AsVectorUInt32(add + (even | odd)), row + x);
             }
         }
         for (; x < to; x++) row[x] = color + Scaled(row[x], leaves);
