@@ -107,6 +107,15 @@ public sealed class SceneJourneys
         Assert.DoesNotContain(game.Requests, sent => sent.Type is MessageType.TrampolineUse or MessageType.RepairTrafficLight or MessageType.ClearRubbish);
     }
 
+    // The moment is checked for every minute of a screen left alone, and the log hears of its time only when it moves.
+    [Fact]
+    public void TheMinutesChecksForAMomentLogItsDueTimeOnce()
+    {
+        using var game = Game.StartAs(Players.Regular, new() { Language = "en" });
+        game.Advance(3 * 60 + 1);
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("NextMomentTime", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ASwitchDressesTheSameFigureAsTheNewCompanionAndBindsIt()
     {

@@ -15,6 +15,9 @@ public sealed partial class MainScenePanelController
     private readonly TimerOwner aniTimer;
     private ChatMomentsModel? chatMomentsModel;
     private DateTime travelTime;
+
+    // The due time that the log was last told of: the check comes every minute, and mostly finds it as it was.
+    private DateTime loggedDue;
     private int maxTime;
     private int minTime;
     private Routine? tween1;
@@ -47,7 +50,8 @@ public sealed partial class MainScenePanelController
     {
         if (isPlayingTravelAni || Player.GetCurrentPlayingMokkoInfo() is not { } record) return;
         var due = record.NextMomentTime?.ToDateTime() ?? DateTime.MaxValue;
-        Log.Info($"NextMomentTime========={record.NextMomentTime};server time=={Now:O}");
+        if (due != loggedDue) Log.Info($"NextMomentTime========={record.NextMomentTime};server time=={Now:O}");
+        loggedDue = due;
         if (MomentTiming.WholeSeconds(Now, due) > 0) return;
         if (!CTools.CheckInMainScene()) Moments.SendGetMainSceneMomentRequest();
         else if (mokkoObject != null && !PropJobUnderWay) StartTrip();
