@@ -283,6 +283,13 @@ public sealed partial class Painter
         // draw through a shader at some times the cost of a copy.
         var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Room);
         var copied = new Rect(corner.X + part.Left, corner.Y + part.Top, part.Width, part.Height);
+        if (BlendsStraight(raster, paint, out var clip, out var hole) && Canvas.TotalMatrix.IsIdentity)
+        {
+            ImageBlend.Copy(
+                Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), new SKPointI((int)corner.X, (int)corner.Y),
+                Opacity(paint), replace: paint.BlendMode == SKBlendMode.Src);
+            return copied;
+        }
         if (part == SKRect.Create(raster.Room))
         {
             Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
@@ -305,12 +312,37 @@ public sealed partial class Painter
             var pixels = Canvas.TotalMatrix.MapRect(part);
             ReachPixels(new Rect(pixels.Left - 1, pixels.Top - 1, pixels.Width + 2, pixels.Height + 2));
         }
+        if (paint.BlendMode == SKBlendMode.SrcOver && BlendsStraight(raster, paint, out var clip, out var hole)
+            && Canvas.TotalMatrix is { Persp0: 0, Persp1: 0, Persp2: 1 } matrix)
+        {
+            if (matrix is not { SkewX: 0, SkewY: 0 }) ImageBlend.Turn(Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), matrix, Opacity(paint));
+            else if (!ImageBlend.Stretch(
+                Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), new Vector2(matrix.ScaleX, matrix.ScaleY),
+                new Vector2(matrix.TransX, matrix.TransY), Opacity(paint)))
+            {
+                ImageBlend.Turn(Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), matrix, Opacity(paint));
+            }
+            Canvas.ResetMatrix();
+            return;
+        }
         var banded = DrawsOnlyNearPaint && raster.Bands != null && paint.BlendMode == SKBlendMode.SrcOver
             && paint.ColorFilter == null && ClipToBands(raster);
         Canvas.DrawImage(raster.Image, part, part, Smooth, paint);
         if (banded) Canvas.Restore();
         Canvas.ResetMatrix();
     }
+
+    // Whether the raster may be blended straight into the pixels (ImageBlend), rather than drawn by Skia: with no tint to
+    // filter it through, within a clip that is a rectangle or one but for a hole.
+    private bool BlendsStraight(Raster raster, SKPaint paint, out SKRectI clip, out SKRectI hole)
+    {
+        (clip, hole) = (default, default);
+        if (paint.ColorFilter != null || paint.BlendMode is not (SKBlendMode.SrcOver or SKBlendMode.Src)) return false;
+        return Pixels is { } target && ImageBlend.CanBlend(target, raster.Pixels) && StraightClip(out clip, out hole);
+    }
+
+    // The paint's opacity in 256ths.
+    private static uint Opacity(SKPaint paint) => paint.Color.Alpha + (uint)(paint.Color.Alpha >> 7);
 
     // Smoothing costs by the pixel, many times a copy when the picture is turned, and a clear pixel laid over another leaves
     // it as it was: so only the pixels near what is painted are drawn, each exactly as it would have been. Skia works along

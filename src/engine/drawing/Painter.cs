@@ -32,6 +32,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The pixels that the canvas draws on, where they can be had.</summary>
     internal SKPixmap? Pixels { get; private set; }
 
+    // The canvas that draws on them: a clip or a stencil may draw on pixels of its own meanwhile.
+    private SKCanvas? pixelsCanvas;
+
     /// <summary>
     /// Pixels that the canvas's clip leaves out of the rectangle it spans, as the middle of an opaque card that what lies
     /// beneath is drawn around; empty when the clip is that rectangle.
@@ -112,11 +115,9 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     public bool FillTriangles(ReadOnlySpan<Vector2> corners, Color color)
     {
-        if (shapedClips > 0 || !BitConverter.IsLittleEndian || Pixels is not { AlphaType: SKAlphaType.Premul } target) return false;
+        if (!BitConverter.IsLittleEndian || Pixels is not { AlphaType: SKAlphaType.Premul } target) return false;
         if (target.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)) return false;
-        var hole = Canvas.IsClipRect ? SKRectI.Empty : Hole;
-        if (!Canvas.IsClipRect && hole.IsEmpty) return false;
-        var clip = Canvas.DeviceClipBounds;
+        if (!StraightClip(out var clip, out var hole)) return false;
         var bounds = Rect.Between(corners[0], corners[0]);
         for (var i = 1; i < corners.Length; i++) bounds = bounds.Union(Rect.Between(corners[i], corners[i]));
         Reach(bounds);
@@ -126,6 +127,22 @@ public sealed partial class Painter : IDisposable
             var (a, b, c) = (Vector2.Transform(corners[i], Matrix), Vector2.Transform(corners[i + 1], Matrix), Vector2.Transform(corners[i + 2], Matrix));
             ConvexFill.Triangle(target, clip, hole, a, b, c, packed);
         }
+        return true;
+    }
+
+    // Where what blends straight into the pixels may draw: within a clip of the canvas that is a rectangle, or a rectangle
+    // but for the hole that it leaves out, on the canvas whose pixels are known. Within a rounded, turned or shaped clip,
+    // or a stencil, Skia draws, as it alone knows the shape.
+    private bool StraightClip(out SKRectI clip, out SKRectI hole)
+    {
+        (clip, hole) = (default, default);
+        if (shapedClips > 0 || Pixels == null || Canvas != pixelsCanvas) return false;
+        if (!Canvas.IsClipRect)
+        {
+            if (Hole.IsEmpty) return false;
+            hole = Hole;
+        }
+        clip = Canvas.DeviceClipBounds;
         return true;
     }
 
@@ -178,6 +195,7 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas canvas, Rect visible, float restingScale, bool again = false, SKPixmap? pixels = null)
     {
         (Canvas, Pixels, Visible, RestingScale) = (canvas, pixels, visible, restingScale);
+        pixelsCanvas = pixels == null ? null : canvas;
         (IsSettled, shapedClips, Hole) = (true, 0, SKRectI.Empty);
         if (!again) Drawing++;
     }
@@ -185,7 +203,8 @@ public sealed partial class Painter : IDisposable
     internal void End(bool drewWhole) => sprites.FinishPicture(drewWhole);
 
     /// <summary>Goes on drawing on another canvas of the same size, as settled as given, on the pixels given if they are known.</summary>
-    internal void Restart(SKCanvas canvas, SKPixmap? pixels, bool isSettled = true) => (Canvas, Pixels, IsSettled) = (canvas, pixels, isSettled);
+    internal void Restart(SKCanvas canvas, SKPixmap? pixels, bool isSettled = true) =>
+        (Canvas, Pixels, IsSettled, pixelsCanvas) = (canvas, pixels, isSettled, pixels == null ? null : canvas);
 
     private void Reach(Rect rect) => Reached = Reached.Union(rect.Transform(Matrix).Intersect(Visible));
 

@@ -1,0 +1,388 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Mokko.Engine;
+
+/// <summary>
+/// Pictures blended straight into 32-bit premultiplied pixels, eight pixels at a time: copied at whole pixels, or stretched
+/// upright with smoothing, as a sprite that breathes or hops is. Skia sets up each drawing anew and smooths a pixel at a
+/// time in floating point, at about three times the cost. A pixel depends only on where it lies, so a picture drawn in
+/// parts is the picture drawn whole.
+/// </summary>
+/// <remarks>
+/// A pixel is worked on as two 16-bit lanes, each holding two of its channels eight bits apart, so that a channel times
+/// a weight of at most 256 fits. Blending over: what lies beneath shows by 256 less the picture's opacity, in 256ths, as
+/// <see cref="ConvexFill"/> blends.
+/// </remarks>
+internal static unsafe class ImageBlend
+{
+    // The widest run of pixels stretched at once: a screen's width, or a picture twice as wide shrunk onto it.
+    private const int WidestRun = 4096;
+
+    // Where each pixel's opacity lies, for both of its lanes: made once for each run, outside its loop.
+    private static Vector256<byte> AlphaOfEach() => Vector256.Create(
+        (byte)3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80,
+        3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80);
+
+    /// <summary>Whether the pixels given can be blended into the target here.</summary>
+    public static bool CanBlend(SKPixmap target, SKPixmap source) =>
+        Avx2.IsSupported && BitConverter.IsLittleEndian
+        && target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && source.ColorType == target.ColorType
+        && target.AlphaType == SKAlphaType.Premul && source.AlphaType == SKAlphaType.Premul;
+
+    /// <summary>
+    /// The source's pixels within the part, its top left laid at the corner given, within the clip and outside the hole;
+    /// faded by the opacity, in 256ths, and blended over what lies beneath or put in its place.
+    /// </summary>
+    public static void Copy(
+        SKPixmap target, SKRectI clip, SKRectI hole, SKPixmap source, SKRectI part, SKPointI corner, uint opacity, bool replace)
+    {
+        part.Intersect(SKRectI.Create(source.Width, source.Height));
+        var area = SKRectI.Intersect(Within(target, clip), new SKRectI(
+            part.Left + corner.X, part.Top + corner.Y, part.Right + corner.X, part.Bottom + corner.Y));
+        if (IsNone(area)) return;
+        // A pixmap's sizes are each a call into Skia.
+        var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
+        var row = (uint*)target.GetPixels() + ((long)area.Top * toStride) + area.Left;
+        var sourceRow = (uint*)source.GetPixels() + ((long)(area.Top - corner.Y) * fromStride) + (area.Left - corner.X);
+        var holed = Crosses(hole, area);
+        for (var y = area.Top; y < area.Bottom; y++, row += toStride, sourceRow += fromStride)
+        {
+            if (!holed || y < hole.Top || y >= hole.Bottom) CopyRun(row, sourceRow, area.Width, opacity, replace);
+            else
+            {
+                foreach (var (left, right) in Spans(area, hole, y))
+                {
+                    CopyRun(row + (left - area.Left), sourceRow + (left - area.Left), right - left, opacity, replace);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The source's pixels within the part, stretched upright as the transform places them (a scale each way, which is
+    /// negative for a mirror image, and then a move), smoothed between the nearest four, within the clip and outside the
+    /// hole, faded by the opacity in 256ths and blended over what lies beneath. Pixels whose centres the part covers are
+    /// drawn, and the edges of the part are held, as Skia draws a rectangle of a picture. False where the run is too wide.
+    /// </summary>
+    public static bool Stretch(
+        SKPixmap target, SKRectI clip, SKRectI hole, SKPixmap source, SKRectI part, Vector2 scale, Vector2 move, uint opacity)
+    {
+        part.Intersect(SKRectI.Create(source.Width, source.Height));
+        if (IsNone(part) || scale.X == 0 || scale.Y == 0 || !float.IsFinite(scale.X + scale.Y + move.X + move.Y)) return true;
+        var (left, right) = Covered(part.Left, part.Right, scale.X, move.X);
+        var (top, bottom) = Covered(part.Top, part.Bottom, scale.Y, move.Y);
+        var area = SKRectI.Intersect(Within(target, clip), new SKRectI(left, top, right, bottom));
+        if (IsNone(area)) return true;
+        var width = area.Width;
+        if (width > WidestRun) return false;
+
+        // Where along the source each column samples, and how far towards the next one.
+        var padded = (width + 7) & ~7;
+        var columns = stackalloc int[padded];
+        var across = stackalloc uint[padded];
+        var (first, last) = (int.MaxValue, int.MinValue);
+        for (var i = 0; i < padded; i++)
+        {
+            var (column, weight) = Sample(area.Left + Math.Min(i, width - 1), scale.X, move.X, part.Left, part.Right);
+            (columns[i], across[i]) = (column, weight * 0x10001u);
+            (first, last) = (Math.Min(first, column), Math.Max(last, column));
+        }
+        // Each row of the source is first smoothed down to the row drawn, over the columns sampled and one more.
+        var blended = last + 2 - first;
+        if (blended > WidestRun) return false;
+        var mixed = stackalloc uint[blended + 8];
+        for (var i = 0; i < padded; i++) columns[i] -= first;
+        var to = (byte*)target.GetPixels();
+        var toRow = (long)target.RowBytes;
+        var from = (byte*)source.GetPixels();
+        var fromRow = (long)source.RowBytes;
+        var read = part.Right - first;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var (row, down) = Sample(y, scale.Y, move.Y, part.Top, part.Bottom);
+            var upper = (uint*)(from + (row * fromRow)) + first;
+            var lower = (uint*)(from + (Math.Min(row + 1, part.Bottom - 1) * fromRow)) + first;
+            MixRows(mixed, upper, lower, Math.Min(blended, read), blended + 8, down);
+            var pixels = (uint*)(to + (y * toRow)) + area.Left;
+            foreach (var (spanLeft, spanRight) in Spans(area, hole, y))
+            {
+                StretchRun(pixels, mixed, columns, across, spanLeft - area.Left, spanRight - area.Left, opacity);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The source's pixels within the part, turned, scaled and moved as the transform places them, smoothed between the
+    /// nearest four, within the clip and outside the hole, faded by the opacity in 256ths and blended over what lies
+    /// beneath; the pixels whose centres the part covers, its edges held.
+    /// </summary>
+    public static void Turn(SKPixmap target, SKRectI clip, SKRectI hole, SKPixmap source, SKRectI part, SKMatrix transform, uint opacity)
+    {
+        part.Intersect(SKRectI.Create(source.Width, source.Height));
+        if (IsNone(part) || !transform.TryInvert(out var back) || !float.IsFinite(back.ScaleX + back.SkewX + back.TransX + back.SkewY + back.ScaleY + back.TransY)) return;
+        var bounds = transform.MapRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
+        var area = SKRectI.Intersect(Within(target, clip), new SKRectI(
+            Pixel(MathF.Floor(bounds.Left)), Pixel(MathF.Floor(bounds.Top)), Pixel(MathF.Ceiling(bounds.Right)), Pixel(MathF.Ceiling(bounds.Bottom))));
+        if (IsNone(area)) return;
+        var to = (byte*)target.GetPixels();
+        var toRow = (long)target.RowBytes;
+        var map = new Mapping(back, part, (uint*)source.GetPixels(), source.RowBytes / 4);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            // Along the row, where the centres lie within the part: from where each of its sides is crossed.
+            var (from, till) = ((float)area.Left, (float)area.Right);
+            var centre = y + 0.5f;
+            Within(back.ScaleX, (back.SkewX * centre) + back.TransX, part.Left, part.Right, ref from, ref till);
+            Within(back.SkewY, (back.ScaleY * centre) + back.TransY, part.Top, part.Bottom, ref from, ref till);
+            if (from >= till) continue;
+            var run = new SKRectI(Math.Max(area.Left, Pixel(MathF.Ceiling(from - 0.5f))), y, Math.Min(area.Right, Pixel(MathF.Ceiling(till - 0.5f))), y + 1);
+            if (IsNone(run)) continue;
+            var pixels = (uint*)(to + (y * toRow));
+            foreach (var (left, right) in Spans(run, hole, y)) TurnRun(pixels, map, left, right, centre, opacity);
+        }
+    }
+
+    // Where along a row a side of the part lies: the centres at x have `per` x + `at` in the source, to lie from `from`
+    // up to `to`.
+    private static void Within(float per, float at, float from, float to, ref float left, ref float right)
+    {
+        if (MathF.Abs(per) < 1e-12f)
+        {
+            if (at < from || at >= to) (left, right) = (0, 0);
+            return;
+        }
+        var (a, b) = ((from - at) / per, (to - at) / per);
+        if (a > b) (a, b) = (b, a);
+        (left, right) = (MathF.Max(left, a), MathF.Min(right, b));
+    }
+
+    // From the target's pixels back to the source's, and the source's pixels that may be read.
+    private readonly struct Mapping(SKMatrix back, SKRectI part, uint* pixels, int stride)
+    {
+        public readonly SKMatrix Back = back;
+        public readonly SKRectI Part = part;
+        public readonly uint* Pixels = pixels;
+        public readonly int Stride = stride;
+    }
+
+    private static void TurnRun(uint* pixels, in Mapping map, int from, int to, float centre, uint opacity)
+    {
+        var back = map.Back;
+        // The source's pixels are sampled from their own centres.
+        var (acrossAt, downAt) = ((back.SkewX * centre) + back.TransX - 0.5f, (back.ScaleY * centre) + back.TransY - 0.5f);
+        var x = from;
+        if (to - from >= 8)
+        {
+            var (whole, by, alphas) = (Vector256.Create((ushort)256), Vector256.Create((ushort)opacity), AlphaOfEach());
+            var steps = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
+            var (left, right) = (Vector256.Create(map.Part.Left), Vector256.Create(map.Part.Right - 1));
+            var (top, bottom) = (Vector256.Create(map.Part.Top), Vector256.Create(map.Part.Bottom - 1));
+            var (one, stride, share) = (Vector256.Create(1), Vector256.Create(map.Stride), Vector256.Create(256f));
+            for (; x + 8 <= to; x += 8)
+            {
+                var at = Vector256.Create((float)x) + steps;
+                var across = (Vector256.Create(back.ScaleX) * at) + Vector256.Create(acrossAt);
+                var down = (Vector256.Create(back.SkewY) * at) + Vector256.Create(downAt);
+                var (column, row) = (Vector256.Floor(across), Vector256.Floor(down));
+                var towardsRight = Weight(Vector256.ConvertToInt32(((across - column) * share) + Vector256.Create(0.5f)));
+                var towardsBelow = Weight(Vector256.ConvertToInt32(((down - row) * share) + Vector256.Create(0.5f)));
+                var (c, r) = (Vector256.ConvertToInt32(column), Vector256.ConvertToInt32(row));
+                var (c0, c1) = (Vector256.Min(Vector256.Max(c, left), right), Vector256.Min(Vector256.Max(c + one, left), right));
+                var (r0, r1) = (Vector256.Min(Vector256.Max(r, top), bottom) * stride, Vector256.Min(Vector256.Max(r + one, top), bottom) * stride);
+                var upper = Mix(
+                    Avx2.GatherVector256(map.Pixels, r0 + c0, 4).AsUInt16(), Avx2.GatherVector256(map.Pixels, r0 + c1, 4).AsUInt16(),
+                    towardsRight, whole - towardsRight);
+                var lower = Mix(
+                    Avx2.GatherVector256(map.Pixels, r1 + c0, 4).AsUInt16(), Avx2.GatherVector256(map.Pixels, r1 + c1, 4).AsUInt16(),
+                    towardsRight, whole - towardsRight);
+                var picture = Mix(upper, lower, towardsBelow, whole - towardsBelow);
+                if (opacity < 256) picture = Scaled(picture, by);
+                Vector256.Store(Over(picture, Vector256.Load(pixels + x).AsUInt16(), alphas).AsUInt32(), pixels + x);
+            }
+        }
+        for (; x < to; x++)
+        {
+            var at = x + 0.5f;
+            var (across, down) = ((back.ScaleX * at) + acrossAt, (back.SkewY * at) + downAt);
+            var (column, row) = (MathF.Floor(across), MathF.Floor(down));
+            var (towardsRight, towardsBelow) = ((uint)(int)(((across - column) * 256f) + 0.5f), (uint)(int)(((down - row) * 256f) + 0.5f));
+            var (c, r) = ((int)column, (int)row);
+            var (c0, c1) = (Math.Clamp(c, map.Part.Left, map.Part.Right - 1), Math.Clamp(c + 1, map.Part.Left, map.Part.Right - 1));
+            var upperRow = map.Pixels + ((long)Math.Clamp(r, map.Part.Top, map.Part.Bottom - 1) * map.Stride);
+            var lowerRow = map.Pixels + ((long)Math.Clamp(r + 1, map.Part.Top, map.Part.Bottom - 1) * map.Stride);
+            var picture = Mix(Mix(upperRow[c0], upperRow[c1], towardsRight), Mix(lowerRow[c0], lowerRow[c1], towardsRight), towardsBelow);
+            pixels[x] = Over(opacity < 256 ? Scaled(picture, opacity) : picture, pixels[x]);
+        }
+    }
+
+    // A weight of each pixel, in 256ths, in both of its lanes.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Weight(Vector256<int> weights) => (weights.AsUInt32() * Vector256.Create(0x10001u)).AsUInt16();
+
+    // The target's pixels that a picture from `from` to `to` of the source covers the centres of, scaled and moved.
+    private static (int From, int To) Covered(int from, int to, float scale, float move)
+    {
+        var (a, b) = (move + (from * scale), move + (to * scale));
+        if (a > b) (a, b) = (b, a);
+        return (Pixel(MathF.Ceiling(a - 0.5f)), Pixel(MathF.Ceiling(b - 0.5f)));
+    }
+
+    // Which pixel of the source the target's pixel samples first, and in 256ths how far towards the next, held within the
+    // part.
+    private static (int At, uint Towards) Sample(int pixel, float scale, float move, int from, int to)
+    {
+        var at = ((pixel + 0.5f - move) / scale) - 0.5f;
+        var floor = MathF.Floor(at);
+        var (index, towards) = (Pixel(floor), (uint)(((at - floor) * 256) + 0.5f));
+        if (towards == 256) (index, towards) = (index + 1, 0);
+        if (index < from) return (from, 0);
+        if (index >= to - 1) return (to - 1, 0);
+        return (index, towards);
+    }
+
+    // Far beyond any canvas, and well within an integer.
+    private static int Pixel(float at) => (int)Math.Clamp(at, -1e8f, 1e8f);
+
+    // Skia's own test asks whether all four sides are nought.
+    private static bool IsNone(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0;
+
+    private static SKRectI Within(SKPixmap target, SKRectI clip) => SKRectI.Intersect(clip, SKRectI.Create(target.Width, target.Height));
+
+    // Whether the hole takes pixels from some rows of the area.
+    private static bool Crosses(SKRectI hole, SKRectI area) =>
+        hole.Left < hole.Right && hole.Top < hole.Bottom && hole.Right > area.Left && hole.Left < area.Right
+        && hole.Bottom > area.Top && hole.Top < area.Bottom;
+
+    // The runs of the row within the area, outside the hole.
+    private static Runs Spans(SKRectI area, SKRectI hole, int y) =>
+        y >= hole.Top && y < hole.Bottom && Crosses(hole, area)
+            ? new Runs((area.Left, Math.Min(hole.Left, area.Right)), (Math.Max(hole.Right, area.Left), area.Right))
+            : new Runs((area.Left, area.Right), default);
+
+    private readonly struct Runs((int, int) first, (int, int) second)
+    {
+        public Enumerator GetEnumerator() => new(first, second);
+
+        public struct Enumerator((int, int) first, (int, int) second)
+        {
+            private int at = -1;
+
+            public readonly (int Left, int Right) Current => at == 0 ? first : second;
+
+            public bool MoveNext()
+            {
+                while (++at < 2)
+                {
+                    var (left, right) = Current;
+                    if (left < right) return true;
+                }
+                return false;
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void CopyRun(uint* pixels, uint* source, int count, uint opacity, bool replace)
+    {
+        var x = 0;
+        if (replace && opacity >= 256)
+        {
+            // Short rows, as of a strip that came into view, are copied here: a call to copy them costs as much again.
+            if (count > 64)
+            {
+                Unsafe.CopyBlockUnaligned(pixels, source, (uint)count * 4);
+                return;
+            }
+            for (; x + 8 <= count; x += 8) Vector256.Store(Vector256.Load(source + x), pixels + x);
+            for (; x < count; x++) pixels[x] = source[x];
+            return;
+        }
+        var (by, alphas) = (Vector256.Create((ushort)opacity), AlphaOfEach());
+        for (; x + 8 <= count; x += 8)
+        {
+            var picture = Vector256.Load(source + x).AsUInt16();
+            if (opacity < 256) picture = Scaled(picture, by);
+            var blended = replace ? picture : Over(picture, Vector256.Load(pixels + x).AsUInt16(), alphas);
+            Vector256.Store(blended.AsUInt32(), pixels + x);
+        }
+        for (; x < count; x++)
+        {
+            var picture = opacity < 256 ? Scaled(source[x], opacity) : source[x];
+            pixels[x] = replace ? picture : Over(picture, pixels[x]);
+        }
+    }
+
+    // Two rows of the source mixed, the lower by `down` 256ths, into `count` pixels, and the last of them repeated up to
+    // `room`, as a column held at the part's edge may read one past it.
+    private static void MixRows(uint* mixed, uint* upper, uint* lower, int count, int room, uint down)
+    {
+        var x = 0;
+        var (weight, rest) = (Vector256.Create((ushort)down), Vector256.Create((ushort)(256 - down)));
+        for (; x + 8 <= count; x += 8)
+        {
+            Vector256.Store(Mix(Vector256.Load(upper + x).AsUInt16(), Vector256.Load(lower + x).AsUInt16(), weight, rest).AsUInt32(), mixed + x);
+        }
+        for (; x < count; x++) mixed[x] = Mix(upper[x], lower[x], down);
+        for (; x < room; x++) mixed[x] = mixed[count - 1];
+    }
+
+    private static void StretchRun(uint* pixels, uint* mixed, int* columns, uint* across, int from, int to, uint opacity)
+    {
+        var x = from;
+        var (whole, by, alphas) = (Vector256.Create((ushort)256), Vector256.Create((ushort)opacity), AlphaOfEach());
+        for (; x + 8 <= to; x += 8)
+        {
+            var at = Vector256.Load(columns + x);
+            var weight = Vector256.Load(across + x).AsUInt16();
+            var picture = Mix(
+                Avx2.GatherVector256(mixed, at, 4).AsUInt16(), Avx2.GatherVector256(mixed + 1, at, 4).AsUInt16(), weight, whole - weight);
+            if (opacity < 256) picture = Scaled(picture, by);
+            Vector256.Store(Over(picture, Vector256.Load(pixels + x).AsUInt16(), alphas).AsUInt32(), pixels + x);
+        }
+        for (; x < to; x++)
+        {
+            var picture = Mix(mixed[columns[x]], mixed[columns[x] + 1], across[x] & 0xFFFF);
+            pixels[x] = Over(opacity < 256 ? Scaled(picture, opacity) : picture, pixels[x]);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Mix(Vector256<ushort> a, Vector256<ushort> b, Vector256<ushort> towardsB, Vector256<ushort> towardsA)
+    {
+        var low = Vector256.Create((ushort)0x00FF);
+        var even = Vector256.ShiftRightLogical(((a & low) * towardsA) + ((b & low) * towardsB), 8);
+        var odd = ((Vector256.ShiftRightLogical(a, 8) * towardsA) + (Vector256.ShiftRightLogical(b, 8) * towardsB)) & ~low;
+        return even | odd;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Scaled(Vector256<ushort> pixels, Vector256<ushort> by)
+    {
+        var low = Vector256.Create((ushort)0x00FF);
+        return Vector256.ShiftRightLogical((pixels & low) * by, 8) | ((Vector256.ShiftRightLogical(pixels, 8) * by) & ~low);
+    }
+
+    // Each pixel of the picture over the one beneath it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Over(Vector256<ushort> picture, Vector256<ushort> beneath, Vector256<byte> alphas) =>
+        picture + Scaled(beneath, Vector256.Create((ushort)256) - Avx2.Shuffle(picture.AsByte(), alphas).AsUInt16());
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Mix(uint a, uint b, uint towardsB)
+    {
+        var towardsA = 256 - towardsB;
+        return (((((a & 0x00FF00FFu) * towardsA) + ((b & 0x00FF00FFu) * towardsB)) >> 8) & 0x00FF00FFu)
+            | (((((a >> 8) & 0x00FF00FFu) * towardsA) + (((b >> 8) & 0x00FF00FFu) * towardsB)) & 0xFF00FF00u);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Scaled(uint pixel, uint by) =>
+        ((((pixel & 0x00FF00FFu) * by) >> 8) & 0x00FF00FFu) | ((((pixel >> 8) & 0x00FF00FFu) * by) & 0xFF00FF00u);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(uint picture, uint beneath) => picture + Scaled(beneath, 256 - (picture >> 24));
+}

@@ -1,0 +1,159 @@
+using SkiaSharp;
+
+namespace Mokko.Tests;
+
+public sealed class ImageBlendTests
+{
+    private const int Side = 160;
+    private static readonly SKColor Ground = new(40, 70, 140);
+    private static readonly SKRectI Everywhere = new(0, 0, Side, Side);
+
+    // Copied at whole pixels, stretched up and down, mirrored, turned a little and a lot, and faded; within the pixels and
+    // reaching past them.
+    public static TheoryData<string, float, float, float, float, float, byte> Placings => new()
+    {
+        { "copied", 1, 1, 0, 30, 40, 255 },
+        { "copied faded", 1, 1, 0, -20, 70, 150 },
+        { "breathing in", 1.09f, 1.07f, 0, 20.3f, 30.6f, 255 },
+        { "breathing out", 0.83f, 0.9f, 0, 40.7f, 20.2f, 255 },
+        { "mirrored", -1.2f, 1.1f, 0, 140.5f, 10.25f, 200 },
+        { "turned a little", 1.02f, 1.02f, 4, 50.2f, 30.4f, 255 },
+        { "turned and squashed", 1.3f, 0.8f, -35, 20.5f, 70.5f, 180 },
+        { "past the edge", 2.5f, 2.5f, 12, -40.5f, -20.1f, 255 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placings))]
+    public void APictureIsBlendedAsSkiaDrawsItAndIsTheSameWhateverPartIsDrawn(
+        string placing, float across, float down, float degrees, float x, float y, byte opacity)
+    {
+        using var picture = Picture();
+        var transform = Transform(across, down, degrees, x, y);
+        using var whole = Blended(picture, transform, opacity, Everywhere, SKRectI.Empty);
+
+        using var skia = Surface();
+        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(opacity) })
+        {
+            skia.Canvas.SetMatrix(transform);
+            skia.Canvas.DrawImage(picture.Image, SKRect.Create(picture.Size.Width, picture.Size.Height), SKRect.Create(picture.Size.Width, picture.Size.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+        var (most, mean) = Differences(whole, skia);
+        // Skia works in floating point and in 256ths, and rounds a centre on the very edge its own way.
+        Assert.True(mean < 1, $"{placing}: {mean:F2} a channel on average");
+        Assert.True(most <= 10, $"{placing}: {most} at most");
+
+        // In four parts, one of them around a hole that another part fills.
+        using var parts = Surface();
+        var hole = new SKRectI(30, 40, 110, 100);
+        foreach (var part in new[] { new SKRectI(0, 0, 80, 80), new SKRectI(80, 0, Side, 80), new SKRectI(80, 80, Side, Side) })
+        {
+            Blend(parts, picture, transform, opacity, part, SKRectI.Empty);
+        }
+        Blend(parts, picture, transform, opacity, new SKRectI(0, 80, 80, Side), hole);
+        Blend(parts, picture, transform, opacity, SKRectI.Intersect(hole, new SKRectI(0, 80, 80, Side)), SKRectI.Empty);
+        Assert.Equal((0, 0.0), Differences(whole, parts));
+    }
+
+    // Transforms that are not numbers, that flatten the picture or throw it far past the pixels, clips that are empty or
+    // reach past them, and a hole that reaches past the clip: nothing outside the clip, or within the hole, is touched.
+    [Theory]
+    [InlineData(float.NaN, 1f, 0f, 20, 20, 100, 100)]
+    [InlineData(1f, 0f, 0f, 20, 20, 100, 100)]
+    [InlineData(0f, 0f, 30f, 20, 20, 100, 100)]
+    [InlineData(3e9f, 3e9f, 10f, 20, 20, 100, 100)]
+    [InlineData(1e-9f, 1e-9f, 0f, 20, 20, 100, 100)]
+    [InlineData(3f, 3f, 0f, 100, 100, 20, 20)]
+    [InlineData(3f, 3f, 20f, -50, -50, 400, 400)]
+    [InlineData(1f, 1f, 0f, -50, -50, 400, 400)]
+    public void NothingIsDrawnOutsideTheClipOrWithinTheHole(float across, float down, float degrees, int left, int top, int right, int bottom)
+    {
+        using var picture = Picture(opaque: true);
+        var (clip, hole) = (new SKRectI(left, top, right, bottom), new SKRectI(60, -10, 500, 70));
+        using var surface = Blended(picture, Transform(across, down, degrees, -30, -20), 255, clip, hole);
+        using var drawn = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(drawn);
+        var within = SKRectI.Intersect(clip, Everywhere);
+        for (var py = 0; py < Side; py++)
+        {
+            for (var px = 0; px < Side; px++)
+            {
+                if (within.Contains(px, py) && !hole.Contains(px, py)) continue;
+                Assert.Equal(Ground, bitmap.GetPixel(px, py));
+            }
+        }
+    }
+
+    // A smoothed disc and a ring, partly clear, and a band, with a clear pixel round them as a sprite's pixels have; or a
+    // gradient that fills it.
+    private static Raster Picture(bool opaque = false) => new(new SKSizeI(90, 70), canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(90, 70), [new SKColor(250, 30, 60), new SKColor(20, 240, 120)], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        if (opaque)
+        {
+            canvas.DrawRect(0, 0, 90, 70, paint);
+            return;
+        }
+        paint.Color = SKColors.White.WithAlpha(220);
+        canvas.DrawCircle(40, 35, 28.5f, paint);
+        paint.Shader = null;
+        paint.Color = new SKColor(255, 230, 90, 160);
+        paint.IsStroke = true;
+        paint.StrokeWidth = 3.5f;
+        canvas.DrawCircle(40, 35, 31, paint);
+        paint.IsStroke = false;
+        paint.Color = new SKColor(30, 30, 200);
+        canvas.DrawRect(70, 1, 19, 68, paint);
+    });
+
+    private static SKMatrix Transform(float across, float down, float degrees, float x, float y) =>
+        SKMatrix.Concat(SKMatrix.CreateTranslation(x, y), SKMatrix.Concat(SKMatrix.CreateRotationDegrees(degrees), SKMatrix.CreateScale(across, down)));
+
+    private static SKSurface Surface()
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(Ground);
+        return surface;
+    }
+
+    private static SKSurface Blended(Raster picture, SKMatrix transform, byte opacity, SKRectI clip, SKRectI hole)
+    {
+        var surface = Surface();
+        Blend(surface, picture, transform, opacity, clip, hole);
+        return surface;
+    }
+
+    // As the painter chooses: whole pixels copied, upright stretched, otherwise turned.
+    private static void Blend(SKSurface surface, Raster picture, SKMatrix transform, byte opacity, SKRectI clip, SKRectI hole)
+    {
+        using var pixels = surface.PeekPixels();
+        var part = SKRectI.Create(picture.Size.Width, picture.Size.Height);
+        var by = opacity + (uint)(opacity >> 7);
+        if (transform is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && transform.TransX == MathF.Round(transform.TransX) && transform.TransY == MathF.Round(transform.TransY))
+        {
+            ImageBlend.Copy(pixels, clip, hole, picture.Pixels, part, new SKPointI((int)transform.TransX, (int)transform.TransY), by, replace: false);
+        }
+        else if (transform is not { SkewX: 0, SkewY: 0 }
+            || !ImageBlend.Stretch(pixels, clip, hole, picture.Pixels, part, new Vector2(transform.ScaleX, transform.ScaleY), new Vector2(transform.TransX, transform.TransY), by))
+        {
+            ImageBlend.Turn(pixels, clip, hole, picture.Pixels, part, transform, by);
+        }
+    }
+
+    private static (int Most, double Mean) Differences(SKSurface one, SKSurface other)
+    {
+        using var a = one.PeekPixels();
+        using var b = other.PeekPixels();
+        var x = a.GetPixelSpan();
+        var y = b.GetPixelSpan();
+        var (most, sum) = (0, 0L);
+        for (var i = 0; i < x.Length; i++)
+        {
+            var difference = Math.Abs(x[i] - y[i]);
+            (most, sum) = (Math.Max(most, difference), sum + difference);
+        }
+        return (most, (double)sum / x.Length);
+    }
+}
