@@ -22,31 +22,56 @@ internal static unsafe class ImageBlend
     private const int WidestRun = 4096;
 
     // Where each pixel's opacity lies, for both of its lanes: made once for each run, outside its loop.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<byte> AlphaOfEach() => Vector256.Create(
         (byte)3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80,
         3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80);
 
-    /// <summary>Whether the pixels given can be blended into the target here.</summary>
-    public static bool CanBlend(SKPixmap target, SKPixmap source) =>
-        Avx2.IsSupported && BitConverter.IsLittleEndian
-        && target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && source.ColorType == target.ColorType
-        && target.AlphaType == SKAlphaType.Premul && source.AlphaType == SKAlphaType.Premul;
+    /// <summary>
+    /// Where 32-bit pixels lie and how many there are, read from a pixmap once: each of a pixmap's sizes is a call into
+    /// Skia, which at a few dozen drawings a picture costs more than a small drawing itself.
+    /// </summary>
+    public readonly struct Block
+    {
+        private Block(SKPixmap pixmap)
+        {
+            Start = (byte*)pixmap.GetPixels();
+            (RowBytes, Width, Height) = (pixmap.RowBytes, pixmap.Width, pixmap.Height);
+        }
+
+        public byte* Start { get; }
+
+        public long RowBytes { get; }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        public static Block Of(SKPixmap pixmap) =>
+            pixmap.BytesPerPixel == 4 ? new Block(pixmap) : throw new ArgumentException("Only pixels of 32 bits can be blended.", nameof(pixmap));
+
+        internal uint* Row(long y) => (uint*)(Start + (y * RowBytes));
+    }
+
+    /// <summary>Whether the pixels given, of the kind that rasters are made of, can be blended into here.</summary>
+    public static bool CanBlend(SKPixmap target) =>
+        Avx2.IsSupported && BitConverter.IsLittleEndian && target.ColorType == Raster.ColorType
+        && target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && target.AlphaType == SKAlphaType.Premul;
 
     /// <summary>
     /// The source's pixels within the part, its top left laid at the corner given, within the clip and outside the hole;
     /// faded by the opacity, in 256ths, and blended over what lies beneath or put in its place.
     /// </summary>
     public static void Copy(
-        SKPixmap target, SKRectI clip, SKRectI hole, SKPixmap source, SKRectI part, SKPointI corner, uint opacity, bool replace)
+        Block target, SKRectI clip, SKRectI hole, Block source, SKRectI part, SKPointI corner, uint opacity, bool replace)
     {
         part.Intersect(SKRectI.Create(source.Width, source.Height));
         var area = SKRectI.Intersect(Within(target, clip), new SKRectI(
             part.Left + corner.X, part.Top + corner.Y, part.Right + corner.X, part.Bottom + corner.Y));
         if (IsNone(area)) return;
-        // A pixmap's sizes are each a call into Skia.
         var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
-        var row = (uint*)target.GetPixels() + ((long)area.Top * toStride) + area.Left;
-        var sourceRow = (uint*)source.GetPixels() + ((long)(area.Top - corner.Y) * fromStride) + (area.Left - corner.X);
+        var row = target.Row(area.Top) + area.Left;
+        var sourceRow = source.Row(area.Top - corner.Y) + (area.Left - corner.X);
         var holed = Crosses(hole, area);
         for (var y = area.Top; y < area.Bottom; y++, row += toStride, sourceRow += fromStride)
         {
@@ -68,7 +93,7 @@ internal static unsafe class ImageBlend
     /// drawn, and the edges of the part are held, as Skia draws a rectangle of a picture. False where the run is too wide.
     /// </summary>
     public static bool Stretch(
-        SKPixmap target, SKRectI clip, SKRectI hole, SKPixmap source, SKRectI part, Vector2 scale, Vector2 move, uint opacity)
+        Block target, SKRectI clip, SKRectI hole, Block source, SKRectI part, Vector2 scale, Vector2 move, uint opacity)
     {
         part.Intersect(SKRectI.Create(source.Width, source.Height));
         if (IsNone(part) || scale.X == 0 || scale.Y == 0 || !float.IsFinite(scale.X + scale.Y + move.X + move.Y)) return true;
@@ -95,18 +120,14 @@ internal static unsafe class ImageBlend
         if (blended > WidestRun) return false;
         var mixed = stackalloc uint[blended + 8];
         for (var i = 0; i < padded; i++) columns[i] -= first;
-        var to = (byte*)target.GetPixels();
-        var toRow = (long)target.RowBytes;
-        var from = (byte*)source.GetPixels();
-        var fromRow = (long)source.RowBytes;
         var read = part.Right - first;
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var (row, down) = Sample(y, scale.Y, move.Y, part.Top, part.Bottom);
-            var upper = (uint*)(from + (row * fromRow)) + first;
-            var lower = (uint*)(from + (Math.Min(row + 1, part.Bottom - 1) * fromRow)) + first;
+            var upper = source.Row(row) + first;
+            var lower = source.Row(Math.Min(row + 1, part.Bottom - 1)) + first;
             MixRows(mixed, upper, lower, Math.Min(blended, read), blended + 8, down);
-            var pixels = (uint*)(to + (y * toRow)) + area.Left;
+            var pixels = target.Row(y) + area.Left;
             foreach (var (spanLeft, spanRight) in Spans(area, hole, y))
             {
                 StretchRun(pixels, mixed, columns, across, spanLeft - area.Left, spanRight - area.Left, opacity);
@@ -120,7 +141,7 @@ internal static unsafe class ImageBlend
     /// nearest four, within the clip and outside the hole, faded by the opacity in 256ths and blended over what lies
     /// beneath; the pixels whose centres the part covers, its edges held.
     /// </summary>
-    public static void Turn(SKPixmap target, SKRectI clip, SKRectI hole, SKPixmap source, SKRectI part, SKMatrix transform, uint opacity)
+    public static void Turn(Block target, SKRectI clip, SKRectI hole, Block source, SKRectI part, SKMatrix transform, uint opacity)
     {
         part.Intersect(SKRectI.Create(source.Width, source.Height));
         if (IsNone(part) || !transform.TryInvert(out var back) || !float.IsFinite(back.ScaleX + back.SkewX + back.TransX + back.SkewY + back.ScaleY + back.TransY)) return;
@@ -128,9 +149,7 @@ internal static unsafe class ImageBlend
         var area = SKRectI.Intersect(Within(target, clip), new SKRectI(
             Pixel(MathF.Floor(bounds.Left)), Pixel(MathF.Floor(bounds.Top)), Pixel(MathF.Ceiling(bounds.Right)), Pixel(MathF.Ceiling(bounds.Bottom))));
         if (IsNone(area)) return;
-        var to = (byte*)target.GetPixels();
-        var toRow = (long)target.RowBytes;
-        var map = new Mapping(back, part, (uint*)source.GetPixels(), source.RowBytes / 4);
+        var map = new Mapping(back, part, source.Row(0), (int)(source.RowBytes / 4));
         for (var y = area.Top; y < area.Bottom; y++)
         {
             // Along the row, where the centres lie within the part: from where each of its sides is crossed.
@@ -141,7 +160,7 @@ internal static unsafe class ImageBlend
             if (from >= till) continue;
             var run = new SKRectI(Math.Max(area.Left, Pixel(MathF.Ceiling(from - 0.5f))), y, Math.Min(area.Right, Pixel(MathF.Ceiling(till - 0.5f))), y + 1);
             if (IsNone(run)) continue;
-            var pixels = (uint*)(to + (y * toRow));
+            var pixels = target.Row(y);
             foreach (var (left, right) in Spans(run, hole, y)) TurnRun(pixels, map, left, right, centre, opacity);
         }
     }
@@ -250,7 +269,7 @@ internal static unsafe class ImageBlend
     // Skia's own test asks whether all four sides are nought.
     private static bool IsNone(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0;
 
-    private static SKRectI Within(SKPixmap target, SKRectI clip) => SKRectI.Intersect(clip, SKRectI.Create(target.Width, target.Height));
+    private static SKRectI Within(Block target, SKRectI clip) => SKRectI.Intersect(clip, SKRectI.Create(target.Width, target.Height));
 
     // Whether the hole takes pixels from some rows of the area.
     private static bool Crosses(SKRectI hole, SKRectI area) =>

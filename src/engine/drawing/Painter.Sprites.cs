@@ -283,10 +283,10 @@ public sealed partial class Painter
         // draw through a shader at some times the cost of a copy.
         var part = paint.BlendMode == SKBlendMode.SrcOver ? raster.Painted : SKRect.Create(raster.Room);
         var copied = new Rect(corner.X + part.Left, corner.Y + part.Top, part.Width, part.Height);
-        if (BlendsStraight(raster, paint, out var clip, out var hole) && Canvas.TotalMatrix.IsIdentity)
+        if (BlendsStraight(paint, out var target, out var clip, out var hole) && Canvas.TotalMatrix.IsIdentity)
         {
             ImageBlend.Copy(
-                Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), new SKPointI((int)corner.X, (int)corner.Y),
+                target, clip, hole, raster.Block, SKRectI.Round(part), new SKPointI((int)corner.X, (int)corner.Y),
                 Opacity(paint), replace: paint.BlendMode == SKBlendMode.Src);
             return copied;
         }
@@ -312,15 +312,16 @@ public sealed partial class Painter
             var pixels = Canvas.TotalMatrix.MapRect(part);
             ReachPixels(new Rect(pixels.Left - 1, pixels.Top - 1, pixels.Width + 2, pixels.Height + 2));
         }
-        if (paint.BlendMode == SKBlendMode.SrcOver && BlendsStraight(raster, paint, out var clip, out var hole)
+        if (paint.BlendMode == SKBlendMode.SrcOver && BlendsStraight(paint, out var target, out var clip, out var hole)
             && Canvas.TotalMatrix is { Persp0: 0, Persp1: 0, Persp2: 1 } matrix)
         {
-            if (matrix is not { SkewX: 0, SkewY: 0 }) ImageBlend.Turn(Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), matrix, Opacity(paint));
+            var (from, opacity) = (SKRectI.Round(part), Opacity(paint));
+            if (matrix is not { SkewX: 0, SkewY: 0 }) ImageBlend.Turn(target, clip, hole, raster.Block, from, matrix, opacity);
             else if (!ImageBlend.Stretch(
-                Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), new Vector2(matrix.ScaleX, matrix.ScaleY),
-                new Vector2(matrix.TransX, matrix.TransY), Opacity(paint)))
+                target, clip, hole, raster.Block, from, new Vector2(matrix.ScaleX, matrix.ScaleY),
+                new Vector2(matrix.TransX, matrix.TransY), opacity))
             {
-                ImageBlend.Turn(Pixels!, clip, hole, raster.Pixels, SKRectI.Round(part), matrix, Opacity(paint));
+                ImageBlend.Turn(target, clip, hole, raster.Block, from, matrix, opacity);
             }
             Canvas.ResetMatrix();
             return;
@@ -334,11 +335,11 @@ public sealed partial class Painter
 
     // Whether the raster may be blended straight into the pixels (ImageBlend), rather than drawn by Skia: with no tint to
     // filter it through, within a clip that is a rectangle or one but for a hole.
-    private bool BlendsStraight(Raster raster, SKPaint paint, out SKRectI clip, out SKRectI hole)
+    private bool BlendsStraight(SKPaint paint, out ImageBlend.Block target, out SKRectI clip, out SKRectI hole)
     {
-        (clip, hole) = (default, default);
-        if (paint.ColorFilter != null || paint.BlendMode is not (SKBlendMode.SrcOver or SKBlendMode.Src)) return false;
-        return Pixels is { } target && ImageBlend.CanBlend(target, raster.Pixels) && StraightClip(out clip, out hole);
+        (target, clip, hole) = (blendTarget.GetValueOrDefault(), default, default);
+        if (blendTarget == null || paint.ColorFilter != null || paint.BlendMode is not (SKBlendMode.SrcOver or SKBlendMode.Src)) return false;
+        return StraightClip(out clip, out hole);
     }
 
     // The paint's opacity in 256ths.

@@ -32,8 +32,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>The pixels that the canvas draws on, where they can be had.</summary>
     internal SKPixmap? Pixels { get; private set; }
 
-    // The canvas that draws on them: a clip or a stencil may draw on pixels of its own meanwhile.
+    // The canvas that draws on them (a clip or a stencil may draw on pixels of its own meanwhile), and where they lie, if
+    // rasters can be blended into them.
     private SKCanvas? pixelsCanvas;
+    private ImageBlend.Block? blendTarget;
 
     /// <summary>
     /// Pixels that the canvas's clip leaves out of the rectangle it spans, as the middle of an opaque card that what lies
@@ -194,8 +196,8 @@ public sealed partial class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, Rect visible, float restingScale, bool again = false, SKPixmap? pixels = null)
     {
-        (Canvas, Pixels, Visible, RestingScale) = (canvas, pixels, visible, restingScale);
-        pixelsCanvas = pixels == null ? null : canvas;
+        (Canvas, Visible, RestingScale) = (canvas, visible, restingScale);
+        DrawOn(canvas, pixels);
         (IsSettled, shapedClips, Hole) = (true, 0, SKRectI.Empty);
         if (!again) Drawing++;
     }
@@ -203,8 +205,20 @@ public sealed partial class Painter : IDisposable
     internal void End(bool drewWhole) => sprites.FinishPicture(drewWhole);
 
     /// <summary>Goes on drawing on another canvas of the same size, as settled as given, on the pixels given if they are known.</summary>
-    internal void Restart(SKCanvas canvas, SKPixmap? pixels, bool isSettled = true) =>
-        (Canvas, Pixels, IsSettled, pixelsCanvas) = (canvas, pixels, isSettled, pixels == null ? null : canvas);
+    internal void Restart(SKCanvas canvas, SKPixmap? pixels, bool isSettled = true)
+    {
+        (Canvas, IsSettled) = (canvas, isSettled);
+        DrawOn(canvas, pixels);
+    }
+
+    /// <summary>The pixels given lie elsewhere now, as a surface's do once it is drawn on while a snapshot of it is kept.</summary>
+    internal void PixelsMoved() => blendTarget = Pixels != null && ImageBlend.CanBlend(Pixels) ? ImageBlend.Block.Of(Pixels) : null;
+
+    private void DrawOn(SKCanvas canvas, SKPixmap? pixels)
+    {
+        (Pixels, pixelsCanvas) = (pixels, pixels == null ? null : canvas);
+        PixelsMoved();
+    }
 
     private void Reach(Rect rect) => Reached = Reached.Union(rect.Transform(Matrix).Intersect(Visible));
 

@@ -24,9 +24,10 @@ internal sealed class Raster : IDisposable
     public Raster(SKSizeI room)
     {
         Room = room;
-        bitmap = new SKBitmap(new SKImageInfo(room.Width, room.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap = new SKBitmap(new SKImageInfo(room.Width, room.Height, ColorType, SKAlphaType.Premul));
         Interlocked.Add(ref liveBytes, Bytes);
         pixmap = bitmap.PeekPixels();
+        Block = ImageBlend.Block.Of(pixmap);
         Image = SKImage.FromPixels(pixmap);
     }
 
@@ -41,8 +42,14 @@ internal sealed class Raster : IDisposable
         if (size.Width * size.Height >= BandedArea) Bands = FindBands();
     }
 
+    /// <summary>The kind of pixels that every raster holds.</summary>
+    public static SKColorType ColorType => SKImageInfo.PlatformColorType;
+
     /// <summary>The pixels themselves, for what blends straight into them.</summary>
     public SKPixmap Pixels => pixmap;
+
+    /// <summary>Where they lie, for what blends straight into them.</summary>
+    public ImageBlend.Block Block { get; }
 
     /// <summary>Shares the pixels, so it shows whatever was painted last.</summary>
     public SKImage Image { get; }

@@ -305,6 +305,7 @@ public sealed partial class Renderer : IDisposable
             // A surface that keeps its own pixels took new ones as it was drawn on while the snapshot was kept, and what
             // blends straight into the pixels must find them there.
             ScreenPixels();
+            painter.PixelsMoved();
         }
     }
 

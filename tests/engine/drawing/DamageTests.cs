@@ -813,10 +813,13 @@ public sealed class DamageTests : EngineTest
     }
 
     // An image effect reads the screen and draws over it, and a surface that keeps its own pixels then takes new ones:
-    // the world's picture, kept from the screen's pixels while the map moves, follows them there.
+    // the world's picture, kept from the screen's pixels while the map moves, follows them there, and so do the sprites of
+    // the interface blended over it.
     [Fact]
     public void TheWorldsPictureIsKeptFromWhereTheScreensPixelsAre()
     {
+        var badge = new Node("Badge", Canvas) { Size = new Vector2(300), LocalPosition = new Vector2(-100, 400) }.Add<Image>();
+        badge.Sprite = Host.Assets.Require<Sprite>("Round");
         var world = new Node("World") { Layer = Layer.World };
         for (var i = 0; i < 24; i++)
         {
@@ -832,7 +835,8 @@ public sealed class DamageTests : EngineTest
         {
             Host.Step();
             camera.Node.Position += new Vector2(0.07f, 0.03f);
-            effect.Enabled = move == 2;
+            effect.Enabled = move is 2 or 7;
+            badge.Node.LocalPosition += new Vector2(8, 0);
             Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
         }
         Assert.True(Renderer.ComposedWorld);

@@ -128,17 +128,18 @@ public sealed class ImageBlendTests
     // As the painter chooses: whole pixels copied, upright stretched, otherwise turned.
     private static void Blend(SKSurface surface, Raster picture, SKMatrix transform, byte opacity, SKRectI clip, SKRectI hole)
     {
-        using var pixels = surface.PeekPixels();
+        using var pixmap = surface.PeekPixels();
+        var (pixels, source) = (ImageBlend.Block.Of(pixmap), picture.Block);
         var part = SKRectI.Create(picture.Size.Width, picture.Size.Height);
         var by = opacity + (uint)(opacity >> 7);
         if (transform is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && transform.TransX == MathF.Round(transform.TransX) && transform.TransY == MathF.Round(transform.TransY))
         {
-            ImageBlend.Copy(pixels, clip, hole, picture.Pixels, part, new SKPointI((int)transform.TransX, (int)transform.TransY), by, replace: false);
+            ImageBlend.Copy(pixels, clip, hole, source, part, new SKPointI((int)transform.TransX, (int)transform.TransY), by, replace: false);
         }
         else if (transform is not { SkewX: 0, SkewY: 0 }
-            || !ImageBlend.Stretch(pixels, clip, hole, picture.Pixels, part, new Vector2(transform.ScaleX, transform.ScaleY), new Vector2(transform.TransX, transform.TransY), by))
+            || !ImageBlend.Stretch(pixels, clip, hole, source, part, new Vector2(transform.ScaleX, transform.ScaleY), new Vector2(transform.TransX, transform.TransY), by))
         {
-            ImageBlend.Turn(pixels, clip, hole, picture.Pixels, part, transform, by);
+            ImageBlend.Turn(pixels, clip, hole, source, part, transform, by);
         }
     }
 
