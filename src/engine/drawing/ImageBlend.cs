@@ -21,6 +21,9 @@ internal static unsafe class ImageBlend
     // The widest run of pixels stretched at once: a screen's width, or a picture twice as wide shrunk onto it.
     private const int WidestRun = 4096;
 
+    // How many pixels of a mixed row eight pixels stretched from it may be picked from without gathering them.
+    private const int Window = 16;
+
     // Where each pixel's opacity lies, for both of its lanes: made once for each run, outside its loop.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<byte> AlphaOfEach() => Vector256.Create(
@@ -118,7 +121,7 @@ internal static unsafe class ImageBlend
         // Each row of the source is first smoothed down to the row drawn, over the columns sampled and one more.
         var blended = last + 2 - first;
         if (blended > WidestRun) return false;
-        var mixed = stackalloc uint[blended + 8];
+        var mixed = stackalloc uint[blended + Window];
         for (var i = 0; i < padded; i++) columns[i] -= first;
         var read = part.Right - first;
         for (var y = area.Top; y < area.Bottom; y++)
@@ -126,7 +129,7 @@ internal static unsafe class ImageBlend
             var (row, down) = Sample(y, scale.Y, move.Y, part.Top, part.Bottom);
             var upper = source.Row(row) + first;
             var lower = source.Row(Math.Min(row + 1, part.Bottom - 1)) + first;
-            MixRows(mixed, upper, lower, Math.Min(blended, read), blended + 8, down);
+            MixRows(mixed, upper, lower, Math.Min(blended, read), blended + Window, down);
             var pixels = target.Row(y) + area.Left;
             foreach (var (spanLeft, spanRight) in Spans(area, hole, y))
             {
@@ -353,12 +356,28 @@ internal static unsafe class ImageBlend
     {
         var x = from;
         var (whole, by, alphas) = (Vector256.Create((ushort)256), Vector256.Create((ushort)opacity), AlphaOfEach());
+        var (one, half) = (Vector256.Create(1), Vector256.Create(7));
         for (; x + 8 <= to; x += 8)
         {
             var at = Vector256.Load(columns + x);
             var weight = Vector256.Load(across + x).AsUInt16();
-            var picture = Mix(
-                Avx2.GatherVector256(mixed, at, 4).AsUInt16(), Avx2.GatherVector256(mixed + 1, at, 4).AsUInt16(), weight, whole - weight);
+            Vector256<uint> left, right;
+            // Eight pixels that sample within sixteen of the row, as all do but a picture shrunk to less than half, are
+            // picked from two loads of them; the rest are gathered one by one.
+            var (first, last) = (columns[x], columns[x + 7]);
+            var lowest = Math.Min(first, last);
+            if (Math.Abs(last - first) < Window - 1)
+            {
+                var (near, far) = (Vector256.Load(mixed + lowest), Vector256.Load(mixed + lowest + 8));
+                var within = (at - Vector256.Create(lowest)).AsUInt32();
+                var next = within + one.AsUInt32();
+                left = Vector256.ConditionalSelect(
+                    Vector256.GreaterThan(within, half.AsUInt32()), Avx2.PermuteVar8x32(far, within), Avx2.PermuteVar8x32(near, within));
+                right = Vector256.ConditionalSelect(
+                    Vector256.GreaterThan(next, half.AsUInt32()), Avx2.PermuteVar8x32(far, next), Avx2.PermuteVar8x32(near, next));
+            }
+            else (left, right) = (Avx2.GatherVector256(mixed, at, 4), Avx2.GatherVector256(mixed + 1, at, 4));
+            var picture = Mix(left.AsUInt16(), right.AsUInt16(), weight, whole - weight);
             if (opacity < 256) picture = Scaled(picture, by);
             Vector256.Store(Over(picture, Vector256.Load(pixels + x).AsUInt16(), alphas).AsUInt32(), pixels + x);
         }

@@ -8,14 +8,15 @@ public sealed class ImageBlendTests
     private static readonly SKColor Ground = new(40, 70, 140);
     private static readonly SKRectI Everywhere = new(0, 0, Side, Side);
 
-    // Copied at whole pixels, stretched up and down, mirrored, turned a little and a lot, and faded; within the pixels and
-    // reaching past them.
+    // Copied at whole pixels, stretched up and down (shrunk past half, each pixel samples farther along the row than the
+    // stretch picks from at once), mirrored, turned a little and a lot, and faded; within the pixels and reaching past them.
     public static TheoryData<string, float, float, float, float, float, byte> Placings => new()
     {
         { "copied", 1, 1, 0, 30, 40, 255 },
         { "copied faded", 1, 1, 0, -20, 70, 150 },
         { "breathing in", 1.09f, 1.07f, 0, 20.3f, 30.6f, 255 },
         { "breathing out", 0.83f, 0.9f, 0, 40.7f, 20.2f, 255 },
+        { "shrunk to a third", 0.33f, 0.36f, 0, 30.4f, 50.7f, 255 },
         { "mirrored", -1.2f, 1.1f, 0, 140.5f, 10.25f, 200 },
         { "turned a little", 1.02f, 1.02f, 4, 50.2f, 30.4f, 255 },
         { "turned and squashed", 1.3f, 0.8f, -35, 20.5f, 70.5f, 180 },
