@@ -6,9 +6,10 @@ using SkiaSharp;
 namespace Mokko.Engine;
 
 /// <summary>
-/// Pictures blended straight into 32-bit premultiplied pixels, eight pixels at a time: copied at whole pixels, or stretched
-/// upright with smoothing, as a sprite that breathes or hops is. Skia sets up each drawing anew and smooths a pixel at a
-/// time in floating point, at about three times the cost. A pixel depends only on where it lies, so a picture drawn in
+/// Pictures blended straight into 32-bit premultiplied pixels, eight pixels at a time: copied at whole pixels, stretched
+/// upright with smoothing, as a sprite that breathes or hops is, or turned, as a swaying one. Skia sets up each drawing
+/// anew and smooths a pixel at a time in floating point: a picture of 131 pixels square took it 75 µs stretched and
+/// 250 µs turned, and takes these 23 µs and 73 µs. A pixel depends only on where it lies, so a picture drawn in
 /// parts is the picture drawn whole.
 /// </summary>
 /// <remarks>
@@ -18,8 +19,9 @@ namespace Mokko.Engine;
 /// </remarks>
 internal static unsafe class ImageBlend
 {
-    // The widest run of pixels stretched at once: a screen's width, or a picture twice as wide shrunk onto it.
-    private const int WidestRun = 4096;
+    // A stretch is drawn in strips this wide, each from a row of the source mixed over at most this many pixels.
+    private const int Strip = 1024;
+    private const int MixedRun = 4096;
 
     // How many pixels of a mixed row eight pixels stretched from it may be picked from without gathering them.
     private const int Window = 16;
@@ -68,6 +70,8 @@ internal static unsafe class ImageBlend
     public static void Copy(
         Block target, SKRectI clip, SKRectI hole, Block source, SKRectI part, SKPointI corner, uint opacity, bool replace)
     {
+        // A corner far past any canvas lays nothing on it, and would overflow the sums below.
+        if (Math.Abs(corner.X) > 1 << 24 || Math.Abs(corner.Y) > 1 << 24) return;
         part.Intersect(SKRectI.Create(source.Width, source.Height));
         var area = SKRectI.Intersect(Within(target, clip), new SKRectI(
             part.Left + corner.X, part.Top + corner.Y, part.Right + corner.X, part.Bottom + corner.Y));
@@ -93,50 +97,63 @@ internal static unsafe class ImageBlend
     /// The source's pixels within the part, stretched upright as the transform places them (a scale each way, which is
     /// negative for a mirror image, and then a move), smoothed between the nearest four, within the clip and outside the
     /// hole, faded by the opacity in 256ths and blended over what lies beneath. Pixels whose centres the part covers are
-    /// drawn, and the edges of the part are held, as Skia draws a rectangle of a picture. False where the run is too wide.
+    /// drawn, and the edges of the part are held, as Skia draws a rectangle of a picture. False, drawing nothing, for a
+    /// picture shrunk across to less than a quarter, which <see cref="Turn"/> draws.
     /// </summary>
     public static bool Stretch(
         Block target, SKRectI clip, SKRectI hole, Block source, SKRectI part, Vector2 scale, Vector2 move, uint opacity)
     {
+        // Shrunk to less than a quarter, a strip of the target samples too many of the source's columns to mix them first:
+        // told by the scale alone, so that every part of a picture is drawn the same way.
+        if (MathF.Abs(scale.X) < 1f / (MixedRun / Strip)) return false;
         part.Intersect(SKRectI.Create(source.Width, source.Height));
-        if (IsNone(part) || scale.X == 0 || scale.Y == 0 || !float.IsFinite(scale.X + scale.Y + move.X + move.Y)) return true;
+        if (IsNone(part) || scale.Y == 0 || !float.IsFinite(scale.X + scale.Y + move.X + move.Y)) return true;
         var (left, right) = Covered(part.Left, part.Right, scale.X, move.X);
         var (top, bottom) = Covered(part.Top, part.Bottom, scale.Y, move.Y);
         var area = SKRectI.Intersect(Within(target, clip), new SKRectI(left, top, right, bottom));
         if (IsNone(area)) return true;
-        var width = area.Width;
-        if (width > WidestRun) return false;
+        var columns = stackalloc int[Strip];
+        var across = stackalloc uint[Strip];
+        var mixed = stackalloc uint[MixedRun + 2 + Window];
+        for (var from = area.Left; from < area.Right; from += Strip)
+        {
+            var strip = area with { Left = from, Right = Math.Min(area.Right, from + Strip) };
+            StretchStrip(target, strip, hole, source, part, scale, move, opacity, columns, across, mixed);
+        }
+        return true;
+    }
 
-        // Where along the source each column samples, and how far towards the next one.
+    // A strip of the area, at most `Strip` wide.
+    private static void StretchStrip(
+        Block target, SKRectI strip, SKRectI hole, Block source, SKRectI part, Vector2 scale, Vector2 move, uint opacity,
+        int* columns, uint* across, uint* mixed)
+    {
+        // Where along the source each column samples, and how far towards the next one; the last repeated up to eight.
+        var width = strip.Width;
         var padded = (width + 7) & ~7;
-        var columns = stackalloc int[padded];
-        var across = stackalloc uint[padded];
         var (first, last) = (int.MaxValue, int.MinValue);
         for (var i = 0; i < padded; i++)
         {
-            var (column, weight) = Sample(area.Left + Math.Min(i, width - 1), scale.X, move.X, part.Left, part.Right);
+            var (column, weight) = Sample(strip.Left + Math.Min(i, width - 1), scale.X, move.X, part.Left, part.Right);
             (columns[i], across[i]) = (column, weight * 0x10001u);
             (first, last) = (Math.Min(first, column), Math.Max(last, column));
         }
         // Each row of the source is first smoothed down to the row drawn, over the columns sampled and one more.
         var blended = last + 2 - first;
-        if (blended > WidestRun) return false;
-        var mixed = stackalloc uint[blended + Window];
         for (var i = 0; i < padded; i++) columns[i] -= first;
         var read = part.Right - first;
-        for (var y = area.Top; y < area.Bottom; y++)
+        for (var y = strip.Top; y < strip.Bottom; y++)
         {
             var (row, down) = Sample(y, scale.Y, move.Y, part.Top, part.Bottom);
             var upper = source.Row(row) + first;
             var lower = source.Row(Math.Min(row + 1, part.Bottom - 1)) + first;
             MixRows(mixed, upper, lower, Math.Min(blended, read), blended + Window, down);
-            var pixels = target.Row(y) + area.Left;
-            foreach (var (spanLeft, spanRight) in Spans(area, hole, y))
+            var pixels = target.Row(y) + strip.Left;
+            foreach (var (spanLeft, spanRight) in Spans(strip, hole, y))
             {
-                StretchRun(pixels, mixed, columns, across, spanLeft - area.Left, spanRight - area.Left, opacity);
+                StretchRun(pixels, mixed, columns, across, spanLeft - strip.Left, spanRight - strip.Left, opacity);
             }
         }
-        return true;
     }
 
     /// <summary>
@@ -161,7 +178,7 @@ internal static unsafe class ImageBlend
             Within(back.ScaleX, (back.SkewX * centre) + back.TransX, part.Left, part.Right, ref from, ref till);
             Within(back.SkewY, (back.ScaleY * centre) + back.TransY, part.Top, part.Bottom, ref from, ref till);
             if (from >= till) continue;
-            var run = new SKRectI(Math.Max(area.Left, Pixel(MathF.Ceiling(from - 0.5f))), y, Math.Min(area.Right, Pixel(MathF.Ceiling(till - 0.5f))), y + 1);
+            var run = new SKRectI(Math.Max(area.Left, Pixel(MathF.Floor(from + 0.5f))), y, Math.Min(area.Right, Pixel(MathF.Floor(till + 0.5f))), y + 1);
             if (IsNone(run)) continue;
             var pixels = target.Row(y);
             foreach (var (left, right) in Spans(run, hole, y)) TurnRun(pixels, map, left, right, centre, opacity);
@@ -245,12 +262,13 @@ internal static unsafe class ImageBlend
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Weight(Vector256<int> weights) => (weights.AsUInt32() * Vector256.Create(0x10001u)).AsUInt16();
 
-    // The target's pixels that a picture from `from` to `to` of the source covers the centres of, scaled and moved.
+    // The target's pixels that a picture from `from` to `to` of the source covers the centres of, scaled and moved: as
+    // Skia rounds a rectangle's sides, a centre on the first side is left out and one on the last is drawn.
     private static (int From, int To) Covered(int from, int to, float scale, float move)
     {
         var (a, b) = (move + (from * scale), move + (to * scale));
         if (a > b) (a, b) = (b, a);
-        return (Pixel(MathF.Ceiling(a - 0.5f)), Pixel(MathF.Ceiling(b - 0.5f)));
+        return (Pixel(MathF.Floor(a + 0.5f)), Pixel(MathF.Floor(b + 0.5f)));
     }
 
     // Which pixel of the source the target's pixel samples first, and in 256ths how far towards the next, held within the
