@@ -375,9 +375,7 @@ public sealed class DrawingTests : EngineTest
         Show("<Node play='Sway'><Image name='Picture' sprite='Plain' size='500'/></Node>");
         Frames(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AllocatesNothingFromPictureToPicture(120);
     }
 
     // A figure that breathes on and on, or a plate that wobbles, comes round to the same few sizes and turns, which are
@@ -409,9 +407,7 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(sprites.Count - made, 0, 16);
 
         // Copied or stretched, it allocates nothing from one picture to the next.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AllocatesNothingFromPictureToPicture(60);
     }
 
     // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in
@@ -707,6 +703,22 @@ public sealed class DrawingTests : EngineTest
             var corner = window.PeekPixels().GetPixelColor((int)bounds.Min.X + 1, (int)bounds.Min.Y + 1);
             Assert.Equal(Backdrop, $"#{corner.Red:X2}{corner.Green:X2}{corner.Blue:X2}{corner.Alpha:X2}");
         }
+    }
+
+    // What a moving screen allocates from picture to picture comes back in every run of pictures, while something done
+    // once, as a shared table that other tests filled growing on this thread, does not: so one of three runs is to
+    // allocate nothing, and the amounts of all three are told if none does.
+    private void AllocatesNothingFromPictureToPicture(int frames)
+    {
+        var allocated = new List<long>(3);
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(frames);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            if (allocated[^1] == 0) return;
+        }
+        Assert.Fail($"Each run of {frames} pictures allocated: {string.Join(", ", allocated)} bytes.");
     }
 
     // Steps and draws frame by frame, as the window does.
