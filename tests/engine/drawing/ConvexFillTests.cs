@@ -37,7 +37,7 @@ public sealed class ConvexFillTests
                 skia.Canvas.DrawPath(shape, paint);
             }
         }
-        var (most, mean) = Differences(whole, skia);
+        var (most, mean) = ChannelDifferences.Between(whole, skia);
         Assert.True(mean < 0.1, $"{mean:F2} a channel on average");
         Assert.True(most <= 12, $"{most} at most");
 
@@ -50,7 +50,7 @@ public sealed class ConvexFillTests
         }
         Fill(parts, new SKRectI(0, 80, 80, Side), hole);
         Fill(parts, SKRectI.Intersect(hole, new SKRectI(0, 80, 80, Side)), SKRectI.Empty);
-        Assert.Equal((0, 0.0), Differences(whole, parts));
+        Assert.Equal((0, 0.0), ChannelDifferences.Between(whole, parts));
     }
 
     // Corners that are not numbers or lie far past the pixels, clips that are empty or reach past them, and a hole that reaches
@@ -112,21 +112,5 @@ public sealed class ConvexFillTests
         {
             ConvexFill.Triangle(pixels, clip, hole, Triangles[i], Triangles[i + 1], Triangles[i + 2], color);
         }
-    }
-
-    private static (int Most, double Mean) Differences(SKSurface one, SKSurface other)
-    {
-        using var a = one.PeekPixels();
-        using var b = other.PeekPixels();
-        var x = a.GetPixelSpan();
-        var y = b.GetPixelSpan();
-        var (most, sum) = (0, 0L);
-        for (var i = 0; i < x.Length; i++)
-        {
-            var difference = Math.Abs(x[i] - y[i]);
-
-            (most, sum) = (Math.Max(most, difference), sum + difference);
-        }
-        return (most, (double)sum / x.Length);
     }
 }

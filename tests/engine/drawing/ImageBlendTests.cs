@@ -54,7 +54,7 @@ public sealed class ImageBlendTests
             skia.Canvas.SetMatrix(transform);
             skia.Canvas.DrawImage(picture.Image, SKRect.Create(picture.Size.Width, picture.Size.Height), SKRect.Create(picture.Size.Width, picture.Size.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
-        var (most, mean) = Differences(whole, skia);
+        var (most, mean) = ChannelDifferences.Between(whole, skia);
         // Skia works in floating point and in 256ths, and rounds a centre on the very edge its own way.
         Assert.True(mean < 1, $"{placing}: {mean:F2} a channel on average");
         Assert.True(most <= 12, $"{placing}: {most} at most");
@@ -68,7 +68,7 @@ public sealed class ImageBlendTests
         }
         Blend(parts, picture, transform, opacity, new SKRectI(0, 80, 80, Side), hole, replace);
         Blend(parts, picture, transform, opacity, SKRectI.Intersect(hole, new SKRectI(0, 80, 80, Side)), SKRectI.Empty, replace);
-        Assert.Equal((0, 0.0), Differences(whole, parts));
+        Assert.Equal((0, 0.0), ChannelDifferences.Between(whole, parts));
     }
 
     // Transforms that are not numbers, that flatten the picture or throw it far past the pixels, clips that are empty or
@@ -154,20 +154,5 @@ public sealed class ImageBlendTests
         {
             ImageBlend.Turn(pixels, clip, hole, source, part, transform, by);
         }
-    }
-
-    private static (int Most, double Mean) Differences(SKSurface one, SKSurface other)
-    {
-        using var a = one.PeekPixels();
-        using var b = other.PeekPixels();
-        var x = a.GetPixelSpan();
-        var y = b.GetPixelSpan();
-        var (most, sum) = (0, 0L);
-        for (var i = 0; i < x.Length; i++)
-        {
-            var difference = Math.Abs(x[i] - y[i]);
-            (most, sum) = (Math.Max(most, difference), sum + difference);
-        }
-        return (most, (double)sum / x.Length);
     }
 }
