@@ -45,8 +45,13 @@ public sealed partial class Renderer
             follows &= marks[i].Change != Change.Breaks;
         }
         layer.Noted(pictures, entry, (alpha, clip, entries), came, changed: marks.Count > from, follows);
-        // In a world that is composed, a still layer is drawn as what it holds, and its picture painted again once it rests.
-        if (composing && walkingWorld) layer.GiveUp();
+        // In a world that is composed, a still layer is drawn as what it holds, and its picture painted again once it rests;
+        // the one that the world's list begins with is the scenery.
+        if (composing && walkingWorld)
+        {
+            if (entry == 0 && layersOpen == 0) NoteScenery(layer, entries, from);
+            layer.GiveUp();
+        }
         if (marks.Count > from && layer is { Holds: true, HasPicture: true })
         {
             var repairs = layer.BeginFollowing(WholePixels(clip.Intersect(screenRect)));

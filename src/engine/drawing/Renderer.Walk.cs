@@ -158,6 +158,7 @@ public sealed partial class Renderer
         {
             if (listBefore[i].Item is not Graphic { Drawn: var drawn } || drawn.NotedIn == pictures) continue;
             (composing && i < worldEntriesBefore ? worldRepairs : damage).Add(drawn.Pixels);
+            if (composing) WentFromScenery(drawn);
             if (drawn.InGround) groundRepairs.Add(drawn.Pixels);
             for (var layer = drawn.Layer; layer != null; layer = layer.Outer) layer.GiveUp();
         }
@@ -317,6 +318,8 @@ public sealed partial class Renderer
         drawn.InGround = underGround;
         // What leaves the world for the interface is cleared from the world's own picture.
         if (composing && wasSeen && drawn.InWorld && !walkingWorld) worldRepairs.Add(drawn.Pixels);
+        // Past the scenery, what lay in it has left it.
+        if (composing && wasSeen && scenery != null) WentFromScenery(drawn);
         (drawn.Layer, drawn.InWorld) = (openLayer, walkingWorld);
         var (rect, looks, content) = (graphic.Node.Rect, graphic.Looks, ContentOf(graphic));
         drawn.NotedIn = pictures;

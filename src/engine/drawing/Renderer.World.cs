@@ -38,6 +38,18 @@ public sealed partial class Renderer
     private bool composing;
     private double movedAt = double.MinValue;
 
+    // Beneath what moves in the world: the still layer that the world's list begins with, when more is drawn over it, as
+    // the map's sky, hills and ground are. While the world is composed, the layer is kept in a picture of its own that
+    // wraps round as the world's does, and a part of the world painted again copies it, unless something in the layer
+    // changed there: then the part draws it, and keeps what it drew. How many entries of the list it holds, the layer of
+    // the picture before, and what of its picture is to be painted again.
+    private StillLayer? scenery;
+    private StillLayer? sceneryBefore;
+    private int sceneryEntries;
+    private Raster? sceneryPicture;
+    private long sceneryShownIn = -1;
+    private readonly Damage sceneryRepairs = new();
+
     // The strips of the screen that came into view as the world moved, at most one across and one along.
     private readonly List<Rect> cameIntoView = new(2);
 
@@ -54,6 +66,7 @@ public sealed partial class Renderer
     {
         composing = false;
         cameIntoView.Clear();
+        (sceneryBefore, scenery, sceneryEntries) = (scenery, null, 0);
         var before = worldViewBefore;
         worldViewBefore = worldView;
         // Under a cover of the interface the world's moves are not seen.
@@ -69,6 +82,7 @@ public sealed partial class Renderer
         if (by != default) movedAt = seconds;
         composing = true;
         worldRepairs.Begin(screenPixels, whole: !shown);
+        sceneryRepairs.Begin(screenPixels, whole: !shown);
         if (by == default) return;
         // The screen's pixels now lie where those that moved onto them lay.
         if (shown) worldOrigin = Wrapped(new SKPointI(worldOrigin.X - by.X, worldOrigin.Y - by.Y));
@@ -76,7 +90,11 @@ public sealed partial class Renderer
         var (width, height) = (screenPixels.Width, screenPixels.Height);
         if (by.X != 0) cameIntoView.Add(new Rect(by.X > 0 ? 0 : width + by.X, 0, Math.Abs(by.X), height));
         if (by.Y != 0) cameIntoView.Add(new Rect(0, by.Y > 0 ? 0 : height + by.Y, width, Math.Abs(by.Y)));
-        foreach (var strip in cameIntoView) worldRepairs.Add(strip);
+        foreach (var strip in cameIntoView)
+        {
+            worldRepairs.Add(strip);
+            sceneryRepairs.Add(strip);
+        }
         for (var i = 0; i < worldEntriesBefore; i++)
         {
             if (listBefore[i].Item is Graphic graphic) MoveDrawn(graphic, offset);
@@ -110,6 +128,32 @@ public sealed partial class Renderer
         for (var i = 0; i < changedInWorld; i++) worldRepairs.Add(changed[i]);
         worldRepairs.Finish();
         damage.MakeWhole();
+        sceneryRepairs.Finish();
+        if (scenery == null || sceneryEntries >= worldEntries) (scenery, sceneryEntries) = (null, 0);
+        // A picture of the scenery that did not follow it in the picture before begins again, and so does the world's.
+        else if (scenery != sceneryBefore || sceneryShownIn != pictures - 1 || sceneryPicture?.Size != screenPixels) worldRepairs.MakeWhole();
+    }
+
+    // The walk has passed the still layer that the world's list begins with, whose marks begin at the one given: while the
+    // world is composed, it is the scenery, and what changed in it is painted again in its picture.
+    private void NoteScenery(StillLayer layer, int entries, int marksFrom)
+    {
+        (scenery, sceneryEntries) = (layer, entries);
+        for (var i = marksFrom; i < marks.Count; i++)
+        {
+            sceneryRepairs.Add(marks[i].Before);
+            sceneryRepairs.Add(marks[i].Now);
+        }
+    }
+
+    // Where something went from the scenery or left it, its picture is painted again.
+    private void WentFromScenery(in Graphic.Drawing drawn)
+    {
+        if (scenery == null) return;
+        for (var layer = drawn.Layer; layer != null; layer = layer.Outer)
+        {
+            if (layer == scenery) sceneryRepairs.Add(drawn.Pixels);
+        }
     }
 
     // The world's picture copied over the whole screen; where the world changed or came into view, painted again on the
@@ -129,39 +173,78 @@ public sealed partial class Renderer
         if (whole)
         {
             worldRepairs.MakeWhole();
+            sceneryRepairs.MakeWhole();
             worldOrigin = default;
         }
         else
         {
             foreach (var (piece, origin) in InWorldPicture(SKRectI.Create(screenPixels), pieces)) CopyPicture(canvas, worldPicture, piece, origin);
         }
-        PaintWorld(canvas, viewport, whole);
+        PaintWorld(canvas, viewport, whole, pieces);
         KeepWorld(whole, pieces);
         (newCover, masks, BackdropPainted, drawing) = (null, 0, false, screenRect);
         painter.Matrix = viewport.Matrix;
         using (painter.Clip(Screen.Bounds)) DrawRange(list, worldEntries, list.Count);
         cover = null;
         // What drew past where it was followed was cut short in the world's picture, which is painted whole the next time.
-        if (Overreaches == overreachesBefore) (worldShownIn, worldShownAt) = (pictures, Time.RealSeconds);
+        if (Overreaches == overreachesBefore) (worldShownIn, worldShownAt, sceneryShownIn) = (pictures, Time.RealSeconds, pictures);
     }
 
-    // What is to be painted again of the world, painted on the screen as the world alone.
-    private void PaintWorld(SKCanvas canvas, Viewport viewport, bool whole)
+    // What is to be painted again of the world, painted on the screen as the world alone: the scenery copied from its
+    // picture, and drawn and kept in it where it changed, and what lies over it drawn.
+    private void PaintWorld(SKCanvas canvas, Viewport viewport, bool whole, Span<(SKRectI, SKPointI)> pieces)
     {
         var culled = culls;
         culls = !whole;
+        var kept = sceneryEntries > 0 ? SceneryCanvas() : null;
         for (var i = 0; i < worldRepairs.Rectangles.Count; i++)
         {
             var part = worldRepairs.Rectangles[i];
             var saved = canvas.Save();
             canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
-            canvas.Clear(Backdrop);
+            if (kept == null) canvas.Clear(Backdrop);
+            else PaintScenery(canvas, viewport, kept, part, pieces);
             drawing = new Rect(part.Left, part.Top, part.Width, part.Height);
             painter.Matrix = viewport.Matrix;
-            using (painter.Clip(Screen.Bounds)) DrawRange(list, 0, worldEntries);
+            using (painter.Clip(Screen.Bounds)) DrawRange(list, sceneryEntries, worldEntries);
             canvas.RestoreToCount(saved);
         }
         culls = culled;
+    }
+
+    // The scenery of a part of the world: copied from its picture, and where it changed, drawn and kept in it.
+    private void PaintScenery(SKCanvas canvas, Viewport viewport, SKCanvas kept, SKRectI part, Span<(SKRectI, SKPointI)> pieces)
+    {
+        if (!sceneryRepairs.IsWhole)
+        {
+            canvas.ResetMatrix();
+            copyPaint.BlendMode = SKBlendMode.Src;
+            foreach (var (piece, origin) in InWorldPicture(part, pieces)) CopyPicture(canvas, sceneryPicture!, piece, origin);
+        }
+        for (var i = 0; i < sceneryRepairs.Rectangles.Count; i++)
+        {
+            var changedHere = SKRectI.Intersect(sceneryRepairs.Rectangles[i], part);
+            if (changedHere.IsEmpty) continue;
+            var saved = canvas.Save();
+            canvas.ClipRect(SKRect.Create(changedHere.Left, changedHere.Top, changedHere.Width, changedHere.Height));
+            canvas.Clear(Backdrop);
+            drawing = new Rect(changedHere.Left, changedHere.Top, changedHere.Width, changedHere.Height);
+            painter.Matrix = viewport.Matrix;
+            using (painter.Clip(Screen.Bounds)) DrawRange(list, 0, sceneryEntries);
+            canvas.RestoreToCount(saved);
+            foreach (var (piece, origin) in InWorldPicture(changedHere, pieces)) CopyFromScreen(kept, piece, origin);
+        }
+    }
+
+    // The scenery's picture, to be painted whole or repaired.
+    private SKCanvas SceneryCanvas()
+    {
+        if (sceneryPicture == null || sceneryPicture.Room.Width < screenPixels.Width || sceneryPicture.Room.Height < screenPixels.Height)
+        {
+            sceneryPicture?.Dispose();
+            sceneryPicture = new Raster(screenPixels);
+        }
+        return sceneryRepairs.IsWhole ? sceneryPicture.PaintOver(screenPixels) : sceneryPicture.Continue();
     }
 
     // The pixels of the world just painted on the screen, copied into the world's picture where they lie in it.
@@ -217,6 +300,8 @@ public sealed partial class Renderer
         if (worldPicture == null || Time.RealSeconds - worldShownAt < WorldPictureSeconds) return;
         worldPicture.Dispose();
         worldPicture = null;
+        sceneryPicture?.Dispose();
+        sceneryPicture = null;
         LetGoOfScreenImage();
     }
 

@@ -83,6 +83,7 @@ public sealed partial class Renderer : IDisposable
         painter.Dispose();
         copyPaint.Dispose();
         worldPicture?.Dispose();
+        sceneryPicture?.Dispose();
         groundPicture?.Dispose();
         LetGoOfScreenImage();
         screenPixmap.Dispose();

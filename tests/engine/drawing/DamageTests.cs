@@ -586,6 +586,62 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // The map's sky and ground, a still layer that the world's list begins with, are kept while the map moves in a
+    // picture of their own that wraps round as the world's does: where only what lies over them changes, as where a
+    // building breathes, they are copied from it, not drawn. What drifts in them, comes, goes or is taken out of them is
+    // painted again there, and each picture looks as a whole one would.
+    [Theory]
+    [InlineData("drift")]
+    [InlineData("went")]
+    [InlineData("came")]
+    [InlineData("taken out")]
+    public void TheScenerysPictureFollowsTheWorldAndWhatChangesInIt(string change)
+    {
+        Files.Add("templates", "Scenery", """
+            <Node name='scenery' script='StillLayer'>
+              <Box color='#6080C0' size='30,18'/>
+              <Box color='#50A050' size='30,6' at='0,-6'/>
+              <Image name='cloud' sprite='Round' size='2,1.2' at='-2,4'/>
+              <Image name='hill' sprite='Square' size='4,2' at='2,-2'/>
+            </Node>
+            """);
+        var world = new Node("World") { Layer = Layer.World };
+        var scenery = Host.Assets.Require<Template>("Scenery").Instantiate(world);
+        var under = new Node("Under", scenery) { Size = new Vector2(3), LocalPosition = new Vector2(0, 1) }.Add<CountedImage>();
+        under.Sprite = Host.Assets.Require<Sprite>("Square");
+        var breathing = new Node("Breathing", world) { Size = new Vector2(1.5f), LocalPosition = new Vector2(0, 1) }.Add<Image>();
+        breathing.Sprite = Host.Assets.Require<Sprite>("Round");
+        var camera = new Node("MapCamera").Add(new Camera { Shows = Layer.World, WorldHeight = 16.24f });
+        var (cloud, hill) = (scenery.Find("cloud")!, scenery.Find("hill")!);
+        SettleWithPictures();
+
+        for (var move = 0; move < 12; move++)
+        {
+            under.Draws = 0;
+            Host.Step();
+            camera.Node.Position += new Vector2(0.05f, move % 3 == 0 ? 0.02f : 0);
+            breathing.Node.Scale = new Vector2(1 + (0.05f * (move % 4)));
+            switch (change)
+            {
+                case "drift": cloud.LocalPosition += new Vector2(0.13f, 0); break;
+                case "went" when move == 6: hill.Active = false; break;
+                case "came" when move == 6: new Node("Sun", scenery) { Size = new Vector2(1), LocalPosition = new Vector2(1.2f, 2.5f) }.Add<Box>().Color = Color.Parse("#FC4"); break;
+                case "taken out" when move == 6:
+                    hill.SetParent(world, keepWorld: true);
+                    hill.LocalPosition += new Vector2(0.5f, 0);
+                    break;
+            }
+            Mokko.Engine.Renderer.Draw(surface, Viewport.Native);
+            Assert.True(Renderer.ComposedWorld);
+            // Beneath the breathing sprite, the scenery is copied.
+            if (move > 0 && !(change == "came" && move == 6)) Assert.Equal(0, under.Draws);
+        }
+        // Still composed while the camera pauses, until what breathes is drawn sharp.
+        Settle();
+        Assert.True(Renderer.ComposedWorld);
+        AssertLooksWhole();
+    }
+
     // Rays that turn over the whole screen, under a card, as a reward pop-up's do: what lies beneath them is copied from the
     // ground's picture, and a change there, or something that comes into it or leaves it, paints only its own pixels again
     // in the ground. Each picture looks as a whole one would.
