@@ -18,6 +18,11 @@ public struct Stillness
     private const double KeepsMovingAfter = 3;
     private const double LongestPause = 2;
 
+    // What moves is drawn in every picture or every other. Longer without a drawing, something that was on the move
+    // when it was last drawn was out of sight, as a breathing building scrolled off the map: that time is neither a
+    // pause nor time on the move.
+    private const double OutOfSightAfter = 0.25;
+
     private Vector2 lastSize;
     private Vector2 lastScale;
     private int equalSizes;
@@ -26,6 +31,7 @@ public struct Stillness
     private int equalLooks;
     private double movingSince;
     private double lastMoved;
+    private double lastSeen;
     private bool hasMoved;
     private bool movedNow;
     private float lastTurn;
@@ -66,12 +72,14 @@ public struct Stillness
             (lastSize, lastScale) = (size, new Vector2(restingScale));
             equalSizes = equalScales = PicturesToSettle;
         }
+        var now = Time.RealSeconds;
+        if (movedNow && now - lastSeen > OutOfSightAfter) (movingSince, lastMoved) = (movingSince + now - lastSeen, lastMoved + now - lastSeen);
+        lastSeen = now;
         equalSizes = Count(equalSizes, size, lastSize);
         equalScales = Count(equalScales, scale, lastScale);
         (lastSize, lastScale) = (size, scale);
         (movedNow, lastTurn) = (!IsStill || turn != lastTurn, turn);
         if (!movedNow) return;
-        var now = Time.RealSeconds;
         if (!hasMoved || now - lastMoved > LongestPause) (movingSince, turnsSince, widestTurn, widestTurnBefore) = (now, now, 0, 0);
         if (now - turnsSince > TurnsCountedOver) (turnsSince, widestTurnBefore, widestTurn) = (now, widestTurn, 0);
         (lastMoved, hasMoved, widestTurn) = (now, true, Math.Max(widestTurn, MathF.Abs(turn)));

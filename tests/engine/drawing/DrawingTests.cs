@@ -410,6 +410,29 @@ public sealed class DrawingTests : EngineTest
         AllocatesNothingFromPictureToPicture(60);
     }
 
+    // A building that breathes on the map is seen for a moment at a time as the map is dragged to and fro: the seconds it
+    // was seen on the move add up, and the time it spent out of sight is no pause, so it earns its sizes all the same.
+    [Fact]
+    public void WhatBreathesOnEarnsItsSizesThoughItIsSeenAMomentAtATime()
+    {
+        Files.Add("animation", "Breath", "<Clip length='1' loop='true'><Track node='Picture' scale='1; 1.04; 1'/></Clip>");
+        var figure = Show("<Node play='Breath'><Image name='Picture' sprite='Plain' size='200'/></Node>");
+        var sprites = Host.Get<Renderer>().Painter.Sprites;
+        var made = new List<int>();
+        for (var glimpse = 0; glimpse < 5; glimpse++)
+        {
+            figure.LocalPosition = Vector2.Zero;
+            Frames(50);
+            made.Add(sprites.Count);
+            figure.LocalPosition = new Vector2(3000, 0);
+            Frames(200);
+        }
+
+        // Less than a second each time, and three seconds out of sight between: it earns once it was seen for three.
+        Assert.Equal(made[0], made[2]);
+        Assert.True(made[4] > made[2], string.Join(", ", made));
+    }
+
     // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in
     // pixels: turned the same way and as far, in the same place, facing the same way when it faces the other way, and
     // skewed as far within a figure wider than tall. A piece that paints a corner of its box is copied from pixels of
