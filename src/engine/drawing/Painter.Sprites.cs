@@ -302,6 +302,19 @@ public sealed partial class Painter
         return copied;
     }
 
+    /// <summary>
+    /// Puts the picture's pixels in place, its top left laid at the corner given, within the pixels given and the clip;
+    /// false, copying nothing, where they cannot be copied straight into the canvas's pixels, and Skia is to draw them.
+    /// </summary>
+    internal bool CopyInPlace(Raster picture, SKRectI within, SKPointI corner)
+    {
+        if (blendTarget is not { } target || !StraightClip(out var clip, out var hole) || !Canvas.TotalMatrix.IsIdentity) return false;
+        ImageBlend.Copy(
+            target, SKRectI.Intersect(clip, within), hole, picture.Block, SKRectI.Create(picture.Block.Width, picture.Block.Height),
+            corner, 256, replace: true);
+        return true;
+    }
+
     private void Stretch(Raster raster, Rect rect, SKPaint paint, Mirror mirror = Mirror.None)
     {
         SetPixelSpace(rect, rect.Size / new Vector2(raster.Size.Width, raster.Size.Height), mirror);

@@ -201,10 +201,16 @@ public sealed partial class Renderer : IDisposable
     }
 
     // A picture painted on pixels of the screen, copied as it is within those given, from where the screen's top left lies
-    // in it. It is drawn whole from its corner and clipped: a part cut from it, Skia draws through a shader, at several
-    // times the cost of a copy.
+    // in it. Put in place, it is copied row by row into the canvas's pixels, where they can be had: Skia draws even the
+    // whole of it, clipped, through a shader. Otherwise it is drawn whole from its corner and clipped: a part cut from it,
+    // Skia would draw at several times the cost again.
     private void CopyPicture(SKCanvas canvas, Raster picture, SKRectI pixels, SKPointI origin = default)
     {
+        if (copyPaint is { BlendMode: SKBlendMode.Src, Color.Alpha: byte.MaxValue } && canvas == painter.Canvas
+            && painter.CopyInPlace(picture, pixels, new SKPointI(-origin.X, -origin.Y)))
+        {
+            return;
+        }
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.DrawImage(picture.Image, -origin.X, -origin.Y, SKSamplingOptions.Default, copyPaint);
