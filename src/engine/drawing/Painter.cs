@@ -19,6 +19,9 @@ public sealed partial class Painter : IDisposable
     // draws on until it ends.
     private int shapedClips;
 
+    // Of those, shapes that cut nothing of the part being drawn, and were not set.
+    private int unsetShapes;
+
     internal Painter() { }
 
     /// <summary>From the space being drawn in to pixels. A graphic may change it; the next one gets its own.</summary>
@@ -135,10 +138,12 @@ public sealed partial class Painter : IDisposable
     // Where what blends straight into the pixels may draw: within a clip of the canvas that is a rectangle, or a rectangle
     // but for the hole that it leaves out, on the canvas whose pixels are known. Within a rounded, turned or shaped clip,
     // or a stencil, Skia draws, as it alone knows the shape.
-    private bool StraightClip(out SKRectI clip, out SKRectI hole)
+    // A copy put in place gives the same pixels however it is drawn: within shapes that cut nothing of the part, as Skia
+    // draws there what else blends, it still may be.
+    private bool StraightClip(out SKRectI clip, out SKRectI hole, bool inPlace = false)
     {
         (clip, hole) = (default, default);
-        if (shapedClips > 0 || Pixels == null || Canvas != pixelsCanvas) return false;
+        if (shapedClips - (inPlace ? unsetShapes : 0) > 0 || Pixels == null || Canvas != pixelsCanvas) return false;
         if (!Canvas.IsClipRect)
         {
             if (Hole.IsEmpty) return false;
@@ -157,12 +162,23 @@ public sealed partial class Painter : IDisposable
         if (Matrix is { M12: 0, M21: 0 })
         {
             var smooth = radius > 0 || !IsUpright;
-            Canvas.ClipRoundRect(clipShape, SKClipOperation.Intersect, antialias: smooth);
-            Canvas.ResetMatrix();
-            return smooth ? Shaped(scope) : scope;
+            // A part of the screen that lies wholly where the shape covers every pixel is cut by it nowhere, and is drawn
+            // without it: Skia blends through a smoothed clip's coverage row by row.
+            if (smooth && HoldsPart(rect, radius))
+            {
+                Canvas.ResetMatrix();
+                unsetShapes++;
+                return Shaped(scope) with { IsUnset = true };
+            }
+            if (radius <= 0)
+            {
+                Canvas.ClipRect(ToSkia(rect), SKClipOperation.Intersect, antialias: smooth);
+                Canvas.ResetMatrix();
+                return smooth ? Shaped(scope) : scope;
+            }
         }
-        // Skia smooths a turned edge in other shades when the clip already set cuts it short, as a part of the screen
-        // does. So what lies outside a turned clip is cut away by the shape painted on pixels of its own, whole.
+        // Skia smooths a rounded corner or a turned edge in other shades when the clip already set cuts it short, as a part
+        // of the screen does. So what lies outside such a clip is cut away by the shape painted on pixels of its own, whole.
         Canvas.ResetMatrix();
         Canvas.ClipRect(CutPixels(Matrix, rect));
         Canvas.SaveLayer();
@@ -198,7 +214,7 @@ public sealed partial class Painter : IDisposable
     {
         (Canvas, Visible, RestingScale) = (canvas, visible, restingScale);
         DrawOn(canvas, pixels);
-        (IsSettled, shapedClips, Hole) = (true, 0, SKRectI.Empty);
+        (IsSettled, shapedClips, unsetShapes, Hole) = (true, 0, 0, SKRectI.Empty);
         if (!again) Drawing++;
     }
 
@@ -232,6 +248,24 @@ public sealed partial class Painter : IDisposable
     private void ReachPixels(Rect pixels) => Reached = Reached.Union(pixels.Intersect(Visible));
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
+    // Whether the part being drawn lies wholly where the upright rectangle, its corners rounded by the radius, covers
+    // each pixel: within it, and clear of its corners.
+    private bool HoldsPart(Rect rect, float radius)
+    {
+        if (!Canvas.IsClipRect) return false;
+        var part = Canvas.DeviceClipBounds;
+        var shape = rect.Transform(Matrix);
+        if (part.Width <= 0 || part.Height <= 0 || part.Left < shape.Min.X || part.Top < shape.Min.Y
+            || part.Right > shape.Max.X || part.Bottom > shape.Max.Y)
+        {
+            return false;
+        }
+        var (across, down) = (radius * MathF.Abs(Matrix.M11), radius * MathF.Abs(Matrix.M22));
+        var nearSide = part.Left < shape.Min.X + across || part.Right > shape.Max.X - across;
+        var nearEnd = part.Top < shape.Min.Y + down || part.Bottom > shape.Max.Y - down;
+        return !(nearSide && nearEnd);
+    }
 
     private ClipScope Shaped(ClipScope scope)
     {
@@ -299,10 +333,14 @@ public sealed partial class Painter : IDisposable
 
         internal bool IsShaped { get; init; }
 
+        // A shape that cut nothing of the part, and was not set.
+        internal bool IsUnset { get; init; }
+
         public void Dispose()
         {
             if (painter == null) return;
             if (IsShaped) painter.shapedClips--;
+            if (IsUnset) painter.unsetShapes--;
             if (Cut is { } cut) painter.CutAround(matrix, cut.Rect, cut.Radius);
             painter.Canvas.RestoreToCount(saveCount);
             painter.Visible = visibleBefore;

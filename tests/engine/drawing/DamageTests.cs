@@ -462,6 +462,40 @@ public sealed class DamageTests : EngineTest
         AssertLooksWhole();
     }
 
+    // A part of the screen that lies wholly within a rounded mask, clear of its corners, is drawn without the mask's clip,
+    // which cuts nothing of it, and one near a corner or across an edge with it: either way the picture is the whole one,
+    // also where content crosses a rounded corner.
+    [Fact]
+    public void APartWithinARoundedMaskLooksAsAWholePictureWould()
+    {
+        Files.Add("templates", "Window", """
+            <Node>
+              <Mask name='window' size='400,500' radius='90'>
+                <Box color='#70A0E0' size='400,500'/>
+                <Image sprite='Round' size='260' at='-40,60'/>
+                <Image name='middle' sprite='Square' size='40'/>
+                <Image name='corner' sprite='Round' size='50' at='130,180'/>
+                <Image name='edge' sprite='Square' size='30' at='170,-115'/>
+              </Mask>
+              <Image name='across' sprite='Round' size='60' at='180,-120'/>
+            </Node>
+            """);
+        var window = Host.Assets.Require<Template>("Window").Instantiate(Canvas);
+        var (middle, corner, edge) = (window.Find("window/middle")!, window.Find("window/corner")!, window.Find("window/edge")!);
+        var across = window.Find("across")!;
+        Settle();
+
+        for (var step = 0; step < 10; step++)
+        {
+            middle.LocalPosition += new Vector2(7.3f, -5.1f);
+            corner.LocalPosition += new Vector2(4.1f, 3.7f);
+            edge.LocalPosition += new Vector2(5.3f, 0);
+            across.LocalPosition += new Vector2(6.1f, 1.3f);
+            Settle();
+        }
+        AssertLooksWhole();
+    }
+
     // A graphic that draws beyond its rectangle, as one written for a game may, here one with no extent at all, on the
     // first picture or coming later between sprites: it is drawn wherever it may reach, a warning names it, and from then
     // on it is followed by where it drew.
