@@ -162,15 +162,17 @@ public sealed partial class Painter : IDisposable
         if (Matrix is { M12: 0, M21: 0 })
         {
             var smooth = radius > 0 || !IsUpright;
+            var reach = radius > 0 ? PartMeets(rect, radius) : Covering.Sides;
             // A part of the screen that lies wholly where the shape covers every pixel is cut by it nowhere, and is drawn
             // without it: Skia blends through a smoothed clip's coverage row by row.
-            if (smooth && HoldsPart(rect, radius))
+            if (smooth && reach == Covering.Inside)
             {
                 Canvas.ResetMatrix();
                 unsetShapes++;
                 return Shaped(scope) with { IsUnset = true };
             }
-            if (radius <= 0)
+            // Clear of the rounded corners, the shape is its rectangle, whose smoothed edges each pixel's place alone tells.
+            if (reach == Covering.Sides)
             {
                 Canvas.ClipRect(ToSkia(rect), SKClipOperation.Intersect, antialias: smooth);
                 Canvas.ResetMatrix();
@@ -249,22 +251,27 @@ public sealed partial class Painter : IDisposable
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
-    // Whether the part being drawn lies wholly where the upright rectangle, its corners rounded by the radius, covers
-    // each pixel: within it, and clear of its corners.
-    private bool HoldsPart(Rect rect, float radius)
+    private enum Covering : byte
     {
-        if (!Canvas.IsClipRect) return false;
+        Inside,
+        Sides,
+        Corners,
+    }
+
+    // How far the part being drawn reaches into the upright rectangle whose corners the radius rounds: wholly where the
+    // shape covers every pixel, within it and clear of its corners; across no more than its straight sides; or into a
+    // corner.
+    private Covering PartMeets(Rect rect, float radius)
+    {
+        if (!Canvas.IsClipRect) return Covering.Corners;
         var part = Canvas.DeviceClipBounds;
         var shape = rect.Transform(Matrix);
-        if (part.Width <= 0 || part.Height <= 0 || part.Left < shape.Min.X || part.Top < shape.Min.Y
-            || part.Right > shape.Max.X || part.Bottom > shape.Max.Y)
-        {
-            return false;
-        }
         var (across, down) = (radius * MathF.Abs(Matrix.M11), radius * MathF.Abs(Matrix.M22));
         var nearSide = part.Left < shape.Min.X + across || part.Right > shape.Max.X - across;
         var nearEnd = part.Top < shape.Min.Y + down || part.Bottom > shape.Max.Y - down;
-        return !(nearSide && nearEnd);
+        if (nearSide && nearEnd) return Covering.Corners;
+        var within = part.Left >= shape.Min.X && part.Top >= shape.Min.Y && part.Right <= shape.Max.X && part.Bottom <= shape.Max.Y;
+        return within ? Covering.Inside : Covering.Sides;
     }
 
     private ClipScope Shaped(ClipScope scope)
