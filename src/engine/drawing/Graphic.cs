@@ -41,6 +41,11 @@ public abstract class Graphic : Component, IHitTarget
     /// </summary>
     protected internal virtual int ContentRevision => 0;
 
+    /// <summary>A picture found it on screen and unchanged, and did not draw it: at rest in view, not out of sight.</summary>
+    internal virtual void SeenUnchanged()
+    {
+    }
+
     /// <summary>How it was placed and what it covered in the last picture of the screen.</summary>
     internal Drawing Drawn;
 

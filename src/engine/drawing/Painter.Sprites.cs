@@ -308,7 +308,7 @@ public sealed partial class Painter
     /// </summary>
     internal bool CopyInPlace(Raster picture, SKRectI within, SKPointI corner)
     {
-        if (blendTarget is not { } target || !StraightClip(out var clip, out var hole, inPlace: true) || !Canvas.TotalMatrix.IsIdentity) return false;
+        if (blendTarget is not { } target || !StraightClip(out var clip, out var hole) || !Canvas.TotalMatrix.IsIdentity) return false;
         ImageBlend.Copy(
             target, SKRectI.Intersect(clip, within), hole, picture.Block, SKRectI.Create(picture.Block.Width, picture.Block.Height),
             corner, 256, replace: true);

@@ -19,9 +19,6 @@ public sealed partial class Painter : IDisposable
     // draws on until it ends.
     private int shapedClips;
 
-    // Of those, shapes that cut nothing of the part being drawn, and were not set.
-    private int unsetShapes;
-
     internal Painter() { }
 
     /// <summary>From the space being drawn in to pixels. A graphic may change it; the next one gets its own.</summary>
@@ -138,12 +135,10 @@ public sealed partial class Painter : IDisposable
     // Where what blends straight into the pixels may draw: within a clip of the canvas that is a rectangle, or a rectangle
     // but for the hole that it leaves out, on the canvas whose pixels are known. Within a rounded, turned or shaped clip,
     // or a stencil, Skia draws, as it alone knows the shape.
-    // A copy put in place gives the same pixels however it is drawn: within shapes that cut nothing of the part, as Skia
-    // draws there what else blends, it still may be.
-    private bool StraightClip(out SKRectI clip, out SKRectI hole, bool inPlace = false)
+    private bool StraightClip(out SKRectI clip, out SKRectI hole)
     {
         (clip, hole) = (default, default);
-        if (shapedClips - (inPlace ? unsetShapes : 0) > 0 || Pixels == null || Canvas != pixelsCanvas) return false;
+        if (shapedClips > 0 || Pixels == null || Canvas != pixelsCanvas) return false;
         if (!Canvas.IsClipRect)
         {
             if (Hole.IsEmpty) return false;
@@ -161,19 +156,9 @@ public sealed partial class Painter : IDisposable
         clipShape.SetRect(ToSkia(rect), radius, radius);
         if (Matrix is { M12: 0, M21: 0 })
         {
-            var smooth = radius > 0 || !IsUpright;
-            var reach = radius > 0 ? PartMeets(rect, radius) : Covering.Sides;
-            // A part of the screen that lies wholly where the shape covers every pixel is cut by it nowhere, and is drawn
-            // without it: Skia blends through a smoothed clip's coverage row by row.
-            if (smooth && reach == Covering.Inside)
+            if (radius <= 0)
             {
-                Canvas.ResetMatrix();
-                unsetShapes++;
-                return Shaped(scope) with { IsUnset = true };
-            }
-            // Clear of the rounded corners, the shape is its rectangle, whose smoothed edges each pixel's place alone tells.
-            if (reach == Covering.Sides)
-            {
+                var smooth = !IsUpright;
                 Canvas.ClipRect(ToSkia(rect), SKClipOperation.Intersect, antialias: smooth);
                 Canvas.ResetMatrix();
                 return smooth ? Shaped(scope) : scope;
@@ -216,7 +201,7 @@ public sealed partial class Painter : IDisposable
     {
         (Canvas, Visible, RestingScale) = (canvas, visible, restingScale);
         DrawOn(canvas, pixels);
-        (IsSettled, shapedClips, unsetShapes, Hole) = (true, 0, 0, SKRectI.Empty);
+        (IsSettled, shapedClips, Hole) = (true, 0, SKRectI.Empty);
         if (!again) Drawing++;
     }
 
@@ -250,29 +235,6 @@ public sealed partial class Painter : IDisposable
     private void ReachPixels(Rect pixels) => Reached = Reached.Union(pixels.Intersect(Visible));
 
     private bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
-
-    private enum Covering : byte
-    {
-        Inside,
-        Sides,
-        Corners,
-    }
-
-    // How far the part being drawn reaches into the upright rectangle whose corners the radius rounds: wholly where the
-    // shape covers every pixel, within it and clear of its corners; across no more than its straight sides; or into a
-    // corner.
-    private Covering PartMeets(Rect rect, float radius)
-    {
-        if (!Canvas.IsClipRect) return Covering.Corners;
-        var part = Canvas.DeviceClipBounds;
-        var shape = rect.Transform(Matrix);
-        var (across, down) = (radius * MathF.Abs(Matrix.M11), radius * MathF.Abs(Matrix.M22));
-        var nearSide = part.Left < shape.Min.X + across || part.Right > shape.Max.X - across;
-        var nearEnd = part.Top < shape.Min.Y + down || part.Bottom > shape.Max.Y - down;
-        if (nearSide && nearEnd) return Covering.Corners;
-        var within = part.Left >= shape.Min.X && part.Top >= shape.Min.Y && part.Right <= shape.Max.X && part.Bottom <= shape.Max.Y;
-        return within ? Covering.Inside : Covering.Sides;
-    }
 
     private ClipScope Shaped(ClipScope scope)
     {
@@ -340,14 +302,10 @@ public sealed partial class Painter : IDisposable
 
         internal bool IsShaped { get; init; }
 
-        // A shape that cut nothing of the part, and was not set.
-        internal bool IsUnset { get; init; }
-
         public void Dispose()
         {
             if (painter == null) return;
             if (IsShaped) painter.shapedClips--;
-            if (IsUnset) painter.unsetShapes--;
             if (Cut is { } cut) painter.CutAround(matrix, cut.Rect, cut.Radius);
             painter.Canvas.RestoreToCount(saveCount);
             painter.Visible = visibleBefore;

@@ -337,6 +337,7 @@ public sealed partial class Renderer
             && Waits(ref drawn, graphic, matrix, alpha, stopped))
         {
             if (drawn.Raster != null && !copied && drawn.Pixels.Overlaps(screenRect)) painter.Sprites.StillShows(drawn.Raster);
+            if (!drawn.Lags && drawn.Pixels.Overlaps(screenRect)) graphic.SeenUnchanged();
             // What comes into the ground or leaves it, as what is restacked may, is painted again there.
             if (wasInGround != underGround && groundTop != null && !groundWhole) Changed(drawn.Pixels, inGround: true);
             return;

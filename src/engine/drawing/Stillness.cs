@@ -85,6 +85,9 @@ public struct Stillness
         (lastMoved, hasMoved, widestTurn) = (now, true, Math.Max(widestTurn, MathF.Abs(turn)));
     }
 
+    /// <summary>On screen in a picture that did not draw it, as nothing about it changed: at rest, not out of sight.</summary>
+    internal void SeenAtRest() => (movedNow, lastSeen) = (false, Time.RealSeconds);
+
     /// <summary>True once the tint and greying have stayed the same for a few pictures, which is worth new pixels.</summary>
     internal bool ObserveLook(Color tint, bool grey, long drawing)
     {

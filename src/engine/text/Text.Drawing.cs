@@ -32,6 +32,8 @@ public sealed partial class Text
         set => Change(ref field, value);
     } = int.MaxValue;
 
+    internal override void SeenUnchanged() => stillness.SeenAtRest();
+
     protected internal override void Draw(Painter painter)
     {
         if (Value.Length == 0) return;

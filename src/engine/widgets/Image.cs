@@ -120,6 +120,8 @@ public partial class Image : Graphic, IPreferredSize
         return Sprite.AlphaAt((localPoint - area.Min) / area.Size) >= MinHitAlpha;
     }
 
+    internal override void SeenUnchanged() => stillness.SeenAtRest();
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not { } sprite || Node.Rect.IsEmpty) return;

@@ -433,6 +433,29 @@ public sealed class DrawingTests : EngineTest
         Assert.True(made[4] > made[2], string.Join(", ", made));
     }
 
+    // One that stops in plain view rests, though a turn that stops draws nothing more: a wobble now and then, each short of
+    // the seconds, earns nothing however often it comes, though together they add up to more.
+    [Fact]
+    public void WhatRestsInViewBetweenItsWobblesDoesNotAddThemUp()
+    {
+        var picture = Show("<Node><Image name='Picture' sprite='Plain' size='200'/></Node>").Find("Picture")!;
+        var sprites = Host.Get<Renderer>().Painter.Sprites;
+        var made = new List<int>();
+        for (var wobble = 0; wobble < 5; wobble++)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                picture.Angle = 3 * MathF.Sin(frame * MathF.Tau / 30);
+                Frames(1);
+            }
+            picture.Angle = 0;
+            Frames(200);
+            made.Add(sprites.Count);
+        }
+
+        Assert.Equal(made[1], made[4]);
+    }
+
     // Copied from pixels of its own, turned and a little larger, a swaying figure looks as it does stretched from stand-in
     // pixels: turned the same way and as far, in the same place, facing the same way when it faces the other way, and
     // skewed as far within a figure wider than tall. A piece that paints a corner of its box is copied from pixels of
